@@ -1,0 +1,2 @@
+// The stage is process-wide, so one test runs at a time.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
