@@ -1,1 +1,26 @@
-return 0;
+using Brimhold.Lab;
+
+ILabCommand[] commands =
+[
+    // One command to a line, in the order of the help text.
+    new ArtCommand(),
+];
+
+var command = commands.FirstOrDefault(candidate => candidate.Name == args.FirstOrDefault());
+if (command is null)
+{
+    Console.Error.WriteLine(args.Length == 0 ? "Name a command:" : $"There is no command \"{args[0]}\". Name one of:");
+    foreach (var known in commands)
+        Console.Error.WriteLine($"  {$"{known.Name} {known.Usage}", -44}{known.Summary}");
+    return 2;
+}
+
+try
+{
+    return command.Run(new Arguments(args[1..]));
+}
+catch (UsageException error)
+{
+    Console.Error.WriteLine($"{error.Message} Usage: {command.Name} {command.Usage}");
+    return 2;
+}

@@ -1,0 +1,52 @@
+namespace Brimhold.Lab;
+
+/// <summary>A command's arguments. Take the options first, then the plain values, then call <see cref="End"/>.</summary>
+internal sealed class Arguments(IEnumerable<string> words)
+{
+    private readonly List<string> _words = [.. words];
+
+    /// <summary>Takes a switch such as "--net" and tells whether it was there.</summary>
+    public bool Flag(string name) => _words.Remove(name);
+
+    /// <summary>Takes an option and its value, such as "--locale fr".</summary>
+    public string? Option(string name)
+    {
+        var index = _words.IndexOf(name);
+        if (index < 0)
+            return null;
+        if (index == _words.Count - 1)
+            throw new UsageException($"{name} needs a value.");
+
+        var value = _words[index + 1];
+        _words.RemoveRange(index, 2);
+        return value;
+    }
+
+    /// <summary>Takes an option whose value is a whole number.</summary>
+    public int Number(string name, int fallback) =>
+        Option(name) switch
+        {
+            null => fallback,
+            var text when int.TryParse(text, out var number) => number,
+            var text => throw new UsageException($"{name} needs a whole number, not \"{text}\"."),
+        };
+
+    /// <summary>Takes the next plain value; <paramref name="name"/> is what the usage calls it.</summary>
+    public string Value(string name)
+    {
+        var index = _words.FindIndex(word => !word.StartsWith("--", StringComparison.Ordinal));
+        if (index < 0)
+            throw new UsageException($"{name} is missing.");
+
+        var value = _words[index];
+        _words.RemoveAt(index);
+        return value;
+    }
+
+    /// <summary>Refuses whatever has not been taken.</summary>
+    public void End()
+    {
+        if (_words.Count > 0)
+            throw new UsageException($"\"{_words[0]}\" is not understood.");
+    }
+}
