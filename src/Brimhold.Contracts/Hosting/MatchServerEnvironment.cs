@@ -1,0 +1,23 @@
+namespace Brimhold;
+
+/// <summary>
+/// The environment variables through which a match server is told what to serve. They are not
+/// arguments because command lines are logged, and one of them is a key.
+/// </summary>
+public static class MatchServerEnvironment
+{
+    public const string MatchId = "BRIMHOLD_MATCH_ID";
+    public const string ServerId = "BRIMHOLD_SERVER_ID";
+
+    /// <summary>The API key with which the server signs in. It opens the routes of its own match only.</summary>
+    public const string ServerKey = "BRIMHOLD_SERVER_KEY";
+
+    /// <summary>The address to listen on: loopback unless the backend serves other machines.</summary>
+    public const string ListenAddress = "BRIMHOLD_MATCH_ADDRESS";
+
+    /// <summary>The UDP port to listen on.</summary>
+    public const string Port = "BRIMHOLD_MATCH_PORT";
+
+    /// <summary>A throw-away folder for the server's preferences and files, deleted when it has ended.</summary>
+    public const string DataFolder = "BRIMHOLD_SERVER_DATA";
+}
