@@ -1,0 +1,15 @@
+namespace Brimhold.Users;
+
+/// <summary>A card of a deck as it enters a match.</summary>
+public sealed class UserMatchCard
+{
+    public const int AbilitySlot = 6;
+
+    public CardType CardType => Slot == AbilitySlot ? CardType.Ability : CardType.Unit;
+    public CardId CardId { get; set; }
+    public int Slot { get; set; }
+    public int CardLevel { get; set; }
+
+    /// <summary>The card's numbers by attribute name; null in the result that is reported after the match.</summary>
+    public Dictionary<string, CardAttributeCompiled>? CardAttributes { get; set; }
+}
