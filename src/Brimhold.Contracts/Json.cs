@@ -33,6 +33,7 @@ public static class Json
             TypeInfoResolver = resolver,
             IncludeFields = true,
             ReferenceHandler = ReferenceHandler.IgnoreCycles,
+            Converters = { new UtcDateTimeConverter() },
         };
 
     private static void KeepStoredMembers(JsonTypeInfo type)
@@ -42,8 +43,12 @@ public static class Json
 
         for (var i = type.Properties.Count - 1; i >= 0; i--)
         {
-            if (type.Properties[i].Set is null)
+            if (type.Properties[i].Set is null || IsKeptOnDevice(type.Type, type.Properties[i].Name))
                 type.Properties.RemoveAt(i);
         }
     }
+
+    private static bool IsKeptOnDevice(Type type, string member) =>
+        (type == typeof(UserNotifications) && member == nameof(UserNotifications.HasOpenedPopup))
+        || (type == typeof(NewsItem) && member == nameof(NewsItem.IsRead));
 }

@@ -1,0 +1,4 @@
+namespace Brimhold.Matchmaking;
+
+/// <summary>One of the two players of a hosted match.</summary>
+public sealed record MatchMember(EntityKey Entity);

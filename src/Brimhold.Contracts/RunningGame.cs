@@ -1,0 +1,12 @@
+namespace Brimhold;
+
+/// <summary>Where the game installs itself for its records. In the backend it stays empty and setters only store.</summary>
+public static class RunningGame
+{
+    public static IRunningGame? Current { get; set; }
+
+    internal static IRunningGame Required =>
+        Current ?? throw new InvalidOperationException("This member is only available inside the game.");
+
+    internal static DateTime UtcNow => Current?.UtcNow ?? DateTime.UtcNow;
+}
