@@ -4,6 +4,7 @@ ILabCommand[] commands =
 [
     // One command to a line, in the order of the help text.
     new ArtCommand(),
+    new SoundsCommand(),
 ];
 
 var command = commands.FirstOrDefault(candidate => candidate.Name == args.FirstOrDefault());
