@@ -1,0 +1,91 @@
+using SkiaSharp;
+
+namespace Brimhold.Engine;
+
+/// <summary>Draws the stage, and is what each <see cref="Graphic"/> draws with.</summary>
+public sealed class Painter
+{
+    private static readonly Painter Shared = new();
+    private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+
+    private readonly SceneWalk<Graphic> _walk = new(skipsTransparent: true);
+    private readonly SKPaint _fill = new() { IsAntialias = true };
+    private readonly SKPaint _stroke = new()
+    {
+        IsAntialias = true,
+        Style = SKPaintStyle.Stroke,
+        StrokeJoin = SKStrokeJoin.Round,
+        StrokeCap = SKStrokeCap.Round,
+    };
+    private Matrix3x2 _screenToSurface;
+
+    public SKCanvas Canvas { get; private set; } = null!;
+    public Look Look { get; private set; }
+
+    /// <summary>From the graphic's drawing space (its node's, but with y down) to the pixels of the surface.</summary>
+    public Matrix3x2 ToPixels { get; internal set; }
+
+    /// <summary>Pixels to one unit of the drawing space, along each of its axes.</summary>
+    public Vector2 PixelScale => new(new Vector2(ToPixels.M11, ToPixels.M12).Length(), new Vector2(ToPixels.M21, ToPixels.M22).Length());
+
+    /// <summary>Node-space bounds in drawing space.</summary>
+    public static SKRect Area(Bounds bounds) => new(bounds.Min.X, -bounds.Max.Y, bounds.Max.X, -bounds.Min.Y);
+
+    /// <summary>Makes the canvas draw in the drawing space, after <paramref name="first"/>.</summary>
+    public void UseSpace(Matrix3x2 first) => SetMatrix(first * ToPixels);
+
+    public void UseSpace() => SetMatrix(ToPixels);
+
+    /// <summary>The shared fill paint, valid until the next call.</summary>
+    public SKPaint Fill(SKColor color)
+    {
+        _fill.Color = color;
+        return _fill;
+    }
+
+    public SKPaint Stroke(SKColor color, float width)
+    {
+        (_stroke.Color, _stroke.StrokeWidth) = (color, width);
+        return _stroke;
+    }
+
+    internal static void Paint(SKCanvas canvas, Node root) => Shared.PaintAll(canvas, root);
+
+    internal void SetMatrix(Matrix3x2 m) => Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+
+    private static SKRect Pixels(Bounds bounds) => new(bounds.Min.X, bounds.Min.Y, bounds.Max.X, bounds.Max.Y);
+
+    private void PaintAll(SKCanvas canvas, Node root)
+    {
+        Canvas = canvas;
+        var start = canvas.TotalMatrix;
+        _screenToSurface = new Matrix3x2(start.ScaleX, start.SkewY, start.SkewX, start.ScaleY, start.TransX, start.TransY);
+        var saved = canvas.Save();
+        ClipRegion? clip = null;
+
+        foreach (var shown in _walk.Collect(root, Camera.Shake))
+        {
+            if (shown.Clip != clip)
+            {
+                canvas.RestoreToCount(saved);
+                canvas.Save();
+                ClipTo(shown.Clip);
+                clip = shown.Clip;
+            }
+            (ToPixels, Look) = (FlipY * shown.ToScreen * _screenToSurface, shown.Look);
+            EngineLog.Guard(shown.Component, static graphic => graphic.Draw(Shared));
+        }
+
+        canvas.RestoreToCount(saved);
+        StampCache.EndFrame();
+    }
+
+    private void ClipTo(ClipRegion clip)
+    {
+        Canvas.ClipRect(clip.Box.Size is { X: > 0, Y: > 0 } ? Pixels(clip.Box) : SKRect.Empty);
+        if (clip.Radius <= 0)
+            return;
+        using var rounded = new SKRoundRect(Pixels(clip.Rounded), clip.Radius);
+        Canvas.ClipRoundRect(rounded, antialias: true);
+    }
+}

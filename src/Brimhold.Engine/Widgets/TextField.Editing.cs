@@ -1,0 +1,74 @@
+namespace Brimhold.Engine;
+
+public sealed partial class TextField
+{
+    /// <summary>Replaces the selection with as much of the typed text as the field takes.</summary>
+    internal void Insert(string typed)
+    {
+        var (start, end) = Selection;
+        var accepted = string.Concat(typed.Where(c => !char.IsControl(c) || (c == '\n' && style.Wraps)));
+        var room = Math.Max(0, MaxLength - (Text.Length - (end - start)));
+        if (accepted.Length > room)
+            accepted = accepted[..(room > 0 && char.IsLowSurrogate(accepted[room]) ? room - 1 : room)];
+        Text = Text[..start] + accepted + Text[end..];
+        MoveCaret(start + accepted.Length, extend: false);
+    }
+
+    internal void Press(Key key, bool shift)
+    {
+        var (start, end) = Selection;
+        switch (key)
+        {
+            case Key.Backspace or Key.Delete:
+                if (start == end)
+                    MoveCaret(Step(key == Key.Delete ? 1 : -1), extend: true);
+                Insert("");
+                break;
+            case Key.Left:
+                MoveCaret(start == end || shift ? Step(-1) : start, shift);
+                break;
+            case Key.Right:
+                MoveCaret(start == end || shift ? Step(1) : end, shift);
+                break;
+            case Key.Up or Key.Down:
+                var caret = _label.CaretAt(_caret);
+                MoveCaret(IndexNear(caret.Center + caret.Size * (key == Key.Up ? 1 : -1)), shift);
+                break;
+            case Key.Home or Key.End:
+                MoveCaret(key == Key.Home ? 0 : Text.Length, shift);
+                break;
+            case Key.SelectAll:
+                (_anchor, _caret) = (0, Text.Length);
+                break;
+            case Key.Copy or Key.Cut when start < end && !IsPassword:
+                Stage.Platform.Clipboard = Text[start..end];
+                if (key == Key.Cut)
+                    Insert("");
+                break;
+            case Key.Paste:
+                Insert(Stage.Platform.Clipboard);
+                break;
+            case Key.Enter when style.Wraps:
+                Insert("\n");
+                break;
+            case Key.Enter:
+                Input.Focus = null;
+                Submitted?.Invoke(Text);
+                break;
+            case Key.Tab:
+                FocusNeighbour(shift ? -1 : 1);
+                break;
+            case Key.Escape:
+                Input.Focus = null;
+                break;
+        }
+    }
+
+    private int Step(int direction) => _caret + direction * (SplitsPair(_caret + direction) ? 2 : 1);
+
+    private void FocusNeighbour(int direction)
+    {
+        var fields = Stage.Root.FindAllBelow<TextField>().Where(field => field.IsRunning).ToList();
+        Input.Focus = fields[(fields.IndexOf(this) + direction + fields.Count) % fields.Count];
+    }
+}
