@@ -40,7 +40,9 @@ public sealed class Image(Sprite? sprite = null, ImageFit fit = ImageFit.Contain
     private void DrawTiles(Painter painter, Sprite sprite, SKRect area)
     {
         // Whole pixels, or the seams would show.
-        var tile = Vector2.Max(Vector2.Round(sprite.Size * TileScale * painter.PixelScale), new Vector2(8)) / painter.PixelScale;
+        var tile =
+            Vector2.Max(Vector2.Round(sprite.Size * TileScale * painter.PixelScale), new Vector2(8))
+            / painter.PixelScale;
         for (var y = area.Top; y < area.Bottom; y += tile.Y)
         for (var x = area.Left; x < area.Right; x += tile.X)
             DrawAt(painter, sprite, SKRect.Create(x, y, tile.X, tile.Y));

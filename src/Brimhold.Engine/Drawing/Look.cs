@@ -17,7 +17,10 @@ public readonly record struct Look(Color Tint, bool Greyscale)
     internal Look Below(Node node)
     {
         var inherited = node.KeepsOwnColors ? new Look(Color.White.WithAlpha(Alpha), false) : this;
-        return new Look(inherited.Tint * node.Tint * Color.White.WithAlpha(node.Alpha), inherited.Greyscale || node.Greyscale);
+        return new Look(
+            inherited.Tint * node.Tint * Color.White.WithAlpha(node.Alpha),
+            inherited.Greyscale || node.Greyscale
+        );
     }
 
     /// <summary>The tint and greyscale, without the opacity, for pictures; null when they change nothing.</summary>
@@ -28,7 +31,29 @@ public readonly record struct Look(Color Tint, bool Greyscale)
         var (r, g, b, _) = Tint;
         return SKColorFilter.CreateColorMatrix(
             Greyscale
-                ? [.3f * r, .59f * r, .11f * r, 0, 0, .3f * g, .59f * g, .11f * g, 0, 0, .3f * b, .59f * b, .11f * b, 0, 0, 0, 0, 0, 1, 0]
+                ?
+                [
+                    .3f * r,
+                    .59f * r,
+                    .11f * r,
+                    0,
+                    0,
+                    .3f * g,
+                    .59f * g,
+                    .11f * g,
+                    0,
+                    0,
+                    .3f * b,
+                    .59f * b,
+                    .11f * b,
+                    0,
+                    0,
+                    0,
+                    0,
+                    0,
+                    1,
+                    0,
+                ]
                 : (ReadOnlySpan<float>)[r, 0, 0, 0, 0, 0, g, 0, 0, 0, 0, 0, b, 0, 0, 0, 0, 0, 1, 0]
         );
     }

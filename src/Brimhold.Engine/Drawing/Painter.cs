@@ -26,7 +26,8 @@ public sealed class Painter
     public Matrix3x2 ToPixels { get; internal set; }
 
     /// <summary>Pixels to one unit of the drawing space, along each of its axes.</summary>
-    public Vector2 PixelScale => new(new Vector2(ToPixels.M11, ToPixels.M12).Length(), new Vector2(ToPixels.M21, ToPixels.M22).Length());
+    public Vector2 PixelScale =>
+        new(new Vector2(ToPixels.M11, ToPixels.M12).Length(), new Vector2(ToPixels.M21, ToPixels.M22).Length());
 
     /// <summary>Node-space bounds in drawing space.</summary>
     public static SKRect Area(Bounds bounds) => new(bounds.Min.X, -bounds.Max.Y, bounds.Max.X, -bounds.Min.Y);
@@ -51,7 +52,8 @@ public sealed class Painter
 
     internal static void Paint(SKCanvas canvas, Node root) => Shared.PaintAll(canvas, root);
 
-    internal void SetMatrix(Matrix3x2 m) => Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    internal void SetMatrix(Matrix3x2 m) =>
+        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
 
     private static SKRect Pixels(Bounds bounds) => new(bounds.Min.X, bounds.Min.Y, bounds.Max.X, bounds.Max.Y);
 
@@ -59,7 +61,14 @@ public sealed class Painter
     {
         Canvas = canvas;
         var start = canvas.TotalMatrix;
-        _screenToSurface = new Matrix3x2(start.ScaleX, start.SkewY, start.SkewX, start.ScaleY, start.TransX, start.TransY);
+        _screenToSurface = new Matrix3x2(
+            start.ScaleX,
+            start.SkewY,
+            start.SkewX,
+            start.ScaleY,
+            start.TransX,
+            start.TransY
+        );
         var saved = canvas.Save();
         ClipRegion? clip = null;
 

@@ -14,7 +14,15 @@ internal sealed class SceneWalk<T>(bool skipsTransparent)
     {
         _found.Clear();
         var screen = new ClipRegion(new Bounds(Vector2.Zero, Camera.ScreenSize));
-        Visit(root, Matrix3x2.Identity, Matrix3x2.CreateTranslation(worldShake) * Camera.View, Look.Plain, screen, 0, 0);
+        Visit(
+            root,
+            Matrix3x2.Identity,
+            Matrix3x2.CreateTranslation(worldShake) * Camera.View,
+            Look.Plain,
+            screen,
+            0,
+            0
+        );
         _found.Sort();
         return _found;
     }

@@ -13,7 +13,10 @@ public sealed class Shape(ShapeStyle style) : Graphic
     {
         var size = Node.Rect.Size;
         var area = Painter.Area(Node.Rect.Bounds);
-        if (IsWorthStamping(size * painter.PixelScale) && _slot.Settled(painter, Style, size, area, painter.Look) is { } stamp)
+        if (
+            IsWorthStamping(size * painter.PixelScale)
+            && _slot.Settled(painter, Style, size, area, painter.Look) is { } stamp
+        )
         {
             stamp.Draw(painter, area, painter.Look.Alpha);
             return;
@@ -24,5 +27,7 @@ public sealed class Shape(ShapeStyle style) : Graphic
 
     // A flat rectangle is quicker to fill than to copy, and a long scrolling panel is mostly out of sight.
     private bool IsWorthStamping(Vector2 pixels) =>
-        (Style.Radius > 0 || Style.FillBottom is not null) && pixels.X <= Camera.ScreenSize.X + 1 && pixels.Y <= Camera.ScreenSize.Y + 1;
+        (Style.Radius > 0 || Style.FillBottom is not null)
+        && pixels.X <= Camera.ScreenSize.X + 1
+        && pixels.Y <= Camera.ScreenSize.Y + 1;
 }

@@ -36,8 +36,18 @@ public sealed record ShapeStyle(Color Fill, float Radius = 0) : IVectorArt
         if (Gloss > 0)
         {
             var inset = OutlineWidth / 2 + Math.Min(8, face.Height * 0.12f);
-            var sheen = new SKRect(face.Left + inset, face.Top + inset, face.Right - inset, face.Top + face.Height * 0.48f);
-            DrawBox(canvas, sheen, Math.Min(radius - inset * 0.6f, sheen.Height / 2), look.Apply(Color.White.WithAlpha(Gloss)));
+            var sheen = new SKRect(
+                face.Left + inset,
+                face.Top + inset,
+                face.Right - inset,
+                face.Top + face.Height * 0.48f
+            );
+            DrawBox(
+                canvas,
+                sheen,
+                Math.Min(radius - inset * 0.6f, sheen.Height / 2),
+                look.Apply(Color.White.WithAlpha(Gloss))
+            );
         }
         if (OutlineWidth > 0)
         {
@@ -56,7 +66,12 @@ public sealed record ShapeStyle(Color Fill, float Radius = 0) : IVectorArt
 
     private static void DrawShaded(SKCanvas canvas, SKRect box, float radius, SKColor top, SKColor bottom)
     {
-        using var shader = SKShader.CreateLinearGradient(new(0, box.Top), new(0, box.Bottom), [top, bottom], SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateLinearGradient(
+            new(0, box.Top),
+            new(0, box.Bottom),
+            [top, bottom],
+            SKShaderTileMode.Clamp
+        );
         Paint.Shader = shader;
         DrawBox(canvas, box, radius, SKColors.White);
         Paint.Shader = null;

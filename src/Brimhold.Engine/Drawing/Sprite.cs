@@ -57,7 +57,9 @@ public sealed class Sprite : IVectorArt
         var step = Math.Clamp(MathF.Pow(2, MathF.Ceiling(MathF.Log2(longest) * 2) / 2), 16, 2048);
         var pixels = Vector2.Max(Vector2.Round(Size * step / Math.Max(Size.X, Size.Y)), Vector2.One);
         using var filter = look.CreateFilter();
-        StampCache.Get(new StampKey(this, Size, (int)pixels.X, (int)pixels.Y, Look.Plain)).Draw(painter, area, look.Alpha, filter);
+        StampCache
+            .Get(new StampKey(this, Size, (int)pixels.X, (int)pixels.Y, Look.Plain))
+            .Draw(painter, area, look.Alpha, filter);
     }
 
     private static Dictionary<string, Sprite> ReadCatalogue()
@@ -66,7 +68,10 @@ public sealed class Sprite : IVectorArt
         var files = Directory.Exists(folder) ? Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories) : [];
         return files
             .Order(StringComparer.Ordinal)
-            .Select(file => new Sprite(Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/'), file))
+            .Select(file => new Sprite(
+                Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/'),
+                file
+            ))
             .ToDictionary(sprite => sprite.Name);
     }
 

@@ -34,7 +34,10 @@ internal sealed class Stamp
             Paint.ColorFilter = filter;
 
         var m = painter.ToPixels;
-        var isExact = m is { M12: 0, M21: 0 } && Math.Abs(area.Width * m.M11 - Key.Width) <= 0.5f && Math.Abs(area.Height * m.M22 - Key.Height) <= 0.5f;
+        var isExact =
+            m is { M12: 0, M21: 0 }
+            && Math.Abs(area.Width * m.M11 - Key.Width) <= 0.5f
+            && Math.Abs(area.Height * m.M22 - Key.Height) <= 0.5f;
         if (isExact)
         {
             var corner = Vector2.Round(Vector2.Transform(new Vector2(area.Left, area.Top), m));

@@ -21,7 +21,9 @@ public readonly record struct Bounds(Vector2 Min, Vector2 Max)
     public Bounds Transform(Matrix3x2 matrix)
     {
         var size = Size;
-        var extent = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * size.X) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * size.Y);
+        var extent =
+            Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * size.X)
+            + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * size.Y);
         return Around(Vector2.Transform(Center, matrix), extent);
     }
 }

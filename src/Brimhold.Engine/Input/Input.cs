@@ -53,7 +53,8 @@ public static class Input
 
     public static void TypeText(string text) => Pending.Enqueue((Kind.Other, () => Focus?.Insert(text)));
 
-    public static void PressKey(Key key, bool shift = false) => Pending.Enqueue((Kind.Other, () => Focus?.Press(key, shift)));
+    public static void PressKey(Key key, bool shift = false) =>
+        Pending.Enqueue((Kind.Other, () => Focus?.Press(key, shift)));
 
     /// <summary>Every visible collider at the point: highest summed depth first, and among equals the one drawn last.</summary>
     public static List<Collider> HitsAt(Vector2 worldPoint)
@@ -75,7 +76,12 @@ public static class Input
         PointerWentDown = PointerWentUp = false;
         var dragged = false;
         // A press or release ends the frame's input, and a release waits until a frame has seen where the drag ended.
-        while (!PointerWentDown && !PointerWentUp && Pending.TryPeek(out var next) && !(dragged && next.Kind == Kind.Button))
+        while (
+            !PointerWentDown
+            && !PointerWentUp
+            && Pending.TryPeek(out var next)
+            && !(dragged && next.Kind == Kind.Button)
+        )
         {
             dragged |= next.Kind == Kind.Move && IsPointerHeld;
             EngineLog.Guard(Pending.Dequeue().Apply, static apply => apply());
@@ -112,6 +118,10 @@ public static class Input
 
     private static IEnumerable<IPointerHandler> HandlersUnderPointer() =>
         HitsAt(Pointer) is [var first, ..]
-            ? first.Node.SelfAndAncestors().SelectMany(node => node.Components).Where(component => component.IsRunning).OfType<IPointerHandler>()
+            ? first
+                .Node.SelfAndAncestors()
+                .SelectMany(node => node.Components)
+                .Where(component => component.IsRunning)
+                .OfType<IPointerHandler>()
             : [];
 }

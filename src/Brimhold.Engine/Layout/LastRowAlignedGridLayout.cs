@@ -44,7 +44,8 @@ public sealed record LastRowAlignedGridLayout(Vector2 Cell, Vector2 Spacing) : A
             if (StartCorner.Y > 0)
                 row = usedRows - 1 - row;
 
-            var corner = room.Min + (room.Size - Extent(usedColumns, usedRows)) * Alignment + Step * new Vector2(column, row);
+            var corner =
+                room.Min + (room.Size - Extent(usedColumns, usedRows)) * Alignment + Step * new Vector2(column, row);
             children[i].Place(new Bounds(corner, corner + Cell), Anchor.Center);
         }
     }
@@ -54,5 +55,6 @@ public sealed record LastRowAlignedGridLayout(Vector2 Cell, Vector2 Spacing) : A
     private static int Fitting(float room, float spacing, float step) =>
         (int)Math.Clamp((room + spacing + 0.001f) / step, 1, short.MaxValue);
 
-    private Vector2 Extent(int columns, int rows) => Vector2.Max(Step * new Vector2(columns, rows) - Spacing, Vector2.Zero);
+    private Vector2 Extent(int columns, int rows) =>
+        Vector2.Max(Step * new Vector2(columns, rows) - Spacing, Vector2.Zero);
 }

@@ -20,7 +20,8 @@ public static class LayoutBuilding
 
         public Node MaxWidth(float width) => node.Set(node => node.Rect.MaxSize = node.Rect.MaxSize with { X = width });
 
-        public Node MaxHeight(float height) => node.Set(node => node.Rect.MaxSize = node.Rect.MaxSize with { Y = height });
+        public Node MaxHeight(float height) =>
+            node.Set(node => node.Rect.MaxSize = node.Rect.MaxSize with { Y = height });
 
         /// <summary>As large as its content, instead of stretched.</summary>
         public Node Fit() => node.Set(node => node.Rect.Fits = true);
@@ -30,7 +31,8 @@ public static class LayoutBuilding
 
         public Node Pad(Insets padding) => node.Set(node => node.Rect.Padding = padding);
 
-        public Node Pad(float horizontal, float vertical) => node.Pad(new Insets(horizontal, vertical, horizontal, vertical));
+        public Node Pad(float horizontal, float vertical) =>
+            node.Pad(new Insets(horizontal, vertical, horizontal, vertical));
 
         public Node Margin(Insets margin) => node.Set(node => node.Rect.Margin = margin);
 
@@ -48,18 +50,22 @@ public static class LayoutBuilding
         public Node Pivot(Vector2 pivot) => node.Set(node => node.Rect.Pivot = pivot);
 
         /// <summary>Pins the node's own anchor point to the parent's, then moves it right by x and up by y.</summary>
-        public Node At(Vector2 anchor, float x = 0, float y = 0) => node.Pin(new Bounds(anchor, anchor), anchor, new(x, y));
+        public Node At(Vector2 anchor, float x = 0, float y = 0) =>
+            node.Pin(new Bounds(anchor, anchor), anchor, new(x, y));
 
         /// <summary>Pins the node's centre to the parent's anchor point, as for a badge on a corner.</summary>
         public Node CenteredAt(Vector2 anchor, float x = 0, float y = 0) => node.At(anchor, x, y).Pivot(Anchor.Center);
 
         /// <summary>Pins the node over the whole parent.</summary>
-        public Node Fill(float inset = 0) => node.Pin(new Bounds(Vector2.Zero, Vector2.One), Anchor.Center, default).Margin((Insets)inset);
+        public Node Fill(float inset = 0) =>
+            node.Pin(new Bounds(Vector2.Zero, Vector2.One), Anchor.Center, default).Margin((Insets)inset);
 
         /// <summary>Pins the node along one edge (<see cref="Anchor.Top"/>, <see cref="Anchor.Left"/>, ...) of the parent.</summary>
         public Node Dock(Vector2 edge) =>
             node.Pin(
-                edge.X == 0.5f ? new Bounds(edge with { X = 0 }, edge with { X = 1 }) : new Bounds(edge with { Y = 0 }, edge with { Y = 1 }),
+                edge.X == 0.5f
+                    ? new Bounds(edge with { X = 0 }, edge with { X = 1 })
+                    : new Bounds(edge with { Y = 0 }, edge with { Y = 1 }),
                 edge,
                 default
             );

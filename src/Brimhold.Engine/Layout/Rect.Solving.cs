@@ -91,7 +91,10 @@ public sealed partial class Rect
         var isPinned = Anchors is not null;
         var width = WidthIn(isPinned && fitWidth ? float.PositiveInfinity : room.X, fitWidth);
         var limit = isPinned ? float.PositiveInfinity : room.Y;
-        var size = new Vector2(width, Height ?? ClampHeight(fitHeight ? Math.Min(ContentHeight(width), limit) : room.Y));
+        var size = new Vector2(
+            width,
+            Height ?? ClampHeight(fitHeight ? Math.Min(ContentHeight(width), limit) : room.Y)
+        );
         _origin = place.Min + (room - size) * alignment + size * Pivot;
         Resize(size);
     }
@@ -122,7 +125,8 @@ public sealed partial class Rect
         if (_contentHeight is { } known && known.Width == width)
             return known.Height;
         var inner = width - Padding.Horizontal;
-        var height = Padding.Vertical + Math.Max(Content?.MeasureHeight(inner) ?? 0, Arrangement.MeasureHeight(Flow, inner));
+        var height =
+            Padding.Vertical + Math.Max(Content?.MeasureHeight(inner) ?? 0, Arrangement.MeasureHeight(Flow, inner));
         _contentHeight = (width, height);
         return height;
     }

@@ -39,7 +39,10 @@ public sealed partial class Node
             .Aggregate(
                 (IEnumerable<Node>)[this],
                 (found, step) =>
-                    found.SelectMany(node => node.SelfAndDescendants().Skip(1)).Where(node => node.Name == step).Distinct()
+                    found
+                        .SelectMany(node => node.SelfAndDescendants().Skip(1))
+                        .Where(node => node.Name == step)
+                        .Distinct()
             );
 
     public IEnumerable<Node> SelfAndAncestors()

@@ -71,7 +71,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic
     }
 
     // Chance here is only for show; it never touches the dice of a simulation.
-    private static float Between((float Min, float Max) range) => float.Lerp(range.Min, range.Max, Random.Shared.NextSingle());
+    private static float Between((float Min, float Max) range) =>
+        float.Lerp(range.Min, range.Max, Random.Shared.NextSingle());
 
     private Particle Emit()
     {
@@ -90,8 +91,13 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic
 
     private struct Particle
     {
-        public Vector2 Position, Velocity;
-        public float Age, Lifetime, Size, Angle, Spin;
+        public Vector2 Position,
+            Velocity;
+        public float Age,
+            Lifetime,
+            Size,
+            Angle,
+            Spin;
         public Color Color;
     }
 }

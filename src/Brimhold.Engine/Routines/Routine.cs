@@ -50,7 +50,8 @@ public sealed class Routine : Wait
         for (int i = 0, count = Running.Count; i < count; i++)
         {
             var routine = Running[i];
-            var hasTurn = routine._wait == EndOfFrame ? atFrameEnd : !atFrameEnd && routine._yieldedInFrame != Time.FrameCount;
+            var hasTurn =
+                routine._wait == EndOfFrame ? atFrameEnd : !atFrameEnd && routine._yieldedInFrame != Time.FrameCount;
             if (hasTurn)
                 routine.Run(static routine => routine.Resume());
         }

@@ -12,13 +12,15 @@ public sealed class FontFace
     private readonly Dictionary<int, (ushort Id, float Advance)> _glyphs = [];
 
     private FontFace(string file) =>
-        _font = new(() => new SKFont(SKTypeface.FromFile(ContentFiles.PathOf($"fonts/{file}")), Em)
-        {
-            Subpixel = true,
-            LinearMetrics = true,
-            Hinting = SKFontHinting.None,
-            Edging = SKFontEdging.Antialias,
-        });
+        _font = new(() =>
+            new SKFont(SKTypeface.FromFile(ContentFiles.PathOf($"fonts/{file}")), Em)
+            {
+                Subpixel = true,
+                LinearMetrics = true,
+                Hinting = SKFontHinting.None,
+                Edging = SKFontEdging.Antialias,
+            }
+        );
 
     public static FontFace Black { get; } = new("Roboto-Black.ttf");
     public static FontFace Medium { get; } = new("Roboto-Medium.ttf");

@@ -23,7 +23,15 @@ public sealed partial class Label
         // Every outline first, so that none covers a neighbour's letters.
         if (Style.Outline is { } outline)
             foreach (var run in _runs)
-                run.Draw(painter, corner, OutlineDrop, painter.Stroke(painter.Look.Apply(outline.WithAlpha(outline.A * Color.A)), OutlineWidth * FontFace.Em));
+                run.Draw(
+                    painter,
+                    corner,
+                    OutlineDrop,
+                    painter.Stroke(
+                        painter.Look.Apply(outline.WithAlpha(outline.A * Color.A)),
+                        OutlineWidth * FontFace.Em
+                    )
+                );
         foreach (var run in _runs)
             run.Draw(painter, corner, 0, painter.Fill(painter.Look.Apply(run.Color ?? Color)));
     }
@@ -41,8 +49,12 @@ public sealed partial class Label
                 var first = _block.Glyphs[start];
                 for (end = start + 1; end < line.End && _block.Glyphs[end].Format == first.Format; )
                     end++;
-                var origin = new Vector2(topLeft.X - room.Min.X, room.Max.Y - topLeft.Y) + new Vector2(first.X, line.Baseline - line.Top - first.Format.Rise) * _size;
-                _runs.Add(new Run(BuildBlob(start, end), origin, _size * first.Format.Scale / FontFace.Em, first.Format.Color));
+                var origin =
+                    new Vector2(topLeft.X - room.Min.X, room.Max.Y - topLeft.Y)
+                    + new Vector2(first.X, line.Baseline - line.Top - first.Format.Rise) * _size;
+                _runs.Add(
+                    new Run(BuildBlob(start, end), origin, _size * first.Format.Scale / FontFace.Em, first.Format.Color)
+                );
             }
         }
     }

@@ -11,12 +11,24 @@ public sealed partial class Label(TextStyle style, string text = "") : Graphic, 
     private float _size;
 
     [System.Diagnostics.CodeAnalysis.AllowNull]
-    public string Text { get; set => Change(ref field, value ?? ""); } = text;
+    public string Text
+    {
+        get;
+        set => Change(ref field, value ?? "");
+    } = text;
 
-    public TextStyle Style { get; set => Change(ref field, value); } = style;
+    public TextStyle Style
+    {
+        get;
+        set => Change(ref field, value);
+    } = style;
 
     /// <summary>Off for anything that a player typed.</summary>
-    public bool ReadsTags { get; set => Change(ref field, value); } = true;
+    public bool ReadsTags
+    {
+        get;
+        set => Change(ref field, value);
+    } = true;
 
     /// <summary>The colour of the text outside colour tags; the style's until it is set.</summary>
     public Color Color
@@ -46,7 +58,10 @@ public sealed partial class Label(TextStyle style, string text = "") : Graphic, 
         var point = Node.ToLocal(worldPoint);
         foreach (var line in _block.Lines)
             for (var i = line.Start; i < line.End; i++)
-                if (_block.Glyphs[i] is { Format.Link: { } link } glyph && BoundsOf(line, glyph.X, glyph.Advance).Contains(point))
+                if (
+                    _block.Glyphs[i] is { Format.Link: { } link } glyph
+                    && BoundsOf(line, glyph.X, glyph.Advance).Contains(point)
+                )
                     return link;
         return null;
     }
@@ -60,7 +75,10 @@ public sealed partial class Label(TextStyle style, string text = "") : Graphic, 
     {
         Fit();
         var line = _block.Lines.FindLast(line => line.Start <= index);
-        var x = index < line.End ? _block.Glyphs[index].X : line.End > line.Start ? _block.Glyphs[^1].X + _block.Glyphs[^1].Advance : 0;
+        var x =
+            index < line.End ? _block.Glyphs[index].X
+            : line.End > line.Start ? _block.Glyphs[^1].X + _block.Glyphs[^1].Advance
+            : 0;
         return BoundsOf(line, x, 0);
     }
 
@@ -110,13 +128,17 @@ public sealed partial class Label(TextStyle style, string text = "") : Graphic, 
         ForgetRuns();
     }
 
-    private float NextSmallerSize() => _size > Style.MinSize ? Math.Max(Style.MinSize, _size * ShrinkStep) : _size * ShrinkStep;
+    private float NextSmallerSize() =>
+        _size > Style.MinSize ? Math.Max(Style.MinSize, _size * ShrinkStep) : _size * ShrinkStep;
 
     private Vector2 TopLeftOf(TextBlock.Line line)
     {
         var room = Room;
         var spare = room.Size - new Vector2(line.Width, _block.Size.Y) * _size;
-        return new Vector2(room.Min.X + spare.X * Style.Alignment.X, room.Max.Y - spare.Y * (1 - Style.Alignment.Y) - line.Top * _size);
+        return new Vector2(
+            room.Min.X + spare.X * Style.Alignment.X,
+            room.Max.Y - spare.Y * (1 - Style.Alignment.Y) - line.Top * _size
+        );
     }
 
     private Bounds BoundsOf(TextBlock.Line line, float x, float width)

@@ -34,7 +34,10 @@ public static class Markup
             }
 
             var isBlank = char.IsControl(character) || char.IsLowSurrogate(character);
-            var codePoint = character == EscapedBracket ? '<' : Rune.TryGetRuneAt(text, i, out var rune) ? rune.Value : '?';
+            var codePoint =
+                character == EscapedBracket ? '<'
+                : Rune.TryGetRuneAt(text, i, out var rune) ? rune.Value
+                : '?';
             var (id, advance) = style.Face.Measure(isBlank ? ' ' : codePoint);
             glyphs.Add(new Glyph(character, id, isBlank ? 0 : advance * format.Scale, format));
         }

@@ -29,7 +29,8 @@ public sealed class ScrollView(Node content, bool horizontal = false) : View, IP
     }
 
     /// <summary>How far it can scroll; zero when the content fits.</summary>
-    public float Range => Math.Max(0, Length(Content.Rect.Size) - Length(Node.Rect.Bounds.Inset(Node.Rect.Padding).Size));
+    public float Range =>
+        Math.Max(0, Length(Content.Rect.Size) - Length(Node.Rect.Bounds.Inset(Node.Rect.Padding).Size));
 
     /// <summary>Vertically 1 is the top and 0 the bottom; horizontally 0 is the left.</summary>
     public float Position
@@ -110,8 +111,14 @@ public sealed class ScrollView(Node content, bool horizontal = false) : View, IP
             foreach (var child in children)
             {
                 var place = Horizontal
-                    ? room with { Max = room.Max with { X = room.Min.X + child.WantedWidth } }
-                    : room with { Min = room.Min with { Y = room.Max.Y - child.WantedHeight(room.Size.X) } };
+                    ? room with
+                    {
+                        Max = room.Max with { X = room.Min.X + child.WantedWidth },
+                    }
+                    : room with
+                    {
+                        Min = room.Min with { Y = room.Max.Y - child.WantedHeight(room.Size.X) },
+                    };
                 child.Place(place, Alignment);
             }
         }

@@ -71,7 +71,10 @@ public sealed partial class TextField(TextStyle style) : View, IPointerHandler
     protected override Node Layout()
     {
         var text = _label.Node.With(new Cursor(this));
-        return new Node("", new Node("", _placeholder.Node.Fill(), style.Wraps ? text.Dock(Anchor.Top) : text.Dock(Anchor.Left)).Pad(0))
+        return new Node(
+            "",
+            new Node("", _placeholder.Node.Fill(), style.Wraps ? text.Dock(Anchor.Top) : text.Dock(Anchor.Left)).Pad(0)
+        )
             .With(new Mask())
             .With(new HitArea());
     }
@@ -94,7 +97,10 @@ public sealed partial class TextField(TextStyle style) : View, IPointerHandler
         var (caret, text, room) = (_label.CaretAt(_caret), _label.Node.Rect.Bounds, _label.Node.Parent!.Rect.Size);
         var shift = _label.Node.LocalPosition;
         if (style.Wraps)
-            return new Vector2(0, KeepInView(shift.Y, text.Max.Y - caret.Max.Y, text.Max.Y - caret.Min.Y, room.Y, text.Size.Y));
+            return new Vector2(
+                0,
+                KeepInView(shift.Y, text.Max.Y - caret.Max.Y, text.Max.Y - caret.Min.Y, room.Y, text.Size.Y)
+            );
         var x = caret.Min.X - text.Min.X;
         return new Vector2(-KeepInView(-shift.X, x, x, room.X, text.Size.X), 0);
 
@@ -136,10 +142,16 @@ public sealed partial class TextField(TextStyle style) : View, IPointerHandler
             {
                 var (from, to) = (label.CaretAt(i), label.CaretAt(i + 1));
                 if (from.Min.Y == to.Min.Y)
-                    painter.Canvas.DrawRect(Painter.Area(new Bounds(from.Min, to.Max)), painter.Fill(painter.Look.Apply(label.Color.WithAlpha(0.25f))));
+                    painter.Canvas.DrawRect(
+                        Painter.Area(new Bounds(from.Min, to.Max)),
+                        painter.Fill(painter.Look.Apply(label.Color.WithAlpha(0.25f)))
+                    );
             }
             if ((Time.Now - owner._editedAt) % 1 < 0.55f)
-                painter.Canvas.DrawRect(Painter.Area(label.CaretAt(owner._caret).Inset(new Insets(-2, 2, -2, 2))), painter.Fill(painter.Look.Apply(label.Color)));
+                painter.Canvas.DrawRect(
+                    Painter.Area(label.CaretAt(owner._caret).Inset(new Insets(-2, 2, -2, 2))),
+                    painter.Fill(painter.Look.Apply(label.Color))
+                );
         }
     }
 }
