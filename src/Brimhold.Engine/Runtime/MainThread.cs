@@ -11,7 +11,10 @@ public sealed class MainThread : SynchronizationContext
     private int _holds;
 
     /// <summary>Whether outside work is under way or its continuation is waiting; a manual clock stands still meanwhile.</summary>
-    public static bool IsBusy => Volatile.Read(ref _current._holds) > 0 || !_current._posted.IsEmpty;
+    public static bool IsBusy => Volatile.Read(ref _current._holds) > 0 || HasContinuations;
+
+    /// <summary>Whether the next frame has an <c>await</c> to resume.</summary>
+    public static bool HasContinuations => !_current._posted.IsEmpty;
 
     /// <summary>Marks work that takes real time, such as a request on the wire, until the result is disposed.</summary>
     public static IDisposable Hold() => new Holding(_current);

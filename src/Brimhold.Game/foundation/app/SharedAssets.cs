@@ -1,0 +1,51 @@
+namespace Brimhold;
+
+/// <summary>The root of the game: it outlives every scene and holds the long-lived managers.</summary>
+public sealed class SharedAssets : Component
+{
+    private static SharedAssets? _instance;
+
+    static SharedAssets() =>
+        ProcessState.OnReset(() => (_instance, FromSplashScreen, IsSingleInstanceNetworked) = (null, false, false));
+
+    public static SharedAssets Instance => _instance ?? throw new InvalidOperationException("The game has not been started.");
+
+    /// <summary>The run went through a splash scene, so a match is no developer match.</summary>
+    public static bool FromSplashScreen { get; set; }
+
+    /// <summary>Matches are networked, with server and client in this one process.</summary>
+    public static bool IsSingleInstanceNetworked { get; set; }
+
+    public static ApplicationManager ApplicationManager => Get<ApplicationManager>();
+    public static SceneSwap SceneSwap => Get<SceneSwap>();
+    public static SoundManager SoundManager => Get<SoundManager>();
+    public static PlayerPreferences Prefs { get; } = new();
+
+    public static void HandleException(Exception exception) => ExceptionManager.Log(exception);
+
+    protected override void OnCreated()
+    {
+        if (_instance is not null)
+        {
+            Node.Destroy();
+            return;
+        }
+        _instance = this;
+
+        // The managers start in this order.
+        Get<ApplicationManager>();
+        Get<SceneSwap>();
+        Get<SoundManager>();
+    }
+
+    /// <summary>The manager of that type, added and set up on first use.</summary>
+    private static T Get<T>()
+        where T : Component, new()
+    {
+        if (Instance.Node.Find<T>() is { } known)
+            return known;
+        var manager = Instance.Node.Attach(new T());
+        (manager as InitableComponent)?.Init();
+        return manager;
+    }
+}

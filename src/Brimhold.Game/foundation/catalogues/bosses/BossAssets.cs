@@ -1,0 +1,20 @@
+namespace Brimhold;
+
+/// <summary>The bosses.</summary>
+public static class BossAssets
+{
+    /// <summary>In <see cref="BossId"/> order on every peer, since the boss draw depends on it.</summary>
+    public static IReadOnlyList<BossData> AllBossData { get; } =
+        [.. Enum.GetValues<BossId>().Where(id => id != BossId.None).Select(id => new BossData(id))];
+
+    public static BossData? GetById(BossId bossId) => AllBossData.FirstOrDefault(boss => boss.BossId == bossId);
+
+    public static BossData? GetByName(string bossName) => AllBossData.FirstOrDefault(boss => boss.Name == bossName);
+
+    /// <summary>Draws exactly one die. At least one boss must be left after the exclusions.</summary>
+    public static BossData GetRandomBoss(Random rng, IEnumerable<BossId>? excludeBosses = null)
+    {
+        var candidates = AllBossData.ExceptBy(excludeBosses ?? [], boss => boss.BossId).ToList();
+        return candidates[rng.Next(candidates.Count)];
+    }
+}

@@ -1,0 +1,12 @@
+namespace Brimhold;
+
+/// <summary>Which picture of a chest is wanted.</summary>
+public enum ChestPieceType
+{
+    None,
+    Full,
+    NoShadow,
+    Top,
+    Bottom,
+    NoPadding,
+}

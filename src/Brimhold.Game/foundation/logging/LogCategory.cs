@@ -1,0 +1,22 @@
+namespace Brimhold;
+
+/// <summary>The area that a log line comes from. Each has a level of its own.</summary>
+public enum LogCategory
+{
+    Default = 0,
+    Application = 1,
+    Scene = 2,
+    API = 3,
+    GameStartup = 4,
+    Matchmaking = 5,
+    Networking = 7,
+    Testing = 8,
+    Replays = 9,
+    BotPlayer = 10,
+    WebSocket = 11,
+    GameLogic = 12,
+    Units = 13,
+    SplashScreen = 14,
+    ClansWebSocket = 15,
+    Unit = 16,
+}

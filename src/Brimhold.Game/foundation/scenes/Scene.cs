@@ -1,0 +1,13 @@
+namespace Brimhold;
+
+/// <summary>The scenes of the game; <see cref="Scenes"/> builds them.</summary>
+public enum Scene
+{
+    GameMode_PVP,
+    GameMode_COOP,
+    MainMenu,
+    SplashScreen,
+    PlayFabServerSetup,
+    DevSplashScreen,
+    PreSplashScreen,
+}

@@ -1,0 +1,6 @@
+namespace Brimhold;
+
+public sealed partial class SceneSwap
+{
+    public void GoToMainMenu() => GoToScene(Scene.MainMenu);
+}

@@ -1,0 +1,11 @@
+namespace Brimhold;
+
+/// <summary>What each scene is made of.</summary>
+public static class Scenes
+{
+    public static Node Build(Scene scene) =>
+        scene switch
+        {
+            _ => new Node(scene.ToString()),
+        };
+}
