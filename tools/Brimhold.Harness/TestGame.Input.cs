@@ -79,11 +79,16 @@ public sealed partial class TestGame
 
     private static Node? TopmostAt(Vector2 point) => Input.HitsAt(point).FirstOrDefault()?.Node;
 
-    private static bool IsOnScreen(Vector2 point) => new Bounds(Vector2.Zero, Camera.ScreenSize).Contains(Camera.WorldToScreen(point));
+    private static bool IsOnScreen(Vector2 point) =>
+        new Bounds(Vector2.Zero, Camera.ScreenSize).Contains(Camera.WorldToScreen(point));
 
     private static void ScrollIntoView(Node target)
     {
-        for (var view = target.Parent?.FindAbove<ScrollView>(); view is not null; view = view.Node.Parent?.FindAbove<ScrollView>())
+        for (
+            var view = target.Parent?.FindAbove<ScrollView>();
+            view is not null;
+            view = view.Node.Parent?.FindAbove<ScrollView>()
+        )
             view.ScrollTo(target, center: true);
     }
 

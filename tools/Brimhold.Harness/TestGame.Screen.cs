@@ -11,7 +11,9 @@ public sealed partial class TestGame
     public IEnumerable<Label> Overflows => Labels.Where(label => label.IsOverflowing);
 
     private static IEnumerable<Label> Labels =>
-        Stage.Root.FindAllBelow<Label>().Where(label => label.Enabled && label.Text.Length > 0 && IsVisible(label.Node));
+        Stage
+            .Root.FindAllBelow<Label>()
+            .Where(label => label.Enabled && label.Text.Length > 0 && IsVisible(label.Node));
 
     /// <summary>A path is node names joined by "/", and may skip levels: "SettingsPopup/Close".</summary>
     public bool IsShown(string path) => Stage.Root.FindAll(path).Any(IsVisible);

@@ -1,5 +1,5 @@
-using System.Runtime.CompilerServices;
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace Brimhold.Harness;
 
@@ -18,14 +18,22 @@ public sealed partial class TestGame
     public void Wait(double seconds) => Frames((int)Math.Ceiling(seconds * 60));
 
     /// <summary>Runs frames until the condition holds, for at most that much game time.</summary>
-    public void WaitUntil(Func<bool> condition, double seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition,
+        double seconds = 10,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
     {
         if (!Reach(condition, seconds))
             throw Failure($"Waited {seconds} s in vain for {what}.");
     }
 
     /// <summary>Keeps pace with the real clock, for what other processes send unasked: packets and live messages.</summary>
-    public void WaitInRealTime(Func<bool> condition, double seconds = 20, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitInRealTime(
+        Func<bool> condition,
+        double seconds = 20,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
     {
         WaitUntil(IsMetOrPaced, seconds, what);
 
@@ -39,7 +47,11 @@ public sealed partial class TestGame
     }
 
     public void WaitForScene(Scene scene, double seconds = 10) =>
-        WaitUntil(() => SceneSwap.CurrentScene == scene.ToString() && !SharedAssets.SceneSwap.IsSwapping, seconds, $"the scene {scene}");
+        WaitUntil(
+            () => SceneSwap.CurrentScene == scene.ToString() && !SharedAssets.SceneSwap.IsSwapping,
+            seconds,
+            $"the scene {scene}"
+        );
 
     /// <summary>Runs the game until the task has settled, and throws its failure.</summary>
     public void Await(Task task)
@@ -89,5 +101,7 @@ public sealed partial class TestGame
     }
 
     private HarnessException Failure(string message) =>
-        new($"{message}\nScene: {SceneSwap.CurrentScene}\nOn screen: {string.Join(" | ", Texts)}\nLog:\n{string.Join('\n', Log.Lines.TakeLast(8).Select(line => line[..Math.Min(line.Length, 200)]))}");
+        new(
+            $"{message}\nScene: {SceneSwap.CurrentScene}\nOn screen: {string.Join(" | ", Texts)}\nLog:\n{string.Join('\n', Log.Lines.TakeLast(8).Select(line => line[..Math.Min(line.Length, 200)]))}"
+        );
 }

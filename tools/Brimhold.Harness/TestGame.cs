@@ -20,7 +20,9 @@ public sealed partial class TestGame : IDisposable
         _running?.Stop();
         _running = this;
         _setup = setup ?? new();
-        _options = _setup.Options(new LaunchOptions(TestInstallation.Current) { Profile = TestInstallation.NewProfile() });
+        _options = _setup.Options(
+            new LaunchOptions(TestInstallation.Current) { Profile = TestInstallation.NewProfile() }
+        );
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         EngineLog.Written += Log.Record;
 

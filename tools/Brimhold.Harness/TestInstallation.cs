@@ -15,7 +15,8 @@ public static class TestInstallation
         AppDomain.CurrentDomain.ProcessExit += (_, _) => Remove();
     }
 
-    public static Installation Current { get; } = new(Directory.CreateTempSubdirectory("brimhold-").FullName, FindFreePort());
+    public static Installation Current { get; } =
+        new(Directory.CreateTempSubdirectory("brimhold-").FullName, FindFreePort());
 
     internal static string NewProfile() => $"player-{++_profiles}";
 

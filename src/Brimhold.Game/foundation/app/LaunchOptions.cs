@@ -45,7 +45,8 @@ public sealed partial record LaunchOptions(Installation Installation)
         Scene? scene = null;
         while (words.TryDequeue(out var word))
         {
-            string Value() => words.TryDequeue(out var value) ? value : throw new FormatException($"{word} needs a value.");
+            string Value() =>
+                words.TryDequeue(out var value) ? value : throw new FormatException($"{word} needs a value.");
 
             if (word == "--scene")
                 scene = ParseScene(Value());
@@ -59,7 +60,10 @@ public sealed partial record LaunchOptions(Installation Installation)
                     _ => throw new FormatException($"\"{word}\" is not understood. Options: {Usage}"),
                 };
         }
-        return options with { FirstScene = scene ?? (options.ReplayFile is null ? options.FirstScene : Scene.GameMode_PVP) };
+        return options with
+        {
+            FirstScene = scene ?? (options.ReplayFile is null ? options.FirstScene : Scene.GameMode_PVP),
+        };
     }
 
     private static string ParseProfile(string name) =>
@@ -78,7 +82,9 @@ public sealed partial record LaunchOptions(Installation Installation)
     private static Scene ParseScene(string name) =>
         Enum.GetNames<Scene>().Contains(name, StringComparer.OrdinalIgnoreCase)
             ? Enum.Parse<Scene>(name, ignoreCase: true)
-            : throw new FormatException($"There is no scene \"{name}\". Scenes: {string.Join(", ", Enum.GetNames<Scene>())}");
+            : throw new FormatException(
+                $"There is no scene \"{name}\". Scenes: {string.Join(", ", Enum.GetNames<Scene>())}"
+            );
 
     [GeneratedRegex(@"\A[\w-]{1,40}\z")]
     private static partial Regex ProfileName();

@@ -8,7 +8,8 @@ public sealed class SharedAssets : Component
     static SharedAssets() =>
         ProcessState.OnReset(() => (_instance, FromSplashScreen, IsSingleInstanceNetworked) = (null, false, false));
 
-    public static SharedAssets Instance => _instance ?? throw new InvalidOperationException("The game has not been started.");
+    public static SharedAssets Instance =>
+        _instance ?? throw new InvalidOperationException("The game has not been started.");
 
     /// <summary>The run went through a splash scene, so a match is no developer match.</summary>
     public static bool FromSplashScreen { get; set; }

@@ -30,7 +30,8 @@ public sealed class PlayerPreferences
     public static void SetBool(string key, bool value) => Preferences.SetInt(key, value ? 1 : 0);
 
     /// <summary>The stored record, or none. A text that is no such record throws the JSON reader's exception.</summary>
-    public static T? Get<T>(string key) => Preferences.HasKey(key) ? Json.Deserialize<T>(Preferences.GetString(key)) : default;
+    public static T? Get<T>(string key) =>
+        Preferences.HasKey(key) ? Json.Deserialize<T>(Preferences.GetString(key)) : default;
 
     public static void Set(string key, object value) => Preferences.SetString(key, Json.Serialize(value));
 }

@@ -6,7 +6,9 @@ public sealed partial class SceneSwap : Component
     private MatchDetails? _matchDetails;
 
     static SceneSwap() =>
-        ProcessState.OnReset(() => (CurrentScene, PreviousScene, CurrentMatch, SceneLoaded, LoadingScene) = ("", "", null, null, null));
+        ProcessState.OnReset(() =>
+            (CurrentScene, PreviousScene, CurrentMatch, SceneLoaded, LoadingScene) = ("", "", null, null, null)
+        );
 
     public static event Action? SceneLoaded;
 
@@ -31,7 +33,10 @@ public sealed partial class SceneSwap : Component
         var name = scene.ToString();
         if (CurrentScene == name)
         {
-            CatLogger.LogWarning(LogCategory.Scene, "SceneSwap.GoToScene | Aborting: tried to go to same scene as current scene");
+            CatLogger.LogWarning(
+                LogCategory.Scene,
+                "SceneSwap.GoToScene | Aborting: tried to go to same scene as current scene"
+            );
             return;
         }
         CatLogger.Log(LogCategory.Scene, $"GoToScene | {name}");

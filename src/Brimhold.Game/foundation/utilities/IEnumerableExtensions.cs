@@ -4,7 +4,11 @@ namespace Brimhold;
 public static class IEnumerableExtensions
 {
     /// <summary>Draws one die, from the interface's unless others are given. An empty sequence gives none.</summary>
-    public static T? RandomElementByWeight<T>(this IEnumerable<T> sequence, Func<T, float> weightOf, Random? random = null)
+    public static T? RandomElementByWeight<T>(
+        this IEnumerable<T> sequence,
+        Func<T, float> weightOf,
+        Random? random = null
+    )
     {
         var elements = sequence.ToList();
         var total = elements.Aggregate(0f, (sum, element) => sum + weightOf(element));

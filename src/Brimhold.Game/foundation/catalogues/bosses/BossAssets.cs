@@ -5,7 +5,7 @@ public static class BossAssets
 {
     /// <summary>In <see cref="BossId"/> order on every peer, since the boss draw depends on it.</summary>
     public static IReadOnlyList<BossData> AllBossData { get; } =
-        [.. Enum.GetValues<BossId>().Where(id => id != BossId.None).Select(id => new BossData(id))];
+    [.. Enum.GetValues<BossId>().Where(id => id != BossId.None).Select(id => new BossData(id))];
 
     public static BossData? GetById(BossId bossId) => AllBossData.FirstOrDefault(boss => boss.BossId == bossId);
 

@@ -9,7 +9,9 @@ public static class ChestAssets
             throw new KeyNotFoundException($"There is no picture of the chest {type}.");
         return piece switch
         {
-            ChestPieceType.Full or ChestPieceType.NoShadow or ChestPieceType.NoPadding => Sprite.Named($"chests/{type}"),
+            ChestPieceType.Full or ChestPieceType.NoShadow or ChestPieceType.NoPadding => Sprite.Named(
+                $"chests/{type}"
+            ),
             ChestPieceType.Top or ChestPieceType.Bottom => Sprite.Named($"chests/{type}{piece}"),
             _ => null,
         };
