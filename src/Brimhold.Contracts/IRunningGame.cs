@@ -12,7 +12,6 @@ public interface IRunningGame
     AllGameData DesignData { get; }
     DateTime UtcNow { get; }
     string ApplicationVersion { get; }
-    bool IsEditor { get; }
 
     /// <summary>The selected language as a word, such as "English".</summary>
     string Language { get; }

@@ -17,8 +17,7 @@ public sealed class AllGameData
 
     /// <summary>Whether a newer version than the running one exists.</summary>
     public bool CanUpdate =>
-        !RunningGame.Required.IsEditor
-        && System.Version.TryParse(LatestVersion, out var latest)
+        System.Version.TryParse(LatestVersion, out var latest)
         && latest > System.Version.Parse(RunningGame.Required.ApplicationVersion);
 
     public Card? GetCard(CardId cardId) => AllCards.Find(card => card.CardId == cardId);

@@ -13,7 +13,7 @@ public sealed class UserVariables
 
     /// <summary>Play the first match again although it is done.</summary>
     public bool ForceTutorial { get; set; }
-    public bool ShouldPlayTutorial => ForceTutorial || !(TutorialCompleted || RunningGame.Required.IsEditor);
+    public bool ShouldPlayTutorial => ForceTutorial || !TutorialCompleted;
 
     /// <summary>Whether the main-menu tutorial is done.</summary>
     public bool MMTutorialCompleted { get; set; }

@@ -67,7 +67,13 @@ public sealed class UserClanData
             .Where(donation => CardRarityUtils.GetRarityByName(design.GetCard(donation.CardId)?.Rarity) == rarity)
             .Sum(donation => donation.Quantity);
 
-    public void TriggerClanJoined() => ClanJoined?.Invoke();
+    public void JoinClan(CreateClanResponse response)
+    {
+        Clan = response.Clan;
+        ClanMember = response.ClanMember;
+        PendingRequest = null;
+        ClanJoined?.Invoke();
+    }
 
     public void LeaveClan()
     {

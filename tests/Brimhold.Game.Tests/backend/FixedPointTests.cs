@@ -1,0 +1,88 @@
+using System.Numerics;
+
+namespace Brimhold.Tests;
+
+public sealed class FixedPointTests
+{
+    [Theory]
+    [InlineData(1 / 8192.0, 0)]
+    [InlineData(3 / 8192.0, 2)]
+    [InlineData(-1 / 8192.0, 0)]
+    [InlineData(-3 / 8192.0, -2)]
+    [InlineData(0.05, 205)]
+    [InlineData(0.9, 3686)]
+    [InlineData(1.1, 4506)]
+    public void A_double_rounds_to_the_nearest_raw_value_and_ties_go_to_even(double value, long raw) =>
+        Assert.Equal(raw, FInt.Create(value).RawValue);
+
+    [Fact]
+    public void Products_and_whole_parts_round_down_while_quotients_round_towards_zero()
+    {
+        Assert.Equal(Raw(-3), Raw(-5) * Raw(2048));
+        Assert.Equal(Raw(-2), Raw(-5) / 2);
+        Assert.Equal(Raw(-904), Raw(-5000) % 1);
+        Assert.Equal(-1, (int)Raw(-2048));
+        Assert.Equal(Raw(204), FInt.FromRational(1, 20));
+        Assert.Equal(Raw(-2048), FInt.FromParts(-1, 5000));
+        Assert.Equal(Raw(1), FInt.FromParts(0, 3));
+        Assert.Equal(Raw(4100), FInt.Multiply(10, 0.1f));
+        Assert.Equal(int.MaxValue * 4096L, FInt.Add(int.MaxValue, 0).RawValue);
+    }
+
+    [Fact]
+    public void No_division_throws()
+    {
+        Assert.Equal(FInt.Zero, FInt.OneF / 0);
+        Assert.Equal(FInt.Zero, FInt.FromRational(5, 0));
+        Assert.Equal(Raw(7), Raw(7) % FInt.Zero);
+        Assert.Equal(FInt.MinValue, Raw(1L << 51) / Raw(-1));
+        Assert.Equal(FInt.Zero, FInt.MinValue % Raw(-1));
+        Assert.Equal(FPoint.Zero, FPoint.Normalize(FPoint.Zero));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2, 90)]
+    [InlineData(8192, 5792)]
+    [InlineData(409600, 40960)]
+    [InlineData(4096000, 129526)]
+    public void Square_roots_have_known_raw_values(long raw, long root) => Assert.Equal(Raw(root), FPoint.Sqrt(Raw(raw)));
+
+    [Fact]
+    public void Only_the_mirrored_step_rounds_alike_on_both_sides_of_the_centre_line()
+    {
+        var step = Raw(2867);
+
+        Assert.Equal(new(Raw(1719), Raw(-38667)), FPoint.MoveTowards(At(0, -10), At(3, -6), step));
+        Assert.Equal(new(Raw(1719), Raw(-38666)), FPoint.MoveTowardsAbsY(At(0, -10), At(3, -6), step));
+        Assert.Equal(new(Raw(1719), Raw(38666)), FPoint.MoveTowardsAbsY(At(0, 10), At(3, 6), step));
+        Assert.Equal(At(3, -6), FPoint.MoveTowardsAbsY(At(0, -10), At(3, -6), (FInt)5));
+    }
+
+    [Fact]
+    public void Angles_have_known_raw_values()
+    {
+        var one = FInt.OneF;
+
+        Assert.Equal([0, 4086, 214, -4095], new long[] { 0, 6434, 12868, -6434 }.Select(raw => FPoint.Sin(Raw(raw)).RawValue));
+        Assert.Equal(Raw(4086), FPoint.Cos(FInt.Zero));
+        Assert.Equal([6434, 2147, 1], new long[] { 4096, 2048, 0 }.Select(raw => FPoint.Asin(Raw(raw)).RawValue));
+        Assert.Equal(Raw(3218), FPoint.Atan2(one, one));
+        Assert.Equal(Raw(-9650), FPoint.Atan2(one.Inverse, one.Inverse));
+        Assert.Throws<ArithmeticException>(() => FPoint.Asin(Raw(4097)));
+        Assert.Throws<ArithmeticException>(() => FPoint.Sqrt(Raw(-1)));
+    }
+
+    [Fact]
+    public void The_terms_of_an_attribute_are_rounded_one_by_one()
+    {
+        var attribute = new CardAttributeCompiled { BaseValue = 0.1f, EnergyLevels = new() { [2] = 0.1f }, MergeTiers = new() { [3] = 0.1f } };
+
+        Assert.Equal(Raw(3 * 410), attribute.GetValue(energyLevel: 2, mergeTier: 3));
+        Assert.Throws<KeyNotFoundException>(() => attribute.GetValue(energyLevel: 2, mergeTier: 4));
+    }
+
+    private static FInt Raw(long value) => FInt.Create(value, false);
+
+    private static FPoint At(float x, float y) => FPoint.Create(new Vector2(x, y));
+}
