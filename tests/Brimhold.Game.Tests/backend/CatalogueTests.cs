@@ -10,7 +10,13 @@ public sealed class CatalogueTests
     [InlineData(ChestType.Bronze, 3, "Common 50, Rare 20, Epic 4", 1000, 0.05f)]
     [InlineData(ChestType.RelicLegendary, 3, "Common 140, Rare 55, Epic 13, Legendary 1", 7250, 0)]
     [InlineData(ChestType.LeaderboardGolden, 5, "", 5000, 0)]
-    public void A_chest_grows_with_the_stadium(ChestType type, int stadium, string cards, int gold, float legendaryChance)
+    public void A_chest_grows_with_the_stadium(
+        ChestType type,
+        int stadium,
+        string cards,
+        int gold,
+        float legendaryChance
+    )
     {
         var chest = ChestUtils.GetChestForSeason(type, stadium, season: 1)!;
 
@@ -26,7 +32,10 @@ public sealed class CatalogueTests
             Stadiums = new[] { 0, 300, 700, 1000 }
                 .Select((trophies, i) => new TrophyRoadStadium { TrophyCount = trophies, StadiumIndex = i + 1 })
                 .ToDictionary(stadium => stadium.TrophyCount),
-            Milestones = new[] { 500, 100, 1200, 300, 700 }.ToDictionary(key => key, key => new TrophyRoadMilestone { TrophyCount = key }),
+            Milestones = new[] { 500, 100, 1200, 300, 700 }.ToDictionary(
+                key => key,
+                key => new TrophyRoadMilestone { TrophyCount = key }
+            ),
         };
 
         Assert.Equal([300, 500], road.GetMilestonesForStadium(2).Select(milestone => milestone.TrophyCount));
@@ -45,7 +54,15 @@ public sealed class CatalogueTests
     [InlineData(99, 300)]
     public void A_shard_price_holds_until_the_next_step(int milestone, int shards)
     {
-        var season = new Season { RequiredShards = { [51] = 300, [1] = 100, [11] = 200 } };
+        var season = new Season
+        {
+            RequiredShards =
+            {
+                [51] = 300,
+                [1] = 100,
+                [11] = 200,
+            },
+        };
 
         Assert.Equal(shards, season.GetRequiredShardsForMilestone(milestone));
     }

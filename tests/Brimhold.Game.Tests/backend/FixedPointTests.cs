@@ -46,7 +46,8 @@ public sealed class FixedPointTests
     [InlineData(8192, 5792)]
     [InlineData(409600, 40960)]
     [InlineData(4096000, 129526)]
-    public void Square_roots_have_known_raw_values(long raw, long root) => Assert.Equal(Raw(root), FPoint.Sqrt(Raw(raw)));
+    public void Square_roots_have_known_raw_values(long raw, long root) =>
+        Assert.Equal(Raw(root), FPoint.Sqrt(Raw(raw)));
 
     [Fact]
     public void Only_the_mirrored_step_rounds_alike_on_both_sides_of_the_centre_line()
@@ -64,7 +65,10 @@ public sealed class FixedPointTests
     {
         var one = FInt.OneF;
 
-        Assert.Equal([0, 4086, 214, -4095], new long[] { 0, 6434, 12868, -6434 }.Select(raw => FPoint.Sin(Raw(raw)).RawValue));
+        Assert.Equal(
+            [0, 4086, 214, -4095],
+            new long[] { 0, 6434, 12868, -6434 }.Select(raw => FPoint.Sin(Raw(raw)).RawValue)
+        );
         Assert.Equal(Raw(4086), FPoint.Cos(FInt.Zero));
         Assert.Equal([6434, 2147, 1], new long[] { 4096, 2048, 0 }.Select(raw => FPoint.Asin(Raw(raw)).RawValue));
         Assert.Equal(Raw(3218), FPoint.Atan2(one, one));
@@ -76,7 +80,12 @@ public sealed class FixedPointTests
     [Fact]
     public void The_terms_of_an_attribute_are_rounded_one_by_one()
     {
-        var attribute = new CardAttributeCompiled { BaseValue = 0.1f, EnergyLevels = new() { [2] = 0.1f }, MergeTiers = new() { [3] = 0.1f } };
+        var attribute = new CardAttributeCompiled
+        {
+            BaseValue = 0.1f,
+            EnergyLevels = new() { [2] = 0.1f },
+            MergeTiers = new() { [3] = 0.1f },
+        };
 
         Assert.Equal(Raw(3 * 410), attribute.GetValue(energyLevel: 2, mergeTier: 3));
         Assert.Throws<KeyNotFoundException>(() => attribute.GetValue(energyLevel: 2, mergeTier: 4));

@@ -18,7 +18,10 @@ public sealed class RestClientTests
         Assert.Equal(1, backend.TokenRequestCount);
 
         backend.Await(API.Utilities.Get("ping"));
-        Assert.Equal((2, $"Bearer {ScriptedBackend.Token}"), (backend.TokenRequestCount, backend.Requests[^1].Authorization));
+        Assert.Equal(
+            (2, $"Bearer {ScriptedBackend.Token}"),
+            (backend.TokenRequestCount, backend.Requests[^1].Authorization)
+        );
         Assert.DoesNotContain(backend.Log, line => line.Contains(ScriptedBackend.Token));
     }
 
@@ -80,7 +83,10 @@ public sealed class RestClientTests
         backend.Settle(seconds: 30);
 
         Assert.Equal(1, backend.TokenRequestCount);
-        Assert.Contains("broken", Assert.Single(backend.Requests.Where(request => request.Path == "exception").Distinct()).Body);
+        Assert.Contains(
+            "broken",
+            Assert.Single(backend.Requests.Where(request => request.Path == "exception").Distinct()).Body
+        );
     }
 
     [Fact]
@@ -131,12 +137,20 @@ public sealed class RestClientTests
         using var backend = new ScriptedBackend();
         backend.Script("server/gameEnded/pvp", (200, """{"A":{"TrophyDelta":30}}"""));
         var card = new UserMatchCard { CardAttributes = new() { ["Cooldown"] = new() } };
-        var result = new PVPMatchResult { WinnerPlayerId = "A", ZoneStats = [new()], UserMatchDetails = [new() { Cards = { [CardId.Blaze] = card } }] };
+        var result = new PVPMatchResult
+        {
+            WinnerPlayerId = "A",
+            ZoneStats = [new()],
+            UserMatchDetails = [new() { Cards = { [CardId.Blaze] = card } }],
+        };
 
         Assert.Equal(30, backend.Await(API.Server.PVPGameEnded(result))["A"].TrophyDelta);
 
         var posted = Json.Deserialize<PVPMatchResult>(backend.Requests[0].Body);
-        Assert.Equal(("A", null), (posted.WinnerPlayerId, posted.UserMatchDetails[0].Cards[CardId.Blaze].CardAttributes));
+        Assert.Equal(
+            ("A", null),
+            (posted.WinnerPlayerId, posted.UserMatchDetails[0].Cards[CardId.Blaze].CardAttributes)
+        );
         Assert.NotNull(card.CardAttributes);
     }
 }

@@ -113,10 +113,20 @@ public sealed class ScriptedBackend : IDisposable
 
     private sealed class Handler(ScriptedBackend backend) : HttpMessageHandler
     {
-        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request,
+            CancellationToken cancellation
+        )
         {
             var body = request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellation);
-            var (status, text) = backend.Serve(new(request.Method.Method, request.RequestUri!.PathAndQuery[1..], request.Headers.Authorization?.ToString(), body));
+            var (status, text) = backend.Serve(
+                new(
+                    request.Method.Method,
+                    request.RequestUri!.PathAndQuery[1..],
+                    request.Headers.Authorization?.ToString(),
+                    body
+                )
+            );
             return status == 0
                 ? throw new HttpRequestException("Connection refused")
                 : new((HttpStatusCode)status) { Content = new StringContent(text) };

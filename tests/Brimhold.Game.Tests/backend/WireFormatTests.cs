@@ -6,7 +6,8 @@ public sealed class WireFormatTests
     public void A_match_entry_keeps_its_cards_in_order_and_ignores_derived_members()
     {
         var entry = Json.Deserialize<UserMatchDetails>(
-            """{"WinRate":"1%","WinCount":3,"LossCount":1,"Cards":{"Blaze":{"Slot":1,"CardType":2},"1":{},"999":{},"Reroll":{"Slot":6}}}""");
+            """{"WinRate":"1%","WinCount":3,"LossCount":1,"Cards":{"Blaze":{"Slot":1,"CardType":2},"1":{},"999":{},"Reroll":{"Slot":6}}}"""
+        );
 
         Assert.Equal([CardId.Blaze, CardId.Crusader, (CardId)999, CardId.Reroll], entry.Cards.Keys);
         Assert.True(entry.IsWin);

@@ -8,10 +8,12 @@ public static class Account
     private const int BlockingAttempts = 3;
 
     /// <summary>Yields an API key for the device's account, and fails when it has none.</summary>
-    public static Task<string> TryFindExistingPlayer(CreateAccountRequest request) => Utilities.PostForText("auth/tryFindExistingPlayer", request);
+    public static Task<string> TryFindExistingPlayer(CreateAccountRequest request) =>
+        Utilities.PostForText("auth/tryFindExistingPlayer", request);
 
     /// <summary>Yields the new account's API key.</summary>
-    public static Task<string> CreateAccount(CreateAccountRequest request) => Utilities.PostForText("auth/create", request, auth: false);
+    public static Task<string> CreateAccount(CreateAccountRequest request) =>
+        Utilities.PostForText("auth/create", request, auth: false);
 
     public static async Task<User> GetUserData()
     {
@@ -26,7 +28,10 @@ public static class Account
         if (!Authentication.TryGetAuthTokenSync())
             return null;
 
-        var request = new Request(HttpMethod.Get, Utilities.GetURLSync("user")) { BearerToken = Authentication.AuthToken };
+        var request = new Request(HttpMethod.Get, Utilities.GetURLSync("user"))
+        {
+            BearerToken = Authentication.AuthToken,
+        };
         for (var attempt = 1; ; attempt++)
         {
             try
@@ -37,7 +42,11 @@ public static class Account
             }
             catch (RequestException failure) when (attempt == BlockingAttempts)
             {
-                CatLogger.LogException(LogCategory.API, failure, $"Error getting user data (sync) | Request Uri: {request}");
+                CatLogger.LogException(
+                    LogCategory.API,
+                    failure,
+                    $"Error getting user data (sync) | Request Uri: {request}"
+                );
                 throw;
             }
             catch (RequestException)
@@ -47,7 +56,8 @@ public static class Account
         }
     }
 
-    public static Task<UserAdRequest> RequestAd(UserAdRequest adRequest) => Utilities.Post<UserAdRequest>("requestAd", adRequest);
+    public static Task<UserAdRequest> RequestAd(UserAdRequest adRequest) =>
+        Utilities.Post<UserAdRequest>("requestAd", adRequest);
 
     public static Task ConsumeAd(UserAdRequest adRequest) => Utilities.Post("consumeAd", adRequest);
 
@@ -87,17 +97,20 @@ public static class Account
 
     public static Task UpdateNotifications() => Utilities.Post("account/notifications", Player.Notifications);
 
-    public static Task ToggleAllowInvitations(bool allowInvitations) => Utilities.Post($"account/toggleAllowInvitations/{allowInvitations}");
+    public static Task ToggleAllowInvitations(bool allowInvitations) =>
+        Utilities.Post($"account/toggleAllowInvitations/{allowInvitations}");
 
     public static Task HardReset() => Utilities.Post("account/hardReset");
 
-    public static Task LeaveFeedback(string category, string message) => Utilities.Post("account/feedback", new UserFeedback { Category = category, Message = message });
+    public static Task LeaveFeedback(string category, string message) =>
+        Utilities.Post("account/feedback", new UserFeedback { Category = category, Message = message });
 
     public static Task MMTutorialCompleted() => Utilities.Post("account/mainMenuTutorialCompleted");
 
     public static Task ReferralsClaimRubies() => Utilities.Post("referrals/claimRubies");
 
-    public static Task<Chest> ReferralsClaimChest(int referralCount) => Utilities.Post<Chest>($"referrals/claimChest/{referralCount}");
+    public static Task<Chest> ReferralsClaimChest(int referralCount) =>
+        Utilities.Post<Chest>($"referrals/claimChest/{referralCount}");
 
     public static Task ReferralsAcceptInvite(string code) => Utilities.Post($"referrals/acceptInvite/{code}");
 

@@ -7,13 +7,25 @@ public static partial class Authentication
 {
     private const string InvalidKeyAnswer = "Invalid API key";
 
-    public static string? AuthToken { get => Variables.ApiAuthToken; set => Variables.ApiAuthToken = value; }
+    public static string? AuthToken
+    {
+        get => Variables.ApiAuthToken;
+        set => Variables.ApiAuthToken = value;
+    }
 
     [AllowNull]
-    public static string ApiKey { get => Variables.ApiKey; set => Variables.ApiKey = value; }
+    public static string ApiKey
+    {
+        get => Variables.ApiKey;
+        set => Variables.ApiKey = value;
+    }
 
     [AllowNull]
-    public static string PlayerId { get => Variables.PlayerId; set => Variables.PlayerId = value; }
+    public static string PlayerId
+    {
+        get => Variables.PlayerId;
+        set => Variables.PlayerId = value;
+    }
 
     private static bool HasToken => !string.IsNullOrEmpty(AuthToken);
     private static string TokenEndpoint => "auth/token?apiKey=" + ApiKey;
@@ -65,7 +77,9 @@ public static partial class Authentication
 
         try
         {
-            AuthToken = (await Utilities.Raw("API.Get", HttpMethod.Get, TokenEndpoint, null, auth: false, isReport)).Text;
+            AuthToken = (
+                await Utilities.Raw("API.Get", HttpMethod.Get, TokenEndpoint, null, auth: false, isReport)
+            ).Text;
             CatLogger.Log(LogCategory.API, "Obtained Auth Token (Async)");
             return true;
         }

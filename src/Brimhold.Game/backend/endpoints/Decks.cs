@@ -5,9 +5,11 @@ public static class Decks
 {
     public static Task<UserDeck> GetUserDeck(int deckSlot) => Utilities.Get<UserDeck>($"decks/{deckSlot}");
 
-    public static Task UpdateDeckUnitSlot(int deckSlot, int unitSlot, CardId unitId) => Utilities.Post($"decks/{deckSlot}/units/{unitSlot}/{unitId}");
+    public static Task UpdateDeckUnitSlot(int deckSlot, int unitSlot, CardId unitId) =>
+        Utilities.Post($"decks/{deckSlot}/units/{unitSlot}/{unitId}");
 
-    public static Task UpdateDeckAbility(int deckSlot, CardId abilityId) => Utilities.Post($"decks/{deckSlot}/ability/{abilityId}");
+    public static Task UpdateDeckAbility(int deckSlot, CardId abilityId) =>
+        Utilities.Post($"decks/{deckSlot}/ability/{abilityId}");
 
     /// <summary>Takes effect at once. A slot that does not exist is ignored.</summary>
     public static void SetCurrentDeckSlot(int deckSlot)

@@ -27,14 +27,27 @@ public static class General
         return Json.Deserialize<AllGameData>(response.Text);
     }
 
-    public static Task PostReplay(string replayData, string uploadFileName) => Utilities.PostForm("replays/uploadFile", new(uploadFileName, replayData));
+    public static Task PostReplay(string replayData, string uploadFileName) =>
+        Utilities.PostForm("replays/uploadFile", new(uploadFileName, replayData));
 
-    public static Task PostHashes(string replayData, string uploadFileName) => Utilities.PostForm("replays/uploadHashes", new(uploadFileName, replayData));
+    public static Task PostHashes(string replayData, string uploadFileName) =>
+        Utilities.PostForm("replays/uploadHashes", new(uploadFileName, replayData));
 
     public static void LogException(string logString, string? stackTrace) =>
-        Utilities.Raw("API.Post", HttpMethod.Post, "exception", new LogException(logString, stackTrace ?? ""), auth: true, isReport: true).Quietly();
+        Utilities
+            .Raw(
+                "API.Post",
+                HttpMethod.Post,
+                "exception",
+                new LogException(logString, stackTrace ?? ""),
+                auth: true,
+                isReport: true
+            )
+            .Quietly();
 
     /// <summary>Goes without a token, so that it works before there is an account.</summary>
     public static void LogText(string log) =>
-        Utilities.Post("log", new StringParam(Variables.PlayerId, log, SessionId, ++_sessionCount), auth: false).Quietly();
+        Utilities
+            .Post("log", new StringParam(Variables.PlayerId, log, SessionId, ++_sessionCount), auth: false)
+            .Quietly();
 }

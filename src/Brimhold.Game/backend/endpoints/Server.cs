@@ -26,11 +26,19 @@ public static class Server
             Variables.ApiKey = BackendAddress.Setting(environment, "SERVER_KEY");
     }
 
-    public static Task<MatchmakingTicket> GetSingleInstanceMatch(GameMode gameMode) => Utilities.Get<MatchmakingTicket>($"matchmaking/singleInstance/{gameMode}");
+    public static Task<MatchmakingTicket> GetSingleInstanceMatch(GameMode gameMode) =>
+        Utilities.Get<MatchmakingTicket>($"matchmaking/singleInstance/{gameMode}");
 
-    public static async Task<MatchDetails> CreateMatch(GameMode gameMode, string playerId1, string playerId2, string matchId = "")
+    public static async Task<MatchDetails> CreateMatch(
+        GameMode gameMode,
+        string playerId1,
+        string playerId2,
+        string matchId = ""
+    )
     {
-        var details = await Utilities.Post<MatchDetails>($"server/createMatch/{gameMode}/{playerId1}/{playerId2}/{matchId}");
+        var details = await Utilities.Post<MatchDetails>(
+            $"server/createMatch/{gameMode}/{playerId1}/{playerId2}/{matchId}"
+        );
         CatLogger.Log(LogCategory.API, "Obtained single instance match details");
         return details;
     }
@@ -42,7 +50,8 @@ public static class Server
         return details;
     }
 
-    public static Task<MatchDetails> GetMatchDetails(string matchId, string serverId) => Utilities.Get<MatchDetails>($"server/matchDetails/{matchId}?serverId={serverId}");
+    public static Task<MatchDetails> GetMatchDetails(string matchId, string serverId) =>
+        Utilities.Get<MatchDetails>($"server/matchDetails/{matchId}?serverId={serverId}");
 
     public static Task ReadyForPlayers(string matchId) => Utilities.Post($"server/readyForPlayers/{matchId}");
 
@@ -66,12 +75,22 @@ public static class Server
         return Utilities.Post<Dictionary<string, COOPMatchRewards>>("server/gameEnded/coop", matchResult);
     }
 
-    public static Task PostReplay(string replayData, string uploadFileName) => Utilities.PostForm("server/replays/uploadFile", new(uploadFileName, replayData));
+    public static Task PostReplay(string replayData, string uploadFileName) =>
+        Utilities.PostForm("server/replays/uploadFile", new(uploadFileName, replayData));
 
-    public static void PostRawData(string rawData) => Utilities.Post($"server/rawData/{Convert.ToBase64String(Encoding.UTF8.GetBytes(rawData))}").Quietly();
+    public static void PostRawData(string rawData) =>
+        Utilities.Post($"server/rawData/{Convert.ToBase64String(Encoding.UTF8.GetBytes(rawData))}").Quietly();
 
     public static Task LogDesync(GameMode gameMode, string matchId, int frameId) =>
-        Utilities.Post("server/desync", new MatchDesync { GameMode = gameMode, MatchId = matchId, FrameId = frameId });
+        Utilities.Post(
+            "server/desync",
+            new MatchDesync
+            {
+                GameMode = gameMode,
+                MatchId = matchId,
+                FrameId = frameId,
+            }
+        );
 
     // The result gets entries of its own: the match's are still read by the end screen and the replay.
     private static void DropCardAttributes(MatchResult result)

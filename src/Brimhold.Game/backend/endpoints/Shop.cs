@@ -5,7 +5,8 @@ public static class Shop
 {
     public static Task<List<DailyDeal>> GetAllUserDailyDeals() => Utilities.Get<List<DailyDeal>>("shop/dailyDeals/all");
 
-    public static Task<Reward> ClaimDailyDeal(int dailyDealId) => Utilities.Post<Reward>($"shop/dailyDeals/claim/{dailyDealId}");
+    public static Task<Reward> ClaimDailyDeal(int dailyDealId) =>
+        Utilities.Post<Reward>($"shop/dailyDeals/claim/{dailyDealId}");
 
     public static Task PurchaseGold(int goldCount) => Utilities.Post($"shop/purchaseGold/{goldCount}");
 
@@ -13,7 +14,8 @@ public static class Shop
 
     public static Task PurchaseRelicDoubler() => Utilities.Post("shop/purchaseRelicDoubler");
 
-    public static Task<Chest> PurchaseChest(ChestType chestType) => Utilities.Post<Chest>($"shop/purchaseChest/{(int)chestType}");
+    public static Task<Chest> PurchaseChest(ChestType chestType) =>
+        Utilities.Post<Chest>($"shop/purchaseChest/{(int)chestType}");
 
     public static Task PurchaseEmote(string emoteId) => Utilities.Post($"shop/purchaseEmote/{emoteId}");
 

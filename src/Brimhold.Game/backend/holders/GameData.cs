@@ -38,5 +38,6 @@ public static class GameData
 
     public static string? GetRarityByCardId(CardId cardId) => GetCard(cardId)?.Rarity;
 
-    public static CardUpgradeCriteria? GetCardUpgradeCriteria(CardId cardId, int level) => All.GetCardUpgradeCriteria(cardId, level);
+    public static CardUpgradeCriteria? GetCardUpgradeCriteria(CardId cardId, int level) =>
+        All.GetCardUpgradeCriteria(cardId, level);
 }

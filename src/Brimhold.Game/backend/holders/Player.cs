@@ -50,7 +50,8 @@ public static class Player
 
     public static List<UserCard> AllUnitCards => AllCards.FindAll(card => card.CardId.IsUnit());
     public static List<UserCard> AllAbilityCards => AllCards.FindAll(card => card.CardId.IsAbility());
-    public static int UnclaimedCrusadeCount => Crusades.Count(crusade => crusade.CanBeClaimed && !crusade.RewardReceived);
+    public static int UnclaimedCrusadeCount =>
+        Crusades.Count(crusade => crusade.CanBeClaimed && !crusade.RewardReceived);
 
     /// <summary>The deck in use. An empty slot gets the starter deck, on this device only.</summary>
     public static UserDeck CurrentUserDeck
@@ -73,7 +74,8 @@ public static class Player
     public static UserCard? GetUserCard(CardId cardId) => Data.GetUserCard(cardId);
 
     /// <summary>Adds progress to the held copy's open crusades of that type, and tells whether there were any.</summary>
-    public static bool TryApplyCrusadeDelta(CrusadeType type, int count) => Held?.TryApplyCrusadeDelta(type, count) ?? false;
+    public static bool TryApplyCrusadeDelta(CrusadeType type, int count) =>
+        Held?.TryApplyCrusadeDelta(type, count) ?? false;
 
     public static void TriggerDeckUpdated() => DeckChanged?.Invoke();
 

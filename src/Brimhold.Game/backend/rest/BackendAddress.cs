@@ -5,7 +5,9 @@ public static class BackendAddress
 {
     /// <summary>The command line's address, else the variable BRIMHOLD_{LOCALHOST, ALPHA, BETA or PRODUCTION}_URL. It ends with "/".</summary>
     public static string For(BrimholdEnvironment environment) =>
-        (GameHost.Options.BackendUrl ?? Setting(environment, "URL") ?? GameHost.Options.Installation.BackendUrl).TrimEnd('/') + "/";
+        (
+            GameHost.Options.BackendUrl ?? Setting(environment, "URL") ?? GameHost.Options.Installation.BackendUrl
+        ).TrimEnd('/') + "/";
 
     /// <summary>An environment's setting, or null when it is not set. Development shares alpha's.</summary>
     internal static string? Setting(BrimholdEnvironment environment, string name)

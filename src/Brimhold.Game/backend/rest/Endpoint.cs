@@ -17,7 +17,9 @@ public sealed class Endpoint(int literalLength, int formattedCount)
 
     /// <exception cref="ArgumentException">A value is "." or "..", which no encoding keeps from being resolved.</exception>
     public string Text =>
-        _hasDotSegment ? throw new ArgumentException($"\"{_text}\" has a value that cannot be part of a path.") : _text.ToString();
+        _hasDotSegment
+            ? throw new ArgumentException($"\"{_text}\" has a value that cannot be part of a path.")
+            : _text.ToString();
 
     public static implicit operator Endpoint(string text)
     {

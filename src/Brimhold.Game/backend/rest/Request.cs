@@ -21,7 +21,10 @@ public sealed partial record Request(HttpMethod Method, string Url)
         new(Method, Url)
         {
             Content = Content?.Invoke(),
-            Headers = { Authorization = BearerToken is null ? null : new AuthenticationHeaderValue("Bearer", BearerToken) },
+            Headers =
+            {
+                Authorization = BearerToken is null ? null : new AuthenticationHeaderValue("Bearer", BearerToken),
+            },
         };
 
     [GeneratedRegex("(?<=[?&]apiKey=).*")]

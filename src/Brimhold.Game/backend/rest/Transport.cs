@@ -34,7 +34,8 @@ public static class Transport
         return Start(request, timeout.Token).GetAwaiter().GetResult();
     }
 
-    private static HttpClient CreateClient(HttpMessageHandler handler) => new(handler) { Timeout = Timeout.InfiniteTimeSpan };
+    private static HttpClient CreateClient(HttpMessageHandler handler) =>
+        new(handler) { Timeout = Timeout.InfiniteTimeSpan };
 
     // On the thread pool, so that neither a handshake stalls a frame nor a blocked main thread stalls the request.
     private static Task<RawResponse> Start(Request request, CancellationToken cancellation)
@@ -51,7 +52,9 @@ public static class Transport
             using var response = await client.SendAsync(message, cancellation);
             var status = (int)response.StatusCode;
             var text = await response.Content.ReadAsStringAsync(cancellation);
-            return status < 400 ? new(status, text) : throw new RequestException($"HTTP {status} {response.ReasonPhrase}", status, text);
+            return status < 400
+                ? new(status, text)
+                : throw new RequestException($"HTTP {status} {response.ReasonPhrase}", status, text);
         }
         catch (Exception failure) when (failure is HttpRequestException or IOException or OperationCanceledException)
         {

@@ -10,11 +10,17 @@ public static partial class Utilities
         if (status == 401)
             Authentication.AuthToken = null;
 
-        Log($"{tag}(\"{request}\"); {failure.Message}; {failure.GetTextResponse()}", mayReport: status != 400 && !request.IsReport);
+        Log(
+            $"{tag}(\"{request}\"); {failure.Message}; {failure.GetTextResponse()}",
+            mayReport: status != 400 && !request.IsReport
+        );
     }
 
     private static void HandleRetryCallback(RequestException failure, int count, Request request) =>
-        Log($"RetryCallback | Count: {count} | Url: \"{request}\" | ErrorMessage: {failure.Message}; ErrorResponse: {failure.Response}", mayReport: !request.IsReport);
+        Log(
+            $"RetryCallback | Count: {count} | Url: \"{request}\" | ErrorMessage: {failure.Message}; ErrorResponse: {failure.Response}",
+            mayReport: !request.IsReport
+        );
 
     // Nobody reads a match server's log, so it reports its failures to the backend.
     private static void Log(string message, bool mayReport)

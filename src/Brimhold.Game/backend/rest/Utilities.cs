@@ -10,17 +10,23 @@ public static partial class Utilities
 {
     private static int RetryCount => Brimhold.Utilities.IsServerBuild ? 10 : 3;
 
-    public static Task<RawResponse> Get(Endpoint endpoint, bool auth = true) => Raw("API.Get", HttpMethod.Get, endpoint, null, auth);
+    public static Task<RawResponse> Get(Endpoint endpoint, bool auth = true) =>
+        Raw("API.Get", HttpMethod.Get, endpoint, null, auth);
 
-    public static Task<T> Get<T>(Endpoint endpoint, bool auth = true) => Typed<T>("API.Get<T>", HttpMethod.Get, endpoint, null, auth);
+    public static Task<T> Get<T>(Endpoint endpoint, bool auth = true) =>
+        Typed<T>("API.Get<T>", HttpMethod.Get, endpoint, null, auth);
 
-    public static Task<RawResponse> Post(Endpoint endpoint, object? body = null, bool auth = true) => Raw("API.Post", HttpMethod.Post, endpoint, body, auth);
+    public static Task<RawResponse> Post(Endpoint endpoint, object? body = null, bool auth = true) =>
+        Raw("API.Post", HttpMethod.Post, endpoint, body, auth);
 
-    public static Task<T> Post<T>(Endpoint endpoint, object? body = null, bool auth = true) => Typed<T>("API.Post<T>", HttpMethod.Post, endpoint, body, auth);
+    public static Task<T> Post<T>(Endpoint endpoint, object? body = null, bool auth = true) =>
+        Typed<T>("API.Post<T>", HttpMethod.Post, endpoint, body, auth);
 
-    public static Task<RawResponse> PostForm(Endpoint endpoint, FormFile form, bool auth = true) => Raw("API.PostForm", HttpMethod.Post, endpoint, form, auth);
+    public static Task<RawResponse> PostForm(Endpoint endpoint, FormFile form, bool auth = true) =>
+        Raw("API.PostForm", HttpMethod.Post, endpoint, form, auth);
 
-    public static Task<RawResponse> Delete(Endpoint endpoint, object? body = null, bool auth = true) => Raw("API.Delete", HttpMethod.Delete, endpoint, body, auth);
+    public static Task<RawResponse> Delete(Endpoint endpoint, object? body = null, bool auth = true) =>
+        Raw("API.Delete", HttpMethod.Delete, endpoint, body, auth);
 
     /// <summary>An endpoint that begins with "http" is a full address already; any other lies below the API address.</summary>
     public static async Task<string> GetURL(Endpoint endpoint)
@@ -42,15 +48,30 @@ public static partial class Utilities
         IsFullAddress(endpoint.Text) ? endpoint.Text : Join(Variables.GetVersionDataSync(), endpoint.Text);
 
     /// <summary>Posts, and yields the whole text of the answer.</summary>
-    internal static async Task<string> PostForText(Endpoint endpoint, object? body = null, bool auth = true) => (await Post(endpoint, body, auth)).Text;
+    internal static async Task<string> PostForText(Endpoint endpoint, object? body = null, bool auth = true) =>
+        (await Post(endpoint, body, auth)).Text;
 
-    internal static Task<RawResponse> Raw(string tag, HttpMethod method, Endpoint endpoint, object? body, bool auth, bool isReport = false) =>
-        Send(tag, method, endpoint, body, auth, isReport, static response => response);
+    internal static Task<RawResponse> Raw(
+        string tag,
+        HttpMethod method,
+        Endpoint endpoint,
+        object? body,
+        bool auth,
+        bool isReport = false
+    ) => Send(tag, method, endpoint, body, auth, isReport, static response => response);
 
     private static Task<T> Typed<T>(string tag, HttpMethod method, Endpoint endpoint, object? body, bool auth) =>
         Send(tag, method, endpoint, body, auth, isReport: false, static response => Json.Deserialize<T>(response.Text));
 
-    private static async Task<T> Send<T>(string tag, HttpMethod method, Endpoint endpoint, object? body, bool auth, bool isReport, Func<RawResponse, T> decode)
+    private static async Task<T> Send<T>(
+        string tag,
+        HttpMethod method,
+        Endpoint endpoint,
+        object? body,
+        bool auth,
+        bool isReport,
+        Func<RawResponse, T> decode
+    )
     {
         var url = await GetURL(endpoint);
         var hasToken = auth && await Authentication.TryGetAuthToken(isReport);

@@ -14,7 +14,8 @@ public static partial class Variables
     [MemberNotNullWhen(true, nameof(CurrentVersionData))]
     public static bool HasVersionData => CurrentVersionData is not null;
 
-    public static bool ShouldRetrieveVersionData => !_isRetrievingVersion && _versionRetrieved < Time.UtcNow - VersionLifetime;
+    public static bool ShouldRetrieveVersionData =>
+        !_isRetrievingVersion && _versionRetrieved < Time.UtcNow - VersionLifetime;
 
     /// <summary>The running environment's own address, known without any version data.</summary>
     public static string FailsafeApiUrl => BackendAddress.For(Brimhold.Utilities.BH_Environment);

@@ -9,6 +9,8 @@ public static class ExceptionManager
         try
         {
             Logger.LogException(exception);
+            if (API.Variables.HasVersionData)
+                API.General.LogException(exception.Message, exception.StackTrace);
         }
         catch (Exception failure)
         {
