@@ -13,29 +13,25 @@ internal sealed class ArtCommand : ILabCommand
         var output = arguments.Value("DIR");
         arguments.End();
 
-        var root = Path.Combine(AppContext.BaseDirectory, "content", "art");
-        var folders = Directory
-            .EnumerateFiles(root, "*.svg", SearchOption.AllDirectories)
-            .Order(StringComparer.Ordinal)
-            .GroupBy(file => Path.GetRelativePath(root, Path.GetDirectoryName(file)!).Replace('\\', '/'))
+        var folders = Sprite
+            .All.GroupBy(sprite => sprite.Name[..Math.Max(0, sprite.Name.LastIndexOf('/'))])
             .Where(folder => only is null || folder.Key == only)
             .ToList();
         if (folders.Count == 0)
             throw new UsageException($"There are no pictures in content/art/{only}.");
 
         Directory.CreateDirectory(output);
-        var broken = 0;
         foreach (var folder in folders)
         {
             var path = Path.Combine(output, $"{folder.Key.Replace('/', '-')}.png");
             using var sheet = new ContactSheet(folder.Key, [.. folder]);
             sheet.Save(path);
             Console.WriteLine($"{path}: {folder.Count()} pictures");
-            foreach (var file in sheet.Broken)
-                Console.Error.WriteLine($"Cannot draw {Path.GetRelativePath(root, file)}");
-            broken += sheet.Broken.Count;
         }
 
-        return broken == 0 ? 0 : 1;
+        var broken = folders.SelectMany(folder => folder).Where(sprite => sprite.Size == Vector2.Zero).ToList();
+        foreach (var sprite in broken)
+            Console.Error.WriteLine($"Cannot draw {sprite.Name}.");
+        return broken.Count == 0 ? 0 : 1;
     }
 }

@@ -1,6 +1,4 @@
-using System.Xml;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Brimhold.Lab;
 
@@ -26,25 +24,19 @@ internal sealed class ContactSheet : IDisposable
 
     private readonly SKSurface _surface;
     private readonly SKPaint _paint = new() { IsAntialias = true };
-    private readonly SKTypeface _typeface = SKTypeface.FromFile(
-        Path.Combine(AppContext.BaseDirectory, "content", "fonts", "Roboto-Medium.ttf")
-    );
 
-    public ContactSheet(string title, IReadOnlyList<string> files)
+    public ContactSheet(string title, IReadOnlyList<Sprite> sprites)
     {
-        var columns = Math.Clamp(files.Count, 3, MostColumns);
-        var rows = (files.Count + columns - 1) / columns;
+        var columns = Math.Clamp(sprites.Count, 3, MostColumns);
+        var rows = (sprites.Count + columns - 1) / columns;
         _surface = SKSurface.Create(
             new SKImageInfo(Gap + columns * (CellWidth + Gap), Heading + rows * (CellHeight + Gap))
         );
         _surface.Canvas.Clear(Page);
-        Write($"{title} ({files.Count})", new SKPoint(Gap, 38), 28, SKTextAlign.Left, columns * CellWidth);
-        for (var i = 0; i < files.Count; i++)
-            DrawCell(files[i], Gap + i % columns * (CellWidth + Gap), Heading + i / columns * (CellHeight + Gap));
+        Write($"{title} ({sprites.Count})", new SKPoint(Gap, 38), 28, SKTextAlign.Left, columns * CellWidth);
+        for (var i = 0; i < sprites.Count; i++)
+            DrawCell(sprites[i], Gap + i % columns * (CellWidth + Gap), Heading + i / columns * (CellHeight + Gap));
     }
-
-    /// <summary>The files that could not be drawn.</summary>
-    public List<string> Broken { get; } = [];
 
     public void Save(string path)
     {
@@ -57,58 +49,36 @@ internal sealed class ContactSheet : IDisposable
     {
         _surface.Dispose();
         _paint.Dispose();
-        _typeface.Dispose();
     }
 
-    private void DrawCell(string file, float x, float y)
+    private void DrawCell(Sprite sprite, float x, float y)
     {
-        using var svg = new SKSvg();
-        var picture = TryLoad(svg, file);
-        if (picture is null)
-            Broken.Add(file);
-
         const float half = CellWidth / 2f;
-        DrawOn(Menu, picture, SKRect.Create(x, y, CellWidth, CellWidth), CellWidth - 2 * Padding);
-        DrawOn(Grass, picture, SKRect.Create(x, y + CellWidth, half, Strip), PlaySize);
-        DrawOn(Dialog, picture, SKRect.Create(x + half, y + CellWidth, half, Strip), PlaySize);
-        var name = Path.GetFileNameWithoutExtension(file);
+        DrawOn(Menu, sprite, SKRect.Create(x, y, CellWidth, CellWidth), CellWidth - 2 * Padding);
+        DrawOn(Grass, sprite, SKRect.Create(x, y + CellWidth, half, Strip), PlaySize);
+        DrawOn(Dialog, sprite, SKRect.Create(x + half, y + CellWidth, half, Strip), PlaySize);
+        var name = Path.GetFileName(sprite.Name);
         Write(name, new SKPoint(x + half, y + CellHeight - 6), 16, SKTextAlign.Center, CellWidth);
     }
 
-    private static SKPicture? TryLoad(SKSvg svg, string file)
-    {
-        try
-        {
-            return svg.Load(file) is { CullRect.IsEmpty: false } picture ? picture : null;
-        }
-        catch (XmlException)
-        {
-            return null;
-        }
-    }
-
-    private void DrawOn(SKColor ground, SKPicture? picture, SKRect area, float size)
+    private void DrawOn(SKColor ground, Sprite sprite, SKRect area, float longestSide)
     {
         var canvas = _surface.Canvas;
         _paint.Color = ground;
         canvas.DrawRect(area, _paint);
-        if (picture is null)
-            return;
 
-        var bounds = picture.CullRect;
+        var size = sprite.Size * longestSide / Math.Max(1, Math.Max(sprite.Size.X, sprite.Size.Y));
         canvas.Save();
-        canvas.Translate(area.MidX, area.MidY);
-        canvas.Scale(size / Math.Max(bounds.Width, bounds.Height));
-        canvas.Translate(-bounds.MidX, -bounds.MidY);
+        canvas.Translate(area.MidX - size.X / 2, area.MidY - size.Y / 2);
         // The game cuts a picture off at its view box, so the sheet must too.
-        canvas.ClipRect(bounds);
-        canvas.DrawPicture(picture);
+        canvas.ClipRect(SKRect.Create(size.X, size.Y));
+        sprite.Render(canvas, size, Look.Plain);
         canvas.Restore();
     }
 
     private void Write(string text, SKPoint baseline, float size, SKTextAlign align, float width)
     {
-        using var font = new SKFont(_typeface, size);
+        using var font = new SKFont(FontFace.Medium.Typeface, size);
         font.Size *= Math.Min(1, width / font.MeasureText(text));
         _paint.Color = SKColors.White;
         _surface.Canvas.DrawText(text, baseline, align, font, _paint);

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
-using Brimhold.Engine;
 
 namespace Brimhold.Lab;
 
@@ -17,7 +16,7 @@ internal sealed class SoundsCommand : ILabCommand
         arguments.End();
 
         Directory.CreateDirectory(output);
-        var library = new SoundLibrary(Path.Combine(AppContext.BaseDirectory, "content", "sound"));
+        var library = new SoundLibrary(ContentFiles.PathOf("sound"));
         foreach (var clip in library.LoadAll("effects").Concat(library.LoadAll("music")))
         {
             var watch = Stopwatch.StartNew();

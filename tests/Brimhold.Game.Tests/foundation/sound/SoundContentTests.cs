@@ -1,12 +1,10 @@
-using Brimhold.Engine;
-
 namespace Brimhold.Tests;
 
 public sealed class SoundContentTests
 {
     private const int Second = Audio.SampleRate * Audio.Channels;
 
-    private readonly SoundLibrary _library = new(Path.Combine(AppContext.BaseDirectory, "content", "sound"));
+    private readonly SoundLibrary _library = new(ContentFiles.PathOf("sound"));
 
     [Fact]
     public void Every_effect_has_a_sound_of_its_own_that_is_clean_and_as_loud_as_the_rest()
