@@ -67,7 +67,8 @@ internal sealed unsafe class GameWindow : IPlatform, IDisposable
     /// <summary>Tells the camera how many pixels it has now.</summary>
     public void Measure()
     {
-        int width, height;
+        int width,
+            height;
         SDL_GetWindowSizeInPixels(_window, &width, &height);
         _pixels = new SKSizeI(Math.Max(1, width), Math.Max(1, height));
         _picture = Letterbox.Fit(_pixels);
