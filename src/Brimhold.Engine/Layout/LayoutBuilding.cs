@@ -34,7 +34,7 @@ public static class LayoutBuilding
         public Node Pad(float horizontal, float vertical) =>
             node.Pad(new Insets(horizontal, vertical, horizontal, vertical));
 
-        public Node Margin(Insets margin) => node.Set(node => node.Rect.Margin = margin);
+        public Node Margin(Insets all) => node.Set(node => node.Rect.Margin = all);
 
         public Node Margin(float left = 0, float top = 0, float right = 0, float bottom = 0) =>
             node.Margin(new Insets(left, top, right, bottom));

@@ -42,6 +42,7 @@ public sealed partial class Rect
     /// <summary>The width it would like, margins included.</summary>
     internal float WantedWidth => (Width ?? ClampWidth(ContentWidth)) + Margin.Horizontal;
 
+    private bool FitsWidth => Fits && Grow == 0;
     private Rect? LayoutParent => node is { Active: true, Parent.HasRect: true } ? node.Parent.Rect : null;
 
     private float ContentWidth =>
@@ -49,10 +50,10 @@ public sealed partial class Rect
 
     /// <summary>The height it would like in a place of that width, margins included.</summary>
     internal float WantedHeight(float placeWidth) =>
-        (Height ?? ClampHeight(ContentHeight(WidthIn(placeWidth - Margin.Horizontal, Fits)))) + Margin.Vertical;
+        (Height ?? ClampHeight(ContentHeight(WidthIn(placeWidth - Margin.Horizontal, FitsWidth)))) + Margin.Vertical;
 
     /// <summary>Takes a place of the parent: stretched across it where no size is asked for, aligned in it otherwise.</summary>
-    internal void Place(Bounds place, Vector2 alignment) => Place(place, Alignment ?? alignment, Fits, Fits);
+    internal void Place(Bounds place, Vector2 alignment) => Place(place, Alignment ?? alignment, FitsWidth, Fits);
 
     internal void Invalidate()
     {

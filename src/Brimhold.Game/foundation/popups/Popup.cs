@@ -1,0 +1,58 @@
+namespace Brimhold;
+
+/// <summary>A dialog or screen that opens over the others. <see cref="PopupManager.GetPopup{T}"/> gives the scene's one of each kind.</summary>
+public abstract class Popup : View
+{
+    private const float DepthStep = 10;
+
+    private PopupManager? _manager;
+    private Node? _overlay;
+    private float _depthOffset;
+
+    public bool IsOpen { get; private set; }
+    public bool HasPopupOverlay => _overlay is not null;
+
+    /// <summary>A whole screen opens without a sound.</summary>
+    protected virtual bool IsFullscreen => false;
+
+    protected virtual bool DoNotAnimate => IsFullscreen;
+
+    public Popup Open(bool hasOverlay, bool closeOnOverlayClick)
+    {
+        if (IsOpen)
+            return this;
+        _manager = PopupManager.Current;
+        _depthOffset = (_manager.OpenPopupCount + 1) * DepthStep;
+        if (hasOverlay)
+        {
+            _overlay = Node.Parent!.AddChild(new PopupOverlay(closeOnOverlayClick ? Close : null)).Node;
+            _overlay.Depth = _depthOffset - 1;
+        }
+
+        IsOpen = true;
+        _manager.PopupOpened();
+        Node.Depth += _depthOffset;
+        Node.BringToFront();
+        Node.Active = true;
+        if (!DoNotAnimate)
+            StartRoutine(Tween.Over(0.22f, Ease.OutBack, t => Node.Scale = new Vector2(float.Lerp(0.8f, 1, t))));
+        if (!IsFullscreen)
+            SoundManager.PlaySound(SoundEffectType.PopupOpen);
+        return this;
+    }
+
+    public virtual void Close()
+    {
+        if (!IsOpen)
+            return;
+        IsOpen = false;
+        _overlay?.DestroyNow();
+        _overlay = null;
+        Node.Depth -= _depthOffset;
+        Node.Active = false;
+        _manager?.PopupClosed();
+    }
+
+    /// <summary>Opens over a dimmed screen that closes it when tapped, as most dialogs do.</summary>
+    protected void OpenAsDialog() => Open(hasOverlay: true, closeOnOverlayClick: true);
+}

@@ -1,0 +1,46 @@
+using System.Globalization;
+using SmartFormat;
+
+namespace Brimhold;
+
+/// <summary>Every text that the player reads is looked up here. A key that the locale lacks falls back to English.</summary>
+public static partial class Localization
+{
+    public const string Missing = "N/A";
+    public const string PreferenceKey = "selected-locale";
+
+    /// <summary>Setting it stores the choice; what is already on the screen keeps its language.</summary>
+    public static GameLocale CurrentLocale
+    {
+        get => GameLocale.Find(Preferences.GetString(PreferenceKey)) ?? GameLocale.English;
+        set => Preferences.SetString(PreferenceKey, value.Code);
+    }
+
+    /// <summary>The English word for the selected language.</summary>
+    public static string Locale => CurrentLocale.Name;
+
+    // Invariant, because a Turkish system would lower "I" to a letter that no key has.
+    public static string FormatKey(string key) => key.ToLowerInvariant().Replace(' ', '-');
+
+    /// <summary>The text as it is written: placeholders stay untouched.</summary>
+    public static string Get(string key) => Find(key) ?? ReportMissing(key);
+
+    /// <summary>The text with its named placeholders filled: <c>Get("gameplay_card_level", ("number", 3))</c>.</summary>
+    public static string Get(string key, params (string Name, object? Value)[] parameters) =>
+        Find(key) is { } text
+            ? Smart.Format(CultureInfo.InvariantCulture, text, parameters.ToDictionary())
+            : ReportMissing(key);
+
+    /// <summary>For a key that may be missing: null then, and nothing is logged.</summary>
+    public static string? Find(string key)
+    {
+        key = FormatKey(key);
+        return StringTable.Of(CurrentLocale).GetValueOrDefault(key) ?? StringTable.Of(GameLocale.English).GetValueOrDefault(key);
+    }
+
+    private static string ReportMissing(string key)
+    {
+        Logger.LogError($"Localization missing for key '{FormatKey(key)}'");
+        return Missing;
+    }
+}

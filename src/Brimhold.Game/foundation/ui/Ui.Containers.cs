@@ -1,0 +1,74 @@
+namespace Brimhold;
+
+/// <summary>The widget kit. Each call makes a node, so that a layout is one nested expression that reads like the picture.</summary>
+public static partial class Ui
+{
+    /// <summary>The root of a screen, in the menu's units unless told otherwise.</summary>
+    public static Node Canvas(params ReadOnlySpan<Node> children) => Canvas(Theme.MenuSize, children);
+
+    public static Node Canvas(Vector2 referenceSize, params ReadOnlySpan<Node> children) =>
+        Stack(children).With(new Canvas(referenceSize));
+
+    /// <summary>Children on top of one another.</summary>
+    public static Node Stack(params ReadOnlySpan<Node> children) => new Node("", children).Arranged(Arrangement.Stack);
+
+    public static Node Row(float gap, params ReadOnlySpan<Node> children) => new Node("", children).Arranged(new Row(gap));
+
+    public static Node Column(float gap, params ReadOnlySpan<Node> children) => new Node("", children).Arranged(new Column(gap));
+
+    /// <summary>Equal cells, row by row; an incomplete last row is centred unless <c>AlignChildren</c> says otherwise.</summary>
+    public static Node Grid(int columns, Vector2 cell, float gap, params ReadOnlySpan<Node> children) =>
+        new Node("", children).Arranged(new LastRowAlignedGridLayout(cell, new Vector2(gap)) { Columns = columns });
+
+    /// <summary>Pushes its neighbours in a row or column apart.</summary>
+    public static Node Spacer() => Stack().Grow();
+
+    /// <summary>A stack on a box. To put a box behind a row or column, use <c>.On(style)</c>.</summary>
+    public static Node Panel(ShapeStyle style, params ReadOnlySpan<Node> children) => Stack(children).On(style);
+
+    /// <summary>A vertical scroll view; give it a height, or let it grow.</summary>
+    public static Node Scroll(out ScrollView view, Node content) => (view = new ScrollView(content)).Node;
+
+    public static Node Scroll(Node content) => Scroll(out _, content);
+
+    /// <summary>A view of its own as part of this layout.</summary>
+    public static Node Child<T>(out T view)
+        where T : View, new() => (view = new T()).Node;
+
+    /// <summary>The purple ground of the menu, over the whole parent.</summary>
+    public static Node Backdrop() =>
+        Panel(Theme.Ground).With(new Image(Sprite.Named("brand/MenuPattern"), ImageFit.Tile)).With(new Mask()).Fill();
+
+    /// <summary>A paper sheet under a title bar, as tall as its content. Without <paramref name="onClose"/> it has no cross.</summary>
+    public static Node Dialog(string titleKey, Action? onClose, params ReadOnlySpan<Node> content) =>
+        Dialog(Label(titleKey, TextStyle.Title), onClose, content);
+
+    public static Node Dialog(out Label title, Action? onClose, params ReadOnlySpan<Node> content) =>
+        Dialog(Label(out title, TextStyle.Title), onClose, content);
+
+    private static Node Dialog(Node title, Action? onClose, ReadOnlySpan<Node> content)
+    {
+        var bar = Panel(Theme.Button(ButtonColor.Blue) with { Radius = 44 }, title.Named("Title")).Pad(new Insets(110, 0, 110, 12));
+        if (onClose is not null)
+            bar.Add(IconButton("Close", ButtonColor.Red, onClose).At(Anchor.TopRight, 16, 18));
+
+        return Column(0, bar.Height(140), Column(Theme.Gap, content).Pad(new Insets(44, 36, 44, 44)).Grow())
+            .On(Theme.Dialog)
+            .Width(Theme.DialogWidth)
+            .MaxHeight(2050)
+            .At(Anchor.Center)
+            .Shield();
+    }
+
+    extension(Node node)
+    {
+        /// <summary>Puts a box behind the node's children.</summary>
+        public Node On(ShapeStyle style) => node.With(new Shape(style));
+
+        /// <summary>Cuts the children off at the node's edge.</summary>
+        public Node Clipped(float cornerRadius = 0) => node.With(new Mask(cornerRadius));
+
+        /// <summary>Keeps presses from what lies behind.</summary>
+        public Node Shield() => node.With(new HitArea());
+    }
+}
