@@ -70,13 +70,10 @@ public sealed partial class TextField(TextStyle style) : View, IPointerHandler
 
     protected override Node Layout()
     {
-        var text = _label.Node.With(new Cursor(this));
-        return new Node(
-            "",
-            new Node("", _placeholder.Node.Fill(), style.Wraps ? text.Dock(Anchor.Top) : text.Dock(Anchor.Left)).Pad(0)
-        )
-            .With(new Mask())
-            .With(new HitArea());
+        // The margin leaves room for the caret inside the mask.
+        var text = _label.Node.With(new Cursor(this)).Dock(style.Wraps ? Anchor.Top : Anchor.Left).Margin(left: 2);
+        var window = new Node("", _placeholder.Node.Fill(), text).With(new Mask()).Margin(right: -4);
+        return new Node("", window).Arranged(Arrangement.Stack).With(new HitArea());
     }
 
     protected override void OnDisabled()
@@ -102,7 +99,7 @@ public sealed partial class TextField(TextStyle style) : View, IPointerHandler
                 KeepInView(shift.Y, text.Max.Y - caret.Max.Y, text.Max.Y - caret.Min.Y, room.Y, text.Size.Y)
             );
         var x = caret.Min.X - text.Min.X;
-        return new Vector2(-KeepInView(-shift.X, x, x, room.X, text.Size.X), 0);
+        return new Vector2(-KeepInView(-shift.X, x, x, room.X - 4, text.Size.X), 0);
 
         static float KeepInView(float scrolled, float from, float to, float room, float length) =>
             Math.Max(0, Math.Min(Math.Min(Math.Max(scrolled, to - room), from), length - room));

@@ -36,6 +36,7 @@ public sealed class SharedAssets : Component
         // The managers start in this order.
         Get<ApplicationManager>();
         Get<SceneSwap>();
+        Get<ClickManager>();
         Get<SoundManager>();
     }
 

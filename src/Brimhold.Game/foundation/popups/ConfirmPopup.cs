@@ -10,7 +10,14 @@ public sealed class ConfirmPopup : Popup
     private Action? _confirm;
     private Action? _cancel;
 
-    public void Open(string title, string description, Action? confirm, Action? cancel, string confirmText, string cancelText)
+    public void Open(
+        string title,
+        string description,
+        Action? confirm,
+        Action? cancel,
+        string confirmText,
+        string cancelText
+    )
     {
         (_title.Text, _description.Text) = (title, description);
         (_confirmText.Text, _cancelText.Text) = (confirmText, cancelText);
@@ -29,8 +36,12 @@ public sealed class ConfirmPopup : Popup
             Ui.Label(out _description, TextStyle.Body.Sized(44)).MinSize(0, 180),
             Ui.Row(
                 Theme.Gap,
-                Ui.Button(ButtonColor.Red, CancelClicked, Ui.Label(out _cancelText, TextStyle.Heading)).Named("Cancel").Grow(),
-                Ui.Button(ButtonColor.Green, ConfirmClicked, Ui.Label(out _confirmText, TextStyle.Heading)).Named("Confirm").Grow()
+                Ui.Button(ButtonColor.Red, CancelClicked, Ui.Label(out _cancelText, TextStyle.Heading))
+                    .Named("Cancel")
+                    .Grow(),
+                Ui.Button(ButtonColor.Green, ConfirmClicked, Ui.Label(out _confirmText, TextStyle.Heading))
+                    .Named("Confirm")
+                    .Grow()
             )
         );
 

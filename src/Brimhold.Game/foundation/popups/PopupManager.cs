@@ -14,7 +14,8 @@ public sealed class PopupManager : View
     private readonly Queue<(float Delay, Action? Action)> _pending = new();
 
     /// <summary>The manager of the current scene, which gets one when it first asks.</summary>
-    public static PopupManager Current => _current is { IsRunning: true } ? _current : _current = Stage.Scene.AddChild(new PopupManager());
+    public static PopupManager Current =>
+        _current is { IsRunning: true } ? _current : _current = Stage.Scene.AddChild(new PopupManager());
 
     public int OpenPopupCount { get; private set; }
 
@@ -39,12 +40,21 @@ public sealed class PopupManager : View
 
     public static void OopsPopup(string body) => InfoPopup(body, Localization.Info.Oops);
 
+    /// <summary>Shows what the backend answered to a failed request.</summary>
+    public static void OopsPopup(Exception failure) => OopsPopup(Markup.Escape(failure.GetTextResponse()));
+
     public static void SuccessPopup(string body) => InfoPopup(body, Localization.Info.Success);
 
     public static void PlannedFeaturePopup(string text) => GetPopup<PlannedFeaturePopup>().Open(text);
 
-    public static void ConfirmPopup(string title, string description, Action? confirm, Action? cancel, string confirmText, string cancelText) =>
-        GetPopup<ConfirmPopup>().Open(title, description, confirm, cancel, confirmText, cancelText);
+    public static void ConfirmPopup(
+        string title,
+        string description,
+        Action? confirm,
+        Action? cancel,
+        string confirmText,
+        string cancelText
+    ) => GetPopup<ConfirmPopup>().Open(title, description, confirm, cancel, confirmText, cancelText);
 
     /// <summary>Shields the screen while something is under way.</summary>
     public static void Loading(bool on)
@@ -56,7 +66,8 @@ public sealed class PopupManager : View
     }
 
     /// <summary>Queues an action for when no popup is open.</summary>
-    public static void AddPendingPopup(Action? action, float delaySeconds) => Current._pending.Enqueue((delaySeconds, action));
+    public static void AddPendingPopup(Action? action, float delaySeconds) =>
+        Current._pending.Enqueue((delaySeconds, action));
 
     /// <summary>Takes one deferred popup; the next follows when the last open popup closes.</summary>
     public void OpenPendingPopups()

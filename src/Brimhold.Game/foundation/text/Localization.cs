@@ -35,7 +35,8 @@ public static partial class Localization
     public static string? Find(string key)
     {
         key = FormatKey(key);
-        return StringTable.Of(CurrentLocale).GetValueOrDefault(key) ?? StringTable.Of(GameLocale.English).GetValueOrDefault(key);
+        return StringTable.Of(CurrentLocale).GetValueOrDefault(key)
+            ?? StringTable.Of(GameLocale.English).GetValueOrDefault(key);
     }
 
     private static string ReportMissing(string key)

@@ -8,7 +8,8 @@ public sealed class ButtonBuilder(ButtonColor color, Action? onClick) : Componen
     public Button Button { get; } = new() { OnClick = onClick };
     public ButtonColor Color { get; private set; } = color;
 
-    private Label Label => Node.FindBelow<Label>() ?? throw new InvalidOperationException($"'{Node.Path}' has no text.");
+    private Label Label =>
+        Node.FindBelow<Label>() ?? throw new InvalidOperationException($"'{Node.Path}' has no text.");
 
     public string GetText() => Label.Text;
 

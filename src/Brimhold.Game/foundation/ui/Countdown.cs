@@ -41,7 +41,12 @@ public sealed class Countdown : View
         Ui.Column(
                 Theme.SmallGap,
                 Ui.Label(out _title, TextStyle.Small).Hidden(),
-                Ui.Row(Theme.SmallGap, Dial(out _days, "countdown_days"), Dial(out _hours, "countdown_hours"), Dial(out _minutes, "countdown_minutes"))
+                Ui.Row(
+                    Theme.SmallGap,
+                    Dial(out _days, "countdown_days"),
+                    Dial(out _hours, "countdown_hours"),
+                    Dial(out _minutes, "countdown_minutes")
+                )
             )
             .Fit();
 
@@ -51,7 +56,11 @@ public sealed class Countdown : View
     private static string Digits(int value) => $"{Math.Clamp(value, 0, 99):00}";
 
     private static Node Dial(out Label digits, string unitKey) =>
-        Ui.Column(0, Ui.Label(out digits, TextStyle.Heading), Ui.Label(unitKey, TextStyle.Caption.Sized(Theme.SmallestText)))
+        Ui.Column(
+                0,
+                Ui.Label(out digits, TextStyle.Heading),
+                Ui.Label(unitKey, TextStyle.Caption.Sized(Theme.SmallestText))
+            )
             .On(Theme.Pill with { Radius = 20 })
             .Size(130, 112);
 }

@@ -49,14 +49,20 @@ public sealed class Dropdown : View
     {
         var canvas = Node.FindAbove<Canvas>()!.Node;
         var options = Ui.Scroll(out var scroll, Ui.Column(0, [.. Options.Select(Option)])).On(Theme.Field).Pad(8);
-        _list = canvas.Add(Ui.Stack(options).Named("Options").Fill().With(Button.Silent(CloseList)).DrawnAt(int.MaxValue));
+        _list = canvas.Add(
+            Ui.Stack(options).Named("Options").Fill().With(Button.Silent(CloseList)).DrawnAt(int.MaxValue)
+        );
         _list.Depth = 10_000;
 
         // Below the field, or above it when there is more room there.
         var field = Node.Rect.WorldBounds;
         var opensUp = canvas.ToLocal(field.Center).Y < 0;
         var edge = canvas.ToLocal(field.Center with { Y = opensUp ? field.Max.Y : field.Min.Y });
-        options.Width(Node.Rect.Size.X).MaxHeight(TallestList).At(Anchor.Center, edge.X, edge.Y).Pivot(opensUp ? Anchor.Bottom : Anchor.Top);
+        options
+            .Width(Node.Rect.Size.X)
+            .MaxHeight(TallestList)
+            .At(Anchor.Center, edge.X, edge.Y)
+            .Pivot(opensUp ? Anchor.Bottom : Anchor.Top);
         if (Options.Count > 0)
             scroll.ScrollTo(scroll.Content.Children[Value], center: true);
     }

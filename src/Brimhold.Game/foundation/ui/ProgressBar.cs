@@ -37,18 +37,27 @@ public sealed partial class ProgressBar : View
         ShowFill(_highest, options.HasHighest ? options.HighestValue : 0, options);
 
         _text.Node.Active = options.ShowText;
-        _text.Text = string.IsNullOrEmpty(options.TextOverride) ? $"{Whole(options.Value)}/{Whole(options.TargetValue)}" : options.TextOverride;
+        _text.Text = string.IsNullOrEmpty(options.TextOverride)
+            ? $"{Whole(options.Value)}/{Whole(options.TargetValue)}"
+            : options.TextOverride;
 
         _notches.DestroyChildren();
         foreach (var fraction in options.HasNotches ? options.NotchPercents : [])
-            _notches.Add(Ui.Panel(new ShapeStyle(Theme.Ink)).Width(Theme.Line)).Rect.Anchors = new Bounds(new(fraction, 0), new(fraction, 1));
+            _notches.Add(Ui.Panel(new ShapeStyle(Theme.Ink)).Width(Theme.Line)).Rect.Anchors = new Bounds(
+                new(fraction, 0),
+                new(fraction, 1)
+            );
 
         string Whole(float value) => ((int)value).ToString(options.TextFormatter, CultureInfo.InvariantCulture);
     }
 
     protected override Node Layout() =>
         Ui.Panel(
-                Theme.Pill with { Outline = Theme.Ink, OutlineWidth = 4 },
+                Theme.Pill with
+                {
+                    Outline = Theme.Ink,
+                    OutlineWidth = 4,
+                },
                 Ui.Stack(
                         Ui.Panel(BlueFill).As(out _highest).Faded(0.35f).Fill().Hidden(),
                         Ui.Panel(BlueFill).As(out _fill).Fill().Hidden(),

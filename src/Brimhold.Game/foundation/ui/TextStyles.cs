@@ -3,8 +3,16 @@ namespace Brimhold;
 /// <summary>The game's kinds of text. Vary one with <c>.Left</c>, <c>.Wrapped</c>, <c>.Sized(n)</c> or <c>.Colored(c)</c>.</summary>
 public static class TextStyles
 {
-    private static readonly TextStyle Outlined = new(FontFace.Black, 48, Color.White) { Outline = Theme.Ink, MinSize = Theme.SmallestText };
-    private static readonly TextStyle Running = new(FontFace.Medium, 40, Theme.Ink) { Wraps = true, MinSize = Theme.SmallestText };
+    private static readonly TextStyle Outlined = new(FontFace.Black, 48, Color.White)
+    {
+        Outline = Theme.Ink,
+        MinSize = Theme.SmallestText,
+    };
+    private static readonly TextStyle Running = new(FontFace.Medium, 40, Theme.Ink)
+    {
+        Wraps = true,
+        MinSize = Theme.SmallestText,
+    };
 
     extension(TextStyle)
     {

@@ -57,7 +57,8 @@ public static class Theme
     public static ShapeStyle Button(ButtonColor color) => Buttons.GetValueOrDefault(color) ?? Buttons[ButtonColor.Blue];
 
     /// <summary>A flat box with the ink outline.</summary>
-    public static ShapeStyle Outlined(Color fill, float radius) => new(fill, radius) { Outline = Ink, OutlineWidth = Line };
+    public static ShapeStyle Outlined(Color fill, float radius) =>
+        new(fill, radius) { Outline = Ink, OutlineWidth = Line };
 
     private static ShapeStyle Raised(int face, int lip) =>
         Outlined(Color.Rgb(face), 32) with

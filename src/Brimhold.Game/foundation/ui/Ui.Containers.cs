@@ -12,9 +12,11 @@ public static partial class Ui
     /// <summary>Children on top of one another.</summary>
     public static Node Stack(params ReadOnlySpan<Node> children) => new Node("", children).Arranged(Arrangement.Stack);
 
-    public static Node Row(float gap, params ReadOnlySpan<Node> children) => new Node("", children).Arranged(new Row(gap));
+    public static Node Row(float gap, params ReadOnlySpan<Node> children) =>
+        new Node("", children).Arranged(new Row(gap));
 
-    public static Node Column(float gap, params ReadOnlySpan<Node> children) => new Node("", children).Arranged(new Column(gap));
+    public static Node Column(float gap, params ReadOnlySpan<Node> children) =>
+        new Node("", children).Arranged(new Column(gap));
 
     /// <summary>Equal cells, row by row; an incomplete last row is centred unless <c>AlignChildren</c> says otherwise.</summary>
     public static Node Grid(int columns, Vector2 cell, float gap, params ReadOnlySpan<Node> children) =>
@@ -48,7 +50,8 @@ public static partial class Ui
 
     private static Node Dialog(Node title, Action? onClose, ReadOnlySpan<Node> content)
     {
-        var bar = Panel(Theme.Button(ButtonColor.Blue) with { Radius = 44 }, title.Named("Title")).Pad(new Insets(110, 0, 110, 12));
+        var bar = Panel(Theme.Button(ButtonColor.Blue) with { Radius = 44 }, title.Named("Title"))
+            .Pad(new Insets(110, 0, 110, 12));
         if (onClose is not null)
             bar.Add(IconButton("Close", ButtonColor.Red, onClose).At(Anchor.TopRight, 16, 18));
 

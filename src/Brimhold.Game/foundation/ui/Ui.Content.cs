@@ -12,19 +12,26 @@ public static partial class Ui
     public static Node Text(string text, TextStyle style) => new Node().With(new Label(style, text));
 
     /// <summary>A label for what a player typed, which is never read as tags.</summary>
-    public static Node PlayerText(out Label label, TextStyle style) => new Node().With(label = new Label(style) { ReadsTags = false });
+    public static Node PlayerText(out Label label, TextStyle style) =>
+        new Node().With(label = new Label(style) { ReadsTags = false });
 
     /// <summary>A picture, such as "brand/Logo". It has no size of its own.</summary>
-    public static Node Image(string name, ImageFit fit = ImageFit.Contain) => new Node().With(new Image(Sprite.Named(name), fit));
+    public static Node Image(string name, ImageFit fit = ImageFit.Contain) =>
+        new Node().With(new Image(Sprite.Named(name), fit));
 
     /// <summary>A picture that its owner sets.</summary>
-    public static Node Image(out Image image, ImageFit fit = ImageFit.Contain) => new Node().With(image = new Image(null, fit));
+    public static Node Image(out Image image, ImageFit fit = ImageFit.Contain) =>
+        new Node().With(image = new Image(null, fit));
 
     public static Node Icon(string name, float size) => Image($"icons/{name}").Size(size);
 
     /// <summary>An amount in a capsule, with its icon over the left end.</summary>
     public static Node Counter(string icon, out Label amount, float height = 68) =>
-        Panel(Theme.Pill, Label(out amount, TextStyle.Heading.Sized(height * 0.6f)), Icon(icon, height * 1.15f).Named("Icon").At(Anchor.Left, -height * 0.2f))
+        Panel(
+                Theme.Pill,
+                Label(out amount, TextStyle.Heading.Sized(height * 0.6f)),
+                Icon(icon, height * 1.15f).Named("Icon").At(Anchor.Left, -height * 0.2f)
+            )
             .Pad(new Insets(height, 0, height * 0.35f, 0))
             .Height(height);
 

@@ -20,7 +20,13 @@ public static partial class Ui
 
     public static Node Field(out TextField field, string? placeholderKey = null, int lines = 1)
     {
-        field = new TextField(TextStyle.Body.Sized(42) with { Wraps = lines > 1, Alignment = lines > 1 ? Anchor.TopLeft : Anchor.Left });
+        field = new TextField(
+            TextStyle.Body.Sized(42) with
+            {
+                Wraps = lines > 1,
+                Alignment = lines > 1 ? Anchor.TopLeft : Anchor.Left,
+            }
+        );
         if (placeholderKey is not null)
             field.Placeholder.Text = Localization.Get(placeholderKey);
         return field.Node.On(Theme.Field).Pad(Theme.Gap, 22).Height(58 + 52 * lines);
@@ -29,21 +35,34 @@ public static partial class Ui
     /// <summary>An on-off switch.</summary>
     public static Node Switch(out Toggle toggle)
     {
-        var (on, off) = (Theme.Outlined(Theme.Button(ButtonColor.Green).Fill, 999), Theme.Outlined(Theme.Button(ButtonColor.Gray).Fill, 999));
+        var (on, off) = (
+            Theme.Outlined(Theme.Button(ButtonColor.Green).Fill, 999),
+            Theme.Outlined(Theme.Button(ButtonColor.Gray).Fill, 999)
+        );
         var track = new Shape(off);
         var knob = Panel(Theme.Outlined(Color.White, 999)).Size(76).At(Anchor.Left);
-        return Stack(knob).With(track).Size(140, 76).Toggling(out toggle, isOn =>
-        {
-            track.Style = isOn ? on : off;
-            knob.At(isOn ? Anchor.Right : Anchor.Left);
-        });
+        return Stack(knob)
+            .With(track)
+            .Size(140, 76)
+            .Toggling(
+                out toggle,
+                isOn =>
+                {
+                    track.Style = isOn ? on : off;
+                    knob.At(isOn ? Anchor.Right : Anchor.Left);
+                }
+            );
     }
 
     /// <summary>A box to tick, with the text of a key beside it.</summary>
     public static Node Checkbox(out Toggle toggle, string key)
     {
         var tick = Icon("Check", 64).Hidden();
-        return Row(Theme.SmallGap, Panel(Theme.Field with { Radius = 18 }, tick).Size(72), Label(key, TextStyle.Strong.Left))
+        return Row(
+                Theme.SmallGap,
+                Panel(Theme.Field with { Radius = 18 }, tick).Size(72),
+                Label(key, TextStyle.Strong.Left)
+            )
             .Fit()
             .Named(key)
             .Toggling(out toggle, isOn => tick.Active = isOn);
