@@ -1,0 +1,131 @@
+using Brimhold.Engine;
+
+namespace Brimhold.Tests;
+
+public sealed class LifecycleTests : StageTest
+{
+    private readonly List<string> _calls = [];
+
+    [Fact]
+    public void A_scene_is_created_then_announced_then_started_and_its_inactive_parts_get_nothing()
+    {
+        Stage.SceneLoaded += name => _calls.Add(name);
+        Stage.LoadScene("Loaded", () => Probed("a").Holding(Probed("b"), Probed("hidden").Hidden()));
+        Frames(1, seconds: 0.05);
+
+        Assert.Equal("a.created a.enabled b.created b.enabled Loaded a.start b.start a.step b.step a.frame b.frame", Take());
+    }
+
+    [Fact]
+    public void What_is_shown_during_a_frame_gets_its_first_frame_call_in_the_next()
+    {
+        var late = Probed("late").Hidden();
+        Stage.Scene.Holding(Probed("a", "frame", () => late.Active = true), late);
+        Frames(1);
+        Assert.Equal("a.created a.enabled a.start a.frame late.created late.enabled", Take());
+        Frames(1);
+        Assert.Equal("late.start a.frame late.frame", Take());
+    }
+
+    [Fact]
+    public void Destruction_waits_for_the_end_of_the_frame_and_leaves_fields_readable()
+    {
+        var child = Probed("child").Moved(1, 2);
+        var parent = Stage.Scene.Add(Probed("parent").Moved(10, 0).Holding(child));
+        Frames(1);
+        Take();
+
+        parent.Destroy();
+        Assert.True(child.Exists());
+        Frames(1);
+
+        Assert.Equal("parent.frame child.frame parent.disabled child.disabled parent.destroyed child.destroyed", Take());
+        Assert.False(child.Exists() || child.Get<Probe>().Exists());
+        Assert.Equal(new Vector2(11, 2), child.Position);
+        Assert.Empty(Stage.Scene.Children);
+    }
+
+    [Fact]
+    public void A_callback_that_throws_or_removes_a_sibling_costs_the_others_nothing()
+    {
+        var first = Probed("first", "frame", () => throw new InvalidOperationException("Broken"));
+        var doomed = Probed("doomed");
+        var tree = new Node("", doomed, Probed("killer", "created", doomed.DestroyNow), first, Probed("last"));
+        Stage.Scene.Add(tree);
+        Frames(1);
+
+        Assert.EndsWith("killer.frame first.frame last.frame", Take());
+        Assert.True(Errors.Remove("InvalidOperationException: Broken"));
+    }
+
+    [Fact]
+    public void Loading_a_scene_destroys_the_old_one_but_not_the_rest_of_the_root()
+    {
+        var (kept, old) = (Stage.Root.Add(new Node()), Stage.Scene.Add(new Node()));
+        Stage.LoadScene("Next", () => new Node());
+        Frames(1);
+        Assert.Equal((true, false), (kept.Exists(), old.Exists()));
+    }
+
+    [Theory]
+    [InlineData(1, 200)]
+    [InlineData(2, 400)]
+    [InlineData(0, 0)]
+    public void Time_scale_changes_how_often_the_fixed_step_comes(float scale, int steps)
+    {
+        Stage.Scene.Add(Probed("a"));
+        Time.Scale = scale;
+        Frames(1000);
+        Assert.Equal(steps, _calls.Count(call => call == "a.step"));
+    }
+
+    [Fact]
+    public void Awaited_work_continues_on_the_main_thread_and_a_forgotten_failure_is_logged()
+    {
+        // The test runner installs a context of its own; a frame takes the thread back.
+        Frames(1);
+        var answer = new TaskCompletionSource();
+        var (thread, mainThread) = (0, Environment.CurrentManagedThreadId);
+        ContinueAndFail().Forget();
+
+        var other = new Thread(answer.SetResult);
+        other.Start();
+        other.Join();
+        Assert.Equal(0, thread);
+        Frames(1);
+
+        Assert.Equal(mainThread, thread);
+        Assert.True(Errors.Remove("IOException: Lost"));
+
+        async Task ContinueAndFail()
+        {
+            await answer.Task;
+            thread = Environment.CurrentManagedThreadId;
+            throw new IOException("Lost");
+        }
+    }
+
+    [Fact]
+    public void Overlaps_see_live_positions_count_touching_and_skip_inactive_nodes()
+    {
+        var mover = Stage.Scene.Add(Probed("mover").With(new BoxCollider(1)).Moved(5, 0));
+        Stage.Scene.Add(Probed("hidden").With(new BoxCollider(1))).Active = false;
+        var found = new List<Probe>();
+
+        foreach (var (x, expected) in new[] { (1.5f, 1), (-1.5f, 1), (1.51f, 0), (-1.51f, 0) })
+        {
+            mover.Position = new Vector2(x, 0);
+            BoxCollider.Overlap(Bounds.Around(Vector2.Zero, new Vector2(2)), found);
+            Assert.Equal(expected, found.Count);
+        }
+    }
+
+    private Node Probed(string name, string actIn = "", Action? act = null) => new Node(name).With(new Probe(name, _calls, actIn, act));
+
+    private string Take()
+    {
+        var calls = string.Join(' ', _calls);
+        _calls.Clear();
+        return calls;
+    }
+}

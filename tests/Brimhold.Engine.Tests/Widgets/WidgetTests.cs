@@ -1,0 +1,84 @@
+using Brimhold.Engine;
+
+namespace Brimhold.Tests;
+
+public sealed class WidgetTests : StageTest
+{
+    [Fact]
+    public void A_scroll_view_follows_wheel_and_drag_glides_on_and_stops_at_its_ends()
+    {
+        var toggle = new Toggle();
+        var view = new ScrollView(new Node().Height(3000).With(toggle));
+        Show(view.Node);
+        Assert.Equal((1f, 2000f), (view.Position, view.Range));
+
+        Input.MovePointer(new Vector2(250, 900));
+        Input.TurnWheel(-1);
+        Frames(300);
+        Assert.Equal(170, view.Scrolled, 1f);
+
+        Input.PressPointer();
+        for (var y = 900; y >= 600; y -= 20)
+        {
+            Input.MovePointer(new Vector2(250, y));
+            Deliver();
+        }
+        Assert.Equal(470, view.Scrolled, 1f);
+        Input.ReleasePointer();
+        Frames(300);
+        Assert.InRange(view.Scrolled, 700, 1200);
+        Assert.False(toggle.IsOn);
+
+        view.Content.Height(1200);
+        Frames(1);
+        Assert.Equal((0f, (0, -200, 500, 1200)), (view.Position, OnScreen(view.Content)));
+        Click(250, 500);
+        Assert.True(toggle.IsOn);
+    }
+
+    [Fact]
+    public void A_text_field_edits_selects_and_pastes_within_its_limit_and_reports_only_real_changes()
+    {
+        var (field, changes) = (FocusedField(), new List<string>());
+        field.MaxLength = 8;
+        field.Changed += changes.Add;
+
+        Input.PressKey(Key.Backspace);
+        Input.TypeText("gate\n😀");
+        Input.PressKey(Key.Backspace);
+        Input.PressKey(Key.Left, shift: true);
+        Input.PressKey(Key.Left, shift: true);
+        Input.PressKey(Key.Cut);
+        Input.PressKey(Key.Home);
+        Input.PressKey(Key.Paste);
+        Input.TypeText("123456");
+        Deliver();
+        field.Text = "te1234ga";
+
+        Assert.Equal(["gate😀", "gate", "ga", "tega", "te1234ga"], changes);
+        Click(250, 10);
+        Assert.False(field.HasFocus);
+    }
+
+    [Fact]
+    public void A_password_is_masked_and_stays_off_the_clipboard()
+    {
+        var field = FocusedField();
+        field.IsPassword = true;
+        Input.TypeText("secret");
+        Input.PressKey(Key.SelectAll);
+        Input.PressKey(Key.Copy);
+        Deliver();
+
+        Assert.Equal(("secret", ""), (field.Text, Stage.Platform.Clipboard));
+        Assert.Contains(field.Node.FindAllBelow<Label>(), label => label.Text == "••••••");
+    }
+
+    private TextField FocusedField()
+    {
+        var field = new TextField(new TextStyle(FontFace.Medium, 20, Color.White));
+        Show(field.Node.Size(300, 40));
+        Click(250, 500);
+        return field;
+    }
+}
