@@ -24,6 +24,9 @@ public abstract class Component : SceneObject
     /// <summary>Enabled, on a node that is active in the tree.</summary>
     public bool IsRunning { get; private set; }
 
+    /// <summary>False in an object initialiser, where reading <see cref="Node"/> would give it a node of its own.</summary>
+    protected bool IsAttached => _node is not null;
+
     internal bool HasStarted { get; private set; }
     internal int Slot { get; set; }
 

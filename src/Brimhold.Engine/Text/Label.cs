@@ -90,7 +90,7 @@ public sealed partial class Label(TextStyle style, string text = "") : Graphic, 
             return;
         setting = value;
         (_isParsed, _fittedTo) = (false, null);
-        if (Node.Rect.Width is null || Node.Rect.Height is null)
+        if (IsAttached && (Node.Rect.Width is null || Node.Rect.Height is null))
             Node.Rect.Invalidate();
     }
 

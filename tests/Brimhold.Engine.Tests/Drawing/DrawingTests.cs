@@ -43,12 +43,16 @@ public sealed class DrawingTests : StageTest
         Assert.True(Errors.Remove("There is no picture named '../fonts/OFL'."));
     }
 
-    private static Node Square(Color color) => Box(100, 100).With(new Shape(new ShapeStyle(color, 10))).With(new HitArea());
+    private static Node Square(Color color) =>
+        Box(100, 100).With(new Shape(new ShapeStyle(color, 10))).With(new HitArea());
 
     private static (SKColor Color, Node? Hit) At(int x)
     {
         using var image = Screenshot.Take();
         using var pixels = SKBitmap.FromImage(image);
-        return (pixels.GetPixel(x, 500), Input.HitsAt(Camera.ScreenToWorld(new Vector2(x, 500))).FirstOrDefault()?.Node);
+        return (
+            pixels.GetPixel(x, 500),
+            Input.HitsAt(Camera.ScreenToWorld(new Vector2(x, 500))).FirstOrDefault()?.Node
+        );
     }
 }

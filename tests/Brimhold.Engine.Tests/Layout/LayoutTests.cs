@@ -10,7 +10,10 @@ public sealed class LayoutTests : StageTest
         var (sized, one, three) = (Box(100, 20), new Node().Grow(), new Node().Grow(3));
         Show(new Node("", sized, one, three).Arranged(new Row(10)).Pad(10).Height(100).Dock(Anchor.Top));
 
-        Assert.Equal([(10, 40, 100, 20), (120, 10, 90, 80), (220, 10, 270, 80)], new[] { sized, one, three }.Select(OnScreen));
+        Assert.Equal(
+            [(10, 40, 100, 20), (120, 10, 90, 80), (220, 10, 270, 80)],
+            new[] { sized, one, three }.Select(OnScreen)
+        );
         sized.Active = false;
         three.Width(50).Grow(0);
         Assert.Equal([(10, 10, 420, 80), (440, 10, 50, 80)], new[] { one, three }.Select(OnScreen));
@@ -20,7 +23,10 @@ public sealed class LayoutTests : StageTest
     public void A_pinned_column_fits_its_content_up_to_its_limit_and_ignores_pinned_children()
     {
         var (body, badge) = (new Node("", Box(50, 100)).Grow(), Box(20, 20).CenteredAt(Anchor.TopRight));
-        var column = new Node("", Box(200, 40), body, badge).Arranged(new Column(10)).MaxHeight(300).At(Anchor.BottomLeft, 5, 5);
+        var column = new Node("", Box(200, 40), body, badge)
+            .Arranged(new Column(10))
+            .MaxHeight(300)
+            .At(Anchor.BottomLeft, 5, 5);
         Show(column);
         Assert.Equal([(5, 845, 200, 150), (195, 835, 20, 20)], new[] { column, badge }.Select(OnScreen));
 
@@ -37,7 +43,11 @@ public sealed class LayoutTests : StageTest
     [InlineData(1f, 7, 400)]
     public void The_last_row_of_a_grid_is_aligned_on_its_own(float alignment, int count, int lastLeft)
     {
-        var grid = new LastRowAlignedGridLayout(new(100, 100), Vector2.Zero) { Columns = 3, Alignment = new(alignment, 1) };
+        var grid = new LastRowAlignedGridLayout(new(100, 100), Vector2.Zero)
+        {
+            Columns = 3,
+            Alignment = new(alignment, 1),
+        };
         var cells = Enumerable.Range(0, count).Select(_ => Box(100, 100)).ToArray();
         Show(new Node("", cells).Arranged(grid));
         Assert.Equal((lastLeft, (count - 1) / 3 * 100, 100, 100), OnScreen(cells[^1]));

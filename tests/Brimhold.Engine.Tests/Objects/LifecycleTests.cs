@@ -13,7 +13,10 @@ public sealed class LifecycleTests : StageTest
         Stage.LoadScene("Loaded", () => Probed("a").Holding(Probed("b"), Probed("hidden").Hidden()));
         Frames(1, seconds: 0.05);
 
-        Assert.Equal("a.created a.enabled b.created b.enabled Loaded a.start b.start a.step b.step a.frame b.frame", Take());
+        Assert.Equal(
+            "a.created a.enabled b.created b.enabled Loaded a.start b.start a.step b.step a.frame b.frame",
+            Take()
+        );
     }
 
     [Fact]
@@ -39,7 +42,10 @@ public sealed class LifecycleTests : StageTest
         Assert.True(child.Exists());
         Frames(1);
 
-        Assert.Equal("parent.frame child.frame parent.disabled child.disabled parent.destroyed child.destroyed", Take());
+        Assert.Equal(
+            "parent.frame child.frame parent.disabled child.disabled parent.destroyed child.destroyed",
+            Take()
+        );
         Assert.False(child.Exists() || child.Get<Probe>().Exists());
         Assert.Equal(new Vector2(11, 2), child.Position);
         Assert.Empty(Stage.Scene.Children);
@@ -120,7 +126,8 @@ public sealed class LifecycleTests : StageTest
         }
     }
 
-    private Node Probed(string name, string actIn = "", Action? act = null) => new Node(name).With(new Probe(name, _calls, actIn, act));
+    private Node Probed(string name, string actIn = "", Action? act = null) =>
+        new Node(name).With(new Probe(name, _calls, actIn, act));
 
     private string Take()
     {

@@ -60,7 +60,11 @@ public sealed class RoutineTests : StageTest
         var animator = node.Attach(
             new Animator(
                 new Clip("Idle", 1).Loop().At(0.5f, () => _log.Add("breath")),
-                new Clip("Hit", 1).On("Ouch").MoveX(node, (0, 0), (1, 8, Ease.Linear)).At(1, () => _log.Add("end")).Then("Idle")
+                new Clip("Hit", 1)
+                    .On("Ouch")
+                    .MoveX(node, (0, 0), (1, 8, Ease.Linear))
+                    .At(1, () => _log.Add("end"))
+                    .Then("Idle")
             )
         );
         animator.Speed = 2;

@@ -27,7 +27,12 @@ public sealed class LabelTests : StageTest
     [InlineData(false, 0.8f, 24, false)]
     [InlineData(false, 0.6f, 24, true)]
     [InlineData(true, 0.6f, 48, false)]
-    public void Text_wraps_or_shrinks_and_says_when_it_gets_too_small(bool wraps, float room, float height, bool overflows)
+    public void Text_wraps_or_shrinks_and_says_when_it_gets_too_small(
+        bool wraps,
+        float room,
+        float height,
+        bool overflows
+    )
     {
         var label = new Label(Style with { Wraps = wraps }, "hold the gate hold the gate");
         Show(label.Node.Width(WidthOf(label.Text) * room).Fit());
@@ -39,8 +44,16 @@ public sealed class LabelTests : StageTest
     {
         var label = new Label(Style, "mmmm<link=terms>mmmm</link>");
         Show(label.Node);
-        Assert.Equal([null, "terms", null], new[] { -20, 20, 120 }.Select(x => label.LinkAt(label.Node.ToWorld(new(x, 0)))));
+        Assert.Equal(
+            [null, "terms", null],
+            new[] { -20, 20, 120 }.Select(x => label.LinkAt(label.Node.ToWorld(new(x, 0))))
+        );
     }
 
-    private static float WidthOf(string text, bool readsTags = true) => new Label(Style, text) { ReadsTags = readsTags }.Node.Rect.Size.X;
+    private static float WidthOf(string text, bool readsTags = true) =>
+        new Label(Style, text) { ReadsTags = readsTags }
+            .Node
+            .Rect
+            .Size
+            .X;
 }

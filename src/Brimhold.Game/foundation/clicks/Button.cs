@@ -28,8 +28,8 @@ public sealed class Button : Component
         set
         {
             field = value;
-            if (!DoNotApplyMaterial)
-                Node.Greyscale = value;
+            if (IsAttached)
+                SetGrayscale();
         }
     }
 
@@ -85,7 +85,12 @@ public sealed class Button : Component
         return true;
     }
 
-    protected override void OnAttached() => _collider = Node.Find<Collider>() ?? Node.Attach(new HitArea());
+    protected override void OnAttached()
+    {
+        _collider = Node.Find<Collider>() ?? Node.Attach(new HitArea());
+        if (Disabled)
+            SetGrayscale();
+    }
 
     protected override void OnFrame()
     {
@@ -106,6 +111,12 @@ public sealed class Button : Component
 
     // Tested against the size at rest, or a press near the edge would slip off as the button sinks.
     private bool IsUnderPointer() => _collider.Contains(Vector2.Lerp(Node.Position, Input.Pointer, _sink));
+
+    private void SetGrayscale()
+    {
+        if (!DoNotApplyMaterial)
+            Node.Greyscale = Disabled;
+    }
 
     private void ShowPressed()
     {

@@ -59,5 +59,6 @@ public sealed class PopupTests : IDisposable
         }
     }
 
-    private void Ask() => PopupManager.ConfirmPopup("Sure?", "Really?", () => _answers.Add("yes"), () => _answers.Add("no"), "Yes", "No");
+    private void Ask() =>
+        PopupManager.ConfirmPopup("Sure?", "Really?", () => _answers.Add("yes"), () => _answers.Add("no"), "Yes", "No");
 }

@@ -16,7 +16,14 @@ public sealed class WidgetTests : IDisposable
     public void A_bar_is_clamped_and_counts_in_whole_numbers(float value, float target, float fraction, string text)
     {
         var bar = Stage.Scene.AddChild(new ProgressBar());
-        bar.Setup(new() { Color = ProgressBar.Color.Blue, Value = value, TargetValue = target });
+        bar.Setup(
+            new()
+            {
+                Color = ProgressBar.Color.Blue,
+                Value = value,
+                TargetValue = target,
+            }
+        );
         Assert.Equal(fraction, bar.Fraction, 0.001f);
         Assert.Equal(text, bar.Text);
     }
