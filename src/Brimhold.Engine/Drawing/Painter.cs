@@ -91,7 +91,8 @@ public sealed class Painter
 
     private void ClipTo(ClipRegion clip)
     {
-        Canvas.ClipRect(clip.Box.Size is { X: > 0, Y: > 0 } ? Pixels(clip.Box) : SKRect.Empty);
+        // A little slack, because stamps snap to whole pixels and would lose their last column.
+        Canvas.ClipRect(clip.Box.Size is { X: > 0, Y: > 0 } ? Pixels(clip.Box.Inset(-0.5f)) : SKRect.Empty);
         if (clip.Radius <= 0)
             return;
         using var rounded = new SKRoundRect(Pixels(clip.Rounded), clip.Radius);
