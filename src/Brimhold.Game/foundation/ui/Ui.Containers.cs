@@ -33,6 +33,19 @@ public static partial class Ui
 
     public static Node Scroll(Node content) => Scroll(out _, content);
 
+    /// <summary>A stack that is laid out at one size and scaled, undistorted, to whatever size it is given.</summary>
+    public static Node Scaled(Vector2 designSize, out Node content, params ReadOnlySpan<Node> children)
+    {
+        var scaled = content = Stack(children).Size(designSize.X, designSize.Y).At(Anchor.Center);
+        var frame = Stack(scaled).Size(designSize.X, designSize.Y);
+        frame.Rect.Resized += () =>
+        {
+            var zoom = frame.Rect.Size / designSize;
+            scaled.Scaled(Math.Min(zoom.X, zoom.Y));
+        };
+        return frame;
+    }
+
     /// <summary>A view of its own as part of this layout.</summary>
     public static Node Child<T>(out T view)
         where T : View, new() => (view = new T()).Node;

@@ -1,0 +1,4 @@
+namespace Brimhold;
+
+/// <summary>A profile picture.</summary>
+public record AvatarData(string Id, Sprite? Sprite);

@@ -1,0 +1,48 @@
+namespace Brimhold;
+
+/// <summary>A change of the account that a screen can follow through an <see cref="AccountWatcher"/>.</summary>
+public sealed record AccountEvent(Action<User, Action> Add, Action<User, Action> Remove)
+{
+    public static AccountEvent Username { get; } =
+        new((a, h) => a.UsernameChanged += h, (a, h) => a.UsernameChanged -= h);
+    public static AccountEvent Avatar { get; } = new((a, h) => a.AvatarChanged += h, (a, h) => a.AvatarChanged -= h);
+    public static AccountEvent Gold { get; } =
+        new((a, h) => a.Shop.GoldCountChanged += h, (a, h) => a.Shop.GoldCountChanged -= h);
+    public static AccountEvent Rubies { get; } =
+        new((a, h) => a.Shop.RubyCountChanged += h, (a, h) => a.Shop.RubyCountChanged -= h);
+    public static AccountEvent Relics { get; } =
+        new((a, h) => a.COOPData.RelicCountChanged += h, (a, h) => a.COOPData.RelicCountChanged -= h);
+    public static AccountEvent COOPMatches { get; } =
+        new((a, h) => a.COOPData.CompletedMatchesChanged += h, (a, h) => a.COOPData.CompletedMatchesChanged -= h);
+    public static AccountEvent Trophies { get; } =
+        new((a, h) => a.Trophies.CurrentCountChanged += h, (a, h) => a.Trophies.CurrentCountChanged -= h);
+    public static AccountEvent TrophyClaims { get; } =
+        new((a, h) => a.Trophies.LastClaimedMilestoneChanged += h, (a, h) => a.Trophies.LastClaimedMilestoneChanged -= h);
+    public static AccountEvent Shards { get; } =
+        new((a, h) => a.SeasonPass.ShardCountChanged += h, (a, h) => a.SeasonPass.ShardCountChanged -= h);
+    public static AccountEvent FreeSeasonClaims { get; } =
+        new((a, h) => a.SeasonPass.LastClaimedMilestoneChanged += h, (a, h) => a.SeasonPass.LastClaimedMilestoneChanged -= h);
+    public static AccountEvent PremierSeasonClaims { get; } =
+        new((a, h) => a.SeasonPass.LastClaimedPremierMilestoneChanged += h, (a, h) => a.SeasonPass.LastClaimedPremierMilestoneChanged -= h);
+    public static AccountEvent CheckIns { get; } =
+        new((a, h) => a.SeasonRewards.CollectCountChanged += h, (a, h) => a.SeasonRewards.CollectCountChanged -= h);
+    public static AccountEvent Crusades { get; } =
+        new((_, h) => UserCrusade.AnyUserCrusadeChanged += h, (_, h) => UserCrusade.AnyUserCrusadeChanged -= h);
+    public static AccountEvent CrusadesUnlocked { get; } =
+        new((a, h) => a.SeasonPass.CrusadesUnlockedChanged += h, (a, h) => a.SeasonPass.CrusadesUnlockedChanged -= h);
+    public static AccountEvent AdChests { get; } =
+        new((a, h) => a.Variables.AdChestCountChanged += h, (a, h) => a.Variables.AdChestCountChanged -= h);
+    public static AccountEvent DeckSlot { get; } =
+        new((a, h) => a.Variables.CurrentDeckSlotChanged += h, (a, h) => a.Variables.CurrentDeckSlotChanged -= h);
+    public static AccountEvent Deck { get; } = new((_, h) => Player.DeckChanged += h, (_, h) => Player.DeckChanged -= h);
+    public static AccountEvent CardUpgrades { get; } =
+        new((_, h) => UserCard.AnyUserCardUpgraded += h, (_, h) => UserCard.AnyUserCardUpgraded -= h);
+    public static AccountEvent News { get; } =
+        new((_, h) => NewsItem.AnyNewsItemRead += h, (_, h) => NewsItem.AnyNewsItemRead -= h);
+    public static AccountEvent ReferralRubies { get; } =
+        new((a, h) => a.Referrals.UnclaimedRubiesChanged += h, (a, h) => a.Referrals.UnclaimedRubiesChanged -= h);
+    public static AccountEvent Friends { get; } = new((a, h) => a.FriendsChanged += h, (a, h) => a.FriendsChanged -= h);
+    public static AccountEvent Mail { get; } = new((a, h) => a.MailChanged += h, (a, h) => a.MailChanged -= h);
+    public static AccountEvent NotificationsSeen { get; } =
+        new((a, h) => a.Notifications.HasOpenedPopupChanged += h, (a, h) => a.Notifications.HasOpenedPopupChanged -= h);
+}

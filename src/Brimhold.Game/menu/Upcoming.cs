@@ -1,0 +1,49 @@
+namespace Brimhold;
+
+/// <summary>
+/// Every control whose screen is still to come ends here, in the planned-feature notice. Whoever builds one of these
+/// screens deletes its line, and the compiler points at the controls to connect.
+/// </summary>
+public static class Upcoming
+{
+    public static void Shop() => Announce("main_menu_tab_shop");
+
+    public static void Events() => Announce("main_menu_tab_events");
+
+    public static void Clans() => Announce("main_menu_tab_clans");
+
+    public static void TrophyRoad() => Announce("main_menu_trophy_road");
+
+    public static void SeasonPass() => Announce("main_menu_season_pass");
+
+    public static void Crusades() => Announce("main_menu_crusades");
+
+    public static void RelicShop() => Announce("main_menu_relic_shop");
+
+    public static void Adverts() => Announce("main_menu_ad_bonus");
+
+    public static void ChestInfo() => Announce("general_chests");
+
+    public static void AvatarPicker() => Announce("popup_profile_avatars");
+
+    public static void Friends() => Announce("other_menu_friends");
+
+    public static void ReferAndEarn() => Announce("other_menu_refer_and_earn");
+
+    public static void Tutorial() => Announce("other_menu_tutorial");
+
+    public static void HallOfWisdom() => Announce("other_menu_hall_of_wisdom");
+
+    public static void Mail() => Announce("other_menu_mail");
+
+    public static void Leaderboard() => Announce("other_menu_leaderboard");
+
+    public static void News() => Announce("other_menu_news");
+
+    public static void SeasonRewards() => Announce("other_menu_season_rewards");
+
+    private static void Announce(string nameKey) =>
+        PopupManager.PlannedFeaturePopup(
+            Localization.Get("general_coming_soon_description", ("thing", Localization.Get(nameKey)))
+        );
+}

@@ -1,0 +1,40 @@
+namespace Brimhold;
+
+public sealed partial class BasicCard
+{
+    protected override Node Layout()
+    {
+        _face = new CardFace();
+        _face.Content.Holding(
+            Ui.Icon("Star", 72).As(out _primaryStar).CenteredAt(Anchor.TopLeft, 14, -14).Hidden(),
+            Ui.Panel(Theme.Outlined(Theme.Button(ButtonColor.Red).Fill, 16), Ui.Label("general_new", TextStyle.Small))
+                .Named("New")
+                .As(out _newRibbon)
+                .Pad(16, 4)
+                .At(Anchor.TopRight, 14, 10)
+                .Turned(-8)
+                .Hidden()
+        );
+        Node[] behind =
+        [
+            Ui.Image(out _glow, ImageFit.Stretch).Fill(-110).Hidden(),
+            Ui.Panel(new ShapeStyle(Theme.Ink.WithAlpha(0.35f), 28)).As(out _shadow).Fill().Moved(0, -10),
+            Ui.Panel(Theme.Outlined(Theme.Highlight, 38)).As(out _primary).Fill(-11).Hidden(),
+        ];
+        _glow.Sprite = Sprite.Named("effects/Glow");
+        foreach (var layer in behind)
+            _face.Content.Add(layer).SiblingIndex = 0;
+
+        var figure = _face.Figure;
+        _idle = new Animator(
+            new Clip(IdleState, 2.2f)
+                .Loop()
+                .ScaleY(figure, (0, 1), (0.5f, 1.05f), (1, 1))
+                .Turn(figure, (0, -1.5f), (0.5f, 1.5f), (1, -1.5f))
+        )
+        {
+            Enabled = false,
+        };
+        return _face.Node.Named(nameof(BasicCard)).With(_idle).With(_button = new Button { OnClick = OnClick });
+    }
+}
