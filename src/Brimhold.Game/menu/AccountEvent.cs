@@ -17,13 +17,22 @@ public sealed record AccountEvent(Action<User, Action> Add, Action<User, Action>
     public static AccountEvent Trophies { get; } =
         new((a, h) => a.Trophies.CurrentCountChanged += h, (a, h) => a.Trophies.CurrentCountChanged -= h);
     public static AccountEvent TrophyClaims { get; } =
-        new((a, h) => a.Trophies.LastClaimedMilestoneChanged += h, (a, h) => a.Trophies.LastClaimedMilestoneChanged -= h);
+        new(
+            (a, h) => a.Trophies.LastClaimedMilestoneChanged += h,
+            (a, h) => a.Trophies.LastClaimedMilestoneChanged -= h
+        );
     public static AccountEvent Shards { get; } =
         new((a, h) => a.SeasonPass.ShardCountChanged += h, (a, h) => a.SeasonPass.ShardCountChanged -= h);
     public static AccountEvent FreeSeasonClaims { get; } =
-        new((a, h) => a.SeasonPass.LastClaimedMilestoneChanged += h, (a, h) => a.SeasonPass.LastClaimedMilestoneChanged -= h);
+        new(
+            (a, h) => a.SeasonPass.LastClaimedMilestoneChanged += h,
+            (a, h) => a.SeasonPass.LastClaimedMilestoneChanged -= h
+        );
     public static AccountEvent PremierSeasonClaims { get; } =
-        new((a, h) => a.SeasonPass.LastClaimedPremierMilestoneChanged += h, (a, h) => a.SeasonPass.LastClaimedPremierMilestoneChanged -= h);
+        new(
+            (a, h) => a.SeasonPass.LastClaimedPremierMilestoneChanged += h,
+            (a, h) => a.SeasonPass.LastClaimedPremierMilestoneChanged -= h
+        );
     public static AccountEvent CheckIns { get; } =
         new((a, h) => a.SeasonRewards.CollectCountChanged += h, (a, h) => a.SeasonRewards.CollectCountChanged -= h);
     public static AccountEvent Crusades { get; } =
@@ -34,7 +43,8 @@ public sealed record AccountEvent(Action<User, Action> Add, Action<User, Action>
         new((a, h) => a.Variables.AdChestCountChanged += h, (a, h) => a.Variables.AdChestCountChanged -= h);
     public static AccountEvent DeckSlot { get; } =
         new((a, h) => a.Variables.CurrentDeckSlotChanged += h, (a, h) => a.Variables.CurrentDeckSlotChanged -= h);
-    public static AccountEvent Deck { get; } = new((_, h) => Player.DeckChanged += h, (_, h) => Player.DeckChanged -= h);
+    public static AccountEvent Deck { get; } =
+        new((_, h) => Player.DeckChanged += h, (_, h) => Player.DeckChanged -= h);
     public static AccountEvent CardUpgrades { get; } =
         new((_, h) => UserCard.AnyUserCardUpgraded += h, (_, h) => UserCard.AnyUserCardUpgraded -= h);
     public static AccountEvent News { get; } =

@@ -59,7 +59,10 @@ public sealed class CardFace : View
             Ui.Panel(Theme.Bar).Expose(out _ground).Fill(8),
             Ui.Image("effects/Glow").Size(180).Faded(0.4f).At(Anchor.Center, 0, 12),
             Ui.Image(out _picture).Size(168).At(Anchor.Bottom, 0, 40),
-            Ui.Panel(new ShapeStyle(Theme.Ink.WithAlpha(0.82f), 12), Ui.Label(out _caption, TextStyle.Heading.Sized(42)))
+            Ui.Panel(
+                    new ShapeStyle(Theme.Ink.WithAlpha(0.82f), 12),
+                    Ui.Label(out _caption, TextStyle.Heading.Sized(42))
+                )
                 .As(out _captionBar)
                 .Pad(10, 0)
                 .Size(180, 58)

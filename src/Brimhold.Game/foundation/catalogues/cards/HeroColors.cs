@@ -4,7 +4,9 @@ namespace Brimhold;
 public static class HeroColors
 {
     private static readonly Dictionary<CardId, string> Texts =
-        Json.Deserialize<Dictionary<CardId, string>>(File.ReadAllText(ContentFiles.PathOf("art/heroes/Colors.json"))) ?? [];
+        Json.Deserialize<Dictionary<CardId, string>>(File.ReadAllText(ContentFiles.PathOf("art/heroes/Colors.json")))
+        ?? [];
 
-    public static Color Of(CardId hero) => Color.TryParse(Texts.GetValueOrDefault(hero), out var color) ? color : Color.White;
+    public static Color Of(CardId hero) =>
+        Color.TryParse(Texts.GetValueOrDefault(hero), out var color) ? color : Color.White;
 }
