@@ -1,1 +1,13 @@
-return 0;
+using Brimhold;
+using Brimhold.LocalBackend;
+
+try
+{
+    await BackendHost.Run(Installation.Current, isLeased: args.Contains(LocalBackendLease.LeasedArgument));
+    return 0;
+}
+catch (Exception e) when (e is BackendStartException or FormatException or IOException or UnauthorizedAccessException)
+{
+    Console.Error.WriteLine(e.Message);
+    return 1;
+}

@@ -2,8 +2,8 @@ using System.Text.Json;
 
 namespace Brimhold;
 
-/// <summary>The test players' credentials, which the local backend writes when it starts.</summary>
-public sealed record DeveloperSettings(IReadOnlyList<TestPlayer> Players)
+/// <summary>The test players' credentials and a key for a match server run by hand, which the local backend writes when it starts.</summary>
+public sealed record DeveloperSettings(IReadOnlyList<TestPlayer> Players, string? ServerKey = null)
 {
     public static readonly IReadOnlyList<string> Usernames = ["Quill-Mark", "Quill-Mark2", "Drumlin"];
 

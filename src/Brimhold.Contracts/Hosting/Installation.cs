@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Brimhold;
 
 /// <summary>The folder and the port that a game, its local backend and their match servers share.</summary>
@@ -20,6 +22,19 @@ public sealed record Installation(string Home, int Port)
 
     /// <summary>The test players' ids and keys, written by the local backend for the owner alone.</summary>
     public string DeveloperSettingsFile => Path.Combine(Home, "developer.json");
+
+    /// <summary>The backend's optional settings (JSON). It notices changes while it runs.</summary>
+    public string BackendSettingsFile => Path.Combine(BackendFolder, "settings.json");
+
+    /// <summary>Every game that uses the local backend keeps this file open.</summary>
+    public string LeaseFile => Path.Combine(BackendFolder, $"lease-{Port}");
+
+    /// <summary>Makes a child process part of this installation.</summary>
+    public void PassTo(ProcessStartInfo child)
+    {
+        child.Environment[HomeVariable] = Home;
+        child.Environment[PortVariable] = Port.ToString();
+    }
 
     private static string ReadHome() =>
         Environment.GetEnvironmentVariable(HomeVariable) is { Length: > 0 } home

@@ -8,5 +8,5 @@ public sealed class AppleAuthRequest
     public string? IdToken { get; set; }
     public string? FullName { get; set; }
     public string? Email { get; set; }
-    public API.CreateAccountRequest CreateAccountRequest { get; set; } = new();
+    public API.CreateAccountRequest? CreateAccountRequest { get; set; }
 }

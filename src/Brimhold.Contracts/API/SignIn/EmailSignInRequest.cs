@@ -5,5 +5,5 @@ public sealed class EmailSignInRequest
 {
     public string Email { get; set; } = "";
     public string Password { get; set; } = "";
-    public API.CreateAccountRequest CreateAccountRequest { get; set; } = new();
+    public API.CreateAccountRequest? CreateAccountRequest { get; set; }
 }

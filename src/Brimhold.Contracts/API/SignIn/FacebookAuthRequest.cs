@@ -6,5 +6,5 @@ public sealed class FacebookAuthRequest
     public string FacebookUserId { get; set; } = "";
     public string? TokenString { get; set; }
     public string? Permissions { get; set; }
-    public API.CreateAccountRequest CreateAccountRequest { get; set; } = new();
+    public API.CreateAccountRequest? CreateAccountRequest { get; set; }
 }

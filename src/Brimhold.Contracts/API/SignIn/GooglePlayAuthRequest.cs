@@ -4,5 +4,5 @@ namespace Brimhold;
 public sealed class GooglePlayAuthRequest
 {
     public string UserId { get; set; } = "";
-    public API.CreateAccountRequest CreateAccountRequest { get; set; } = new();
+    public API.CreateAccountRequest? CreateAccountRequest { get; set; }
 }

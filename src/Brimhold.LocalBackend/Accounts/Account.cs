@@ -1,0 +1,60 @@
+using System.Text.Json.Serialization;
+
+namespace Brimhold.LocalBackend;
+
+/// <summary>A stored account: the document that its player is sent, and what only the backend knows of it.</summary>
+public sealed class Account
+{
+    public User User { get; set; } = new();
+    public AccountKind Kind { get; set; }
+
+    /// <summary>The season that the season pass and the seasonal trophy counts belong to.</summary>
+    public int SeasonNumber { get; set; }
+
+    /// <summary>The last id given to a crusade, a history row or another record of this account.</summary>
+    public int LastRecordId { get; set; }
+
+    /// <summary>The advert that was asked for and not yet watched to its end.</summary>
+    public UserAdRequest? PendingAdvert { get; set; }
+
+    [JsonIgnore]
+    public int Id => User.UserId;
+
+    [JsonIgnore]
+    public UserDeck CurrentDeck => GetDeck(User.Variables.CurrentDeckSlot);
+
+    public int NextRecordId() => ++LastRecordId;
+
+    public UserDeck GetDeck(int slot) => User.Decks.Single(deck => deck.DeckSlot == slot);
+
+    public bool OwnsAvatar(string id) => User.Avatars.Exists(avatar => avatar.AvatarId == id);
+
+    public bool OwnsEmote(string id) => User.Emotes.Exists(emote => emote.EmoteId == id);
+
+    public void SpendGold(int price)
+    {
+        if (User.Shop.GoldCount < price)
+            throw new Refusal("You do not have enough gold.");
+        User.Shop.GoldCount -= price;
+        AdvanceCrusades(CrusadeType.SpendGold, price);
+    }
+
+    public void SpendRubies(int price)
+    {
+        if (User.Shop.RubyCount < price)
+            throw new Refusal("You do not have enough rubies.");
+        User.Shop.RubyCount -= price;
+    }
+
+    public void EarnShards(int count)
+    {
+        User.SeasonPass.ShardCount += count;
+        AdvanceCrusades(CrusadeType.EarnShards, count);
+    }
+
+    public void AdvanceCrusades(CrusadeType type, int count)
+    {
+        if (User.SeasonPass.CrusadesUnlocked)
+            User.TryApplyCrusadeDelta(type, count);
+    }
+}

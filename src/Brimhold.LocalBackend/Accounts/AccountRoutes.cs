@@ -1,0 +1,75 @@
+using Brimhold.API;
+
+namespace Brimhold.LocalBackend;
+
+/// <summary>The account document and its settings.</summary>
+public static class AccountRoutes
+{
+    private static readonly string[] Languages =
+    [
+        "English",
+        "French",
+        "German",
+        "Italian",
+        "Portuguese",
+        "Russian",
+        "Spanish",
+    ];
+
+    public static void Map(Routes routes)
+    {
+        routes.Get("user", GetUser, Access.SignedIn);
+        routes.Get("ping", _ => Routes.Success, Access.SignedIn);
+        // Whoever reads an account corrects these two, and a match server reads a blank one.
+        routes.Post("account/updateLanguage/{language}", SetLanguage, Access.SignedIn);
+        routes.Post("account/updateTimezone", SetTimezone, Access.SignedIn);
+        routes.Post("account/notifications", SetNotifications);
+        routes.Post("account/toggleAllowInvitations/{allow}", AllowInvitations);
+        routes.Post("account/hardReset", HardReset);
+    }
+
+    private static User GetUser(Call call)
+    {
+        if (call.Caller.IsServer)
+            return NewAccount.Blank(call.Work);
+        // Parts that are kept elsewhere go into a copy, so that they are never stored with the document.
+        var user = Json.Clone(call.User);
+        user.AuthProviders = Logins.Of(call.Work, call.Account);
+        user.Shop.AvatarOptions = [.. call.Work.Design.Shop.AvatarCosts.Keys];
+        user.Shop.EmoteOptions = [.. call.Work.Design.Shop.EmoteCosts.Keys];
+        return user;
+    }
+
+    private static void SetLanguage(Call call)
+    {
+        var language = call.Text("language");
+        if (!Languages.Contains(language))
+            throw new Refusal("That language is not available.");
+        call.Caller.Account?.User.Language = language;
+    }
+
+    private static void SetTimezone(Call call)
+    {
+        var offset = Calendar.CheckTimezone(call.Body<UpdateTimezoneRequest>().TimezoneOffset);
+        call.Caller.Account?.User.TimezoneOffset = offset;
+    }
+
+    private static void SetNotifications(Call call)
+    {
+        var sent = call.Body<UserNotifications>();
+        if (sent.StartHour < 0 || sent.EndHour > 24 || sent.StartHour > sent.EndHour)
+            throw new Refusal("Those are not hours of a day.");
+        var held = call.User.Notifications;
+        (sent.Id, sent.UserId, sent.DateCreated) = (held.Id, held.UserId, held.DateCreated);
+        call.User.Notifications = sent;
+    }
+
+    private static void AllowInvitations(Call call) => call.User.Variables.AllowInvitations = call.Flag("allow");
+
+    /// <summary>The identity goes too, so that no key, device or sign-in leads to the next account of this device.</summary>
+    private static void HardReset(Call call)
+    {
+        IdentityStandIn.Forget(call.Work, call.User.PlayerId);
+        call.Work.Accounts.Delete(call.Account);
+    }
+}

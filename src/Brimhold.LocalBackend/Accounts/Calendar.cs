@@ -1,0 +1,76 @@
+namespace Brimhold.LocalBackend;
+
+/// <summary>What passing time does to an account. Nothing runs at midnight: an account catches up when it is read.</summary>
+public static class Calendar
+{
+    private static readonly TimeSpan WidestTimezone = TimeSpan.FromHours(14);
+
+    public static TimeSpan CheckTimezone(TimeSpan offset) =>
+        offset >= -WidestTimezone && offset <= WidestTimezone ? offset : throw new Refusal("That is not a time zone.");
+
+    public static void Advance(Work work, Account account)
+    {
+        var season = work.Design.Seasons.NumberAt(work.Now);
+        if (season > account.SeasonNumber)
+            BeginSeason(work, account, season);
+        if (work.Now >= account.User.Variables.DailyReset)
+            BeginDay(work, account);
+        CrusadeDealer.RenewSeasonal(work, account);
+        DropExpired(work, account);
+        Grants.ReachedCards(work, account);
+    }
+
+    private static void BeginDay(Work work, Account account)
+    {
+        var user = account.User;
+        user.Variables.DailyReset = user.MidnightAfter(work.Now);
+        var coop = user.COOPData;
+        coop.CompletedMatches = coop.NonRelicMatches = coop.AdBonusUses = coop.AdSkipperUses = 0;
+        CrusadeDealer.DealDaily(work, account);
+    }
+
+    private static void BeginSeason(Work work, Account account, int season)
+    {
+        var user = account.User;
+        var trophies = user.Trophies;
+        var floor = work.Design.FirstLeagueTrophies;
+        trophies.LastSeasonHighest = trophies.SeasonHighest;
+        trophies.CurrentCount = Math.Min(trophies.CurrentCount, floor);
+        // Stadiums once reached stay reached; only the leagues, and their rewards, are climbed again.
+        trophies.SeasonHighest = Math.Min(trophies.SeasonHighest, floor);
+        trophies.LastClaimedMilestone = Math.Min(trophies.LastClaimedMilestone, floor);
+
+        user.SeasonPass = new()
+        {
+            UserId = account.Id,
+            ShardDoublerCount = user.SeasonPass.ShardDoublerCount,
+            CrusadesUnlocked = user.SeasonPass.CrusadesUnlocked,
+            DateCreated = work.Now,
+        };
+        user.SeasonRewards = new()
+        {
+            Id = account.NextRecordId(),
+            UserId = account.Id,
+            DateCreated = work.Now,
+        };
+        user.Crusades.Clear();
+        user.Variables.DailyReset = work.Now;
+        account.SeasonNumber = season;
+    }
+
+    private static void DropExpired(Work work, Account account)
+    {
+        var user = account.User;
+        if (user.Shop.AdSkipper?.ExpirationDate <= work.Now)
+            user.Shop.AdSkipper = null;
+        if (user.Shop.COOPDoubler?.ExpirationDate <= work.Now)
+            user.Shop.COOPDoubler = null;
+
+        if (user.Avatars.RemoveAll(avatar => avatar.DateExpires <= work.Now) == 0)
+            return;
+        if (!account.OwnsAvatar(user.Avatar))
+            user.Avatar = work.Design.NewAccount.Avatars[0];
+        if (!account.OwnsAvatar(user.AvatarFrame))
+            user.AvatarFrame = work.Design.NewAccount.Frame;
+    }
+}

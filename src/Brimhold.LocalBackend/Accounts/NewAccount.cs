@@ -1,0 +1,102 @@
+using Brimhold.StandIns;
+
+namespace Brimhold.LocalBackend;
+
+/// <summary>What an account starts with.</summary>
+public static class NewAccount
+{
+    public static Account FindOrCreate(Work work, IdentityLogin identity, TimeSpan timezoneOffset) =>
+        work.Accounts.FindByPlayerId(identity.PlayerId)
+        ?? Create(work, identity, AccountKind.Player, handle: null, Calendar.CheckTimezone(timezoneOffset));
+
+    /// <summary>A bot or a test player, named by its handle and past the first steps of the game.</summary>
+    public static Account CreateOwn(Work work, AccountKind kind, string handle)
+    {
+        var account = Create(work, IdentityStandIn.Create(work), kind, handle, TimeSpan.Zero);
+        account.User.Username = handle;
+        var variables = account.User.Variables;
+        variables.ClaimedFreeUsername = variables.TutorialCompleted = variables.MMTutorialCompleted = true;
+        return account;
+    }
+
+    /// <summary>What a match server is told when it asks for its own account.</summary>
+    public static User Blank(Work work) =>
+        new()
+        {
+            Variables = new()
+            {
+                CurrentDeckSlot = 1,
+                TutorialCompleted = true,
+                MMTutorialCompleted = true,
+                DailyReset = work.Now.AddDays(1),
+            },
+            Decks = Decks(0, work.Now),
+        };
+
+    private static Account Create(Work work, IdentityLogin identity, AccountKind kind, string? handle, TimeSpan offset)
+    {
+        var account = work.Accounts.Add(identity.PlayerId, kind, handle);
+        var (user, id, now, start) = (account.User, account.Id, work.Now, work.Design.NewAccount);
+        user.MasterPlayerId = identity.MasterPlayerId;
+        user.Username = $"Player{id:D4}";
+        user.Avatar = start.Avatars[0];
+        user.AvatarFrame = start.Frame;
+        user.Language = "English";
+        user.TimezoneOffset = offset;
+        user.DateCreated = now;
+        user.Variables = new()
+        {
+            UserId = id,
+            TutorialCompleted = work.Settings.SkipTutorials,
+            MMTutorialCompleted = work.Settings.SkipTutorials,
+            CriticalDamage = start.CriticalDamage,
+            CurrentDeckSlot = 1,
+            EmoteDeck = [.. start.Emotes],
+            AllowInvitations = true,
+            PvPAdBonusReady = true,
+            DateCreated = now,
+        };
+        user.Shop = new()
+        {
+            UserId = id,
+            GoldCount = start.Gold,
+            RubyCount = start.Rubies,
+            DateCreated = now,
+        };
+        user.COOPData = new() { UserId = id, DateCreated = now };
+        user.Trophies = new() { UserId = id, DateCreated = now };
+        user.Stats = new() { UserId = id, DateCreated = now };
+        user.PackPurchases = new() { UserId = id };
+        user.Referrals = new() { ReferralCode = identity.MasterPlayerId[..8], DateCreated = now };
+        user.Notifications = new()
+        {
+            UserId = id,
+            StartHour = 9,
+            EndHour = 21,
+            DateCreated = now,
+        };
+        user.Decks = Decks(id, now);
+
+        foreach (var cardId in account.CurrentDeck.CardIds)
+            Grants.Cards(work, account, cardId, 1).IsNew = false;
+        foreach (var avatar in start.Avatars.Append(start.Frame))
+            Grants.Avatar(work, account, avatar);
+        foreach (var emote in start.Emotes)
+            Grants.Emote(work, account, emote);
+        Calendar.Advance(work, account);
+        return account;
+    }
+
+    private static List<UserDeck> Decks(int userId, DateTime now)
+    {
+        var decks = new List<UserDeck>();
+        for (byte slot = 1; slot <= UserDeck.SlotCount; slot++)
+        {
+            var deck = UserDeck.Starter(slot);
+            deck.UserId = userId;
+            deck.DateCreated = deck.DateUpdated = now;
+            decks.Add(deck);
+        }
+        return decks;
+    }
+}

@@ -1,0 +1,61 @@
+namespace Brimhold.LocalBackend;
+
+/// <summary>How a player appears to others: name, avatar, frame and public profile.</summary>
+public static class ProfileRoutes
+{
+    private const int NameChangePrice = 100;
+    private const string BlankFrame = "AvatarFrame__Blank";
+
+    public static void Map(Routes routes)
+    {
+        routes.Get("players/{userId}", GetProfile);
+        routes.Post("account/displayName/{name}", SetName);
+        routes.Post("account/avatar/{id}", SetAvatar);
+        routes.Post("account/avatarFrame/{id}", SetFrame);
+    }
+
+    private static PlayerProfile GetProfile(Call call)
+    {
+        var user = call.Work.Accounts.Get(call.Number("userId")).User;
+        return new()
+        {
+            UserId = user.UserId,
+            Username = user.Username,
+            Avatar = user.Avatar,
+            AvatarFrame = user.AvatarFrame,
+            AllowInvitations = user.Variables.AllowInvitations,
+            TrophyCount = user.Trophies.CurrentCount,
+            TrophyCountSeasonHighest = user.Trophies.SeasonHighest,
+            TrophyCountLastSeasonHighest = user.Trophies.LastSeasonHighest,
+            TrophyCountAllTimeHighest = user.Trophies.AllTimeHighest,
+            CriticalDamage = user.Variables.CriticalDamage,
+            PVPWins = user.Stats.PvPWins,
+            PVPLosses = user.Stats.PvPLosses,
+            COOPGamesPlayed = user.Stats.COOPGamesPlayed,
+            COOPTotalRounds = user.Stats.COOPTotalRounds,
+            COOPHighestRound = user.Stats.COOPHighestRound,
+            HeroesUnlocked = user.Cards.Count(card => card.IsOwned && card.CardId.IsUnit()),
+            AbilitiesUnlocked = user.Cards.Count(card => card.IsOwned && card.CardId.IsAbility()),
+        };
+    }
+
+    private static void SetName(Call call)
+    {
+        var name = call.TypedText().Trim();
+        if (name.Length is < 4 or > 16 || name.Any(char.IsControl))
+            throw new Refusal("A name must have 4 to 16 characters.");
+        if (call.User.Variables.ClaimedFreeUsername)
+            call.Account.SpendRubies(NameChangePrice);
+        call.User.Variables.ClaimedFreeUsername = true;
+        call.User.Username = name;
+    }
+
+    private static void SetAvatar(Call call) => call.User.Avatar = OwnedId(call, isFrame: false);
+
+    private static void SetFrame(Call call) =>
+        call.User.AvatarFrame = call.Text("id") == BlankFrame ? BlankFrame : OwnedId(call, isFrame: true);
+
+    private static string OwnedId(Call call, bool isFrame) =>
+        call.User.Avatars.Find(owned => owned.AvatarId == call.Text("id") && owned.IsFrame == isFrame)?.AvatarId
+        ?? throw new Refusal(isFrame ? "You do not own that frame." : "You do not own that avatar.");
+}

@@ -1,0 +1,44 @@
+using Brimhold.API;
+
+namespace Brimhold.LocalBackend;
+
+/// <summary>What signing in by e-mail and with a provider have in common.</summary>
+public static class SignIn
+{
+    public const int InvalidInput = 1100000;
+    public const int WrongCredentials = 1100001;
+    public const int AlreadyLinked = 1100002;
+    public const int NotAllowed = 1100004;
+
+    /// <summary>Answers every refusal of a sign-in as an error record, which is what the sign-in screens read.</summary>
+    public static Func<Call, object> Coded(Func<Call, string> handler) =>
+        call =>
+        {
+            try
+            {
+                return handler(call);
+            }
+            catch (Refusal refusal) when (refusal is { Error: null, Status: 400 })
+            {
+                throw Refusal.Coded(NotAllowed, refusal.Message);
+            }
+        };
+
+    /// <summary>A further device id for the account, with which the caller's device then logs in as it.</summary>
+    public static string DeviceIdFor(Work work, Account account)
+    {
+        Credentials.RefuseIfBanned(work, account.User.PlayerId);
+        return IdentityStandIn.IssueDeviceId(work, account.User.PlayerId);
+    }
+
+    /// <summary>The account of the device on the splash screen. One that has never logged in is registered now.</summary>
+    public static Account AccountOfDevice(Work work, CreateAccountRequest? request)
+    {
+        if (request is null)
+            throw new Refusal(Call.NotUnderstood);
+        // The device id alone decides: any ids beside it are empty, or left over from an earlier account.
+        var identity = IdentityStandIn.FindOrRegister(work, request.DeviceId);
+        Credentials.RefuseIfBanned(work, identity.PlayerId);
+        return NewAccount.FindOrCreate(work, identity, request.TimezoneOffset);
+    }
+}

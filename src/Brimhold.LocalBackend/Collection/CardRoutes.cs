@@ -1,0 +1,34 @@
+namespace Brimhold.LocalBackend;
+
+/// <summary>Levelling cards up, and noting that they have been seen.</summary>
+public static class CardRoutes
+{
+    public static void Map(Routes routes)
+    {
+        routes.Post("cards/upgrade/{cardId}", LevelUp);
+        routes.Post("cards/new/{cardId}", MarkSeen);
+    }
+
+    /// <summary>The caller's record of the card that the path names.</summary>
+    public static UserCard OwnedCard(Call call) =>
+        call.User.GetUserCard(call.Member<CardId>("cardId")) is { IsOwned: true } card
+            ? card
+            : throw new Refusal("You do not own that card.");
+
+    private static void LevelUp(Call call)
+    {
+        var card = OwnedCard(call);
+        var cost =
+            call.Work.Design.FindUpgrade(card.CardId, card.CardLevel)
+            ?? throw new Refusal("That card is already at its highest level.");
+        if (card.CardCount < cost.RequiredCardCount)
+            throw new Refusal("You do not have enough copies of that card.");
+        call.Account.SpendGold(cost.RequiredGoldCount);
+        card.CardCount -= cost.RequiredCardCount;
+        card.CardLevel++;
+        call.User.Variables.CriticalDamage += cost.CriticalDamageIncrease;
+        call.Account.AdvanceCrusades(CrusadeType.UpgradeCard, 1);
+    }
+
+    private static void MarkSeen(Call call) => OwnedCard(call).IsNew = false;
+}

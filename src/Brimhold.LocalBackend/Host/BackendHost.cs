@@ -1,0 +1,97 @@
+using System.Net;
+using System.Net.Sockets;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace Brimhold.LocalBackend;
+
+/// <summary>Puts the backend together, serves until it is told to end, and takes it apart.</summary>
+public static class BackendHost
+{
+    public static async Task Run(Installation installation, bool isLeased)
+    {
+        PrivateFiles.CreateFolder(installation.BackendFolder);
+        var settings = new SettingsFile(installation.BackendSettingsFile);
+        var address = IPAddress.Parse(settings.Current.ListenAddress);
+
+        // The three slow steps of a start are independent, so they overlap.
+        var loading = Task.Run(() => DesignData.Load(settings.Current.DesignFolder));
+        var opening = Task.Run(() => Database.Open(Path.Combine(installation.BackendFolder, "brimhold.db")));
+        using var lifetime = new Lifetime(isLeased ? installation.LeaseFile : null);
+        await using var app = Build(installation, address, lifetime);
+        using var database = await opening;
+
+        var backend = new Backend(installation, settings, await loading, database);
+        using var matchmaker = new Matchmaker(backend, new ChildProcessHost(installation, settings, address));
+        backend.Run(work =>
+        {
+            Credentials.DropExpired(work);
+            TestPlayers.Prepare(work, installation);
+        });
+        Map(new Routes(app, backend), matchmaker);
+
+        try
+        {
+            await app.StartAsync();
+        }
+        catch (Exception e) when (e is IOException or SocketException)
+        {
+            throw new BackendStartException(
+                $"The local backend cannot listen on port {installation.Port}: {e.GetBaseException().Message}. "
+                    + $"Set {Installation.PortVariable} to a free port."
+            );
+        }
+        Console.WriteLine($"The local backend listens on {installation.BackendUrl}");
+        await lifetime.WaitForEnd();
+        await app.StopAsync();
+    }
+
+    private static void Map(Routes routes, Matchmaker matchmaker)
+    {
+        DesignRoutes.Map(routes);
+        IdentityStandIn.Map(routes);
+        ProviderStandIn.Map(routes);
+        AuthRoutes.Map(routes);
+        EmailRoutes.Map(routes);
+        ProviderRoutes.Map(routes);
+        AccountRoutes.Map(routes);
+        ProfileRoutes.Map(routes);
+        CardRoutes.Map(routes);
+        DeckRoutes.Map(routes);
+        AdvertRoutes.Map(routes);
+        TutorialRoutes.Map(routes);
+        TicketRoutes.Map(routes, matchmaker);
+        ServerRoutes.Map(routes, matchmaker);
+        ReportRoutes.Map(routes);
+    }
+
+    /// <summary>An empty builder brings no logging, so no address with a key in it can reach a log.</summary>
+    private static WebApplication Build(Installation installation, IPAddress address, Lifetime lifetime)
+    {
+        var certificate = BackendCertificate.LoadOrCreate(installation, address);
+        var builder = WebApplication.CreateEmptyBuilder(new());
+        builder.Services.AddRoutingCore().AddSingleton<IHostLifetime>(lifetime);
+        builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(2));
+        builder
+            .WebHost.UseKestrelCore()
+            .ConfigureKestrel(kestrel =>
+            {
+                foreach (var listenOn in new[] { IPAddress.Loopback, address }.Distinct())
+                {
+                    kestrel.Listen(
+                        listenOn,
+                        installation.Port,
+                        listener =>
+                        {
+                            listener.Protocols = HttpProtocols.Http1;
+                            listener.UseHttps(certificate);
+                        }
+                    );
+                }
+            });
+        return builder.Build();
+    }
+}

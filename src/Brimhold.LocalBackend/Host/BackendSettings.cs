@@ -1,0 +1,30 @@
+namespace Brimhold.LocalBackend;
+
+/// <summary>What can be set in the backend's settings file. Every member is optional.</summary>
+public sealed record BackendSettings
+{
+    public const string Active = "Active";
+
+    /// <summary>"Active", "Maintenance", or any other word to retire the game's version.</summary>
+    public string Status { get; init; } = Active;
+
+    public string[] BannedPlayerIds { get; init; } = [];
+
+    /// <summary>An IPv4 address of this machine on which other machines are served too. Read at start.</summary>
+    public string ListenAddress { get; init; } = "127.0.0.1";
+
+    /// <summary>How long a player waits for another before a bot steps in.</summary>
+    public double BotWaitSeconds { get; init; } = 5;
+
+    /// <summary>New accounts count as having finished both tutorials.</summary>
+    public bool SkipTutorials { get; init; } = true;
+
+    /// <summary>Moves the backend's clock, to try out a daily reset or the end of a season.</summary>
+    public TimeSpan ClockOffset { get; init; }
+
+    /// <summary>Where the design files lie. Read at start.</summary>
+    public string DesignFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content", "design");
+
+    /// <summary>The assembly that is run for each match.</summary>
+    public string MatchServer { get; init; } = Companion.MatchServer;
+}

@@ -1,0 +1,35 @@
+namespace Brimhold.LocalBackend;
+
+/// <summary>Files and folders that only their owner may read.</summary>
+public static class PrivateFiles
+{
+    private const UnixFileMode ReadWrite = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    public static void CreateFolder(string path)
+    {
+        Directory.CreateDirectory(path);
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(path, ReadWrite | UnixFileMode.UserExecute);
+    }
+
+    /// <summary>Replaces the file in one step, so that a reader never sees half of it.</summary>
+    public static void Write(string path, ReadOnlySpan<byte> content)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = ReadWrite;
+        var draft = $"{path}.{Guid.NewGuid():N}";
+        using (var file = new FileStream(draft, options))
+            file.Write(content);
+        File.Move(draft, path, overwrite: true);
+    }
+
+    /// <summary>Names a new file in a folder of logs or uploads, and deletes the oldest ones to make room.</summary>
+    public static string NextInRotation(string folder, string extension, int keep)
+    {
+        CreateFolder(folder);
+        foreach (var old in Directory.GetFiles(folder).OrderDescending().Skip(keep - 1))
+            File.Delete(old);
+        return Path.Combine(folder, $"{DateTime.UtcNow:yyyyMMdd-HHmmss-fff}-{Secrets.NewId()}{extension}");
+    }
+}

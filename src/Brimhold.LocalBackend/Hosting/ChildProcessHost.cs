@@ -1,0 +1,45 @@
+using System.ComponentModel;
+using System.Net;
+using System.Net.Sockets;
+
+namespace Brimhold.LocalBackend;
+
+/// <summary>Stands in for a server hosting service: each match server is a child process of the backend.</summary>
+public sealed class ChildProcessHost(Installation installation, SettingsFile settings, IPAddress address) : IMatchHost
+{
+    private const int LogsKept = 50;
+
+    public IMatchServer Launch(string matchId, string serverKey)
+    {
+        try
+        {
+            var serverId = Secrets.NewId();
+            var endPoint = FreeEndPoint();
+            var dataFolder = Path.Combine(installation.BackendFolder, "servers", serverId);
+            var info = Companion.StartInfo(settings.Current.MatchServer, installation);
+            info.Environment[MatchServerEnvironment.MatchId] = matchId;
+            info.Environment[MatchServerEnvironment.ServerId] = serverId;
+            info.Environment[MatchServerEnvironment.ServerKey] = serverKey;
+            info.Environment[MatchServerEnvironment.ListenAddress] = endPoint.Address.ToString();
+            info.Environment[MatchServerEnvironment.Port] = endPoint.Port.ToString();
+            info.Environment[MatchServerEnvironment.DataFolder] = dataFolder;
+            var log = PrivateFiles.NextInRotation(
+                Path.Combine(installation.BackendFolder, "server-logs"),
+                ".log",
+                LogsKept
+            );
+            return new ChildProcessServer(info, endPoint, dataFolder, log);
+        }
+        catch (Exception e) when (e is Win32Exception or SocketException or UnauthorizedAccessException)
+        {
+            throw new IOException(e.Message, e);
+        }
+    }
+
+    /// <summary>Should something else take the port first, the server exits and the search is cancelled.</summary>
+    private IPEndPoint FreeEndPoint()
+    {
+        using var probe = new UdpClient(new IPEndPoint(address, 0));
+        return (IPEndPoint)probe.Client.LocalEndPoint!;
+    }
+}

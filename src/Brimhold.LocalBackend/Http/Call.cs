@@ -1,0 +1,75 @@
+using System.Globalization;
+using System.Text.Json;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
+
+namespace Brimhold.LocalBackend;
+
+/// <summary>One request inside its transaction. Reading a value that is missing or malformed refuses it.</summary>
+public sealed class Call(Work work, HttpContext http, byte[] body)
+{
+    public const string NotUnderstood = "The request was not understood.";
+
+    private const string BearerPrefix = "Bearer ";
+
+    public Work Work => work;
+    public HttpRequest Request => http.Request;
+    public byte[] RawBody => body;
+
+    /// <summary>Whom the bearer token belongs to.</summary>
+    public Caller Caller => field ??= Authenticate();
+
+    /// <summary>The calling player's account.</summary>
+    public Account Account => Caller.Account ?? throw Refusal.Forbidden();
+
+    public User User => Account.User;
+
+    public void Admit(Access access)
+    {
+        if (access != Access.Anyone && Caller.IsServer && access == Access.Player)
+            throw Refusal.Forbidden();
+    }
+
+    public T Body<T>()
+    {
+        try
+        {
+            return StrictJson.ReadSent<T>(body);
+        }
+        catch (JsonException)
+        {
+            throw new Refusal(NotUnderstood);
+        }
+    }
+
+    public string Text(string name) => http.Request.RouteValues[name] as string ?? "";
+
+    /// <summary>The path's last segment as the player typed it. Route values leave an escaped "/" escaped.</summary>
+    public string TypedText()
+    {
+        var path = http.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget.Split('?')[0];
+        return Uri.UnescapeDataString(path[(path.LastIndexOf('/') + 1)..]);
+    }
+
+    public int Number(string name, int min = 0, int max = int.MaxValue) =>
+        int.TryParse(Text(name), CultureInfo.InvariantCulture, out var number) && number >= min && number <= max
+            ? number
+            : throw new Refusal(NotUnderstood);
+
+    public bool Flag(string name) => bool.TryParse(Text(name), out var flag) ? flag : throw new Refusal(NotUnderstood);
+
+    /// <summary>An enumeration's member, given by name or by number.</summary>
+    public T Member<T>(string name)
+        where T : struct, Enum =>
+        !Text(name).Contains(',') && Enum.TryParse<T>(Text(name), out var member) && Enum.IsDefined(member)
+            ? member
+            : throw new Refusal(NotUnderstood);
+
+    private Caller Authenticate()
+    {
+        var header = http.Request.Headers.Authorization.ToString();
+        return header.StartsWith(BearerPrefix, StringComparison.Ordinal)
+            ? Credentials.FindToken(work, header[BearerPrefix.Length..]) ?? throw Refusal.Unauthorised()
+            : throw Refusal.Unauthorised();
+    }
+}

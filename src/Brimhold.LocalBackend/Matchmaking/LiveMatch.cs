@@ -1,0 +1,44 @@
+namespace Brimhold.LocalBackend;
+
+/// <summary>A match and the server that runs it. This is the only place where its join tokens are kept.</summary>
+public sealed class LiveMatch(MatchDetails details, IMatchServer? server, DateTime now)
+{
+    private DateTime _phaseBegan = now;
+
+    public MatchDetails Details => details;
+
+    /// <summary>Null if the server could not be launched.</summary>
+    public IMatchServer? Server => server;
+
+    public MatchPhase Phase { get; private set; } = server is null ? MatchPhase.Dead : MatchPhase.Launching;
+
+    /// <summary>How long the phase may last before the server is taken to be stuck or forsaken.</summary>
+    private TimeSpan Patience =>
+        Phase switch
+        {
+            MatchPhase.Launching => TimeSpan.FromSeconds(45),
+            MatchPhase.Playing => TimeSpan.FromHours(12),
+            _ => TimeSpan.FromMinutes(2),
+        };
+
+    /// <summary>Moves on to a later phase. News that arrives late or twice changes nothing.</summary>
+    public void Reach(MatchPhase phase, DateTime time)
+    {
+        if (phase > Phase)
+            (Phase, _phaseBegan) = (phase, time);
+    }
+
+    public void Check(DateTime time)
+    {
+        if (Phase != MatchPhase.Dead && (server!.HasEnded || time - _phaseBegan > Patience))
+            Stop();
+    }
+
+    public void Stop()
+    {
+        if (Phase == MatchPhase.Dead)
+            return;
+        Phase = MatchPhase.Dead;
+        server!.Dispose();
+    }
+}

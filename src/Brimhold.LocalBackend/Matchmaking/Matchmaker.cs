@@ -1,0 +1,135 @@
+namespace Brimhold.LocalBackend;
+
+/// <summary>
+/// Pairs waiting players, gives each match a server, and watches those servers. All of it lives in memory
+/// and is only touched inside a transaction.
+/// </summary>
+public sealed class Matchmaker : IDisposable
+{
+    /// <summary>A waiting game polls every two seconds; one that has been silent this long has left.</summary>
+    private static readonly TimeSpan WaitingTimeout = TimeSpan.FromSeconds(7);
+    private static readonly TimeSpan MatchedTimeout = TimeSpan.FromSeconds(60);
+
+    private readonly List<Ticket> _tickets = [];
+    private readonly Dictionary<string, LiveMatch> _matches = [];
+    private readonly Backend _backend;
+    private readonly IMatchHost _host;
+    private readonly Timer _watch;
+
+    public Matchmaker(Backend backend, IMatchHost host)
+    {
+        _backend = backend;
+        _host = host;
+        _watch = new Timer(_ => backend.Exclusively(Sweep), null, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(1));
+    }
+
+    /// <summary>Answers the player's ticket for the mode, making one if he has none.</summary>
+    public MatchmakingTicket Poll(Work work, Account account, GameMode mode)
+    {
+        Sweep();
+        var ticket = _tickets.Find(held => held.UserId == account.Id && held.Mode == mode);
+        if (ticket is null)
+            _tickets.Add(ticket = new Ticket(account.Id, mode, work.Now));
+        ticket.LastPolled = work.Now;
+        if (ticket.Match is null)
+            TryPair(work, account, ticket);
+
+        if (ticket.Match?.Phase == MatchPhase.Ready)
+            ticket.WasServed = true;
+        else if (ticket.Match?.Phase == MatchPhase.Dead)
+            _tickets.Remove(ticket);
+        return ticket.Describe();
+    }
+
+    /// <summary>Withdraws a ticket. One that is already gone counts as withdrawn.</summary>
+    public void Cancel(Account account, string ticketId)
+    {
+        if (_tickets.Find(held => held.Id == ticketId && held.UserId == account.Id) is not { } ticket)
+            return;
+        _tickets.Remove(ticket);
+        var other = _tickets.Find(held => held.Match is not null && held.Match == ticket.Match);
+        // Once the other player is on his way to the server, it is the server that deals with a missing opponent.
+        if (other is { WasServed: true })
+            return;
+        other?.Match = null;
+        ticket.Match?.Stop();
+    }
+
+    /// <summary>Makes a match and launches its server.</summary>
+    public LiveMatch Launch(Work work, GameMode mode, Account first, Account second)
+    {
+        var details = MatchStore.Create(work, mode, MatchStore.NewId(), first, second);
+        var key = Credentials.IssueKey(work, new Caller(Account: null, details.MatchId));
+        IMatchServer? server = null;
+        try
+        {
+            server = _host.Launch(details.MatchId, key);
+        }
+        catch (IOException e)
+        {
+            _backend.LogError($"No server could be launched for match {details.MatchId}: {e.Message}");
+        }
+        return _matches[details.MatchId] = new LiveMatch(details, server, work.Now);
+    }
+
+    /// <summary>The details of a match that has a server, with its join tokens.</summary>
+    public MatchDetails? FindDetails(string matchId) => _matches.GetValueOrDefault(matchId)?.Details;
+
+    public void ServerIsReady(string matchId) => Reach(matchId, MatchPhase.Ready);
+
+    public void MatchBegan(string matchId) => Reach(matchId, MatchPhase.Playing);
+
+    public void MatchEnded(string matchId) => Reach(matchId, MatchPhase.Ended);
+
+    public void CallOff(string matchId) => _matches.GetValueOrDefault(matchId)?.Stop();
+
+    public void Dispose()
+    {
+        _watch.Dispose();
+        _backend.Exclusively(() =>
+        {
+            foreach (var match in _matches.Values)
+                match.Stop();
+        });
+    }
+
+    private void TryPair(Work work, Account account, Ticket ticket)
+    {
+        var trophies = account.User.Trophies.CurrentCount;
+        var (other, opponent) = _tickets
+            .Where(held => held != ticket && held.Mode == ticket.Mode && held.Match is null)
+            .Select(held => (Ticket: (Ticket?)held, Account: work.Accounts.Find(held.UserId)))
+            .Where(candidate => candidate.Account is not null)
+            .OrderBy(candidate => Math.Abs(candidate.Account!.User.Trophies.CurrentCount - trophies))
+            .FirstOrDefault();
+        if (other is not null)
+            ticket.Match = other.Match = Launch(work, ticket.Mode, opponent!, account);
+        else if ((work.Now - ticket.Created).TotalSeconds >= work.Settings.BotWaitSeconds)
+            ticket.Match = Launch(work, ticket.Mode, account, Bots.For(work, account));
+    }
+
+    private void Reach(string matchId, MatchPhase phase)
+    {
+        if (!_matches.TryGetValue(matchId, out var match))
+            return;
+        match.Reach(phase, _backend.Now);
+        if (match.Phase > MatchPhase.Ready)
+            _tickets.RemoveAll(ticket => ticket.Match == match);
+    }
+
+    private void Sweep()
+    {
+        var now = _backend.Now;
+        foreach (var (id, match) in _matches)
+        {
+            match.Check(now);
+            if (match.Phase == MatchPhase.Dead)
+                _matches.Remove(id);
+        }
+        // A player who has had his server's address has stopped polling: his next poll is a new search.
+        _tickets.RemoveAll(ticket =>
+            now - ticket.LastPolled > (ticket.Match is null ? WaitingTimeout : MatchedTimeout)
+            || ticket is { WasServed: true, Match.Phase: MatchPhase.Dead }
+        );
+    }
+}

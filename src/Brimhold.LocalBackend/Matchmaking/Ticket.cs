@@ -1,0 +1,53 @@
+namespace Brimhold.LocalBackend;
+
+/// <summary>One player's search for a match in one mode.</summary>
+public sealed class Ticket(int userId, GameMode mode, DateTime created)
+{
+    public string Id { get; } = Guid.NewGuid().ToString();
+    public int UserId => userId;
+    public GameMode Mode => mode;
+    public DateTime Created { get; } = created;
+    public DateTime LastPolled { get; set; } = created;
+
+    /// <summary>The match that was found, or null while the player waits.</summary>
+    public LiveMatch? Match { get; set; }
+
+    /// <summary>The player has been told where the server is, and may be on his way there.</summary>
+    public bool WasServed { get; set; }
+
+    /// <summary>The ticket as its owner sees it. Nothing of the match is told until its server is ready.</summary>
+    public MatchmakingTicket Describe()
+    {
+        var ticket = new MatchmakingTicket
+        {
+            Id = Id,
+            TicketId = Id,
+            UserId = userId,
+            GameMode = mode,
+            QueueName = mode.ToString(),
+            DateCreated = Created,
+            Status = Match?.Phase switch
+            {
+                null => TicketStatus.Created,
+                MatchPhase.Launching => TicketStatus.WaitingForServer,
+                MatchPhase.Ready => TicketStatus.Matched,
+                _ => TicketStatus.Canceled,
+            },
+        };
+        if (Match is not { Phase: MatchPhase.Ready, Details: var details, Server: { } server })
+            return ticket;
+
+        var isFirst = details.Player1.UserId == userId;
+        var opponent = isFirst ? details.Player2 : details.Player1;
+        ticket.ReadyForPlayers = true;
+        ticket.MatchId = details.MatchId;
+        ticket.Token = isFirst ? details.Player1Token : details.Player2Token;
+        ticket.BotUserId = opponent.IsBot ? opponent.UserId : 0;
+        ticket.PlayFabMatch = Hosted(details.MatchId, details.Player1.PlayerId, details.Player2.PlayerId);
+        ticket.PlayFabMatch.ServerDetails = new(server.EndPoint.Address.ToString(), [new(server.EndPoint.Port)]);
+        return ticket;
+    }
+
+    public static HostedMatch Hosted(string matchId, string firstPlayerId, string secondPlayerId) =>
+        new() { MatchId = matchId, Members = [new(new(firstPlayerId)), new(new(secondPlayerId))] };
+}

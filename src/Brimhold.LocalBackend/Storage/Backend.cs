@@ -1,0 +1,52 @@
+namespace Brimhold.LocalBackend;
+
+/// <summary>What lasts as long as the backend, and the one door through which anything is read or changed.</summary>
+public sealed class Backend(Installation installation, SettingsFile settings, DesignData design, Database database)
+{
+    private readonly Lock _turn = new();
+
+    public Installation Installation => installation;
+    public BackendSettings Settings => settings.Current;
+    public DesignData Design => design;
+    public Database Database => database;
+
+    public DateTime Now => DateTime.UtcNow + Settings.ClockOffset;
+
+    /// <summary>Runs something that touches only memory, between two transactions.</summary>
+    public void Exclusively(Action action)
+    {
+        lock (_turn)
+            action();
+    }
+
+    /// <summary>Runs one transaction: all of it is stored, or, if it throws, none. They run one at a time.</summary>
+    public void Run(Action<Work> action)
+    {
+        lock (_turn)
+        {
+            if (settings.Refresh() is { } problem)
+                LogError(problem);
+            using var transaction = database.Begin();
+            var work = new Work(this);
+            action(work);
+            work.Accounts.SaveChanges();
+            transaction.Commit();
+        }
+    }
+
+    public void LogError(string message)
+    {
+        try
+        {
+            lock (_turn)
+                File.AppendAllText(
+                    Path.Combine(installation.BackendFolder, "errors.log"),
+                    $"{DateTime.UtcNow:u} {message}\n"
+                );
+        }
+        catch (IOException)
+        {
+            // With the disk full or the folder gone there is nowhere left to say so.
+        }
+    }
+}

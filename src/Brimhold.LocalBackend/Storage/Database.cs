@@ -1,0 +1,80 @@
+using Microsoft.Data.Sqlite;
+
+namespace Brimhold.LocalBackend;
+
+/// <summary>The SQLite file. Statements are interpolated strings whose holes always become parameters.</summary>
+public sealed class Database : IDisposable
+{
+    private readonly SqliteConnection _connection;
+
+    private Database(string path) =>
+        _connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+
+    public static Database Open(string path)
+    {
+        var database = new Database(path);
+        try
+        {
+            database._connection.Open();
+            // Nothing is written before the whole file is known to be sound.
+            if (database.Text($"PRAGMA quick_check(1)") is not "ok")
+                throw new SqliteException("it is damaged", 0);
+            database.Execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON");
+            using var transaction = database.Begin();
+            foreach (var tables in Schema.Tables)
+                database.Execute(tables);
+            transaction.Commit();
+            return database;
+        }
+        catch (SqliteException e)
+        {
+            database.Dispose();
+            throw new BackendStartException(
+                $"The database {path} cannot be read ({e.Message.TrimEnd('.')}). Restore it, or move it away to start afresh."
+            );
+        }
+    }
+
+    public SqliteTransaction Begin() => _connection.BeginTransaction();
+
+    /// <summary>Runs a statement and answers how many rows it changed.</summary>
+    public int Execute(FormattableString sql)
+    {
+        using var command = Prepare(sql);
+        return command.ExecuteNonQuery();
+    }
+
+    public List<T> Query<T>(FormattableString sql, Func<SqliteDataReader, T> read)
+    {
+        using var command = Prepare(sql);
+        using var reader = command.ExecuteReader();
+        var rows = new List<T>();
+        while (reader.Read())
+            rows.Add(read(reader));
+        return rows;
+    }
+
+    /// <summary>The first column of the first row, or null without one.</summary>
+    public string? Text(FormattableString sql) => (string?)Scalar(sql);
+
+    /// <inheritdoc cref="Text"/>
+    public int? Number(FormattableString sql) => (int?)(long?)Scalar(sql);
+
+    public void Dispose() => _connection.Dispose();
+
+    private object? Scalar(FormattableString sql)
+    {
+        using var command = Prepare(sql);
+        return command.ExecuteScalar() is not DBNull and var value ? value : null;
+    }
+
+    private SqliteCommand Prepare(FormattableString sql)
+    {
+        var command = _connection.CreateCommand();
+        var names = new object[sql.ArgumentCount];
+        for (var i = 0; i < names.Length; i++)
+            names[i] = command.Parameters.AddWithValue($"$p{i}", sql.GetArgument(i) ?? DBNull.Value).ParameterName;
+        command.CommandText = string.Format(sql.Format, names);
+        return command;
+    }
+}

@@ -1,0 +1,17 @@
+namespace Brimhold.LocalBackend;
+
+/// <summary>Every feature's tables. Each statement leaves an existing table alone, and all run at every start.</summary>
+public static class Schema
+{
+    public static IEnumerable<FormattableString> Tables =>
+        [
+            IdentityStandIn.Tables,
+            ProviderStandIn.Tables,
+            AccountStore.Tables,
+            Credentials.Tables,
+            Logins.Tables,
+            MatchStore.Tables,
+            Rankings.Tables,
+            ReportRoutes.Tables,
+        ];
+}

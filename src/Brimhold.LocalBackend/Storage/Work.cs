@@ -1,0 +1,23 @@
+namespace Brimhold.LocalBackend;
+
+/// <summary>One transaction's view of the backend. Accounts that it changes are saved when it ends.</summary>
+public sealed class Work
+{
+    private readonly Backend _backend;
+
+    public Work(Backend backend)
+    {
+        _backend = backend;
+        Now = backend.Now;
+        Accounts = new AccountStore(this);
+    }
+
+    /// <summary>The time, which stands still for the whole transaction.</summary>
+    public DateTime Now { get; }
+
+    public AccountStore Accounts { get; }
+    public Database Db => _backend.Database;
+    public DesignData Design => _backend.Design;
+    public BackendSettings Settings => _backend.Settings;
+    public Installation Installation => _backend.Installation;
+}
