@@ -14,6 +14,7 @@ internal static class DesktopGame
         using var window = new GameWindow(isDefaultProfile ? Name : $"{Name} ({options.Profile})");
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
+        using var backend = options.BackendUrl is null ? StartBackend(options.Installation, window) : null;
         using var audio = new AudioDevice();
 
         ProcessLog.Attach();
@@ -23,6 +24,19 @@ internal static class DesktopGame
         var exitCode = Loop(window);
         GameHost.Stop();
         return exitCode;
+    }
+
+    /// <summary>The window shows the empty stage meanwhile, and keeps answering.</summary>
+    private static BackendKeeper StartBackend(Installation installation, GameWindow window)
+    {
+        var starting = Task.Run(() => new BackendKeeper(installation));
+        for (var pacer = new FramePacer(); !starting.IsCompleted; pacer.WaitForNextFrame())
+        {
+            WindowEvents.Pump(window);
+            window.Draw();
+        }
+
+        return starting.GetAwaiter().GetResult();
     }
 
     private static int Loop(GameWindow window)

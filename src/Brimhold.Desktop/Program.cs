@@ -22,7 +22,7 @@ try
 {
     return DesktopGame.Run(options);
 }
-catch (StartupException error)
+catch (Exception error) when (error is DisplayException or BackendStartException)
 {
     Console.Error.WriteLine(error.Message);
     return 1;

@@ -17,14 +17,14 @@ internal sealed unsafe class GameWindow : IPlatform, IDisposable
     private SKSizeI _pixels;
     private SKRectI _picture;
 
-    /// <exception cref="StartupException">There is no display, or no window to be had on it.</exception>
+    /// <exception cref="DisplayException">There is no display, or no window to be had on it.</exception>
     public GameWindow(string title)
     {
         SDL_SetHint(SDL_HINT_APP_NAME, title);
         // With two players' windows side by side, the click that brings one forward must count.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new StartupException("Brimhold needs a display, and there is none.");
+            throw new DisplayException("Brimhold needs a display, and there is none.");
 
         GlSurface.Configure();
         _window = Create(title, SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -35,7 +35,7 @@ internal sealed unsafe class GameWindow : IPlatform, IDisposable
             SDL_DestroyWindow(_window);
             _window = Create(title, 0);
             if (_window is null)
-                throw new StartupException($"Brimhold cannot open its window: {SDL_GetError()}");
+                throw new DisplayException($"Brimhold cannot open its window: {SDL_GetError()}");
             _surface = new SoftwareSurface(_window);
         }
 
