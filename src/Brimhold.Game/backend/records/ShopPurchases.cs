@@ -1,0 +1,97 @@
+namespace Brimhold;
+
+/// <summary>Buying what the shop's records offer. The held account follows at once wherever the outcome is known beforehand.</summary>
+public static class ShopPurchases
+{
+    /// <summary>Acts on the held wallet, whichever one it is called on.</summary>
+    public static void PurchaseShardDoubler(this UserShop _) =>
+        PurchaseDoubler(API.Shop.PurchaseShardDoubler, GameData.Shop.ShardDoublerRubyCost, new() { Type = RewardType.ShardDoubler, Quantity = GameData.Shop.ShardDoublerQuantity });
+
+    /// <inheritdoc cref="PurchaseShardDoubler"/>
+    public static void PurchaseRelicDoubler(this UserShop _) =>
+        PurchaseDoubler(API.Shop.PurchaseRelicDoubler, GameData.Shop.RelicDoublerRubyCost, new() { Type = RewardType.RelicDoubler, Quantity = GameData.Shop.RelicDoublerQuantity });
+
+    public static void Purchase(this ShopGoldItem item)
+    {
+        if (CanAfford(item.RubyCost, "info_not_enough_rubies"))
+            GrantAhead(API.Shop.PurchaseGold(item.GoldCount), item.RubyCost, new() { Type = RewardType.Gold, Quantity = item.GoldCount });
+    }
+
+    public static void Purchase(this ShopChestItem item)
+    {
+        if (CanAfford(item.RubyCost, "info_cannot_afford_chest"))
+            Buy().OnRefusal(PopupManager.OopsPopup);
+
+        async Task Buy()
+        {
+            var chest = await WhileLoading(API.Shop.PurchaseChest(item.ChestType));
+            Player.Shop.RubyCount -= item.RubyCost;
+            RewardUtils.HandleReward(new() { Type = RewardType.Chest, ChestType = item.ChestType, Chest = chest }, open: true);
+        }
+    }
+
+    /// <summary>Does nothing when the player cannot pay; the caller shows the shortfall.</summary>
+    public static void Claim(this DailyDeal deal)
+    {
+        var wallet = Player.Shop;
+        if (wallet.GoldCount < deal.GoldCost || wallet.RubyCount < deal.RubyCost)
+            return;
+
+        var request = API.Shop.ClaimDailyDeal(deal.Id);
+        wallet.RubyCount -= deal.RubyCost;
+        wallet.GoldCount -= deal.GoldCost;
+        deal.HasClaimed = true;
+        Collect().OnRefusal(TakeBack);
+
+        async Task Collect()
+        {
+            // Only the backend knows what a chest holds.
+            var reward = deal.Reward.Type == RewardType.Chest ? await WhileLoading(request) : deal.Reward;
+            RewardUtils.HandleReward(reward, open: true);
+            Player.Shop.TriggerDailyDealCollected();
+            await request;
+        }
+    }
+
+    private static void PurchaseDoubler(Func<Task> send, int rubyCost, Reward reward)
+    {
+        if (CanAfford(rubyCost, "info_not_enough_rubies"))
+            GrantAhead(send(), rubyCost, reward);
+    }
+
+    private static bool CanAfford(int rubyCost, string refusalKey)
+    {
+        if (Player.Shop.RubyCount >= rubyCost)
+            return true;
+
+        PopupManager.OopsPopup(Localization.Get(refusalKey));
+        return false;
+    }
+
+    private static void GrantAhead(Task request, int rubyCost, Reward reward)
+    {
+        Player.Shop.RubyCount -= rubyCost;
+        RewardUtils.HandleReward(reward, open: true);
+        request.OnRefusal(TakeBack);
+    }
+
+    // The held account shows a purchase that did not happen; the backend's copy puts it right.
+    private static void TakeBack(RequestException refusal)
+    {
+        PopupManager.OopsPopup(refusal);
+        Player.Get().Quietly();
+    }
+
+    private static async Task<T> WhileLoading<T>(Task<T> request)
+    {
+        PopupManager.Loading(true);
+        try
+        {
+            return await request;
+        }
+        finally
+        {
+            PopupManager.Loading(false);
+        }
+    }
+}
