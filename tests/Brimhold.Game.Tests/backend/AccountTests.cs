@@ -36,13 +36,6 @@ public sealed class AccountTests : IDisposable
         Assert.Equal((Localization.Locale, GameContext.DeviceTimezoneOffset), (Player.Data.Language, Player.Data.TimezoneOffset));
     }
 
-    [Theory]
-    [InlineData(2, "21:30", "2030-03-10 22:00")]
-    [InlineData(-5, "03:00", "2030-03-10 05:00")]
-    [InlineData(0, "00:00", "2030-03-11 00:00")]
-    public void The_day_ends_at_the_players_own_midnight(int offsetHours, string now, string midnight) =>
-        Assert.Equal(DateTime.Parse(midnight), new User { TimezoneOffset = TimeSpan.FromHours(offsetHours) }.MidnightAfter(DateTime.Parse($"2030-03-10 {now}")));
-
     [Fact]
     public void Earning_shards_and_spending_gold_advance_the_open_crusades_but_a_resync_does_not()
     {

@@ -58,4 +58,11 @@ public sealed class WireFormatTests
         Assert.Equal(ClanRole.Monarch, Json.Clone(Json.Deserialize<ClanChatTextOrEmote>(json)).Role);
         Assert.Equal(ClanRole.Knight, Json.Clone(Json.Deserialize<ClanMember>(json)).Role);
     }
+
+    [Theory]
+    [InlineData(2, "21:30", "2030-03-10 22:00")]
+    [InlineData(-5, "03:00", "2030-03-10 05:00")]
+    [InlineData(0, "00:00", "2030-03-11 00:00")]
+    public void The_day_ends_at_the_players_own_midnight(int offsetHours, string now, string midnight) =>
+        Assert.Equal(DateTime.Parse(midnight), new User { TimezoneOffset = TimeSpan.FromHours(offsetHours) }.MidnightAfter(DateTime.Parse($"2030-03-10 {now}")));
 }

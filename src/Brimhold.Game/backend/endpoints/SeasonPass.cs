@@ -34,6 +34,6 @@ public static class SeasonPass
     private static async Task ResyncAfter(Exception failure)
     {
         await ResyncSeasonPass();
-        PopupManager.OopsPopup($"{failure.GetTextResponse().TrimEnd('.')}. Season pass resynced.");
+        PopupManager.OopsPopup($"{Markup.Escape(failure.GetTextResponse().TrimEnd('.'))}. Season pass resynced.");
     }
 }

@@ -19,6 +19,7 @@ public static class GameHost
         _options = options;
         Stage.Start(clock, platform);
         Preferences.Open(options.DataFolder);
+        GameContext.Install();
         Stage.Root.AddChild(new SharedAssets());
         SharedAssets.SceneSwap.GoToScene(options.FirstScene);
     }
