@@ -7,7 +7,16 @@ public sealed class PurchaseTests : IDisposable
     public PurchaseTests() =>
         _backend.SignIn(
             new() { Shop = { RubyCount = 50, GoldCount = 100 }, Cards = [new() { CardId = CardId.Blaze }] },
-            new() { Shop = { ShardDoublerRubyCost = 50, ShardDoublerQuantity = 200, RelicDoublerRubyCost = 51 } });
+            new()
+            {
+                Shop =
+                {
+                    ShardDoublerRubyCost = 50,
+                    ShardDoublerQuantity = 200,
+                    RelicDoublerRubyCost = 51,
+                },
+            }
+        );
 
     private static bool IsOopsShown => PopupManager.GetPopup<InfoPopup>().IsOpen;
 
@@ -43,7 +52,12 @@ public sealed class PurchaseTests : IDisposable
     {
         var chest = new Chest { Gold = 7, CardRewards = { [CardId.Blaze] = 5 } };
         _backend.Answer("shop/dailyDeals/claim/3", new Reward { Type = RewardType.Chest, Chest = chest });
-        var deal = new DailyDeal { Id = 3, GoldCost = 60, Reward = { Type = RewardType.Chest } };
+        var deal = new DailyDeal
+        {
+            Id = 3,
+            GoldCost = 60,
+            Reward = { Type = RewardType.Chest },
+        };
 
         deal.Claim();
         Assert.Equal((40, true), (Player.Shop.GoldCount, deal.HasClaimed));

@@ -64,5 +64,10 @@ public sealed class WireFormatTests
     [InlineData(-5, "03:00", "2030-03-10 05:00")]
     [InlineData(0, "00:00", "2030-03-11 00:00")]
     public void The_day_ends_at_the_players_own_midnight(int offsetHours, string now, string midnight) =>
-        Assert.Equal(DateTime.Parse(midnight), new User { TimezoneOffset = TimeSpan.FromHours(offsetHours) }.MidnightAfter(DateTime.Parse($"2030-03-10 {now}")));
+        Assert.Equal(
+            DateTime.Parse(midnight),
+            new User { TimezoneOffset = TimeSpan.FromHours(offsetHours) }.MidnightAfter(
+                DateTime.Parse($"2030-03-10 {now}")
+            )
+        );
 }

@@ -8,7 +8,9 @@ public static class SeasonPass
     {
         try
         {
-            var (milestone, shards) = await Utilities.Post<Result.SeasonPassCollectResult>($"seasonPass/collect/{milestoneNumber}/{isPremier}");
+            var (milestone, shards) = await Utilities.Post<Result.SeasonPassCollectResult>(
+                $"seasonPass/collect/{milestoneNumber}/{isPremier}"
+            );
             if (isPremier)
                 Player.SeasonPass.LastClaimedPremierMilestone = milestone.MilestoneNumber;
             else

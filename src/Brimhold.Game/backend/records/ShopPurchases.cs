@@ -5,16 +5,28 @@ public static class ShopPurchases
 {
     /// <summary>Acts on the held wallet, whichever one it is called on.</summary>
     public static void PurchaseShardDoubler(this UserShop _) =>
-        PurchaseDoubler(API.Shop.PurchaseShardDoubler, GameData.Shop.ShardDoublerRubyCost, new() { Type = RewardType.ShardDoubler, Quantity = GameData.Shop.ShardDoublerQuantity });
+        PurchaseDoubler(
+            API.Shop.PurchaseShardDoubler,
+            GameData.Shop.ShardDoublerRubyCost,
+            new() { Type = RewardType.ShardDoubler, Quantity = GameData.Shop.ShardDoublerQuantity }
+        );
 
     /// <inheritdoc cref="PurchaseShardDoubler"/>
     public static void PurchaseRelicDoubler(this UserShop _) =>
-        PurchaseDoubler(API.Shop.PurchaseRelicDoubler, GameData.Shop.RelicDoublerRubyCost, new() { Type = RewardType.RelicDoubler, Quantity = GameData.Shop.RelicDoublerQuantity });
+        PurchaseDoubler(
+            API.Shop.PurchaseRelicDoubler,
+            GameData.Shop.RelicDoublerRubyCost,
+            new() { Type = RewardType.RelicDoubler, Quantity = GameData.Shop.RelicDoublerQuantity }
+        );
 
     public static void Purchase(this ShopGoldItem item)
     {
         if (CanAfford(item.RubyCost, "info_not_enough_rubies"))
-            GrantAhead(API.Shop.PurchaseGold(item.GoldCount), item.RubyCost, new() { Type = RewardType.Gold, Quantity = item.GoldCount });
+            GrantAhead(
+                API.Shop.PurchaseGold(item.GoldCount),
+                item.RubyCost,
+                new() { Type = RewardType.Gold, Quantity = item.GoldCount }
+            );
     }
 
     public static void Purchase(this ShopChestItem item)
@@ -26,7 +38,15 @@ public static class ShopPurchases
         {
             var chest = await WhileLoading(API.Shop.PurchaseChest(item.ChestType));
             Player.Shop.RubyCount -= item.RubyCost;
-            RewardUtils.HandleReward(new() { Type = RewardType.Chest, ChestType = item.ChestType, Chest = chest }, open: true);
+            RewardUtils.HandleReward(
+                new()
+                {
+                    Type = RewardType.Chest,
+                    ChestType = item.ChestType,
+                    Chest = chest,
+                },
+                open: true
+            );
         }
     }
 

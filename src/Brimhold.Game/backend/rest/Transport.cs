@@ -24,7 +24,10 @@ public static class Transport
     public static async Task<RawResponse> Send(Request request)
     {
         using var hold = MainThread.Hold();
-        return await Start(request, CancellationToken.None);
+
+        // However quick the answer, it must not be handled in the middle of whatever sent the request.
+        return await Start(request, CancellationToken.None)
+            .ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.ForceYielding);
     }
 
     /// <inheritdoc cref="Send" path="/exception"/>
