@@ -6,7 +6,7 @@ public sealed class SharedAssets : Component
     private static SharedAssets? _instance;
 
     static SharedAssets() =>
-        ProcessState.OnReset(() => (_instance, FromSplashScreen, IsSingleInstanceNetworked) = (null, false, false));
+        ProcessState.OnReset(() => (_instance, FromSplashScreen, IsSingleInstanceNetworked, Client, Server) = (null, false, false, null, null));
 
     public static SharedAssets Instance =>
         _instance ?? throw new InvalidOperationException("The game has not been started.");
@@ -16,6 +16,9 @@ public sealed class SharedAssets : Component
 
     /// <summary>Matches are networked, with server and client in this one process.</summary>
     public static bool IsSingleInstanceNetworked { get; set; }
+
+    public static Networking.Client? Client { get; set; }
+    public static Networking.Server? Server { get; set; }
 
     public static ApplicationManager ApplicationManager => Get<ApplicationManager>();
     public static SceneSwap SceneSwap => Get<SceneSwap>();

@@ -6,6 +6,7 @@ public static class Scenes
     public static Node Build(Scene scene) =>
         scene switch
         {
+            Scene.GameMode_PVP => PVP.PVPScene.Build(),
             _ => new Node(scene.ToString()),
         };
 }

@@ -1,0 +1,73 @@
+using Brimhold.Networking;
+using Brimhold.PVP;
+
+namespace Brimhold;
+
+/// <summary>Carries a side's commands out, and writes the committed ones into the replay.</summary>
+public sealed class ClientActionExecutor(Zone zone)
+{
+    private UnitManager Board => zone.UnitManager;
+    private Ability Ability => zone.AbilityManager.Ability;
+
+    public bool TryPurchaseNextUnit(CommitType commitType)
+    {
+        Record(commitType, new PurchaseUnitPacket());
+        return Board.TryPurchaseNextUnit(commitType);
+    }
+
+    public bool TryMergeUnits(int sourceIndex, int targetIndex, CardId activeAbility, CommitType commitType)
+    {
+        Record(
+            commitType,
+            new MergeUnitsPacket { SourceIndex = sourceIndex, TargetIndex = targetIndex, ActiveAbility = activeAbility }
+        );
+        return Board.TryMergeUnits(sourceIndex, targetIndex, activeAbility, commitType);
+    }
+
+    public bool TryEnergyBoost(CardId cardId, CommitType commitType)
+    {
+        Record(commitType, new EnergyBoostPacket { CardId = cardId });
+        return Board.TryEnergyBoost(cardId, commitType);
+    }
+
+    public bool TryRearrangeUnit(int sourceIndex, int targetIndex, CommitType commitType)
+    {
+        Record(commitType, new RearrangeUnitPacket { SourceIndex = sourceIndex, TargetIndex = targetIndex });
+        return Board.TryRearrangeUnit(sourceIndex, targetIndex, commitType);
+    }
+
+    public bool TryReplaceUnit(int index, CardId cardId, CommitType commitType)
+    {
+        Record(commitType, new ReplaceUnitPacket { TargetUnitSquareIndex = index, TargetCardId = cardId });
+        return ((ReplaceHeroAbility)Ability).TryReplaceUnit(index, cardId, commitType);
+    }
+
+    public bool TryCopyHero(int index, CommitType commitType)
+    {
+        Record(commitType, new CopyHeroPacket { SourceUnitSquareIndex = index });
+        return ((CopyHeroAbility)Ability).TryCopyHero(index, commitType);
+    }
+
+    public bool TryTierUpgrade(int index, CommitType commitType)
+    {
+        Record(commitType, new TierUpgradeAbilityPacket { UnitSquareIndex = index });
+        return ((TierUpgradeAbility)Ability).TryTierUpgrade(index, commitType);
+    }
+
+    public bool TryActivateAbility()
+    {
+        Record(CommitType.Commit, new ActivateAbilityPacket());
+        return Ability.TryActivate();
+    }
+
+    public bool TrySurrender() => zone is PVPZone pvpZone && pvpZone.ExecuteSurrender();
+
+    private void Record(CommitType commitType, FrameCommandPacket packet)
+    {
+        if (commitType != CommitType.Commit)
+            return;
+        packet.ClientId = zone.ClientId;
+        packet.FrameId = GameAssets.GameManager.FrameId;
+        ReplayLogger.Log(packet);
+    }
+}

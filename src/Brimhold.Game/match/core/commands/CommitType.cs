@@ -1,0 +1,8 @@
+namespace Brimhold;
+
+/// <summary>Which phase of a two-phase command to run.</summary>
+public enum CommitType
+{
+    Stage,
+    Commit,
+}

@@ -1,0 +1,53 @@
+namespace Brimhold;
+
+public sealed partial class GameLoop
+{
+    private readonly List<GameLoopQueueItem> _queuedItems = [];
+
+    // In ascending id, since ids only grow.
+    private readonly List<GameLoopAction> _actions = [];
+    private readonly List<GameLoopAction> _actionsOfThisTick = [];
+
+    public GameLoopQueueItem AddQueueItem(int targetFrameId, Action<GameLoopQueueItem> callback)
+    {
+        var item = new GameLoopQueueItem(targetFrameId, callback);
+        _queuedItems.Add(item);
+        // The sort is not stable, and the order that it gives to items of one frame is shared state. Do not replace it.
+        _queuedItems.Sort(static (a, b) => a.TargetFrameId.CompareTo(b.TargetFrameId));
+        return item;
+    }
+
+    /// <summary>The timeout is in seconds, and is rounded down to whole frames.</summary>
+    public GameLoopQueueItem AddQueueItem(FInt timeout, Action<GameLoopQueueItem> callback) =>
+        AddQueueItem(FrameId + (timeout * FixedFramesPerSecond).IntValue, callback);
+
+    public void RemoveQueuedItem(GameLoopQueueItem queueItem) => _queuedItems.Remove(queueItem);
+
+    /// <summary>Runs the callback at the end of every tick, until the returned id is removed.</summary>
+    public int AddActionToLoop(Action callback)
+    {
+        var action = new GameLoopAction(callback);
+        _actions.Add(action);
+        return action.Id;
+    }
+
+    public void RemoveActionFromLoop(int id) => _actions.RemoveAll(action => action.Id == id);
+
+    private void LoopQueuedItems()
+    {
+        while (_queuedItems is [var item, ..] && item.TargetFrameId <= FrameId)
+        {
+            _queuedItems.RemoveAt(0);
+            item.Callback(item);
+        }
+    }
+
+    // An action that is removed during the pass still runs in it; one that is added waits for the next tick.
+    private void LoopActions()
+    {
+        _actionsOfThisTick.Clear();
+        _actionsOfThisTick.AddRange(_actions);
+        foreach (var action in _actionsOfThisTick)
+            action.Callback();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Brimhold;
+
+/// <summary>A callback that the match loop runs once, at a frame.</summary>
+public sealed class GameLoopQueueItem(int targetFrameId, Action<GameLoopQueueItem> callback)
+{
+    public int TargetFrameId { get; } = targetFrameId;
+    public Action<GameLoopQueueItem> Callback { get; } = callback;
+}

@@ -1,0 +1,36 @@
+namespace Brimhold;
+
+public sealed partial class Monster
+{
+    /// <summary>The side's live monsters, shared ones included, in a square around the point, by ascending id.</summary>
+    public static List<Monster> GetMonstersInRadius(ZoneSide side, Vector2 position, FInt radius)
+    {
+        var size = new Vector2((radius * 2 * GameAssets.RadiusMultiplier).FloatValue);
+        return GetMonstersIn(Bounds.Around(position, size), side);
+    }
+
+    /// <summary>The live monsters of either side that touch the box, by ascending id.</summary>
+    public static List<Monster> GetMonstersInCollider(BoxCollider collider) => GetMonstersIn(collider.Bounds, side: null);
+
+    public List<Monster> GetMonstersInRadius(FInt radius, bool includeSelf)
+    {
+        var monsters = GetMonstersInRadius(Zone.Side, Node.Position, radius);
+        if (!includeSelf)
+            monsters.Remove(this);
+        return monsters;
+    }
+
+    private static List<Monster> GetMonstersIn(Bounds area, ZoneSide? side)
+    {
+        List<Monster> monsters = [];
+        BoxCollider.Overlap(area, monsters);
+        for (var i = monsters.Count - 1; i >= 0; i--)
+        {
+            var monster = monsters[i];
+            if (monster.IsDead || monster.IsFakeMonster || (side is { } wanted && !monster.IsRelevantTo(wanted)))
+                monsters.RemoveAt(i);
+        }
+        monsters.Sort(static (a, b) => a.Id.CompareTo(b.Id));
+        return monsters;
+    }
+}

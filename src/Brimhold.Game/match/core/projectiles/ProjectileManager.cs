@@ -1,0 +1,54 @@
+namespace Brimhold;
+
+/// <summary>A side's projectiles: it starts the delayed ones and moves those in flight.</summary>
+public sealed class ProjectileManager : Component
+{
+    private readonly FrameActionQueue _frameActions = new();
+    private readonly List<Projectile> _moving = [];
+    private Zone _zone = null!;
+
+    /// <summary>In flight, by ascending id.</summary>
+    public List<Projectile> ActiveProjectiles { get; } = [];
+
+    public void QueueAction(int frameId, Action action) => _frameActions.QueueAction(frameId, action);
+
+    public void DoFixedUpdate()
+    {
+        _frameActions.RunQueuedActions();
+        _moving.Clear();
+        _moving.AddRange(ActiveProjectiles);
+        foreach (var projectile in _moving)
+            projectile.DoFixedUpdate();
+    }
+
+    protected override void OnCreated()
+    {
+        _zone = Node.Get<Zone>();
+        Projectile.AnyProjectileSent += Add;
+        Projectile.AnyProjectileDestroyed += Remove;
+    }
+
+    protected override void OnDestroyed()
+    {
+        Projectile.AnyProjectileSent -= Add;
+        Projectile.AnyProjectileDestroyed -= Remove;
+    }
+
+    private void Add(Projectile projectile)
+    {
+        if (projectile.Zone != _zone)
+            return;
+
+        // Ids follow the order of the shots, and a later shot can start sooner.
+        var index = ActiveProjectiles.Count;
+        while (index > 0 && ActiveProjectiles[index - 1].Id > projectile.Id)
+            index--;
+        ActiveProjectiles.Insert(index, projectile);
+    }
+
+    private void Remove(Projectile projectile)
+    {
+        if (projectile.Zone == _zone)
+            ActiveProjectiles.Remove(projectile);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Brimhold;
+
+/// <summary>The match clock. It runs first in every tick, and the modes hang their rounds and waves on it.</summary>
+public abstract class RoundManager : Component
+{
+    public event Action? NewRoundStarted;
+
+    /// <summary>Seconds of match time.</summary>
+    public FInt ElapsedTimeInGame { get; private set; }
+
+    /// <summary>Between rounds: nothing spawns and cooldowns stand still.</summary>
+    public virtual bool InIdlePhase => false;
+
+    public virtual bool InBossPhase { get; set; }
+
+    public GameManager GameManager => GameAssets.GameManager;
+
+    public void DoFixedUpdate()
+    {
+        if (!GameManager.IsGameStarted)
+            return;
+        ElapsedTimeInGame += GameLoop.DeltaTime;
+        CustomDoFixedUpdate();
+    }
+
+    public void InvokeNewRoundStarted() => NewRoundStarted?.Invoke();
+
+    protected abstract void CustomAwake();
+
+    protected abstract void CustomDoFixedUpdate();
+
+    protected sealed override void OnCreated() => CustomAwake();
+}

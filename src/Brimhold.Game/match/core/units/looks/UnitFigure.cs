@@ -1,0 +1,101 @@
+namespace Brimhold;
+
+/// <summary>How a hero looks on the board: upright on a plinth that turns to its target, with its tier at its feet.</summary>
+public sealed class UnitFigure(CardId card) : View
+{
+    /// <summary>The length of the attack animation at normal speed. The launch of projectiles is timed by it.</summary>
+    public const float AttackSeconds = 0.3f;
+
+    private const string Idle = "Idle";
+    private const string Attack = "Attack";
+    private const float Feet = -1.05f;
+    private const float TurnsPerSecond = 18;
+
+    private Node _plinth = null!;
+    private Node _recoil = null!;
+    private Node _pose = null!;
+    private Image _picture = null!;
+    private Image _tierBadge = null!;
+    private Image _activeAbility = null!;
+    private Node _attackSpeedBoostIcon = null!;
+    private Animator _animator = null!;
+    private Vector2 _aim = Vector2.UnitY;
+
+    /// <summary>A hero with several forms swaps this picture's sprite.</summary>
+    public Image Picture => _picture;
+
+    /// <summary>Stands on the hero's feet and is free for a hero's own animations.</summary>
+    public Node Pose => _pose;
+
+    /// <summary>Hidden until an ability shows its picture on the hero.</summary>
+    public Image ActiveAbility => _activeAbility;
+    public Node AttackSpeedBoostIcon => _attackSpeedBoostIcon;
+    public float AttackSpeed { get; set; } = 1;
+
+    /// <summary>A tower that affects a neighbour is livelier, and its plinth keeps turning.</summary>
+    public bool IsWorking { get; set; }
+
+    public void ShowTier(int tier) => _tierBadge.Sprite = TierAssets.Tiers[tier - 1];
+
+    public void Face(Vector2 worldPoint)
+    {
+        var towards = worldPoint - Node.Position;
+        if (towards != Vector2.Zero)
+            _aim = Vector2.Normalize(towards);
+    }
+
+    public void PlayAttack() => _animator.Play(Attack);
+
+    protected override Node Layout()
+    {
+        var node = new Node().Holding(
+            MatchArt.Picture("board/Plinth", 3.35f).Tinted(HeroColors.Of(card).Lighter(0.1f)).As(out _plinth),
+            new Node("Recoil")
+                .As(out _recoil)
+                .Holding(
+                    new Node("Breath")
+                        .Moved(0, Feet)
+                        .As(out var breath)
+                        .Holding(
+                            new Node("Pose")
+                                .As(out _pose)
+                                .Holding(MatchArt.Picture($"heroes/{card}", 2.65f).Moved(0, 0.2f - Feet).Expose(out _picture))
+                        )
+                ),
+            Badge("tiers/Tier1", 1.35f, 0.95f, -0.95f).Expose(out _tierBadge),
+            Badge($"heroes/{card}", 1.25f, -0.95f, -0.95f).Hidden().Expose(out _activeAbility),
+            Badge($"abilities/{CardId.EnhancedAttackSpeed}", 1.1f, -1, 1).Hidden().As(out _attackSpeedBoostIcon)
+        );
+
+        _animator = node.Attach(
+            new Animator(
+                new Clip(Idle, 1.8f)
+                    .Loop()
+                    .ScaleX(breath, (0, 1), (0.5f, 0.985f), (1, 1))
+                    .ScaleY(breath, (0, 1), (0.5f, 1.04f), (1, 1)),
+                new Clip(Attack, AttackSeconds)
+                    .Then(Idle)
+                    .Track(reach => _recoil.LocalPosition = _aim * reach, (0, 0), (0.25f, -0.14f), (0.45f, 0.2f, Ease.Out), (1, 0))
+                    .ScaleX(breath, (0, 1), (0.25f, 1.08f), (0.45f, 0.94f), (1, 1))
+                    .ScaleY(breath, (0, 1), (0.25f, 0.9f), (0.45f, 1.09f), (1, 1))
+            )
+        );
+        _animator.Play(Idle, Random.Shared.NextSingle());
+        return node;
+    }
+
+    protected override void OnFrame()
+    {
+        _animator.Speed = _animator.State == Attack ? AttackSpeed : (IsWorking ? 2 : 1);
+        if (IsWorking)
+        {
+            _plinth.Rotation = (_plinth.Rotation + 60 * Time.Delta) % 360;
+            return;
+        }
+
+        var shortestTurn = MathF.IEEERemainder(MatchArt.RotationTowards(_aim) - _plinth.Rotation, 360);
+        _plinth.Rotation += shortestTurn * Math.Min(1, TurnsPerSecond * Time.Delta);
+    }
+
+    private static Node Badge(string picture, float size, float x, float y) => MatchArt.Picture(picture, size).Moved(x, y);
+}

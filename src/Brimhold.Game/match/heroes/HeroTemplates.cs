@@ -1,0 +1,27 @@
+namespace Brimhold;
+
+/// <summary>The template of every hero card, made from the rows that each family lists.</summary>
+public static class HeroTemplates
+{
+    private static readonly HeroDefinition[] Rows =
+    [
+        .. HitHeroes.All,
+        .. GrowingHeroes.All,
+        .. ChainHeroes.All,
+        .. ControlHeroes.All,
+        // What is special about these three lies in the board's merge rules.
+        new(CardId.Shifter, UnitRole.Merge, () => new Unit()),
+        new(CardId.Ash, UnitRole.Merge, () => new Unit()),
+        new(CardId.Pixie, UnitRole.Merge, () => new Unit()),
+    ];
+
+    private static readonly Dictionary<CardId, Template<Unit>> Templates = Rows.ToDictionary(hero => hero.Card, ToTemplate);
+
+    public static Template<Unit>? For(CardId card) => Templates.GetValueOrDefault(card);
+
+    private static Template<Unit> ToTemplate(HeroDefinition hero)
+    {
+        var projectile = hero.Shot.ToTemplate($"pf{hero.Card}MainProjectile", $"projectiles/{hero.Card}");
+        return new($"pf{hero.Card}Unit", () => hero.Create().Define(hero, projectile));
+    }
+}

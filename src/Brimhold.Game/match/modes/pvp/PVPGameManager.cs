@@ -1,0 +1,116 @@
+namespace Brimhold.PVP;
+
+/// <summary>The PVP rules for the match as a whole: whoever loses three lives loses.</summary>
+public sealed class PVPGameManager(PVPZone playerZone, PVPZone opponentZone, PVPHud hud, PVPGameConfigManager configManager)
+    : GameManager(playerZone, opponentZone, hud, configManager)
+{
+    public new PVPHud Hud { get; } = hud;
+    public PVPGameConfigManager ConfigManager { get; } = configManager;
+
+    /// <summary>Off only in a developer's match, which then never ends by lives.</summary>
+    public bool ThreeLives => ConfigManager.ThreeLives;
+
+    private static bool AccountNeedsTutorial => Player.IsInitialized && Player.Variables.ShouldPlayTutorial;
+
+    public void DecreasePlayerLives(ZoneSide side, int lives)
+    {
+        var zone = (PVPZone)GetZoneBySide(side);
+        zone.LoseLives(lives);
+        SoundManager.PlaySound(SoundEffectType.LoseLife);
+        GameAssets.CameraShake.Shake(duration: 0.1f, magnitude: 0.35f);
+
+        // Once the match has ended its outcome stands, also if the winner's gate is hit later in the same tick.
+        if (!ThreeLives || zone.Lives > 0 || IsGameEnded)
+            return;
+        zone.UserDeckDetails.IsWin = false;
+        zone.UserDeckDetails.IsSurrender = zone.IsSurrender;
+        EndGame();
+    }
+
+    /// <summary>Runs at the same frame on every peer; what happens to the result then depends on the role.</summary>
+    public void EndGame()
+    {
+        if (IsGameEnded)
+            return;
+
+        IsGameEnded = true;
+        StateLogger.LogBlankLine();
+        StateLogger.Log("Game Ended");
+        CatLogger.Log(LogCategory.GameLogic, "Game Ended");
+        GameSpeed = 1;
+        InvokeGameEnded();
+
+        var winner = PlayerZone.UserDeckDetails.IsWin ? PlayerZone : OpponentZone;
+        if (IsTutorial)
+        {
+            CollectTutorialRewards().Quietly();
+            return;
+        }
+
+        if (IsHost || !(IsNetworked || IsReplayGame))
+            ReportResult(GetMatchResult(winner.UserDeckDetails.PlayerId)).Quietly();
+        if (IsHeadlessServer)
+            return;
+        ShowEndScreen();
+        TryClientDisconnect();
+    }
+
+    public PVPMatchResult GetMatchResult(string winnerPlayerId) =>
+        new()
+        {
+            MatchId = MatchDetails.MatchId,
+            WinnerPlayerId = winnerPlayerId,
+            GameDuration = GameAssets.RoundManager.ElapsedTimeInGame.FloatValue,
+            ZoneStats = [.. Zones.Select(zone => zone.ZoneStats)],
+            UserMatchDetails = [MatchDetails.Player1, MatchDetails.Player2],
+        };
+
+    /// <summary>The server's outcome holds over the one that this device has simulated.</summary>
+    public void RewardsReceived(PVPMatchRewards rewards)
+    {
+        IsOutcomeMismatch |= IsGameEnded && PlayerZone.UserDeckDetails.IsWin != rewards.Win;
+        PlayerZone.UserDeckDetails.IsWin = rewards.Win;
+        OpponentZone.UserDeckDetails.IsWin = !rewards.Win;
+        AreRewardsReceived = true;
+        Hud.EndScreen.RewardsReceived(rewards);
+        TryClientDisconnect();
+    }
+
+    public void ShowEndScreen()
+    {
+        SoundManager.PlaySound(PlayerZone.UserDeckDetails.IsWin ? SoundEffectType.Victory : SoundEffectType.Defeat);
+        Hud.EndScreen.Setup();
+    }
+
+    protected override void CustomAwake()
+    {
+        CatLogger.Log(
+            LogCategory.GameStartup,
+            $"PVP GameManager awake | DevGame: {IsDevGame} | IsBotOnly: {IsBotOnlyServer} | IsReplayGame: {IsReplayGame} | IsTutorial: {IsTutorial || AccountNeedsTutorial}"
+        );
+        GameMode = GameMode.PVP;
+        if (IsReplayGame)
+            return;
+
+        if (IsHeadlessServer)
+            SetupHeadlessConfig();
+        if (IsBotOnlyServer)
+            ConfigSetup();
+    }
+
+    private async Task CollectTutorialRewards() => RewardsReceived(await API.Matchmaking.TutorialFinished());
+
+    private async Task ReportResult(PVPMatchResult result)
+    {
+        var rewards = await API.Server.PVPGameEnded(result);
+        if (this.Exists() && rewards.TryGetValue(PlayerZone.UserDeckDetails.PlayerId, out var own))
+            RewardsReceived(own);
+    }
+
+    // The end of the match and the rewards come in either order; the second lets the server go.
+    private void TryClientDisconnect()
+    {
+        if (IsGameEnded && AreRewardsReceived)
+            Client?.Disconnect();
+    }
+}

@@ -1,0 +1,15 @@
+namespace Brimhold.PVP;
+
+/// <summary>What the PVP match scene is made of.</summary>
+public static class PVPScene
+{
+    public static Node Build()
+    {
+        var hud = new PVPHud();
+        var game = new PVPGameManager(BuildZone(ZoneSide.Player), BuildZone(ZoneSide.Opponent), hud, new PVPGameConfigManager());
+        return MatchScene.Build(BoardLayout.Pvp, game, new PVPRoundManager(hud));
+    }
+
+    private static PVPZone BuildZone(ZoneSide side) =>
+        MatchScene.BuildZone(BoardLayout.Pvp, new PVPZone(side), new PVPMonsterManager(), new PVPEnergyManager());
+}

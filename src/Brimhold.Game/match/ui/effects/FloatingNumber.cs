@@ -1,0 +1,32 @@
+namespace Brimhold;
+
+/// <summary>A pooled number that rises, then slows down and fades.</summary>
+public abstract class FloatingNumber : View
+{
+    private float _secondsUntilFade;
+    private float _fadePerSecond;
+
+    /// <summary>World units a second, before the fade and during it.</summary>
+    protected abstract (float Shown, float Fading) RiseSpeed { get; }
+
+    /// <summary>None while many ticks run in one step: their numbers would flood the screen.</summary>
+    protected static T? Spawn<T>(Template<T> template, Vector2 position)
+        where T : FloatingNumber =>
+        GameAssets.GameLoop is { IsCatchingUp: false, IsSimulating: false }
+            ? PoolManager.SpawnObject(template, position, 0, GameAssets.ZoneObjectPools.DamagePopups)
+            : null;
+
+    protected void Rise(float secondsUntilFade, float fadePerSecond) =>
+        (_secondsUntilFade, _fadePerSecond, Node.Alpha) = (secondsUntilFade, fadePerSecond, 1);
+
+    protected sealed override void OnFrame()
+    {
+        Node.LocalPosition += new Vector2(0, (_secondsUntilFade > 0 ? RiseSpeed.Shown : RiseSpeed.Fading) * Time.Delta);
+        _secondsUntilFade -= Time.Delta;
+        if (_secondsUntilFade > 0)
+            return;
+        Node.Alpha -= _fadePerSecond * Time.Delta;
+        if (Node.Alpha <= 0)
+            PoolManager.ReleaseObject(Node);
+    }
+}

@@ -1,0 +1,80 @@
+using System.Globalization;
+using Brimhold.StateLoggerHelpers;
+
+namespace Brimhold;
+
+/// <summary>
+/// The diary of a match's simulation. It stays in memory, capped and unformatted, and is sent away only when peers have
+/// stopped agreeing.
+/// </summary>
+public static partial class StateLogger
+{
+    private const int CapLogLines = 10000;
+    private const int CapLogLinesThreshold = 1000;
+    private const int TrailingDesyncFrameCount = 200;
+
+    private static readonly Queue<Entry> Entries = new();
+    private static int? _desyncFrameId;
+
+    static StateLogger() =>
+        ProcessState.OnReset(() =>
+        {
+            Entries.Clear();
+            (IsEnabled, _matchDetailsAppended) = (true, false);
+        });
+
+    public static bool IsEnabled { get; set; } = true;
+
+    private static GameManager? Game => GameAssets.IsInitialized ? GameAssets.GameManager : null;
+    private static int FrameId => Game?.FrameId ?? -1;
+    private static bool HasStopped => FrameId >= _desyncFrameId + TrailingDesyncFrameCount;
+
+    public static void Log(string text) => QueueLog(text, null, null);
+
+    /// <summary>For the lines of every tick: it allocates nothing.</summary>
+    public static void Log(string format, int value) => QueueLog(format, value, null);
+
+    /// <summary>The function runs when the log is sent, so it must use captured values only.</summary>
+    public static void LogDelayed(Func<string> makeText) => QueueLog(null, null, makeText);
+
+    public static void LogBlankLine()
+    {
+        if (!HasStopped)
+            Entries.Enqueue(default);
+    }
+
+    /// <summary>Sends what has led up to the first mismatch, then keeps everything for ten more seconds.</summary>
+    public static void DesyncDetected()
+    {
+        if (_desyncFrameId is not null)
+            return;
+        Log("Gamestate has mismatch! Desync detected!");
+        PostLog();
+        _desyncFrameId = FrameId;
+    }
+
+    private static void QueueLog(string? text, int? value, Func<string>? makeText)
+    {
+        if (!IsEnabled || HasStopped)
+            return;
+
+        if (Entries.Count > CapLogLines + CapLogLinesThreshold && _desyncFrameId is null && Game?.ShouldLogsBeSent != true)
+            while (Entries.Count > CapLogLines)
+                Entries.Dequeue();
+
+        Entries.Enqueue(new Entry(Time.UtcNow, FrameId, text, value, makeText));
+    }
+
+    /// <summary>The default entry is a blank line.</summary>
+    private readonly record struct Entry(DateTime At, int Frame, string? Text, int? Value, Func<string>? MakeText)
+    {
+        public override string ToString()
+        {
+            var line =
+                MakeText is not null ? new StringTransformer(MakeText).ToString()
+                : Value is null ? Text
+                : string.Format(CultureInfo.InvariantCulture, Text ?? "", Value);
+            return line is null ? "" : string.Create(CultureInfo.InvariantCulture, $"{At:yyyy-MM-dd HH:mm:ss.fff} | {Frame} | {line}");
+        }
+    }
+}
