@@ -6,7 +6,9 @@ public sealed class SharedAssets : Component
     private static SharedAssets? _instance;
 
     static SharedAssets() =>
-        ProcessState.OnReset(() => (_instance, FromSplashScreen, IsSingleInstanceNetworked, Client, Server) = (null, false, false, null, null));
+        ProcessState.OnReset(() =>
+            (_instance, FromSplashScreen, IsSingleInstanceNetworked, Client, Server) = (null, false, false, null, null)
+        );
 
     public static SharedAssets Instance =>
         _instance ?? throw new InvalidOperationException("The game has not been started.");

@@ -15,7 +15,10 @@ public static class HeroTemplates
         new(CardId.Pixie, UnitRole.Merge, () => new Unit()),
     ];
 
-    private static readonly Dictionary<CardId, Template<Unit>> Templates = Rows.ToDictionary(hero => hero.Card, ToTemplate);
+    private static readonly Dictionary<CardId, Template<Unit>> Templates = Rows.ToDictionary(
+        hero => hero.Card,
+        ToTemplate
+    );
 
     public static Template<Unit>? For(CardId card) => Templates.GetValueOrDefault(card);
 

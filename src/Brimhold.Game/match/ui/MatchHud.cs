@@ -29,5 +29,9 @@ public abstract class MatchHud : View
     protected abstract Node ModeLayout();
 
     protected sealed override Node Layout() =>
-        Ui.Canvas(ReferenceSize, GameOverlay.Holding(TopOverlay, BottomOverlay, ModeLayout(), Popups), StartScreen.Node);
+        Ui.Canvas(
+            ReferenceSize,
+            GameOverlay.Holding(TopOverlay, BottomOverlay, ModeLayout(), Popups),
+            StartScreen.Node
+        );
 }

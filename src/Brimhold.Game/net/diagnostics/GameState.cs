@@ -56,12 +56,18 @@ public sealed class GameState(GameManager game)
 
     private void LogMonsterPositions()
     {
-        var monsters = game.ZonesByClientId.SelectMany(zone => zone.MonsterManager.SpawnedMonsters).Select(MonsterState.Of).ToArray();
+        var monsters = game
+            .ZonesByClientId.SelectMany(zone => zone.MonsterManager.SpawnedMonsters)
+            .Select(MonsterState.Of)
+            .ToArray();
         StateLogger.LogDelayed(() =>
         {
             var positions = monsters
                 .OrderBy(monster => monster.Id)
-                .ToDictionary(monster => monster.Id, monster => $"waypoint: {monster.Waypoint}, dist: {monster.DistanceToWaypoint} units");
+                .ToDictionary(
+                    monster => monster.Id,
+                    monster => $"waypoint: {monster.Waypoint}, dist: {monster.DistanceToWaypoint} units"
+                );
             return $"Monster Positions | {Json.Serialize(positions)}";
         });
     }

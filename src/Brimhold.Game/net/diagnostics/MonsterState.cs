@@ -9,7 +9,12 @@ public readonly record struct MonsterState(int Id, int Waypoint, FInt DistanceTo
     public const int Size = 24;
 
     public static MonsterState Of(Monster monster) =>
-        new(monster.Id, monster.MoveMonster.TargetWaypointIndex, monster.MoveMonster.DistanceToWaypoint, monster.Health);
+        new(
+            monster.Id,
+            monster.MoveMonster.TargetWaypointIndex,
+            monster.MoveMonster.DistanceToWaypoint,
+            monster.Health
+        );
 
     public void WriteTo(Span<byte> bytes)
     {

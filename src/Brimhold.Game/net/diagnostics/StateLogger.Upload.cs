@@ -21,7 +21,16 @@ public static partial class StateLogger
         Entries.Clear();
 
         var clientId = SharedAssets.Client?.MyId.ToString(CultureInfo.InvariantCulture) ?? "S";
-        var body = Gzip(Json.Serialize(new { matchId = details?.MatchId ?? "", message, clientId }));
+        var body = Gzip(
+            Json.Serialize(
+                new
+                {
+                    matchId = details?.MatchId ?? "",
+                    message,
+                    clientId,
+                }
+            )
+        );
         var url = LogServerUri + "desync";
         API.Transport.Send(
                 new API.Request(HttpMethod.Post, url)

@@ -58,7 +58,11 @@ public static partial class StateLogger
         if (!IsEnabled || HasStopped)
             return;
 
-        if (Entries.Count > CapLogLines + CapLogLinesThreshold && _desyncFrameId is null && Game?.ShouldLogsBeSent != true)
+        if (
+            Entries.Count > CapLogLines + CapLogLinesThreshold
+            && _desyncFrameId is null
+            && Game?.ShouldLogsBeSent != true
+        )
             while (Entries.Count > CapLogLines)
                 Entries.Dequeue();
 
@@ -74,7 +78,9 @@ public static partial class StateLogger
                 MakeText is not null ? new StringTransformer(MakeText).ToString()
                 : Value is null ? Text
                 : string.Format(CultureInfo.InvariantCulture, Text ?? "", Value);
-            return line is null ? "" : string.Create(CultureInfo.InvariantCulture, $"{At:yyyy-MM-dd HH:mm:ss.fff} | {Frame} | {line}");
+            return line is null
+                ? ""
+                : string.Create(CultureInfo.InvariantCulture, $"{At:yyyy-MM-dd HH:mm:ss.fff} | {Frame} | {line}");
         }
     }
 }

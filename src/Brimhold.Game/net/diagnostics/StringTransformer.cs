@@ -14,7 +14,11 @@ public sealed class StringTransformer(Func<string> getString)
         }
         catch (Exception exception)
         {
-            CatLogger.LogException(LogCategory.Application, exception, "String Transformer Error, could not make string");
+            CatLogger.LogException(
+                LogCategory.Application,
+                exception,
+                "String Transformer Error, could not make string"
+            );
             return $"STRING TRANSFORMER ERROR | {exception.Message} ";
         }
     }

@@ -5,9 +5,12 @@ public sealed class UnitGrid(Zone zone, IReadOnlyList<UnitSquare> unitSquares) :
 {
     // A random square is picked by its position in this map, so its order is shared state: a released square takes the
     // slot that was emptied last, as Dictionary does it.
-    private readonly Dictionary<int, UnitSquare> _availableUnitSquares = unitSquares.ToDictionary(square => square.Index);
+    private readonly Dictionary<int, UnitSquare> _availableUnitSquares = unitSquares.ToDictionary(square =>
+        square.Index
+    );
 
-    public IReadOnlyDictionary<int, UnitSquare> AllUnitSquares { get; } = unitSquares.ToDictionary(square => square.Index);
+    public IReadOnlyDictionary<int, UnitSquare> AllUnitSquares { get; } =
+        unitSquares.ToDictionary(square => square.Index);
     public int UnitSquareCount => AllUnitSquares.Count;
 
     public bool IsAvailable(int index) => _availableUnitSquares.ContainsKey(index);

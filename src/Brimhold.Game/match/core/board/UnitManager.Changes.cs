@@ -89,7 +89,8 @@ public sealed partial class UnitManager
     }
 
     /// <summary>The hero on that square, unless a staged command has already taken it off the board.</summary>
-    private Unit? StandingUnitAt(int index) => ActiveUnits.Find(unit => unit.UnitSquareIndex == index && !unit.MarkedForStageDestroy);
+    private Unit? StandingUnitAt(int index) =>
+        ActiveUnits.Find(unit => unit.UnitSquareIndex == index && !unit.MarkedForStageDestroy);
 
     private UnitSquare TakeFreedSquare(int index) =>
         UnitGrid.TakeUnitSquareAtIndex(index) ?? throw new InvalidOperationException($"Square {index} should be free.");

@@ -49,9 +49,11 @@ public sealed partial class UnitManager
     }
 
     /// <summary>The card's level once its staged boosts are committed.</summary>
-    public int StagedEnergyLevel(CardId cardId) => CardEnergyLevels[cardId] + _stagedEnergyBoosts.GetValueOrDefault(cardId);
+    public int StagedEnergyLevel(CardId cardId) =>
+        CardEnergyLevels[cardId] + _stagedEnergyBoosts.GetValueOrDefault(cardId);
 
-    public int EnergyBoostCost(CardId cardId) => GameManager.UnlimitedEnergy ? 0 : EnergyBoostCosts[StagedEnergyLevel(cardId)];
+    public int EnergyBoostCost(CardId cardId) =>
+        GameManager.UnlimitedEnergy ? 0 : EnergyBoostCosts[StagedEnergyLevel(cardId)];
 
     public bool CanAffordEnergyBoost(CardId cardId) =>
         StagedEnergyLevel(cardId) < MaxEnergyLevel && EnergyManager.DisplayEnergy >= EnergyBoostCost(cardId);
@@ -62,7 +64,8 @@ public sealed partial class UnitManager
     public bool TryEnergyBoost(CardId cardId, CommitType commitType) =>
         _energyBoostStagedActionQueue.Execute(() => StageEnergyBoost(cardId), commitType);
 
-    private FInt PriceAfter(int purchases) => GameManager.UnlimitedEnergy ? FInt.Zero : UnitPurchaseCostIncrement * (purchases + 1);
+    private FInt PriceAfter(int purchases) =>
+        GameManager.UnlimitedEnergy ? FInt.Zero : UnitPurchaseCostIncrement * (purchases + 1);
 
     private Action? StagePurchaseNextUnit()
     {

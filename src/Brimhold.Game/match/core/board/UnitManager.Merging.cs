@@ -27,7 +27,11 @@ public sealed partial class UnitManager
 
     private Action? StageMerge(int sourceIndex, int targetIndex, CardId ability)
     {
-        if (sourceIndex == targetIndex || StandingUnitAt(sourceIndex) is not { } source || StandingUnitAt(targetIndex) is not { } target)
+        if (
+            sourceIndex == targetIndex
+            || StandingUnitAt(sourceIndex) is not { } source
+            || StandingUnitAt(targetIndex) is not { } target
+        )
             return null;
 
         if (ability == CardId.EnhancedMerge && target.MergeTier >= MaxMergeTier - 1)
@@ -94,7 +98,13 @@ public sealed partial class UnitManager
     {
         var extras = StageMergeSpawns(source, target, ability);
         source.StageDestroyUnit(UnitDestroyType.AltarMerge);
-        var merged = (AltarUnit)StageInPlaceOf(target, UnitDestroyType.AltarMerge, UnitSpawnType.Merge, target.CardId, nextTier);
+        var merged = (AltarUnit)StageInPlaceOf(
+            target,
+            UnitDestroyType.AltarMerge,
+            UnitSpawnType.Merge,
+            target.CardId,
+            nextTier
+        );
         RaiseMergeStaged(merged, source, target, ability);
 
         return () =>

@@ -46,7 +46,8 @@ public sealed partial class UnitManager : Component
     /// <summary>The sum of the tiers of that card's heroes, as of the last activation or destruction. For display only.</summary>
     public int ActiveUnitCountForCardId(CardId cardId) => _activeUnitCounts.GetValueOrDefault(cardId);
 
-    public int StagedUnitCountForCardId(CardId cardId) => StagedUnits.Sum(unit => unit.CardId == cardId ? unit.MergeTier : 0);
+    public int StagedUnitCountForCardId(CardId cardId) =>
+        StagedUnits.Sum(unit => unit.CardId == cardId ? unit.MergeTier : 0);
 
     public Unit? GetUnitAtUnitSquareIndex(int index)
     {
@@ -108,7 +109,9 @@ public sealed partial class UnitManager : Component
         unit.Setup(Zone, spawnType, cardId, square, Math.Clamp(tier, 1, MaxMergeTier), Zone.Side, Vector2.Zero);
 
         if (Zone.IsPlayer && spawnType != UnitSpawnType.Replace)
-            SoundManager.PlaySound(spawnType == UnitSpawnType.Merge ? SoundEffectType.HeroMerge : SoundEffectType.HeroSpawn);
+            SoundManager.PlaySound(
+                spawnType == UnitSpawnType.Merge ? SoundEffectType.HeroMerge : SoundEffectType.HeroSpawn
+            );
         return unit;
     }
 
@@ -139,7 +142,8 @@ public sealed partial class UnitManager : Component
         foreach (var cardId in Zone.UserDeckDetails.Cards.Keys.Take(HeroesInDeck))
         {
             _unitPrefabs[cardId] =
-                HeroTemplates.For(cardId) ?? throw new InvalidOperationException($"Unit prefab for CardId {cardId} not found!");
+                HeroTemplates.For(cardId)
+                ?? throw new InvalidOperationException($"Unit prefab for CardId {cardId} not found!");
             UnitCardIds.Add(cardId);
             CardEnergyLevels[cardId] = 1;
         }

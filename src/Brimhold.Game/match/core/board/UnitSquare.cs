@@ -26,7 +26,9 @@ public sealed class UnitSquare(int index, Zone zone) : Component
                 .. AdjacentUnits
                     .Where(unit => unit.Role == UnitRole.Tower)
                     .GroupBy(tower => tower.CardId)
-                    .Select(towers => towers.OrderByDescending(tower => tower.MergeTier).ThenBy(tower => tower.Id).First()),
+                    .Select(towers =>
+                        towers.OrderByDescending(tower => tower.MergeTier).ThenBy(tower => tower.Id).First()
+                    ),
             ];
 
     public bool IsAdjacentTo(UnitSquare square) => _adjacentUnitSquares.Contains(square);

@@ -6,7 +6,11 @@ public abstract class Actor : Component
     private readonly FrameActionQueue _frameActionQueue = new();
     private bool _actionsDisabled;
 
-    public Zone Zone { get => field ?? throw NotInitialized(); private set; }
+    public Zone Zone
+    {
+        get => field ?? throw NotInitialized();
+        private set;
+    }
     public int ClientId => Zone.ClientId;
     public int FrameId => GameAssets.GameManager.FrameId;
     public Ability Ability => Zone.AbilityManager.Ability;
@@ -21,7 +25,11 @@ public abstract class Actor : Component
 
     public bool StagingDisabled => SharedAssets.Client is { IsStagingDisabled.Value: true };
 
-    protected ClientActionExecutor Executor { get => field ?? throw NotInitialized(); private set; }
+    protected ClientActionExecutor Executor
+    {
+        get => field ?? throw NotInitialized();
+        private set;
+    }
 
     public static Actor GetActorByClientId(int clientId)
     {

@@ -19,7 +19,12 @@ public sealed class ClientActionExecutor(Zone zone)
     {
         Record(
             commitType,
-            new MergeUnitsPacket { SourceIndex = sourceIndex, TargetIndex = targetIndex, ActiveAbility = activeAbility }
+            new MergeUnitsPacket
+            {
+                SourceIndex = sourceIndex,
+                TargetIndex = targetIndex,
+                ActiveAbility = activeAbility,
+            }
         );
         return Board.TryMergeUnits(sourceIndex, targetIndex, activeAbility, commitType);
     }

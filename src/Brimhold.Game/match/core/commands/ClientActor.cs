@@ -37,7 +37,10 @@ public sealed class ClientActor : Actor
         );
 
     public override bool TryReplaceUnit(int index, CardId cardId) =>
-        TryExecute(() => Executor.TryReplaceUnit(index, cardId, ClientCommitType), () => ClientSend.ReplaceUnit(index, cardId));
+        TryExecute(
+            () => Executor.TryReplaceUnit(index, cardId, ClientCommitType),
+            () => ClientSend.ReplaceUnit(index, cardId)
+        );
 
     public override bool TryCopyHero(int index) =>
         TryExecute(() => Executor.TryCopyHero(index, ClientCommitType), () => ClientSend.CopyHero(index));
@@ -50,10 +53,14 @@ public sealed class ClientActor : Actor
         return true;
     }
 
-    public override void Emote(EmoteType emoteType, TextEmoteType textEmoteType, AnimatedEmoteType animationEmoteType) =>
-        ClientSend.RequestEmote(emoteType, textEmoteType, animationEmoteType);
+    public override void Emote(
+        EmoteType emoteType,
+        TextEmoteType textEmoteType,
+        AnimatedEmoteType animationEmoteType
+    ) => ClientSend.RequestEmote(emoteType, textEmoteType, animationEmoteType);
 
-    public void QueuePurchaseUnit(int frameId) => QueueAction(frameId, () => Executor.TryPurchaseNextUnit(CommitType.Commit));
+    public void QueuePurchaseUnit(int frameId) =>
+        QueueAction(frameId, () => Executor.TryPurchaseNextUnit(CommitType.Commit));
 
     public void QueueMergeUnit(int frameId, int sourceIndex, int targetIndex, CardId activeAbility) =>
         QueueAction(frameId, () => Executor.TryMergeUnits(sourceIndex, targetIndex, activeAbility, CommitType.Commit));
@@ -72,7 +79,8 @@ public sealed class ClientActor : Actor
     public void QueueReplaceUnit(int frameId, int index, CardId cardId) =>
         QueueAction(frameId, () => Executor.TryReplaceUnit(index, cardId, CommitType.Commit));
 
-    public void QueueCopyHero(int frameId, int index) => QueueAction(frameId, () => Executor.TryCopyHero(index, CommitType.Commit));
+    public void QueueCopyHero(int frameId, int index) =>
+        QueueAction(frameId, () => Executor.TryCopyHero(index, CommitType.Commit));
 
     public void QueueSurrender(int frameId) => QueueAction(frameId, () => Executor.TrySurrender());
 

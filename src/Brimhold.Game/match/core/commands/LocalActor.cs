@@ -17,7 +17,8 @@ public sealed class LocalActor : Actor
     public override bool TryRearrangeUnit(int sourceIndex, int targetIndex) =>
         Executor.TryRearrangeUnit(sourceIndex, targetIndex, CommitType.Commit);
 
-    public override bool TryReplaceUnit(int index, CardId cardId) => Executor.TryReplaceUnit(index, cardId, CommitType.Commit);
+    public override bool TryReplaceUnit(int index, CardId cardId) =>
+        Executor.TryReplaceUnit(index, cardId, CommitType.Commit);
 
     public override bool TryCopyHero(int index) => Executor.TryCopyHero(index, CommitType.Commit);
 

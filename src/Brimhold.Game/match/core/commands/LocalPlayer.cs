@@ -24,7 +24,9 @@ public sealed class LocalPlayer : PlayerController
     {
         var source = handle.Unit;
         var dropped = handle.Node.Position;
-        var target = UnitManager.ActiveUnits.Where(source.CanMergeWith).MinBy(unit => Vector2.Distance(unit.Node.Position, dropped));
+        var target = UnitManager
+            .ActiveUnits.Where(source.CanMergeWith)
+            .MinBy(unit => Vector2.Distance(unit.Node.Position, dropped));
 
         var isMerged =
             target is not null
@@ -38,7 +40,9 @@ public sealed class LocalPlayer : PlayerController
     public void RearrangeUnit(Node group, Vector2 dragStart)
     {
         var source = group.FindAbove<Unit>();
-        var nearest = Zone.UnitGrid.AllUnitSquares.Values.MinBy(square => Vector2.Distance(square.Node.Position, group.Position));
+        var nearest = Zone.UnitGrid.AllUnitSquares.Values.MinBy(square =>
+            Vector2.Distance(square.Node.Position, group.Position)
+        );
 
         var isMoved =
             source is not null

@@ -34,7 +34,11 @@ public abstract partial class GameConfigManager
                 Setting("Bot plays the opponent", out _useOpponentBot),
                 ModeSettings()
             ),
-            Ui.Button(ButtonColor.Green, () => GameAssets.GameManager.StartButtonClicked(), Ui.Text("Start", TextStyle.Heading))
+            Ui.Button(
+                    ButtonColor.Green,
+                    () => GameAssets.GameManager.StartButtonClicked(),
+                    Ui.Text("Start", TextStyle.Heading)
+                )
                 .Named("Start")
         );
         title.Text = "Developer match";

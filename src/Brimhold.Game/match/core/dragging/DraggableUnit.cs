@@ -8,7 +8,11 @@ public sealed class DraggableUnit : Component
 
     private readonly List<Unit> _grayscaledUnits = [];
 
-    public Unit Unit { get => field ?? throw new InvalidOperationException("The handle has no hero yet."); private set; }
+    public Unit Unit
+    {
+        get => field ?? throw new InvalidOperationException("The handle has no hero yet.");
+        private set;
+    }
     public DragAndDrop DragAndDrop => field ??= Node.Get<DragAndDrop>();
     public BoxCollider Collider => field ??= Node.Get<BoxCollider>();
 
@@ -24,7 +28,9 @@ public sealed class DraggableUnit : Component
     {
         Node.DrawOrder = MatchLayer.Top;
         Collider.Size = new Vector2(DraggingColliderSize);
-        _grayscaledUnits.AddRange(Unit.Zone.UnitManager.ActiveUnits.Where(other => other != Unit && !Unit.CanMergeWith(other)));
+        _grayscaledUnits.AddRange(
+            Unit.Zone.UnitManager.ActiveUnits.Where(other => other != Unit && !Unit.CanMergeWith(other))
+        );
         _grayscaledUnits.ForEach(other => other.IsGrayscale.Set(true));
     }
 

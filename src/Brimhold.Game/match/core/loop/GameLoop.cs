@@ -22,7 +22,10 @@ public sealed partial class GameLoop(GameManager game)
     public static readonly FInt DeltaTimeMs = DeltaTime * 1000;
 
     private readonly Zone[] _zones = game.ZonesByClientId;
-    private readonly Actor[] _actors = [.. game.ZonesByClientId.Select(zone => Actor.GetActorByClientId(zone.ClientId))];
+    private readonly Actor[] _actors =
+    [
+        .. game.ZonesByClientId.Select(zone => Actor.GetActorByClientId(zone.ClientId)),
+    ];
     private readonly bool _doAlwaysTick = !game.IsNetworked || game.IsHost;
 
     public int FrameId { get; private set; } = 1;

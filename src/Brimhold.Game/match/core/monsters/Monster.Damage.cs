@@ -38,7 +38,11 @@ public sealed partial class Monster
 
         var result = new MonsterHitResult(settings.SourceUnit, damage, IsDead, settings.CardId) { DamageTaken = taken };
         LastMonsterHitResult = result;
-        DamagePopup.Create(Node.Position + DamagePopupOffset, settings.ShowFullDamageOnKill ? damage : taken, settings.IsCrit);
+        DamagePopup.Create(
+            Node.Position + DamagePopupOffset,
+            settings.ShowFullDamageOnKill ? damage : taken,
+            settings.IsCrit
+        );
 
         // A death sets off spawns, and one of them may reuse this object on the other side.
         var manager = Zone.MonsterManager;
@@ -101,7 +105,9 @@ public sealed partial class Monster
             if (!StateLogger.IsEnabled)
                 return;
             var (monster, source) = (ToStringTransformer(), sourceUnit.ToStringTransformer());
-            StateLogger.LogDelayed(() => $"Damage Over Time | Damage: {damage} | {{{monster}}} | Source CardId: {source}");
+            StateLogger.LogDelayed(() =>
+                $"Damage Over Time | Damage: {damage} | {{{monster}}} | Source CardId: {source}"
+            );
         }
     }
 

@@ -10,7 +10,8 @@ public sealed partial class Monster
     }
 
     /// <summary>The live monsters of either side that touch the box, by ascending id.</summary>
-    public static List<Monster> GetMonstersInCollider(BoxCollider collider) => GetMonstersIn(collider.Bounds, side: null);
+    public static List<Monster> GetMonstersInCollider(BoxCollider collider) =>
+        GetMonstersIn(collider.Bounds, side: null);
 
     public List<Monster> GetMonstersInRadius(FInt radius, bool includeSelf)
     {

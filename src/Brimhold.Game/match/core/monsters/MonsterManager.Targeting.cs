@@ -34,7 +34,11 @@ public partial class MonsterManager
         {
             UnitTargetLogic.First => candidates[0],
             UnitTargetLogic.Random => candidates[_targettingRng.Next(candidates.Count)],
-            UnitTargetLogic.Strong => Lowest(candidates, monsterDebuff, static (monster, _) => -monster.Health.RawValue),
+            UnitTargetLogic.Strong => Lowest(
+                candidates,
+                monsterDebuff,
+                static (monster, _) => -monster.Health.RawValue
+            ),
             UnitTargetLogic.FirstUnaffected => Lowest(
                 candidates,
                 monsterDebuff,
@@ -51,7 +55,11 @@ public partial class MonsterManager
 
     protected void SortSpawnedMonsters() => SpawnedMonsters.Sort(CompareFrontFirst);
 
-    private static Monster Lowest(List<Monster> candidates, MonsterDebuff debuff, Func<Monster, MonsterDebuff, long> score)
+    private static Monster Lowest(
+        List<Monster> candidates,
+        MonsterDebuff debuff,
+        Func<Monster, MonsterDebuff, long> score
+    )
     {
         var (best, bestScore) = (candidates[0], long.MaxValue);
         foreach (var monster in candidates)

@@ -5,7 +5,11 @@ public static class MonsterTemplates
 {
     private static readonly Template<Monster> Normal = Pooled(MonsterType.Normal, colliderSize: 1, pictureSize: 2.3f);
     private static readonly Template<Monster> Fast = Pooled(MonsterType.Fast, colliderSize: 1, pictureSize: 2.2f);
-    private static readonly Template<Monster> MiniBoss = Pooled(MonsterType.MiniBoss, colliderSize: 1.4f, pictureSize: 3);
+    private static readonly Template<Monster> MiniBoss = Pooled(
+        MonsterType.MiniBoss,
+        colliderSize: 1.4f,
+        pictureSize: 3
+    );
 
     public static Template<Monster> For(MonsterType type) =>
         type switch
@@ -17,5 +21,8 @@ public static class MonsterTemplates
         };
 
     private static Template<Monster> Pooled(MonsterType type, float colliderSize, float pictureSize) =>
-        new($"pf{type}Monster", () => new Monster(new MonsterFigure($"monsters/{type}", pictureSize), colliderSize).Node);
+        new(
+            $"pf{type}Monster",
+            () => new Monster(new MonsterFigure($"monsters/{type}", pictureSize), colliderSize).Node
+        );
 }

@@ -11,7 +11,9 @@ public sealed partial class Projectile
     public Image Picture => _picture;
 
     protected override Node Layout() =>
-        new Node().DrawnAt(MatchLayer.Projectiles).Holding(MatchArt.Picture(picture, definition.Size).Expose(out _picture));
+        new Node()
+            .DrawnAt(MatchLayer.Projectiles)
+            .Holding(MatchArt.Picture(picture, definition.Size).Expose(out _picture));
 
     protected override void OnFrame()
     {
@@ -22,5 +24,6 @@ public sealed partial class Projectile
             _picture.Node.Rotation = (_picture.Node.Rotation + SpinDegreesPerSecond * Time.Delta) % 360;
     }
 
-    private void FaceTarget() => _picture.Node.Rotation = MatchArt.RotationTowards(TargetPosition.ToPoint() - FixedPosition.ToPoint());
+    private void FaceTarget() =>
+        _picture.Node.Rotation = MatchArt.RotationTowards(TargetPosition.ToPoint() - FixedPosition.ToPoint());
 }

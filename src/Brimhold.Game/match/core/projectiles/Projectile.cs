@@ -65,7 +65,10 @@ public sealed partial class Projectile(ProjectileDefinition definition, string p
         var frames = delayMs / GameLoop.MsPerFixedFrame;
 
         // The wait is rounded up to whole frames and the flight makes up for it; no fraction at all gains a whole frame.
-        settings.SecondsOffset = FInt.Max(FInt.Zero, settings.SecondsOffset + (1 - frames % 1) * GameLoop.SecondsPerFixedFrame);
+        settings.SecondsOffset = FInt.Max(
+            FInt.Zero,
+            settings.SecondsOffset + (1 - frames % 1) * GameLoop.SecondsPerFixedFrame
+        );
         projectile.Setup(settings);
         if (settings.Immediate || frames <= 0)
             projectile.Activate(projectile.Id);

@@ -15,5 +15,6 @@ public sealed record ProjectileDefinition
     public SoundEffectType HitSound { get; init; } = SoundEffectType.StandardMonsterHit;
 
     /// <summary>Each template has a pool of its own, and a pooled projectile keeps the overrides that its hero gave it.</summary>
-    public Template<Projectile> ToTemplate(string name, string picture) => new(name, () => new Projectile(this, picture).Node);
+    public Template<Projectile> ToTemplate(string name, string picture) =>
+        new(name, () => new Projectile(this, picture).Node);
 }

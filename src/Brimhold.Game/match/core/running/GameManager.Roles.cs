@@ -23,13 +23,20 @@ public abstract partial class GameManager
     /// <summary>The match scene was opened directly, not reached through the start-up screens.</summary>
     public bool IsDevGame =>
         GameHost.Options.DevGame
-        || !(IsHeadlessServer || IsBotOnlyServer || SharedAssets.IsSingleInstanceNetworked || SharedAssets.FromSplashScreen);
+        || !(
+            IsHeadlessServer
+            || IsBotOnlyServer
+            || SharedAssets.IsSingleInstanceNetworked
+            || SharedAssets.FromSplashScreen
+        );
 
     public bool IsNetworked => !IsReplayGame && !IsTutorial && (!IsDevGame || BaseConfigManager.IsNetworked);
 
     public bool IsHost =>
         !IsReplayGame
-        && (IsHeadlessServer || IsBotOnlyServer || IsSingleInstanceNetworked || (IsDevGame && BaseConfigManager.IsHost));
+        && (
+            IsHeadlessServer || IsBotOnlyServer || IsSingleInstanceNetworked || (IsDevGame && BaseConfigManager.IsHost)
+        );
 
     /// <summary>This device hosts a networked match for itself.</summary>
     public bool IsSingleInstanceNetworked =>

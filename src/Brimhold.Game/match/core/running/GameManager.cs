@@ -3,9 +3,12 @@ using Brimhold.Networking;
 namespace Brimhold;
 
 /// <summary>One match: its details, zones, seed and loop, and where it stands. Each mode derives its own.</summary>
-public abstract partial class GameManager(Zone playerZone, Zone opponentZone, MatchHud hud, GameConfigManager configManager)
-    : Component,
-        IMatchScene
+public abstract partial class GameManager(
+    Zone playerZone,
+    Zone opponentZone,
+    MatchHud hud,
+    GameConfigManager configManager
+) : Component, IMatchScene
 {
     private GameLoop? _gameLoop;
     private MatchDetails? _matchDetails;
@@ -38,14 +41,27 @@ public abstract partial class GameManager(Zone playerZone, Zone opponentZone, Ma
     public bool IsCOOPMode => GameMode == GameMode.COOP;
 
     public bool HaveMatchDetails => _matchDetails is not null;
-    public MatchDetails MatchDetails => _matchDetails ?? throw new InvalidOperationException("The match has no details yet.");
+    public MatchDetails MatchDetails =>
+        _matchDetails ?? throw new InvalidOperationException("The match has no details yet.");
     public int MasterSeed { get; private set; }
 
     public bool HasGameLoop => _gameLoop is not null;
     public GameLoop GameLoop => _gameLoop ?? throw NotStarted();
-    public RandomManager RandomManager { get => field ?? throw NotStarted(); private set; }
-    public GameState GameState { get => field ?? throw NotStarted(); private set; }
-    public LocalPlayer LocalPlayer { get => field ?? throw NotStarted(); private set; }
+    public RandomManager RandomManager
+    {
+        get => field ?? throw NotStarted();
+        private set;
+    }
+    public GameState GameState
+    {
+        get => field ?? throw NotStarted();
+        private set;
+    }
+    public LocalPlayer LocalPlayer
+    {
+        get => field ?? throw NotStarted();
+        private set;
+    }
 
     /// <summary>-1 until the match starts.</summary>
     public int FrameId => _gameLoop?.FrameId ?? -1;

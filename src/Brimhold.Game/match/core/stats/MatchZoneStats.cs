@@ -26,7 +26,8 @@ public sealed class MatchZoneStats : ZoneStatistics
         }
 
         var energy = zone.EnergyManager;
-        energy.CurrentEnergyChanged += () => HighestSavedEnergy = Math.Max(HighestSavedEnergy, energy.CurrentEnergy.FloatValue);
+        energy.CurrentEnergyChanged += () =>
+            HighestSavedEnergy = Math.Max(HighestSavedEnergy, energy.CurrentEnergy.FloatValue);
         energy.EnergyIncreased += amount => TotalEnergyEarned += amount.FloatValue;
         energy.EnergyDecreased += amount => TotalEnergySpent += amount.FloatValue;
 

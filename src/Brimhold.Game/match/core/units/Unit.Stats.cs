@@ -63,7 +63,10 @@ public partial class Unit
         get;
         protected set
         {
-            var hastened = ApplyModifiers(UnitAttributeModifierType.AttackSpeed, value / MergeTier / Zone.AttackSpeedMult);
+            var hastened = ApplyModifiers(
+                UnitAttributeModifierType.AttackSpeed,
+                value / MergeTier / Zone.AttackSpeedMult
+            );
             field = ApplyModifiers(UnitAttributeModifierType.AttackSpeedReduction, hastened);
             if (field <= UnitActionExecutor.MinimumInterval)
                 Logger.LogError("Attack speed <= 0.001!");
@@ -104,7 +107,11 @@ public partial class Unit
     }
 
     /// <summary>Replaces whatever the modifier's source gave before.</summary>
-    public void ApplyAttributeModifier(UnitAttributeModifier modifier, bool recalculate = true, bool skipUnitRecalculate = false)
+    public void ApplyAttributeModifier(
+        UnitAttributeModifier modifier,
+        bool recalculate = true,
+        bool skipUnitRecalculate = false
+    )
     {
         RemoveModifiersOf(modifier.SourceId);
         AttributeModifiers.Add(modifier);
@@ -126,7 +133,11 @@ public partial class Unit
             RecalculateStats(skipUnitRecalculate);
     }
 
-    public void RemoveAttributeModifiersBySourceId(int sourceId, bool recalculate = true, bool skipUnitRecalculate = false)
+    public void RemoveAttributeModifiersBySourceId(
+        int sourceId,
+        bool recalculate = true,
+        bool skipUnitRecalculate = false
+    )
     {
         if (RemoveModifiersOf(sourceId) && recalculate)
             RecalculateStats(skipUnitRecalculate);
@@ -155,7 +166,8 @@ public partial class Unit
     protected bool Roll(FInt chance) => FInt.NextDouble(Rng) < chance;
 
     /// <summary>A modifier that names this hero as its source.</summary>
-    protected UnitAttributeModifier OwnModifier(UnitAttributeModifierType type, FInt value) => new(Id, CardId, type, value);
+    protected UnitAttributeModifier OwnModifier(UnitAttributeModifierType type, FInt value) =>
+        new(Id, CardId, type, value);
 
     /// <summary>Gives the hero its own modifier with effect at once. Safe inside <see cref="UnitRecalculateStats"/>.</summary>
     protected void BoostSelf(UnitAttributeModifierType type, FInt value) =>

@@ -203,7 +203,14 @@ public partial class Unit : View
     /// <summary>The hero's description as it is now, formatted only if the state log is written.</summary>
     public StateLoggerHelpers.StringTransformer ToStringTransformer()
     {
-        var (card, id, client, square, tier, level) = (CardId, Id, Zone.ClientId, UnitSquareIndex, MergeTier, EnergyLevel);
+        var (card, id, client, square, tier, level) = (
+            CardId,
+            Id,
+            Zone.ClientId,
+            UnitSquareIndex,
+            MergeTier,
+            EnergyLevel
+        );
         return new(() => $"{card} {id} | Client {client} | Square {square} | T{tier} | E{level}");
     }
 

@@ -55,7 +55,8 @@ public abstract class Zone(ZoneSide side, IReadOnlyList<Vector2> monsterWaypoint
         Emoted?.Invoke(emoteType, textEmoteType, animationEmoteType);
 
     /// <summary>The merge ability that this side has armed, or <see cref="CardId.None"/>.</summary>
-    public CardId GetActiveAbility() => AbilityManager.MergeAbility is { IsActive: true } ? AbilityManager.CardId : CardId.None;
+    public CardId GetActiveAbility() =>
+        AbilityManager.MergeAbility is { IsActive: true } ? AbilityManager.CardId : CardId.None;
 
     /// <summary>A point on a random leg of the path, kept a share of the leg's length (a fifth, for 0) from both its ends.</summary>
     public (int Index, FPoint Position, FInt Distance) GetRandomPathPosition(Random rng, FInt paddingPercent = default)

@@ -7,7 +7,10 @@ public sealed class JokerUnit : Unit
 
     private static readonly string[] Faces = [.. Enumerable.Range(1, 4).Select(face => $"projectiles/JokerCard{face}")];
     private static readonly ProjectileDefinition ExtraCard = new() { Size = 1.2f, Spin = true };
-    private static readonly Template<Projectile> ExtraCardTemplate = ExtraCard.ToTemplate("pfJokerExtraProjectile", Faces[0]);
+    private static readonly Template<Projectile> ExtraCardTemplate = ExtraCard.ToTemplate(
+        "pfJokerExtraProjectile",
+        Faces[0]
+    );
 
     private int _extraCards;
     private FInt _damageReduction;
@@ -27,7 +30,10 @@ public sealed class JokerUnit : Unit
     }
 
     protected override void UnitRecalculateStats() =>
-        (_extraCards, _damageReduction) = (GetAttributeValue("Extra Cards").IntValue, GetAttributeValue("Damage Reduction"));
+        (_extraCards, _damageReduction) = (
+            GetAttributeValue("Extra Cards").IntValue,
+            GetAttributeValue("Damage Reduction")
+        );
 
     private void SendRandomProjectile(int card, FInt damage)
     {

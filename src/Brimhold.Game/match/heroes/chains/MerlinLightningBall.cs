@@ -14,13 +14,17 @@ public sealed class MerlinLightningBall : View
     public static void Surround(Monster monster)
     {
         if (!monster.IsDead && !monster.HasActiveMonsterDebuff(MonsterDebuff.MerlinLightningBall))
-            PoolManager.SpawnObject(Ball, monster.Sprite.Position, 0, GameAssets.ZoneObjectPools.Projectiles).Setup(monster);
+            PoolManager
+                .SpawnObject(Ball, monster.Sprite.Position, 0, GameAssets.ZoneObjectPools.Projectiles)
+                .Setup(monster);
     }
 
     protected override Node Layout()
     {
         var ball = MatchArt.Picture("effects/LightningBall", 1);
-        var crackle = new Clip("Crackle", 0.2f).Loop().Turn(ball, (0, 0), (0.33f, 130, Ease.Hold), (0.66f, 250, Ease.Hold));
+        var crackle = new Clip("Crackle", 0.2f)
+            .Loop()
+            .Turn(ball, (0, 0), (0.33f, 130, Ease.Hold), (0.66f, 250, Ease.Hold));
         return new Node().DrawnAt(MatchLayer.Monsters).Holding(ball).With(new Animator(crackle));
     }
 

@@ -26,7 +26,13 @@ public sealed class MerlinUnit : Unit
 
             MerlinLightningBall.Surround(struck);
             if (i + 1 < _chain.Count)
-                LightningBolt.Fire(struck.Sprite.Position, _chain[i + 1].Sprite.Position, BoltSeconds, Color.White, Color.Rgb(0xFFD23F));
+                LightningBolt.Fire(
+                    struck.Sprite.Position,
+                    _chain[i + 1].Sprite.Position,
+                    BoltSeconds,
+                    Color.White,
+                    Color.Rgb(0xFFD23F)
+                );
         }
     }
 

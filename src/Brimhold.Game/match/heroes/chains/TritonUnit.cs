@@ -5,7 +5,8 @@ public sealed class TritonUnit : Unit
 {
     private FInt _damageBoostPerRetarget;
 
-    protected override void UnitActivate() => BasicAttack!.ProjectileSent += projectile => Track(projectile, retargets: 0);
+    protected override void UnitActivate() =>
+        BasicAttack!.ProjectileSent += projectile => Track(projectile, retargets: 0);
 
     protected override void UnitRecalculateStats() => _damageBoostPerRetarget = GetAttributeValue("Damage Boost");
 

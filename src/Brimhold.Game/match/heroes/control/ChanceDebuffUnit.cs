@@ -16,7 +16,11 @@ public abstract class ChanceDebuffUnit(string chanceAttribute, string durationAt
 
     protected internal sealed override void ProjectileHit(Monster monster, Projectile projectile)
     {
-        if (!monster.IsDestroyed() && monster.HasPendingMonsterDebuff(MonsterDebuff) && !monster.HasActiveMonsterDebuff(MonsterDebuff))
+        if (
+            !monster.IsDestroyed()
+            && monster.HasPendingMonsterDebuff(MonsterDebuff)
+            && !monster.HasActiveMonsterDebuff(MonsterDebuff)
+        )
             Inflict(monster, GetAttributeValue(durationAttribute), projectile);
     }
 

@@ -10,7 +10,11 @@ public static class ControlHeroes
                 Debuff = MonsterDebuff.Slow,
                 Shot = new() { HitSound = SoundEffectType.IceQueenMonsterHit },
             },
-            new(CardId.Wrath, UnitRole.Debuff, () => new WrathUnit()) { Debuff = MonsterDebuff.Daze, Shot = new() { Spin = true } },
+            new(CardId.Wrath, UnitRole.Debuff, () => new WrathUnit())
+            {
+                Debuff = MonsterDebuff.Daze,
+                Shot = new() { Spin = true },
+            },
             new(CardId.Aurora, UnitRole.Debuff, () => new AuroraUnit()) { Debuff = MonsterDebuff.Reverse },
             new(CardId.Krystal, UnitRole.Debuff, () => new KrystalUnit()),
         ];

@@ -12,6 +12,9 @@ public static class HitHeroes
             new(CardId.Hydra, UnitRole.Attack, () => new HydraUnit()),
             new(CardId.Bones, UnitRole.Attack, () => new BonesUnit()) { Shot = new() { Spin = true } },
             new(CardId.Slipknot, UnitRole.Attack, () => new SlipknotUnit()) { Shot = new() { Spin = true } },
-            new(CardId.Blaze, UnitRole.Attack, () => new BlazeUnit()) { Shot = new() { HitSound = SoundEffectType.BlazeMonsterHit } },
+            new(CardId.Blaze, UnitRole.Attack, () => new BlazeUnit())
+            {
+                Shot = new() { HitSound = SoundEffectType.BlazeMonsterHit },
+            },
         ];
 }

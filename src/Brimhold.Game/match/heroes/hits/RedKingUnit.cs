@@ -4,5 +4,8 @@ namespace Brimhold;
 public sealed class RedKingUnit : Unit
 {
     protected override void UnitRecalculateStats() =>
-        ApplyAttributeModifier(OwnModifier(UnitAttributeModifierType.Damage, (FInt)(MergeTier - 1)), recalculate: false);
+        ApplyAttributeModifier(
+            OwnModifier(UnitAttributeModifierType.Damage, (FInt)(MergeTier - 1)),
+            recalculate: false
+        );
 }

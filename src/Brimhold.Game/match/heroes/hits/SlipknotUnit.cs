@@ -9,7 +9,8 @@ public sealed class SlipknotUnit : Unit
     public FInt BossExecuteHealthPercent => _executeHealthPercent / _bossReduction;
 
     public bool CanExecute(Monster monster) =>
-        monster.Health <= monster.MaxHealth * (monster.IsBossOrMiniBoss ? BossExecuteHealthPercent : _executeHealthPercent);
+        monster.Health
+        <= monster.MaxHealth * (monster.IsBossOrMiniBoss ? BossExecuteHealthPercent : _executeHealthPercent);
 
     protected internal override void ProjectileHit(Monster monster, Projectile projectile)
     {
@@ -20,5 +21,8 @@ public sealed class SlipknotUnit : Unit
     }
 
     protected override void UnitRecalculateStats() =>
-        (_executeHealthPercent, _bossReduction) = (GetAttributeValue("Execute Health"), GetAttributeValue("Boss Reduction"));
+        (_executeHealthPercent, _bossReduction) = (
+            GetAttributeValue("Execute Health"),
+            GetAttributeValue("Boss Reduction")
+        );
 }

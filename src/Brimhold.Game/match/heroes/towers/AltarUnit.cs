@@ -8,5 +8,6 @@ public sealed class AltarUnit : Unit
 
     public int SacrificeCount { get; set; }
 
-    public void Sacrifice(int mergeTier, int extraCount) => SacrificeCount += extraCount + Utilities.TierPowerOfTwo(mergeTier);
+    public void Sacrifice(int mergeTier, int extraCount) =>
+        SacrificeCount += extraCount + Utilities.TierPowerOfTwo(mergeTier);
 }

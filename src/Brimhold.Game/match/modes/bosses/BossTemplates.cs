@@ -10,9 +10,10 @@ public static class BossTemplates
         new(
             $"pf{bossId}Boss",
             () =>
-                new Monster(new MonsterFigure($"bosses/{bossId}", PictureSize), ColliderSize) { BossId = bossId }.Node.With(
-                    new PlainBoss()
-                )
+                new Monster(new MonsterFigure($"bosses/{bossId}", PictureSize), ColliderSize)
+                {
+                    BossId = bossId,
+                }.Node.With(new PlainBoss())
         );
 
     private sealed class PlainBoss : BossBase

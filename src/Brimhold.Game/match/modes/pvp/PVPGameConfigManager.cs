@@ -19,9 +19,11 @@ public sealed class PVPGameConfigManager : GameConfigManager
         return row;
     }
 
-    protected override void SaveConfigCustom() => Preferences.SetString(SettingsKey, Json.Serialize(new Settings(ThreeLives)));
+    protected override void SaveConfigCustom() =>
+        Preferences.SetString(SettingsKey, Json.Serialize(new Settings(ThreeLives)));
 
-    protected override void LoadConfigCustom() => _threeLives.IsOn = ReadSettings<Settings>(SettingsKey)?.ThreeLives ?? ThreeLives;
+    protected override void LoadConfigCustom() =>
+        _threeLives.IsOn = ReadSettings<Settings>(SettingsKey)?.ThreeLives ?? ThreeLives;
 
     private sealed record Settings(bool? ThreeLives);
 }

@@ -1,8 +1,12 @@
 namespace Brimhold.PVP;
 
 /// <summary>The PVP rules for the match as a whole: whoever loses three lives loses.</summary>
-public sealed class PVPGameManager(PVPZone playerZone, PVPZone opponentZone, PVPHud hud, PVPGameConfigManager configManager)
-    : GameManager(playerZone, opponentZone, hud, configManager)
+public sealed class PVPGameManager(
+    PVPZone playerZone,
+    PVPZone opponentZone,
+    PVPHud hud,
+    PVPGameConfigManager configManager
+) : GameManager(playerZone, opponentZone, hud, configManager)
 {
     public new PVPHud Hud { get; } = hud;
     public PVPGameConfigManager ConfigManager { get; } = configManager;

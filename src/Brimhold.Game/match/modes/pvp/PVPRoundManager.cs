@@ -43,7 +43,8 @@ public sealed partial class PVPRoundManager(PVPHud hud) : RoundManager
     /// <summary>What the round timer shows: zero in a boss phase.</summary>
     public FInt TimeUntilBossPhase => InBossPhase ? FInt.Zero : EndOf(Round) - ElapsedTimeInGameExcludingBossPhases;
 
-    public FInt DebuffResistancePerEye => DebuffResistancePerEyeBase + DebuffResistanceIncreasePerRound * CompletedRounds;
+    public FInt DebuffResistancePerEye =>
+        DebuffResistancePerEyeBase + DebuffResistanceIncreasePerRound * CompletedRounds;
     public FInt DebuffResistance => DebuffResistancePerEye * hud.BossSelector.SmallEyeCount;
     public string DebuffResistanceFormatted => $"{(DebuffResistance * 100).IntValue}%";
     public FInt BossRoundBaseHealth => (FInt)BossHealthPerRound * Round;

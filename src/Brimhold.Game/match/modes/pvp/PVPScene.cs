@@ -6,7 +6,12 @@ public static class PVPScene
     public static Node Build()
     {
         var hud = new PVPHud();
-        var game = new PVPGameManager(BuildZone(ZoneSide.Player), BuildZone(ZoneSide.Opponent), hud, new PVPGameConfigManager());
+        var game = new PVPGameManager(
+            BuildZone(ZoneSide.Player),
+            BuildZone(ZoneSide.Opponent),
+            hud,
+            new PVPGameConfigManager()
+        );
         return MatchScene.Build(BoardLayout.Pvp, game, new PVPRoundManager(hud));
     }
 

@@ -9,7 +9,8 @@ public sealed class BonusEnergyPopup : FloatingNumber
 
     protected override (float Shown, float Fading) RiseSpeed => (3.5f, 2);
 
-    public static void Create(Vector2 position, int bonusEnergy) => Spawn(GameAssets.BonusEnergyPopup, position)?.Setup(bonusEnergy);
+    public static void Create(Vector2 position, int bonusEnergy) =>
+        Spawn(GameAssets.BonusEnergyPopup, position)?.Setup(bonusEnergy);
 
     protected override Node Layout() =>
         new Node()

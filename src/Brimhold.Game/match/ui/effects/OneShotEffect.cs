@@ -8,8 +8,12 @@ public sealed class OneShotEffect(string picture, float size, float seconds, Par
     private Animator _animator = null!;
     private ParticleEmitter? _emitter;
 
-    public static Template<OneShotEffect> Flash(string picture, float size, float seconds, Func<ParticleStyle>? particles = null) =>
-        new(picture.Split('/')[^1], () => new OneShotEffect(picture, size, seconds, particles?.Invoke()).Node);
+    public static Template<OneShotEffect> Flash(
+        string picture,
+        float size,
+        float seconds,
+        Func<ParticleStyle>? particles = null
+    ) => new(picture.Split('/')[^1], () => new OneShotEffect(picture, size, seconds, particles?.Invoke()).Node);
 
     public static OneShotEffect Show(Template<OneShotEffect> template, Vector2 position, float scale = 1)
     {
@@ -24,7 +28,11 @@ public sealed class OneShotEffect(string picture, float size, float seconds, Par
         if (particles is not null)
             _emitter = node.Attach(new ParticleEmitter(particles));
         _animator = node.Attach(
-            new Animator(new Clip(State, seconds).Scale(flash, (0, 0.35f), (1, 1, Ease.Out)).Fade(flash, (0.4f, 1), (1, 0, Ease.In)))
+            new Animator(
+                new Clip(State, seconds)
+                    .Scale(flash, (0, 0.35f), (1, 1, Ease.Out))
+                    .Fade(flash, (0.4f, 1), (1, 0, Ease.In))
+            )
         );
         return node;
     }

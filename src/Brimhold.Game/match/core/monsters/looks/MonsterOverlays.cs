@@ -6,13 +6,14 @@ public sealed class MonsterOverlays(float monsterSize) : View
     private const int MostMarks = 4;
 
     // Scale and height are shares of the monster's size.
-    private static readonly Dictionary<MonsterDebuff, (string Picture, float Scale, float Height, bool Sways)> Looks = new()
-    {
-        [MonsterDebuff.Slow] = ("effects/Slow", 0.95f, -0.08f, false),
-        [MonsterDebuff.Daze] = ("effects/Daze", 0.85f, 0.45f, true),
-        [MonsterDebuff.Reverse] = ("effects/Reverse", 0.6f, 0.55f, true),
-        [MonsterDebuff.Shield] = ("effects/Shield", 1.2f, 0, false),
-    };
+    private static readonly Dictionary<MonsterDebuff, (string Picture, float Scale, float Height, bool Sways)> Looks =
+        new()
+        {
+            [MonsterDebuff.Slow] = ("effects/Slow", 0.95f, -0.08f, false),
+            [MonsterDebuff.Daze] = ("effects/Daze", 0.85f, 0.45f, true),
+            [MonsterDebuff.Reverse] = ("effects/Reverse", 0.6f, 0.55f, true),
+            [MonsterDebuff.Shield] = ("effects/Shield", 1.2f, 0, false),
+        };
 
     private readonly Dictionary<MonsterDebuff, Node> _debuffs = [];
     private readonly Dictionary<string, Node> _marks = [];
@@ -31,20 +32,25 @@ public sealed class MonsterOverlays(float monsterSize) : View
         {
             overlay = MatchArt.Picture(look.Picture, look.Scale * monsterSize).Moved(0, look.Height * monsterSize);
             if (look.Sways)
-                overlay.Attach(new Animator(new Clip("Sway", 0.5f).Loop().Turn(overlay, (0, -14), (0.5f, 14), (1, -14))));
+                overlay.Attach(
+                    new Animator(new Clip("Sway", 0.5f).Loop().Turn(overlay, (0, -14), (0.5f, 14), (1, -14)))
+                );
             _debuffs[debuff] = Node.Add(overlay);
         }
         overlay.Get<Image>().Sprite = Sprite.Named(look.Picture);
         overlay.Active = shown;
     }
 
-    public void CrackShield() => _debuffs[MonsterDebuff.Shield].Get<Image>().Sprite = Sprite.Named("effects/ShieldBreak");
+    public void CrackShield() =>
+        _debuffs[MonsterDebuff.Shield].Get<Image>().Sprite = Sprite.Named("effects/ShieldBreak");
 
     /// <summary>A column of small marks beside the monster, one a stack; -1 is its left side and 1 its right.</summary>
     public void ShowMarks(string picture, int count, int side)
     {
         if (!_marks.TryGetValue(picture, out var column))
-            _marks[picture] = column = Node.Add(new Node("Marks").Moved(side * 0.42f * monsterSize, 0.3f * monsterSize));
+            _marks[picture] = column = Node.Add(
+                new Node("Marks").Moved(side * 0.42f * monsterSize, 0.3f * monsterSize)
+            );
         while (column.Children.Count < Math.Min(count, MostMarks))
             column.Add(MatchArt.Picture(picture, 0.85f).Moved(0, -0.55f * column.Children.Count));
         for (var i = 0; i < column.Children.Count; i++)

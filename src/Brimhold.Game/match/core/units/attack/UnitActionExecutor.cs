@@ -35,7 +35,9 @@ public sealed class UnitActionExecutor
 
     /// <summary>Starts at a random phase, so that heroes of one card do not fire in step.</summary>
     public void ResetLastAction() =>
-        SecondsSinceLastExecution = _unit.IsActivated ? Interval * (FInt.NextDouble(_unit.Rng) * LargestHeadStart) : Interval;
+        SecondsSinceLastExecution = _unit.IsActivated
+            ? Interval * (FInt.NextDouble(_unit.Rng) * LargestHeadStart)
+            : Interval;
 
     public void DoFixedUpdate()
     {

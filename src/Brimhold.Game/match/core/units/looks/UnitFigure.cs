@@ -59,7 +59,9 @@ public sealed class UnitFigure(CardId card) : View
                         .Holding(
                             new Node("Pose")
                                 .As(out _pose)
-                                .Holding(MatchArt.Picture($"heroes/{card}", 2.65f).Moved(0, 0.2f - Feet).Expose(out _picture))
+                                .Holding(
+                                    MatchArt.Picture($"heroes/{card}", 2.65f).Moved(0, 0.2f - Feet).Expose(out _picture)
+                                )
                         )
                 ),
             Badge("tiers/Tier1", 1.35f, 0.95f, -0.95f).Expose(out _tierBadge),
@@ -75,7 +77,13 @@ public sealed class UnitFigure(CardId card) : View
                     .ScaleY(breath, (0, 1), (0.5f, 1.04f), (1, 1)),
                 new Clip(Attack, AttackSeconds)
                     .Then(Idle)
-                    .Track(reach => _recoil.LocalPosition = _aim * reach, (0, 0), (0.25f, -0.14f), (0.45f, 0.2f, Ease.Out), (1, 0))
+                    .Track(
+                        reach => _recoil.LocalPosition = _aim * reach,
+                        (0, 0),
+                        (0.25f, -0.14f),
+                        (0.45f, 0.2f, Ease.Out),
+                        (1, 0)
+                    )
                     .ScaleX(breath, (0, 1), (0.25f, 1.08f), (0.45f, 0.94f), (1, 1))
                     .ScaleY(breath, (0, 1), (0.25f, 0.9f), (0.45f, 1.09f), (1, 1))
             )
@@ -97,5 +105,6 @@ public sealed class UnitFigure(CardId card) : View
         _plinth.Rotation += shortestTurn * Math.Min(1, TurnsPerSecond * Time.Delta);
     }
 
-    private static Node Badge(string picture, float size, float x, float y) => MatchArt.Picture(picture, size).Moved(x, y);
+    private static Node Badge(string picture, float size, float x, float y) =>
+        MatchArt.Picture(picture, size).Moved(x, y);
 }

@@ -23,7 +23,8 @@ public static class UnitAttributeModifierUtils
                 continue;
 
             // More speed is a shorter interval.
-            var change = typeToApply == UnitAttributeModifierType.AttackSpeed ? 1 / (1 + modifier.Value) - 1 : modifier.Value;
+            var change =
+                typeToApply == UnitAttributeModifierType.AttackSpeed ? 1 / (1 + modifier.Value) - 1 : modifier.Value;
             if (AppliedByCard.TryGetValue(modifier.SourceCardId, out var applied))
             {
                 if (FInt.Abs(applied) >= FInt.Abs(change))

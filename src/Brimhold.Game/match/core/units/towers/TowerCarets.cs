@@ -31,5 +31,9 @@ public sealed class TowerCarets : View
     protected override Node Layout() => new Node().DrawnAt(MatchLayer.Heroes + 1).Holding([.. Sides.Select(Caret)]);
 
     private static Node Caret(Vector2 side) =>
-        MatchArt.Picture("effects/Caret", 1).Moved(side.X * Reach, side.Y * Reach).Turned(MatchArt.RotationTowards(side)).Hidden();
+        MatchArt
+            .Picture("effects/Caret", 1)
+            .Moved(side.X * Reach, side.Y * Reach)
+            .Turned(MatchArt.RotationTowards(side))
+            .Hidden();
 }

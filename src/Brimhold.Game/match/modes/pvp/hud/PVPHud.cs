@@ -13,5 +13,6 @@ public sealed class PVPHud : MatchHud
     /// <summary>Called before the side's monsters are swept away.</summary>
     public void PlayRoundEnd(PVPZone zone) { }
 
-    protected override Node ModeLayout() => Ui.Stack(BossUI.Node, BossSelector.Node, GamblerSlotMachine.Node, EndScreen.Node);
+    protected override Node ModeLayout() =>
+        Ui.Stack(BossUI.Node, BossSelector.Node, GamblerSlotMachine.Node, EndScreen.Node);
 }

@@ -25,7 +25,17 @@ public sealed class BossSelector : View
         var chance = EyeChanceBase + EyeChanceIncreasePerRound * Rounds.Round;
         var eyes = Enumerable.Range(1, SmallEyes);
         var count = eyes.Count(_ => FInt.NextDouble(rng) < chance);
-        _openEyes = count == 0 ? [] : [.. eyes.Select(eye => (eye, key: rng.Next())).ToList().OrderBy(draw => draw.key).Take(count).Select(draw => draw.eye)];
+        _openEyes =
+            count == 0
+                ? []
+                :
+                [
+                    .. eyes.Select(eye => (eye, key: rng.Next()))
+                        .ToList()
+                        .OrderBy(draw => draw.key)
+                        .Take(count)
+                        .Select(draw => draw.eye),
+                ];
     }
 
     protected override Node Layout() => Ui.Stack();
