@@ -76,4 +76,17 @@ public sealed class PurchaseTests : IDisposable
 
         Assert.Contains(_backend.Requests, request => request.Path == "user");
     }
+
+    [Fact]
+    public void A_refused_season_milestone_resyncs_the_pass_and_says_so()
+    {
+        _backend.Script("seasonPass/collect/4/False", (400, "Not enough shards.."));
+        _backend.Script("seasonPass", (200, """{"LastClaimedMilestone":2}"""));
+
+        _backend.Await(API.SeasonPass.CollectSeasonMilestone(4, isPremier: false));
+        _backend.Settle();
+
+        Assert.Equal(2, Player.SeasonPass.LastClaimedMilestone);
+        Assert.Contains("Not enough shards. Season pass resynced.", _backend.Texts);
+    }
 }

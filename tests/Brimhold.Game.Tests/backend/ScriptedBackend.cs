@@ -10,15 +10,26 @@ public sealed class ScriptedBackend : IDisposable
 
     private const string ApiUrl = "https://api.test/";
 
-    private readonly DirectoryInfo _home = Directory.CreateTempSubdirectory("brimhold-");
+    private readonly TestGame _game;
     private readonly Dictionary<string, (int Status, string Text)[]> _script = [];
     private readonly List<SentRequest> _requests = [];
 
     public ScriptedBackend(bool isServer = false)
     {
-        EngineLog.Written += Record;
-        GameHost.Start(new(new Installation(_home.FullName, 1)) { IsServer = isServer, BackendUrl = ApiUrl }, Clock);
-        Stage.LoadScene("Empty", () => new Node("Empty"));
+        _game = TestGame.StartEmpty(
+            setup: new() { Options = options => options with { IsServer = isServer, BackendUrl = ApiUrl } }
+        );
+
+        // These tests are about requests that fail, and each failure is logged.
+        _game.Log.Allow(
+            "API.",
+            "RetryCallback",
+            "Auth failed",
+            "auth/token",
+            "Utilities.GetURL",
+            "getting user data",
+            nameof(RequestException)
+        );
         API.Transport.Use(new Handler(this));
         API.Variables.ApiKey = Key;
         Answer($"apiVersion/{ApplicationManager.ApplicationVersion}", new VersionData { ApiUrl = ApiUrl });
@@ -27,8 +38,9 @@ public sealed class ScriptedBackend : IDisposable
         _requests.Clear();
     }
 
-    public ManualClock Clock { get; } = new();
-    public List<string> Log { get; } = [];
+    public ManualClock Clock => _game.Clock;
+    public IReadOnlyList<string> Log => _game.Log.Lines;
+    public IEnumerable<string> Texts => _game.Texts;
 
     /// <summary>Every request but those for a token.</summary>
     public List<SentRequest> Requests => _requests.FindAll(request => !request.IsForToken);
@@ -48,47 +60,14 @@ public sealed class ScriptedBackend : IDisposable
         return account;
     }
 
-    public T Await<T>(Task<T> task)
-    {
-        Await((Task)task);
-        return task.Result;
-    }
+    public T Await<T>(Task<T> task) => _game.Await(task);
 
-    public void Await(Task task)
-    {
-        RunUntil(() => task.IsCompleted);
-        task.GetAwaiter().GetResult();
-    }
+    public void Await(Task task) => _game.Await(task);
 
     /// <summary>Runs until every request has had its last retry.</summary>
-    public void Settle(double seconds = 5)
-    {
-        var end = Clock.Elapsed + TimeSpan.FromSeconds(seconds);
-        RunUntil(() => Clock.Elapsed >= end);
-    }
+    public void Settle(double seconds = 5) => _game.Wait(seconds);
 
-    public void Dispose()
-    {
-        GameHost.Stop();
-        EngineLog.Written -= Record;
-        _home.Delete(recursive: true);
-    }
-
-    private void RunUntil(Func<bool> isDone)
-    {
-        var deadline = DateTime.UtcNow.AddSeconds(20);
-        while (!isDone() || MainThread.IsBusy)
-        {
-            Assert.True(DateTime.UtcNow < deadline, "The requests never came to an end.");
-            if (MainThread.IsBusy)
-                Thread.Yield();
-            else
-                Clock.Advance(0.25);
-            Stage.Frame();
-        }
-    }
-
-    private void Record(LogSeverity severity, string message, string stackTrace) => Log.Add(message + stackTrace);
+    public void Dispose() => _game.Dispose();
 
     private (int Status, string Text) Serve(SentRequest request)
     {
