@@ -4,7 +4,7 @@ public sealed partial class Monster
 {
     private static readonly Vector2 DamagePopupOffset = new(0, 0.5f);
 
-    public FInt MaxHealth { get; private set; }
+    public FInt MaxHealth { get; set; }
     public FInt Health { get; set; }
 
     /// <summary>The last hit of this life that reached its health.</summary>

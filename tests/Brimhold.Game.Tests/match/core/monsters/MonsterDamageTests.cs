@@ -1,0 +1,110 @@
+using static Brimhold.Cards.CardId;
+
+namespace Brimhold.Tests;
+
+public sealed class MonsterDamageTests : ArenaTests
+{
+    public MonsterDamageTests() => Start(Ash);
+
+    [Fact]
+    public void An_overkill_takes_only_what_was_left_and_the_events_come_in_order()
+    {
+        var (monster, events) = (Spawn(health: 50), new List<string>());
+        monster.Killed += () => events.Add("Killed");
+        Monsters.MonsterKilled += _ => events.Add("MonsterKilled");
+        monster.Destroyed += () => events.Add("Destroyed");
+        Monsters.SpawnedMonstersChanged += () => events.Add("Changed");
+        Monsters.MonsterTookDamage += _ => events.Add("TookDamage");
+
+        var hit = Hit(monster, 80);
+        Assert.Equal(((FInt)80, (FInt)50, (FInt)30, true), (hit.TargetDamage, hit.DamageTaken, hit.UnappliedDamage, hit.KilledMonster));
+        Assert.False(Hit(monster, 1).WasHit);
+        Assert.Equal(["Killed", "MonsterKilled", "Destroyed", "Changed", "TookDamage"], events);
+    }
+
+    [Fact]
+    public void Crit_and_broken_armour_multiply_and_the_number_shows_it()
+    {
+        Zone.CritMultiplier = FInt.Create(1.5);
+        var monster = Spawn(health: 2000);
+        monster.AddArmorReduction(FInt.Create(0.25));
+        Assert.Equal(FInt.Create(187.5), monster.TakeDamage(new(Zone, null, (FInt)100) { IsCrit = true }).DamageTaken);
+
+        Tick(2);
+        Assert.Equal("187", Game.TextOf("DamagePopup"));
+        Assert.Equal("1.8K", monster.Node.FindBelow<Label>()!.Text);
+        Tick(20);
+        Assert.Empty(Game.FindAll<DamagePopup>());
+    }
+
+    [Fact]
+    public void A_shield_blocks_everything_and_runs_down_only_from_the_first_hit()
+    {
+        var monster = Spawn();
+        monster.AddShield(FInt.OneF);
+        Tick(40);
+        Assert.False(monster.Instakill(Zone, null, None).WasHit);
+        Tick(20);
+        Assert.False(Hit(monster, 1).WasHit);
+        Tick();
+        Assert.True(Hit(monster, 1).WasHit);
+    }
+
+    [Fact]
+    public void A_pooled_monster_keeps_nothing_of_its_last_life()
+    {
+        var (monster, heard) = (Spawn(), false);
+        var oldId = monster.Id;
+        monster.Killed += () => heard = true;
+        Hit(monster, 1);
+        monster.AddShield((FInt)60);
+        monster.AddSlow(FInt.Create(0.3));
+        monster.TriggerDaze((FInt)60);
+        monster.TriggerReverse((FInt)60);
+        Monsters.DestroyMonster(monster, roundEnding: true);
+
+        Assert.Same(monster, Spawn());
+        Assert.True(monster.IsDestroyed(oldId));
+        Assert.Equal(((FInt)2, false, false), (monster.MoveSpeed, monster.IsReversed, monster.LastMonsterHitResult.WasHit));
+        monster.AddShield(FInt.OneF);
+        Hit(monster, 1);
+        Tick(21);
+        Assert.True(Hit(monster, 5000).KilledMonster);
+        Assert.False(heard);
+    }
+
+    [Fact]
+    public void Damage_over_time_comes_in_equal_parts_and_ends_with_the_monster()
+    {
+        var (hero, survivor, victim, start) = (Place(Ash), Spawn(), Spawn(health: 3), Frame);
+        var (frames, finishes) = (new List<int>(), new List<(Monster, int)>());
+        Monsters.MonsterTookDamage += _ => frames.Add(Frame - start);
+        foreach (var monster in (Monster[])[survivor, victim])
+            monster.TakeDamageOverTime(Zone, hero, (FInt)10, () => false, (FInt)2, FInt.Create(0.5), done => finishes.Add((done, Frame - start)));
+
+        Tick(50);
+        Assert.Equal([10, 10, 20, 20, 30, 40], frames);
+        Assert.Equal([(survivor, 40)], finishes);
+        Assert.Equal((FInt)990, survivor.Health);
+    }
+
+    [Fact]
+    public void An_area_holds_the_live_monsters_of_the_side_by_id_and_a_splash_spares_the_newly_spawned()
+    {
+        var far = Spawn();
+        Tick(60);
+        var (reused, centre) = (Spawn(), Spawn());
+        Monsters.DestroyMonster(reused, roundEnding: true);
+        var neighbour = Spawn();
+        Monsters.SpawnFakeMonster(centre.Node.Position);
+        centre.Node.Get<BoxCollider>().Enabled = false;
+        centre.Node.Get<BoxCollider>().Enabled = true;
+        Tick();
+        var newcomer = Spawn();
+
+        Assert.Equal([centre, neighbour, newcomer], Monster.GetMonstersInRadius(Zone.Side, centre.Node.Position, FInt.OneF));
+        Assert.Empty(Monster.GetMonstersInRadius(ZoneSide.Opponent, centre.Node.Position, FInt.OneF));
+        centre.ApplySplashDamage(Zone, null, FInt.OneF, (FInt)7, () => false, includeSelf: false);
+        Assert.Equal([1000, 1000, 993, 1000], Healths(far, centre, neighbour, newcomer));
+    }
+}
