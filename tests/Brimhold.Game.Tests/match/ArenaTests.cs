@@ -8,7 +8,14 @@ namespace Brimhold.Tests;
 /// </summary>
 public abstract class ArenaTests : IDisposable
 {
-    private static readonly CardId[] Fillers = [CardId.Crusader, CardId.RedKing, CardId.IceQueen, CardId.Merlin, CardId.Blaze];
+    private static readonly CardId[] Fillers =
+    [
+        CardId.Crusader,
+        CardId.RedKing,
+        CardId.IceQueen,
+        CardId.Merlin,
+        CardId.Blaze,
+    ];
 
     protected TestGame Game { get; private set; } = null!;
     protected static GameManager Match => GameAssets.GameManager;
@@ -28,7 +35,8 @@ public abstract class ArenaTests : IDisposable
 
     protected static FInt Raw(long value) => FInt.Create(value, NeedsShifting: false);
 
-    protected static IEnumerable<int> Healths(params Monster[] monsters) => monsters.Select(monster => monster.Health.IntValue);
+    protected static IEnumerable<int> Healths(params Monster[] monsters) =>
+        monsters.Select(monster => monster.Health.IntValue);
 
     /// <summary>The card's attribute in the player's deck; it is added if the card lacks it.</summary>
     protected static CardAttributeCompiled Attribute(CardId card, string name)
@@ -43,20 +51,27 @@ public abstract class ArenaTests : IDisposable
     {
         var board = Zone.UnitManager;
         var index = square > 0 ? square : Zone.UnitGrid.AllUnitSquares.Values.First(free => free.IsEmpty).Index;
-        var hero = board.StageSpawnUnitById(UnitSpawnType.Purchase, card, Zone.UnitGrid.TakeUnitSquareAtIndex(index), tier)!;
+        var hero = board.StageSpawnUnitById(
+            UnitSpawnType.Purchase,
+            card,
+            Zone.UnitGrid.TakeUnitSquareAtIndex(index),
+            tier
+        )!;
         hero.Activate();
         return hero;
     }
 
     protected static Monster Spawn(MonsterType type = MonsterType.Normal, int health = 1000)
     {
-        var monster = type == MonsterType.Boss ? Monsters.SpawnBoss(BossId.Jester, FInt.OneF) : Monsters.SpawnMonster(type);
+        var monster =
+            type == MonsterType.Boss ? Monsters.SpawnBoss(BossId.Jester, FInt.OneF) : Monsters.SpawnMonster(type);
         monster.Health = monster.MaxHealth = (FInt)health;
         monster.DebuffResistance = FInt.Zero;
         return monster;
     }
 
-    protected static MonsterHitResult Hit(Monster monster, int damage) => monster.TakeDamage(new(Zone, null, (FInt)damage));
+    protected static MonsterHitResult Hit(Monster monster, int damage) =>
+        monster.TakeDamage(new(Zone, null, (FInt)damage));
 
     protected void Start(CardId hero, params (string Name, float Value)[] attributes)
     {
@@ -68,11 +83,32 @@ public abstract class ArenaTests : IDisposable
     protected void Start(CardId[] heroes)
     {
         CardId[] deck = [.. heroes.Union(Fillers).Take(5), CardId.PrimarySpawn];
-        UserMatchDetails Entry(string id, int client) => new() { PlayerId = id, ClientId = client, Cards = deck.ToDictionary(c => c, c => new UserMatchCard { CardId = c, CardLevel = 1, CardAttributes = [] }) };
+        UserMatchDetails Entry(string id, int client) =>
+            new()
+            {
+                PlayerId = id,
+                ClientId = client,
+                Cards = deck.ToDictionary(
+                    c => c,
+                    c => new UserMatchCard
+                    {
+                        CardId = c,
+                        CardLevel = 1,
+                        CardAttributes = [],
+                    }
+                ),
+            };
         Game = TestGame.StartEmpty(PVPScene.Build);
         Match.BaseConfigManager.SetRole(false, false, false, false);
         Match.UsePlayerBot = Match.UseOpponentBot = false;
-        Match.SetMatchDetails(new() { GameMode = GameMode.PVP, Player1 = Entry("", 0), Player2 = Entry("b", 1) });
+        Match.SetMatchDetails(
+            new()
+            {
+                GameMode = GameMode.PVP,
+                Player1 = Entry("", 0),
+                Player2 = Entry("b", 1),
+            }
+        );
         Match.SetMasterSeed(1);
         Match.StartGame();
 

@@ -22,7 +22,11 @@ public sealed class ControlHeroTests : ArenaTests
     [Theory]
     [InlineData(Wrath, "Daze", MonsterDebuff.Daze)]
     [InlineData(Aurora, "Reverse", MonsterDebuff.Reverse)]
-    public void A_debuff_lands_once_for_its_duration_and_each_divides_the_chance_by_three(CardId card, string name, MonsterDebuff debuff)
+    public void A_debuff_lands_once_for_its_duration_and_each_divides_the_chance_by_three(
+        CardId card,
+        string name,
+        MonsterDebuff debuff
+    )
     {
         Start(card, ($"{name} Chance", 9.01f), ($"{name} Duration", 1), ("Damage", 1));
         var (hero, monster) = (Place(card), Spawn());

@@ -34,7 +34,10 @@ public sealed class GrowingHeroTests : ArenaTests
             return BonusOf(elwyn);
         }
 
-        Assert.Equal([0, 205, 405, 0, 600, 205, 791], new[] { first, first, first, second, first, second, first }.Select(ShootAt));
+        Assert.Equal(
+            [0, 205, 405, 0, 600, 205, 791],
+            new[] { first, first, first, second, first, second, first }.Select(ShootAt)
+        );
         elwyn.RecalculateStats();
         Assert.Equal(405, BonusOf(elwyn));
 
@@ -70,11 +73,19 @@ public sealed class GrowingHeroTests : ArenaTests
     [Theory]
     [InlineData(2, UnitTargetLogic.First, 150, 4096)]
     [InlineData(3, UnitTargetLogic.Random, 100, 2048)]
-    public void Fletch_takes_its_boost_from_its_squares_colour(int square, UnitTargetLogic rule, int damage, long interval)
+    public void Fletch_takes_its_boost_from_its_squares_colour(
+        int square,
+        UnitTargetLogic rule,
+        int damage,
+        long interval
+    )
     {
         Start(Fletch, ("Attack Speed", 1), ("Damage Boost", 0.5f), ("Attack Speed Increase", 1));
         var fletch = Place(Fletch, square);
-        Assert.Equal((rule, damage, interval), (fletch.TargetLogic, fletch.Damage.IntValue, fletch.SecondsPerAction.RawValue));
+        Assert.Equal(
+            (rule, damage, interval),
+            (fletch.TargetLogic, fletch.Damage.IntValue, fletch.SecondsPerAction.RawValue)
+        );
     }
 
     private static long BonusOf(Unit hero) => Assert.Single(hero.AttributeModifiers).Value.RawValue;

@@ -26,7 +26,7 @@ public abstract partial class GameConfigManager : View
     public string PlayerUsername => _player.Options[_player.Value];
     public string OpponentUsername => _opponent.Options[_opponent.Value];
 
-    private bool IsInUse => Node.IsActiveInTree && GameAssets.GameManager.IsDevGame;
+    private bool IsInUse => IsRunning && GameAssets.GameManager.IsDevGame;
 
     public static TestPlayer? GetConfigPlayer(string? playerUsername) =>
         DeveloperSettings.Read(GameHost.Options.Installation).Find(playerUsername);

@@ -17,7 +17,10 @@ public sealed class MonsterDamageTests : ArenaTests
         Monsters.MonsterTookDamage += _ => events.Add("TookDamage");
 
         var hit = Hit(monster, 80);
-        Assert.Equal(((FInt)80, (FInt)50, (FInt)30, true), (hit.TargetDamage, hit.DamageTaken, hit.UnappliedDamage, hit.KilledMonster));
+        Assert.Equal(
+            ((FInt)80, (FInt)50, (FInt)30, true),
+            (hit.TargetDamage, hit.DamageTaken, hit.UnappliedDamage, hit.KilledMonster)
+        );
         Assert.False(Hit(monster, 1).WasHit);
         Assert.Equal(["Killed", "MonsterKilled", "Destroyed", "Changed", "TookDamage"], events);
     }
@@ -65,7 +68,10 @@ public sealed class MonsterDamageTests : ArenaTests
 
         Assert.Same(monster, Spawn());
         Assert.True(monster.IsDestroyed(oldId));
-        Assert.Equal(((FInt)2, false, false), (monster.MoveSpeed, monster.IsReversed, monster.LastMonsterHitResult.WasHit));
+        Assert.Equal(
+            ((FInt)2, false, false),
+            (monster.MoveSpeed, monster.IsReversed, monster.LastMonsterHitResult.WasHit)
+        );
         monster.AddShield(FInt.OneF);
         Hit(monster, 1);
         Tick(21);
@@ -80,7 +86,15 @@ public sealed class MonsterDamageTests : ArenaTests
         var (frames, finishes) = (new List<int>(), new List<(Monster, int)>());
         Monsters.MonsterTookDamage += _ => frames.Add(Frame - start);
         foreach (var monster in (Monster[])[survivor, victim])
-            monster.TakeDamageOverTime(Zone, hero, (FInt)10, () => false, (FInt)2, FInt.Create(0.5), done => finishes.Add((done, Frame - start)));
+            monster.TakeDamageOverTime(
+                Zone,
+                hero,
+                (FInt)10,
+                () => false,
+                (FInt)2,
+                FInt.Create(0.5),
+                done => finishes.Add((done, Frame - start))
+            );
 
         Tick(50);
         Assert.Equal([10, 10, 20, 20, 30, 40], frames);
@@ -102,7 +116,10 @@ public sealed class MonsterDamageTests : ArenaTests
         Tick();
         var newcomer = Spawn();
 
-        Assert.Equal([centre, neighbour, newcomer], Monster.GetMonstersInRadius(Zone.Side, centre.Node.Position, FInt.OneF));
+        Assert.Equal(
+            [centre, neighbour, newcomer],
+            Monster.GetMonstersInRadius(Zone.Side, centre.Node.Position, FInt.OneF)
+        );
         Assert.Empty(Monster.GetMonstersInRadius(ZoneSide.Opponent, centre.Node.Position, FInt.OneF));
         centre.ApplySplashDamage(Zone, null, FInt.OneF, (FInt)7, () => false, includeSelf: false);
         Assert.Equal([1000, 1000, 993, 1000], Healths(far, centre, neighbour, newcomer));

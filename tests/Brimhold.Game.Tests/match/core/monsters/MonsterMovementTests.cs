@@ -88,7 +88,12 @@ public sealed class MonsterMovementTests : ArenaTests
     public void Each_target_rule_prefers_the_front_on_a_tie()
     {
         Assert.Null(Monsters.GetTargetMonster(UnitTargetLogic.Random));
-        var (heavy, twin, second, front) = (Spawn(health: 9000), Spawn(health: 9000), Spawn(MonsterType.Fast), Spawn(MonsterType.Fast));
+        var (heavy, twin, second, front) = (
+            Spawn(health: 9000),
+            Spawn(health: 9000),
+            Spawn(MonsterType.Fast),
+            Spawn(MonsterType.Fast)
+        );
         front.SetMoveSpeed((FInt)4);
         Tick();
         Assert.Equal([front, second, heavy, twin], Monsters.SpawnedMonsters);

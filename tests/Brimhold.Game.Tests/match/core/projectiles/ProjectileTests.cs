@@ -17,8 +17,16 @@ public sealed class ProjectileTests : ArenaTests
         Assert.False(projectile.IsActivated || projectile.Node.Active);
 
         Tick();
-        Assert.Equal(45.0 * offsetRaw / 4096, projectile.PreviousFixedPosition.Distance(hero.FixedPosition).ToDouble(), 0.01);
-        Assert.Equal(45.0 * 204 / 4096, projectile.FixedPosition.Distance(projectile.PreviousFixedPosition).ToDouble(), 0.01);
+        Assert.Equal(
+            45.0 * offsetRaw / 4096,
+            projectile.PreviousFixedPosition.Distance(hero.FixedPosition).ToDouble(),
+            0.01
+        );
+        Assert.Equal(
+            45.0 * 204 / 4096,
+            projectile.FixedPosition.Distance(projectile.PreviousFixedPosition).ToDouble(),
+            0.01
+        );
     }
 
     [Fact]

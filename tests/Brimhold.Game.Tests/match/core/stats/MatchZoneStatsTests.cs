@@ -30,7 +30,14 @@ public sealed class MatchZoneStatsTests : ArenaTests
         var board = Zone.UnitManager;
         Place(Crusader, square: 1, tier: 3);
         Assert.True(board.TryReplaceUnit(1, RedKing, CommitType.Commit));
-        Assert.Equal((0, 1, 1), (Stats.MergeTierCountsForCardId[Crusader][3], Stats.MergeTierCountsForCardId[RedKing][3], Stats.MergeTierCounts[3]));
+        Assert.Equal(
+            (0, 1, 1),
+            (
+                Stats.MergeTierCountsForCardId[Crusader][3],
+                Stats.MergeTierCountsForCardId[RedKing][3],
+                Stats.MergeTierCounts[3]
+            )
+        );
 
         board.ActiveUnits[0].DestroyUnit(UnitDestroyType.LavaAbility);
         Assert.Empty(Stats.MergeTierCounts);

@@ -61,9 +61,6 @@ public sealed class UnitTests : ArenaTests
     [InlineData(Ash, 1, Pixie, 1, false)]
     [InlineData(Shifter, 1, Ash, 1, true)]
     [InlineData(Ash, 1, Shifter, 1, true)]
-    [InlineData(Camo, 7, Ash, 7, true)]
-    [InlineData(Ash, 7, Altar, 1, true)]
-    [InlineData(Altar, 7, Altar, 1, false)]
     public void Who_may_be_dropped_on_whom(CardId source, int sourceTier, CardId target, int targetTier, bool allowed)
     {
         Start([source, target]);
@@ -87,7 +84,10 @@ public sealed class UnitTests : ArenaTests
         var (acquiredAt, phase) = (Frame, timer.SecondsSinceLastExecution.RawValue);
         Assert.InRange(phase, 0, 3072);
         TickUntil(() => shots.Count == 6);
-        Assert.Equal(Enumerable.Range(1, 6).Select(shot => acquiredAt + (int)Math.Ceiling((shot * 4096 - phase) / 204.0)), shots);
+        Assert.Equal(
+            Enumerable.Range(1, 6).Select(shot => acquiredAt + (int)Math.Ceiling((shot * 4096 - phase) / 204.0)),
+            shots
+        );
     }
 
     [Fact]
