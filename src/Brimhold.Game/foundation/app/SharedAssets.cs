@@ -24,6 +24,9 @@ public sealed class SharedAssets : Component
 
     public static ApplicationManager ApplicationManager => Get<ApplicationManager>();
     public static SceneSwap SceneSwap => Get<SceneSwap>();
+    public static SignInWithAppleManager SignInWithAppleManager => Get<SignInWithAppleManager>();
+    public static GooglePlayManager GooglePlayManager => Get<GooglePlayManager>();
+    public static FacebookLoginManager FacebookLoginManager => Get<FacebookLoginManager>();
     public static SoundManager SoundManager => Get<SoundManager>();
     public static PlayerPreferences Prefs { get; } = new();
 
@@ -41,8 +44,15 @@ public sealed class SharedAssets : Component
         // The managers start in this order.
         Get<ApplicationManager>();
         Get<SceneSwap>();
+        Get<PushNotificationManager>();
+        Get<SignInWithAppleManager>();
+        Get<GooglePlayManager>();
+        Get<FacebookLoginManager>();
+        if (!Utilities.IsServerBuild)
+            Get<FirebaseManager>();
         Get<ClickManager>();
         Get<SoundManager>();
+        PlayFabUtils.Start();
     }
 
     /// <summary>The manager of that type, added and set up on first use.</summary>

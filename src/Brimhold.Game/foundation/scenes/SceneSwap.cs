@@ -64,7 +64,9 @@ public sealed partial class SceneSwap : Component
     /// <summary>Sends a phone without a loaded account back to the splash, and tells whether it did.</summary>
     public bool ShouldForceSplashScreen()
     {
-        if (IsSplashScreen || !Utilities.IsMobileDevice || Utilities.IsDevEnvironment || ScriptingDefines.PvPScene)
+        if (IsSplashScreen || Player.IsInitialized)
+            return false;
+        if (!Utilities.IsMobileDevice || Utilities.IsDevEnvironment || ScriptingDefines.PvPScene)
             return false;
         CatLogger.Log(LogCategory.Scene, "ShouldForceSplashScreen | TRUE");
         GoToSplashScreen();
@@ -90,6 +92,7 @@ public sealed partial class SceneSwap : Component
             _matchDetails = null;
             match.GameSceneLoaded(details);
         }
+        HandOverRewards();
         SceneLoaded?.Invoke();
     }
 }

@@ -7,6 +7,9 @@ public static class Scenes
         scene switch
         {
             Scene.GameMode_PVP => PVP.PVPScene.Build(),
+            Scene.PreSplashScreen => new PreSplashScreen().Node,
+            Scene.SplashScreen => new SplashScreenManager().Node,
+            Scene.DevSplashScreen => new SplashScreenConfig().Node,
             _ => new Node(scene.ToString()),
         };
 }

@@ -12,7 +12,7 @@ public sealed class Avatar : View
     public bool ViewProfileOnClick { get; set; }
 
     public AvatarData? AvatarData { get; private set; }
-    public AvatarFrameData? AvatarFrameData { get; private set; }
+    public AvatarData? AvatarFrameData { get; private set; }
 
     /// <summary>An empty id hides that part.</summary>
     public void Setup(string? avatarId, string? frameId, int userId = 0)

@@ -1,0 +1,93 @@
+namespace Brimhold;
+
+public sealed partial class SplashScreenManager
+{
+    private static bool HasApiKey => API.Variables.ApiKey.Length > 0;
+
+    private async Task SignInWithoutKey()
+    {
+        Log("TryLoginWithoutApiKey");
+        if (await LogInAtIdentityService(createAccount: false) is { } error)
+        {
+            Log($"LoginWithoutApiKeyFailed | errorCode: {error} | createAccount: False");
+            ShowNewPlayer();
+            return;
+        }
+        Log("LoginWithoutApiKeySucceeded | createAccount: False");
+        await EnterWithFreshKey(createAccount: false);
+    }
+
+    private async Task SignIn(bool createAccount)
+    {
+        if (await LogInAtIdentityService(createAccount) is { } error)
+        {
+            Log($"LoginFailed | errorCode: {error} | createAccount: {createAccount}");
+            Preferences.DeleteKey(Authentication.DeviceIdOverrideKey);
+            ShowNewPlayer();
+            return;
+        }
+        Log($"LoginSucceeded | createAccount: {createAccount}");
+        if (createAccount || !HasApiKey || !await EnterIfKeyIsValid())
+            await EnterWithFreshKey(createAccount);
+    }
+
+    // An unreachable service has not refused the device: treating it so would drop the player's linked account.
+    private async Task<IdentityErrorCode?> LogInAtIdentityService(bool createAccount)
+    {
+        _progress.Target = 0.6f;
+        var error = await Authentication.LoginWithDeviceId(createAccount);
+        return error == IdentityErrorCode.Unavailable ? throw new IOException("The identity service is unavailable.") : error;
+    }
+
+    private async Task EnterWithFreshKey(bool createAccount)
+    {
+        try
+        {
+            API.Variables.ApiKey = await ObtainApiKey(createAccount);
+        }
+        catch (RequestException refusal) when (refusal.StatusCode is >= 400 and < 500)
+        {
+            Log($"HandleFailedObtainApiKey | Message: {refusal.GetTextResponse()}");
+            if (refusal.GetTextResponse() == BannedText)
+                Show(_bannedUser);
+            else
+                ShowNewPlayer();
+            return;
+        }
+
+        Log("ApiKeyReceived");
+        // Yet another key would fare no better.
+        if (!await EnterIfKeyIsValid())
+            ShowLoadFailed();
+    }
+
+    private static async Task<string> ObtainApiKey(bool createAccount)
+    {
+        Log("TryObtainApiKey");
+        if (HasApiKey)
+            API.Variables.ApiKey = "";
+        try
+        {
+            return await API.Account.TryFindExistingPlayer(Authentication.CreateAccountRequest());
+        }
+        catch (RequestException) when (createAccount)
+        {
+            Log("CreateAccount");
+            return await API.Account.CreateAccount(Authentication.CreateAccountRequest());
+        }
+    }
+
+    private async Task<bool> EnterIfKeyIsValid()
+    {
+        Log("ValidateLogin | Begin");
+        _progress.Target = 0.8f;
+        var isValid = await API.Authentication.ValidateApiKey();
+        Log($"ValidateLogin | isValid:  {isValid}");
+        if (isValid)
+        {
+            _progress.Target = 1;
+            SharedAssets.SceneSwap.GoToMainMenu();
+        }
+        return isValid;
+    }
+}
