@@ -64,12 +64,14 @@ public sealed partial class TestGame : IDisposable
     private void Boot()
     {
         Camera.ScreenSize = new Vector2(MathF.Round(ScreenHeight * _setup.Aspect), ScreenHeight);
+        API.Transport.Use(Wire.CreateHandler());
         GameHost.Start(_options, Clock, Platform);
     }
 
     private void Stop()
     {
         GameHost.Stop();
+        TestBackend.ForgetSettings();
         EngineLog.Written -= Log.Record;
         _running = null;
     }

@@ -3,6 +3,7 @@ using Brimhold.Lab;
 ILabCommand[] commands =
 [
     // One command to a line, in the order of the help text.
+    new ScreensCommand(),
     new ArtCommand(),
     new SoundsCommand(),
 ];

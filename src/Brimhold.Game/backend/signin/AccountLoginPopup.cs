@@ -69,7 +69,7 @@ public sealed partial class AccountLoginPopup : Popup
             return "email_no_match";
         if (password != Trimmed(_passwordAgain))
             return "password_no_match";
-        if (!PasswordRule.Allows(password))
+        if (!PasswordRule.IsMetBy(password))
             return "password_invalid";
         return _terms.IsOn ? null : "accept_terms";
     }

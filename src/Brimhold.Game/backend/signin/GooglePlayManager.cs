@@ -20,7 +20,7 @@ public sealed class GooglePlayManager : InitableComponent
             AccountLinks.Splash?.ShowNewPlayer();
             var message = $"Google Play Sign In Failed: {status}";
             Logger.Log(message);
-            API.General.LogText(message).Quietly();
+            API.General.LogText(message);
             return;
         }
 

@@ -49,7 +49,7 @@ public sealed class SignInWithAppleManager : InitableComponent
             if (failure.Code == AppleSignInException.Canceled)
                 return;
             ExceptionManager.Log(new InvalidOperationException(failure.Details, failure));
-            API.General.LogText($"SignInWithApple | LoginWithAppleIdError | {failure.Summary}").Quietly();
+            API.General.LogText($"SignInWithApple | LoginWithAppleIdError | {failure.Summary}");
         }
     }
 

@@ -1,0 +1,50 @@
+using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
+
+namespace Brimhold.Harness;
+
+/// <summary>The real local backend, started on first use and shared by all games of this process.</summary>
+public static class TestBackend
+{
+    private static LocalBackendLease? _lease;
+
+    private static string Folder => TestInstallation.Current.BackendFolder;
+
+    /// <summary>Replaces the backend's settings, such as <c>new { Status = "Maintenance" }</c>, until the game ends.</summary>
+    public static void Configure(object settings)
+    {
+        var file = TestInstallation.Current.BackendSettingsFile;
+        Directory.CreateDirectory(Folder);
+        File.WriteAllText(file + ".tmp", Json.Serialize(settings));
+        File.Move(file + ".tmp", file, overwrite: true);
+    }
+
+    /// <summary>Changes a stored account behind the backend's back. A running game sees it at its next reload.</summary>
+    public static void EditAccount(string playerId, Action<User> edit)
+    {
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(Folder, "brimhold.db")};Pooling=False");
+        connection.Open();
+        using var transaction = connection.BeginTransaction();
+        using var command = new SqliteCommand("SELECT document FROM accounts WHERE player_id = $player", connection, transaction);
+        command.Parameters.AddWithValue("$player", playerId);
+        var account = JsonNode.Parse((string?)command.ExecuteScalar() ?? throw new HarnessException($"There is no player \"{playerId}\"."))!;
+
+        var user = Json.Deserialize<User>(account["User"]!.ToJsonString());
+        edit(user);
+        account["User"] = JsonNode.Parse(Json.SerializeStored(user));
+
+        command.CommandText = "UPDATE accounts SET document = $document, trophies = $trophies WHERE player_id = $player";
+        command.Parameters.AddWithValue("$document", account.ToJsonString());
+        command.Parameters.AddWithValue("$trophies", user.Trophies.CurrentCount);
+        command.ExecuteNonQuery();
+        transaction.Commit();
+    }
+
+    internal static void Start() => _lease ??= LocalBackendLease.Acquire(TestInstallation.Current);
+
+    internal static void ForgetSettings()
+    {
+        if (_lease is not null)
+            File.Delete(TestInstallation.Current.BackendSettingsFile);
+    }
+}

@@ -1,0 +1,64 @@
+namespace Brimhold.Harness;
+
+public sealed partial class TestGame
+{
+    public Wire Wire { get; } = new();
+
+    /// <summary>A new player, signed in and arrived in the main menu, or in the tutorial if the account asks for it.</summary>
+    /// <param name="account">Changes the new account before the game first loads it.</param>
+    public static TestGame Start(Action<User>? account = null, TestSetup? setup = null)
+    {
+        TestBackend.Start();
+        var game = StartEmpty(setup: setup);
+        game.Await(CreateAccount(account));
+        SharedAssets.SceneSwap.GoToSplashScreen();
+        game.PassSplash();
+        return game;
+    }
+
+    /// <summary>A first start on a new device, before its first frame.</summary>
+    public static TestGame Launch(TestSetup? setup = null)
+    {
+        TestBackend.Start();
+        return new TestGame(setup);
+    }
+
+    /// <summary>Quits and starts again in the same profile, up to the main menu.</summary>
+    public void Restart()
+    {
+        Relaunch();
+        PassSplash();
+    }
+
+    /// <summary>Quits and starts again in the same profile, and stops before the first frame.</summary>
+    public void Relaunch()
+    {
+        GameHost.Stop();
+        Boot();
+    }
+
+    /// <summary>Changes the player's stored account, and restarts so that the game shows it.</summary>
+    public void EditAccount(Action<User> edit)
+    {
+        TestBackend.EditAccount(API.Variables.PlayerId, edit);
+        Restart();
+    }
+
+    private static async Task CreateAccount(Action<User>? edit)
+    {
+        if (await Authentication.LoginWithDeviceId(createAccount: true) is { } error)
+            throw new HarnessException($"The device login failed: {error}");
+        API.Variables.ApiKey = await API.Account.CreateAccount(Authentication.CreateAccountRequest());
+        if (edit is null)
+            return;
+        // An account's derived members read the design data.
+        await GameData.Get();
+        TestBackend.EditAccount(API.Variables.PlayerId, edit);
+    }
+
+    private void PassSplash()
+    {
+        WaitUntil(() => SceneSwap.IsMainMenu || SceneSwap.CurrentScene == nameof(Scene.GameMode_PVP), what: "the end of the splash");
+        Frames(2);
+    }
+}

@@ -1,0 +1,42 @@
+using System.Collections.Concurrent;
+using System.Net;
+
+namespace Brimhold.Harness;
+
+/// <summary>Lies between the game and its backend: it lists the requests, and lets a test fail some of them.</summary>
+public sealed class Wire
+{
+    // One pool of connections for all games, since the handshake is most of a request's cost.
+    private static readonly HttpMessageInvoker Backend = new(TestInstallation.Current.CreateHttpHandler());
+
+    private readonly ConcurrentQueue<string> _requests = [];
+    private readonly ConcurrentDictionary<string, Func<HttpResponseMessage>> _answers = [];
+
+    /// <summary>Every request so far, such as "POST auth/create", without its query.</summary>
+    public IReadOnlyList<string> Requests => [.. _requests];
+
+    public int Count(string fragment) => _requests.Count(request => request.Contains(fragment));
+
+    /// <summary>Answers in the backend's place every request whose line contains the fragment.</summary>
+    public void Answer(string fragment, int status, string text = "") =>
+        _answers[fragment] = () => new((HttpStatusCode)status) { Content = new StringContent(text) };
+
+    /// <summary>Such requests, or all, find no connection.</summary>
+    public void Cut(string fragment = "") => _answers[fragment] = () => throw new HttpRequestException("The wire is cut.");
+
+    /// <summary>Everything reaches the backend again.</summary>
+    public void Mend() => _answers.Clear();
+
+    internal HttpMessageHandler CreateHandler() => new Handler(this);
+
+    private sealed class Handler(Wire wire) : HttpMessageHandler
+    {
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
+        {
+            var line = $"{request.Method} {request.RequestUri!.AbsolutePath[1..]}";
+            wire._requests.Enqueue(line);
+            return wire._answers.FirstOrDefault(answer => line.Contains(answer.Key)).Value?.Invoke()
+                ?? await Backend.SendAsync(request, cancellation);
+        }
+    }
+}

@@ -1,0 +1,11 @@
+namespace Brimhold.Lab;
+
+/// <summary>The screens of every area.</summary>
+internal static class AllScreens
+{
+    public static IEnumerable<Screen> List =>
+        [
+            // One area to a line.
+            .. SplashScreens.All,
+        ];
+}
