@@ -10,7 +10,14 @@ public static class Accounts
         foreach (var card in GameData.AllCards)
         {
             if (user.GetUserCard(card.CardId) is not { } held)
-                user.Cards.Add(held = new UserCard { UserId = user.UserId, CardId = card.CardId, CardLevel = (byte)card.MinLevel });
+                user.Cards.Add(
+                    held = new UserCard
+                    {
+                        UserId = user.UserId,
+                        CardId = card.CardId,
+                        CardLevel = (byte)card.MinLevel,
+                    }
+                );
             (held.IsOwned, held.IsNew, held.CardCount) = (true, false, 500);
         }
     }

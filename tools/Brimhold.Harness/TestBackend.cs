@@ -25,15 +25,22 @@ public static class TestBackend
         using var connection = new SqliteConnection($"Data Source={Path.Combine(Folder, "brimhold.db")};Pooling=False");
         connection.Open();
         using var transaction = connection.BeginTransaction();
-        using var command = new SqliteCommand("SELECT document FROM accounts WHERE player_id = $player", connection, transaction);
+        using var command = new SqliteCommand(
+            "SELECT document FROM accounts WHERE player_id = $player",
+            connection,
+            transaction
+        );
         command.Parameters.AddWithValue("$player", playerId);
-        var account = JsonNode.Parse((string?)command.ExecuteScalar() ?? throw new HarnessException($"There is no player \"{playerId}\"."))!;
+        var account = JsonNode.Parse(
+            (string?)command.ExecuteScalar() ?? throw new HarnessException($"There is no player \"{playerId}\".")
+        )!;
 
         var user = Json.Deserialize<User>(account["User"]!.ToJsonString());
         edit(user);
         account["User"] = JsonNode.Parse(Json.SerializeStored(user));
 
-        command.CommandText = "UPDATE accounts SET document = $document, trophies = $trophies WHERE player_id = $player";
+        command.CommandText =
+            "UPDATE accounts SET document = $document, trophies = $trophies WHERE player_id = $player";
         command.Parameters.AddWithValue("$document", account.ToJsonString());
         command.Parameters.AddWithValue("$trophies", user.Trophies.CurrentCount);
         command.ExecuteNonQuery();

@@ -58,7 +58,10 @@ public sealed partial class TestGame
 
     private void PassSplash()
     {
-        WaitUntil(() => SceneSwap.IsMainMenu || SceneSwap.CurrentScene == nameof(Scene.GameMode_PVP), what: "the end of the splash");
+        WaitUntil(
+            () => SceneSwap.IsMainMenu || SceneSwap.CurrentScene == nameof(Scene.GameMode_PVP),
+            what: "the end of the splash"
+        );
         Frames(2);
     }
 }

@@ -22,7 +22,8 @@ public sealed class Wire
         _answers[fragment] = () => new((HttpStatusCode)status) { Content = new StringContent(text) };
 
     /// <summary>Such requests, or all, find no connection.</summary>
-    public void Cut(string fragment = "") => _answers[fragment] = () => throw new HttpRequestException("The wire is cut.");
+    public void Cut(string fragment = "") =>
+        _answers[fragment] = () => throw new HttpRequestException("The wire is cut.");
 
     /// <summary>Everything reaches the backend again.</summary>
     public void Mend() => _answers.Clear();
@@ -31,7 +32,10 @@ public sealed class Wire
 
     private sealed class Handler(Wire wire) : HttpMessageHandler
     {
-        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request,
+            CancellationToken cancellation
+        )
         {
             var line = $"{request.Method} {request.RequestUri!.AbsolutePath[1..]}";
             wire._requests.Enqueue(line);

@@ -11,7 +11,8 @@ public sealed class FormatTests
     [InlineData(12_500, true, "13K")]
     [InlineData(1_250_000, true, "1.3M")]
     [InlineData(1.5e9f, true, "2B")]
-    public void Numbers_are_shortened(float value, bool round, string expected) => Assert.Equal(expected, Format.Number(value, round));
+    public void Numbers_are_shortened(float value, bool round, string expected) =>
+        Assert.Equal(expected, Format.Number(value, round));
 
     [Fact]
     public void Fractions_round_half_to_even()
@@ -20,6 +21,13 @@ public sealed class FormatTests
 
         Assert.Equal("1.235", Format.RoundFloat(1.23456f, 2));
         Assert.Equal(["16%", "12%", "12.5%"], [Format.Percent(0.156), Format.Percent(0.125), Format.Percent(0.125, 1)]);
-        Assert.Equal([75, 100, 0], [Utilities.GetRoundedPercent(7, 9, 5), Utilities.GetRoundedPercent(10, 9, 5), Utilities.GetRoundedPercent(1, 2, 0)]);
+        Assert.Equal(
+            [75, 100, 0],
+            [
+                Utilities.GetRoundedPercent(7, 9, 5),
+                Utilities.GetRoundedPercent(10, 9, 5),
+                Utilities.GetRoundedPercent(1, 2, 0),
+            ]
+        );
     }
 }

@@ -5,10 +5,15 @@ public sealed class LaunchOptionsTests
     [Fact]
     public void The_command_line_chooses_profile_backend_and_scene()
     {
-        var options = LaunchOptions.Parse("--profile second --backend https://example.org:8443 --scene devsplashscreen -devGame".Split(' '));
+        var options = LaunchOptions.Parse(
+            "--profile second --backend https://example.org:8443 --scene devsplashscreen -devGame".Split(' ')
+        );
 
         Assert.Equal(Path.Combine(options.Installation.Home, "profiles", "second"), options.DataFolder);
-        Assert.Equal(("https://example.org:8443/", Scene.DevSplashScreen, true), (options.BackendUrl, options.FirstScene, options.DevGame));
+        Assert.Equal(
+            ("https://example.org:8443/", Scene.DevSplashScreen, true),
+            (options.BackendUrl, options.FirstScene, options.DevGame)
+        );
     }
 
     [Theory]
@@ -19,5 +24,8 @@ public sealed class LaunchOptionsTests
     [InlineData("--replay nowhere.txt", "no file")]
     [InlineData("--fullscreen", "not understood")]
     public void A_bad_argument_is_explained(string line, string explanation) =>
-        Assert.Contains(explanation, Assert.Throws<FormatException>(() => LaunchOptions.Parse(line.Split(' '))).Message);
+        Assert.Contains(
+            explanation,
+            Assert.Throws<FormatException>(() => LaunchOptions.Parse(line.Split(' '))).Message
+        );
 }

@@ -23,9 +23,17 @@ public sealed class LoggingTests
     }
 
     [Theory]
-    [InlineData(Scene.GameMode_PVP, LogCategory.Networking, "2030-01-02 03:04:05.006 | FrameId 57 | Networking | Hello")]
+    [InlineData(
+        Scene.GameMode_PVP,
+        LogCategory.Networking,
+        "2030-01-02 03:04:05.006 | FrameId 57 | Networking | Hello"
+    )]
     [InlineData(Scene.GameMode_COOP, LogCategory.Default, "2030-01-02 03:04:05.006 | Hello")]
-    public void A_line_names_its_category_and_the_frame_of_a_pvp_match(Scene scene, LogCategory category, string expected)
+    public void A_line_names_its_category_and_the_frame_of_a_pvp_match(
+        Scene scene,
+        LogCategory category,
+        string expected
+    )
     {
         using var game = TestGame.StartEmpty();
         Stage.LoadScene(scene.ToString(), () => new FakeMatch { FrameId = 57 }.Node);

@@ -34,7 +34,10 @@ public sealed class PreferencesTests : IDisposable
         Preferences.SetString(key, "open-sesame");
 
         foreach (var file in Directory.GetFiles(_folder).Where(file => File.ReadAllText(file).Contains("open-sesame")))
-            Assert.True(!OperatingSystem.IsWindows() && File.GetUnixFileMode(file) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
+            Assert.True(
+                !OperatingSystem.IsWindows()
+                    && File.GetUnixFileMode(file) == (UnixFileMode.UserRead | UnixFileMode.UserWrite)
+            );
     }
 
     [Theory]

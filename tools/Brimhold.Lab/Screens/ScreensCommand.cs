@@ -19,7 +19,9 @@ internal sealed class ScreensCommand : ILabCommand
         var folder = arguments.Value("DIR");
         arguments.End();
 
-        var screens = AllScreens.List.Where(screen => screen.Name.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
+        var screens = AllScreens
+            .List.Where(screen => screen.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
+            .ToList();
         if (screens.Count == 0)
             throw new UsageException($"No screen's name contains \"{only}\".");
 
@@ -58,7 +60,9 @@ internal sealed class ScreensCommand : ILabCommand
     }
 
     private static IReadOnlyList<GameLocale> ParseLocales(string code) =>
-        code == "all" ? GameLocale.All : [GameLocale.Find(code) ?? throw new UsageException($"There is no locale \"{code}\".")];
+        code == "all"
+            ? GameLocale.All
+            : [GameLocale.Find(code) ?? throw new UsageException($"There is no locale \"{code}\".")];
 
     private static float ParseAspect(string text) =>
         float.TryParse(text, CultureInfo.InvariantCulture, out var aspect) && aspect.IsBetween(0.3f, 1)

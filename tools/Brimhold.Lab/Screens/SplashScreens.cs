@@ -15,12 +15,19 @@ internal static class SplashScreens
             AtLaunch("sign-up", SignUpWithWeakPassword),
             Screen.From(
                 "splash/developer",
-                setup => TestGame.Launch(setup with { Options = options => options with { FirstScene = Scene.DevSplashScreen } }),
+                setup =>
+                    TestGame.Launch(
+                        setup with
+                        {
+                            Options = options => options with { FirstScene = Scene.DevSplashScreen },
+                        }
+                    ),
                 game => game.Click("Player")
             ),
         ];
 
-    private static Screen AtLaunch(string name, Action<TestGame> steps) => Screen.From($"splash/{name}", TestGame.Launch, steps);
+    private static Screen AtLaunch(string name, Action<TestGame> steps) =>
+        Screen.From($"splash/{name}", TestGame.Launch, steps);
 
     private static void Unplug(TestGame game, string until)
     {

@@ -29,7 +29,10 @@ internal static class StandInHost
             Preferences.SetString(SecretKey, RandomNumberGenerator.GetHexString(48));
         try
         {
-            return await Post(ProviderSignInRequest.Path, new ProviderSignInRequest(provider, Preferences.GetString(SecretKey)));
+            return await Post(
+                ProviderSignInRequest.Path,
+                new ProviderSignInRequest(provider, Preferences.GetString(SecretKey))
+            );
         }
         catch (RequestException)
         {

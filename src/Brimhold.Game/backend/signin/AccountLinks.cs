@@ -14,10 +14,12 @@ public static class AccountLinks
     public static event Action? Changed;
 
     /// <summary>Null outside the splash scene.</summary>
-    internal static SplashScreenManager? Splash => SceneSwap.IsSplashScreen ? Stage.Scene.FindBelow<SplashScreenManager>() : null;
+    internal static SplashScreenManager? Splash =>
+        SceneSwap.IsSplashScreen ? Stage.Scene.FindBelow<SplashScreenManager>() : null;
 
     /// <summary>Only a sign-in from the splash names the device.</summary>
-    internal static API.CreateAccountRequest? AccountRequest => SceneSwap.IsSplashScreen ? Authentication.CreateAccountRequest() : null;
+    internal static API.CreateAccountRequest? AccountRequest =>
+        SceneSwap.IsSplashScreen ? Authentication.CreateAccountRequest() : null;
 
     /// <summary>Acts on the backend's answer: "Success", or the device id of the identity's account.</summary>
     internal static void Complete(string answer, Action<UserAuthProviders> markLinked)

@@ -30,7 +30,10 @@ public sealed partial class AccountLoginPopup
                     Field(out _password, "password", isPassword: true).Named("Password"),
                     Field(out _passwordAgain, "password_again", isPassword: true).Named("PasswordAgain"),
                     Ui.Checkbox(out _terms, Keys + "terms").Named("Terms"),
-                    Ui.Button(Keys + "sign_in", ButtonColor.Green, SubmitClicked).Named("Submit").Width(520).Expose(out _submit),
+                    Ui.Button(Keys + "sign_in", ButtonColor.Green, SubmitClicked)
+                        .Named("Submit")
+                        .Width(520)
+                        .Expose(out _submit),
                     Ui.Label(out _switchForm, TextStyle.Strong.Colored(Theme.Button(ButtonColor.Blue).Lip))
                         .Named("SwitchForm")
                         .Height(72)
@@ -43,8 +46,14 @@ public sealed partial class AccountLoginPopup
                     Ui.Label(Keys + "existing_player", TextStyle.Body),
                     Ui.Row(
                         Theme.Gap,
-                        Ui.Button(Keys + "relink", ButtonColor.Orange, RelinkClicked).Named("Relink").Grow().Expose(out _relink),
-                        Ui.Button(Keys + "switch", ButtonColor.Blue, SwitchClicked).Named("Switch").Grow().Expose(out _switch)
+                        Ui.Button(Keys + "relink", ButtonColor.Orange, RelinkClicked)
+                            .Named("Relink")
+                            .Grow()
+                            .Expose(out _relink),
+                        Ui.Button(Keys + "switch", ButtonColor.Blue, SwitchClicked)
+                            .Named("Switch")
+                            .Grow()
+                            .Expose(out _switch)
                     )
                 )
                 .Named("ExistingPlayer")

@@ -62,7 +62,9 @@ public sealed partial class AccountLoginPopup : Popup
     {
         var (email, password) = (Trimmed(_email), Trimmed(_password));
         if (_isSignIn)
-            return email == "" ? "enter_email" : password == "" ? "enter_password" : null;
+            return email == "" ? "enter_email"
+                : password == "" ? "enter_password"
+                : null;
         if (Node.FindAllBelow<TextField>().Any(field => Trimmed(field) == ""))
             return "fill_all_fields";
         if (email != Trimmed(_emailAgain))
@@ -76,7 +78,8 @@ public sealed partial class AccountLoginPopup : Popup
 
     private EmailSignInRequest AcceptedLogin() => new() { Email = Trimmed(_email), Password = Trimmed(_password) };
 
-    private void RelinkClicked() => Settle(API.Authentication.EmailRelink(AcceptedLogin()), _ => AccountLinks.Update(MarkLinked)).Forget();
+    private void RelinkClicked() =>
+        Settle(API.Authentication.EmailRelink(AcceptedLogin()), _ => AccountLinks.Update(MarkLinked)).Forget();
 
     private void SwitchClicked() => Settle(API.Authentication.EmailSwitch(AcceptedLogin()), SwitchAccount).Forget();
 

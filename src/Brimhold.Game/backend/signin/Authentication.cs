@@ -12,7 +12,8 @@ public static class Authentication
     private const string DeviceIdKey = "DeviceId";
 
     /// <summary>Tells devices apart in a crash report without giving away the login.</summary>
-    public static string DeviceIdDigest => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(GetDeviceId())), 0, 8);
+    public static string DeviceIdDigest =>
+        Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(GetDeviceId())), 0, 8);
 
     /// <summary>A profile's own id is random, and made on first use.</summary>
     public static string GetDeviceId()

@@ -10,7 +10,9 @@ public sealed class FacebookLoginManager : InitableComponent
     public void SignOut()
     {
         OutsideServices.Facebook.LogOut();
-        AccountLinks.Unlink(API.Authentication.DisconnectFacebook(), providers => providers.FacebookEnabled = false).Quietly();
+        AccountLinks
+            .Unlink(API.Authentication.DisconnectFacebook(), providers => providers.FacebookEnabled = false)
+            .Quietly();
     }
 
     protected override void InitHandler()

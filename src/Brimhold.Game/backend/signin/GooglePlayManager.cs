@@ -8,7 +8,9 @@ public sealed class GooglePlayManager : InitableComponent
     public void SignOut()
     {
         OutsideServices.PlayGames.SignOut();
-        AccountLinks.Unlink(API.Authentication.DisconnectGooglePlay(), providers => providers.GooglePlayEnabled = false).Quietly();
+        AccountLinks
+            .Unlink(API.Authentication.DisconnectGooglePlay(), providers => providers.GooglePlayEnabled = false)
+            .Quietly();
     }
 
     private static async Task Authenticate()

@@ -30,7 +30,12 @@ public sealed class SignInWithAppleManager : InitableComponent
     private static async Task ValidateCredentials()
     {
         var userId = Preferences.GetString(UserIdKey);
-        if (!Apple.IsSupported || !Player.AuthProviders.AppleEnabled || userId.Length == 0 || !await Apple.IsRevoked(userId))
+        if (
+            !Apple.IsSupported
+            || !Player.AuthProviders.AppleEnabled
+            || userId.Length == 0
+            || !await Apple.IsRevoked(userId)
+        )
             return;
         await AccountLinks.Unlink(API.Authentication.DisconnectApple(), providers => providers.AppleEnabled = false);
         Preferences.DeleteKey(UserIdKey);

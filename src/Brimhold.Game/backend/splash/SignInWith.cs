@@ -7,11 +7,14 @@ public sealed class SignInWith : View
         Ui.Column(
             Theme.SmallGap,
             Option("Mail", "splash_sign_in_email", EmailClicked).Named("Email"),
-            Option("Profile", "splash_sign_in_apple", AppleClicked).Named("Apple").Set(node => node.Active = Utilities.IsIOS)
+            Option("Profile", "splash_sign_in_apple", AppleClicked)
+                .Named("Apple")
+                .Set(node => node.Active = Utilities.IsIOS)
         );
 
     private static Node Option(string icon, string key, Action onClick) =>
-        Ui.Button(ButtonColor.Blue, onClick, Ui.Icon(icon, 76), Ui.Label(key, TextStyle.Heading)).Width(760);
+        Ui.Button(ButtonColor.Blue, onClick, Ui.Icon(icon, 64), Ui.Label(key, TextStyle.Heading.Sized(42)))
+            .Size(640, 112);
 
     private static void EmailClicked() => PopupManager.GetPopup<AccountLoginPopup>().Open();
 

@@ -17,7 +17,13 @@ public sealed class SplashProgress : View
         Ui.Column(
             Theme.SmallGap,
             Ui.Label("splash_loading", TextStyle.Heading),
-            Ui.Panel(Theme.Pill, Ui.Panel(Theme.Outlined(Theme.Highlight, 999) with { Gloss = 0.3f }).Size(Height).At(Anchor.Left).As(out _fill))
+            Ui.Panel(
+                    Theme.Pill,
+                    Ui.Panel(Theme.Outlined(Theme.Highlight, 999) with { Gloss = 0.3f })
+                        .Size(Height)
+                        .At(Anchor.Left)
+                        .As(out _fill)
+                )
                 .Size(Width, Height)
         );
 

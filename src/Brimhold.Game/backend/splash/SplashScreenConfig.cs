@@ -65,7 +65,10 @@ public sealed class SplashScreenConfig : View
     private void GoButtonClicked()
     {
         _go.Disabled = true;
-        PlayerPreferences.Set(SplashScreenSettingsKey, new SplashScreenSettings(Player, _useLocalApi.IsOn, _singleInstance.IsOn));
+        PlayerPreferences.Set(
+            SplashScreenSettingsKey,
+            new SplashScreenSettings(Player, _useLocalApi.IsOn, _singleInstance.IsOn)
+        );
         SharedAssets.FromSplashScreen = true;
         SharedAssets.IsSingleInstanceNetworked = _singleInstance.IsOn;
         Go().Forget();

@@ -23,11 +23,15 @@ public sealed partial class SplashScreenManager
             VersionBadge.Create().At(Anchor.TopRight, -36, -36),
             Ui.Stack(
                     Ui.Child(out _progress).Named("Loading").At(Anchor.Bottom, 0, 130).As(out _loading),
-                    NewPlayer().Named("NewPlayer").At(Anchor.Bottom, 0, 90).As(out _newPlayer),
+                    NewPlayer().Named("NewPlayer").At(Anchor.Bottom, 0, 44).As(out _newPlayer),
                     Notice("splash_banned", "Lock").Named("Banned").As(out _bannedUser),
                     Notice("splash_update", "ArrowUp").Named("Update").As(out _updateVersion),
                     Notice("splash_maintenance", "Wrench").Named("Maintenance").As(out _maintenance),
-                    Notice("splash_load_failed", "Wifi", Ui.Button("splash_try_again", ButtonColor.Green, LoadFailedTryAgainClicked))
+                    Notice(
+                            "splash_load_failed",
+                            "Wifi",
+                            Ui.Button("splash_try_again", ButtonColor.Green, LoadFailedTryAgainClicked)
+                        )
                         .Named("LoadFailed")
                         .As(out _loadFailed)
                 )
@@ -36,26 +40,35 @@ public sealed partial class SplashScreenManager
         );
 
     private static Node Notice(string keyStem, string icon, params ReadOnlySpan<Node> buttons) =>
-        Ui.Dialog($"{keyStem}_title", onClose: null, [Ui.Icon(icon, 180), Ui.Label($"{keyStem}_text", TextStyle.Body.Sized(44)), .. buttons])
+        Ui.Dialog(
+                $"{keyStem}_title",
+                onClose: null,
+                [Ui.Icon(icon, 180), Ui.Label($"{keyStem}_text", TextStyle.Body.Sized(44)), .. buttons]
+            )
             .At(Anchor.Center, 0, -160);
 
     private Node Logo()
     {
         var logo = Ui.Image("brand/Logo");
-        var entry = new Clip(LogoAnimation, 0.6f).Scale(logo, (0, 0.4f), (1, 1, Ease.OutBack)).Fade(logo, (0, 0), (0.4f, 1));
+        var entry = new Clip(LogoAnimation, 0.6f)
+            .Scale(logo, (0, 0.4f), (1, 1, Ease.OutBack))
+            .Fade(logo, (0, 0), (0.4f, 1));
         return logo.With(_logoAnimator = new Animator(entry));
     }
 
     private Node NewPlayer() =>
         Ui.Column(
                 Theme.Gap,
-                Ui.Button(ButtonColor.Yellow, StartNewGameClicked, Ui.Label("splash_new_game", TextStyle.Display.Sized(80)))
-                    .Size(760, 200)
+                Ui.Button(
+                        ButtonColor.Yellow,
+                        StartNewGameClicked,
+                        Ui.Label("splash_new_game", TextStyle.Display.Sized(72))
+                    )
+                    .Size(640, 160)
                     .Named("NewGame"),
-                Ui.Label("splash_returning_player", TextStyle.Heading.Sized(40)).Margin(top: Theme.SmallGap),
                 Ui.Child<SignInWith>(out _)
             )
-            .Width(760);
+            .Width(640);
 
     /// <summary>One panel at a time.</summary>
     private void Show(Node panel)

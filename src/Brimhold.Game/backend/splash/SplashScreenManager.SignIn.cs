@@ -36,7 +36,9 @@ public sealed partial class SplashScreenManager
     {
         _progress.Target = 0.6f;
         var error = await Authentication.LoginWithDeviceId(createAccount);
-        return error == IdentityErrorCode.Unavailable ? throw new IOException("The identity service is unavailable.") : error;
+        return error == IdentityErrorCode.Unavailable
+            ? throw new IOException("The identity service is unavailable.")
+            : error;
     }
 
     private async Task EnterWithFreshKey(bool createAccount)

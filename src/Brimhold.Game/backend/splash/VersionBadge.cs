@@ -6,7 +6,9 @@ public static class VersionBadge
     private const double EmsPerCharacter = 0.04;
 
     public static Node Create() =>
-        (Utilities.IsProduction ? Ui.Text($"V{ApplicationManager.ApplicationVersion}", TextStyle.Small) : TestBadge()).Named("Version");
+        (
+            Utilities.IsProduction ? Ui.Text($"V{ApplicationManager.ApplicationVersion}", TextStyle.Small) : TestBadge()
+        ).Named("Version");
 
     private static Node TestBadge() =>
         Ui.Column(

@@ -13,7 +13,8 @@ public sealed class ApplicationManager : InitableComponent
 
     public event Action? IsPausedChanged;
 
-    public static string ApplicationVersion { get; } = typeof(ApplicationManager).Assembly.GetName().Version!.ToString(3);
+    public static string ApplicationVersion { get; } =
+        typeof(ApplicationManager).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>When the player last touched the game or left it.</summary>
     public DateTime LastActivity { get; private set; }

@@ -11,7 +11,8 @@ public sealed class AppleSignInException(int code, string codeName, string descr
     public string? RecoveryOptions { get; init; }
     public string? RecoverySuggestion { get; init; }
 
-    public string Summary => $"CodeInt: {Code} | Code: {codeName} | Description: {Message} | FailureReason: {FailureReason}";
+    public string Summary =>
+        $"CodeInt: {Code} | Code: {codeName} | Description: {Message} | FailureReason: {FailureReason}";
 
     public string Details =>
         $"CodeInt: {Code} | Code: {codeName} | Domain: {Domain} | Description: {Message} | FailureReason: {FailureReason} "

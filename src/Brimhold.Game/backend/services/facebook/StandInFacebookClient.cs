@@ -8,7 +8,9 @@ internal sealed class StandInFacebookClient : IFacebookClient
     public Task<bool> Initialize() => Task.FromResult(true);
 
     public async Task<FacebookToken?> LogIn(IReadOnlyList<string> permissions) =>
-        await StandInHost.SignIn(SignInProvider.Facebook) is { } userId ? new FacebookToken(userId, StandInHost.Token, permissions) : null;
+        await StandInHost.SignIn(SignInProvider.Facebook) is { } userId
+            ? new FacebookToken(userId, StandInHost.Token, permissions)
+            : null;
 
     public void LogOut() { }
 }

@@ -8,7 +8,9 @@ internal sealed class StandInIdentityService : IIdentityService
     public string TitleId { get; set; } = "";
 
     public async Task<IdentityLogin> Login(string deviceId, bool createAccount) =>
-        Json.Deserialize<IdentityLogin>(await Post(IdentityLoginRequest.Path, new IdentityLoginRequest(deviceId, createAccount)));
+        Json.Deserialize<IdentityLogin>(
+            await Post(IdentityLoginRequest.Path, new IdentityLoginRequest(deviceId, createAccount))
+        );
 
     public Task UpdateDisplayName(string deviceId, string displayName) =>
         Post(IdentityDisplayNameRequest.Path, new IdentityDisplayNameRequest(deviceId, displayName));

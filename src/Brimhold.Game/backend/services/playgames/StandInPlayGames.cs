@@ -6,7 +6,9 @@ namespace Brimhold;
 internal sealed class StandInPlayGames : IPlayGames
 {
     public async Task<(string? UserId, string Status)> Authenticate() =>
-        await StandInHost.SignIn(SignInProvider.GooglePlay) is { } userId ? (userId, "Success") : (null, "NetworkError");
+        await StandInHost.SignIn(SignInProvider.GooglePlay) is { } userId
+            ? (userId, "Success")
+            : (null, "NetworkError");
 
     public void SignOut() { }
 }

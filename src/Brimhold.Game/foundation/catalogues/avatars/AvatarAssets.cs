@@ -11,7 +11,20 @@ public static partial class AvatarAssets
 
     private static readonly AvatarData[] Avatars = List(
         AvatarPrefix,
-        ["CommonMale", "CommonFemale", "RedKing", "IceQueen", "Merlin", "Blaze", "Lycan", "Aurora", "Charmer", "Sneak", "Xanthus", "Grim"]
+        [
+            "CommonMale",
+            "CommonFemale",
+            "RedKing",
+            "IceQueen",
+            "Merlin",
+            "Blaze",
+            "Lycan",
+            "Aurora",
+            "Charmer",
+            "Sneak",
+            "Xanthus",
+            "Grim",
+        ]
     );
 
     private static readonly AvatarData[] Frames = List(UserAvatar.FramePrefix, ["Default", "Wood", "Royal"]);
@@ -39,7 +52,13 @@ public static partial class AvatarAssets
         [
             new(prefix + "_Blank", HoldersOnly),
             .. names.Select((name, priority) => new AvatarData(prefix + name, priority)),
-            .. new[] { "First", "Second", "Third" }.Select(place => new AvatarData($"{prefix}Leaderboard{place}Place", HoldersOnly) { IsTimed = true }),
+            .. new[] { "First", "Second", "Third" }.Select(place => new AvatarData(
+                $"{prefix}Leaderboard{place}Place",
+                HoldersOnly
+            )
+            {
+                IsTimed = true,
+            }),
         ];
 
     private static AvatarData? Find(AvatarData[] listed, string prefix, string id) =>
@@ -70,6 +89,8 @@ public static partial class AvatarAssets
         };
     }
 
-    [GeneratedRegex(@"\AAvatar(Frame)?_(LeaderboardSeason(?<number>[0-9]{1,6})|Season(?<number>[0-9]{1,6})(Free|Premier)Pass)\z")]
+    [GeneratedRegex(
+        @"\AAvatar(Frame)?_(LeaderboardSeason(?<number>[0-9]{1,6})|Season(?<number>[0-9]{1,6})(Free|Premier)Pass)\z"
+    )]
     private static partial Regex SeasonId();
 }

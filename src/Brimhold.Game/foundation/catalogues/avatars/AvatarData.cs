@@ -24,5 +24,6 @@ public sealed record AvatarData(string Id, int Priority)
     /// <summary>The stem of its texts' keys, where that is not its id.</summary>
     internal string? LocalizationKey { get; init; }
 
-    private string Localize(string part) => Localization.Get($"{LocalizationKey ?? Id}_{part}", ("number", Season ?? 0));
+    private string Localize(string part) =>
+        Localization.Get($"{LocalizationKey ?? Id}_{part}", ("number", Season ?? 0));
 }

@@ -43,7 +43,8 @@ public static class CardAssets
     public static AbilityData? GetAbility(CardId cardId) => (AbilityData?)Get(cardId);
 
     /// <summary>Needs no design data.</summary>
-    public static Sprite ImageOf(CardId cardId) => Sprite.Named(cardId.IsUnit() ? $"heroes/{cardId}" : $"abilities/{cardId}");
+    public static Sprite ImageOf(CardId cardId) =>
+        Sprite.Named(cardId.IsUnit() ? $"heroes/{cardId}" : $"abilities/{cardId}");
 
     /// <summary>A hero has a colour of its own; an ability has that of its role.</summary>
     public static Color ColorOf(CardId cardId) =>
@@ -64,6 +65,5 @@ public static class CardAssets
     public static Sprite? GetRarityFrame(string rarity) =>
         RarityColors.GetHex(rarity).Length == 0 ? null : Sprite.Named($"cards/Frame{rarity}");
 
-    private static ICardData CreateRecord(Card card) =>
-        card.IsUnit ? new UnitData(card) : new AbilityData(card);
+    private static ICardData CreateRecord(Card card) => card.IsUnit ? new UnitData(card) : new AbilityData(card);
 }

@@ -10,7 +10,8 @@ public sealed class AnimatedEmote(AnimatedEmoteType type)
 
     public AnimatedEmoteType Type { get; } = type;
     public string EmoteId { get; } = type.ToString();
-    public IReadOnlyList<Sprite> Poses => field ??= [.. Enumerable.Range(1, 3).Select(pose => Sprite.Named($"emotes/{EmoteId}/{pose}"))];
+    public IReadOnlyList<Sprite> Poses =>
+        field ??= [.. Enumerable.Range(1, 3).Select(pose => Sprite.Named($"emotes/{EmoteId}/{pose}"))];
 
     /// <summary>What is shown while the emote is not playing.</summary>
     public Sprite Image => Poses[0];
