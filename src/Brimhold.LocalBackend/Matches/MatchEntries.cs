@@ -33,28 +33,8 @@ public static class MatchEntries
             LossCount = user.Stats.PvPLosses,
             // The simulation takes the first five entries as the heroes and the last as the ability.
             Cards = (deck ?? account.CurrentDeck)
-                .CardIds.Select((id, i) => Compile(work.Design.GetCard(id), i + 1, user.GetUserCard(id)!.CardLevel))
+                .CardIds.Select((id, i) => UserMatchCard.Compile(work.Design.GetCard(id), i + 1, user.GetUserCard(id)!.CardLevel))
                 .ToDictionary(card => card.CardId),
         };
     }
-
-    private static UserMatchCard Compile(Card card, int slot, int level) =>
-        new()
-        {
-            CardId = card.CardId,
-            Slot = slot,
-            CardLevel = level,
-            CardAttributes = card.CardLevelAttributes.ToDictionary(
-                attribute => attribute.Attribute,
-                attribute => new CardAttributeCompiled
-                {
-                    Attribute = attribute.Attribute,
-                    BaseValue = attribute.Levels[level],
-                    EnergyLevels = card
-                        .EnergyLevelAttributes.Find(each => each.Attribute == attribute.Attribute)
-                        ?.Levels,
-                    MergeTiers = card.MergeTierAttributes.Find(each => each.Attribute == attribute.Attribute)?.Levels,
-                }
-            ),
-        };
 }

@@ -24,7 +24,8 @@ public sealed class Gate(ZoneSide side) : View
 
     protected override Node Layout()
     {
-        var keep = Ui.Image(out _picture).Size(4.9f).Moved(0, 0.7f);
+        // The player's stands higher, to keep its door clear of the deck.
+        var keep = Ui.Image(out _picture).Size(4.4f).Moved(0.25f, side == ZoneSide.Player ? 1.8f : 0.7f);
         ShowLives(int.MaxValue);
         _animator = new Animator(
             new Clip("Idle"),
