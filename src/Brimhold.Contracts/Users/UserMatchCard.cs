@@ -26,7 +26,9 @@ public sealed class UserMatchCard
                 {
                     Attribute = attribute.Attribute,
                     BaseValue = attribute.Levels[level],
-                    EnergyLevels = card.EnergyLevelAttributes.Find(each => each.Attribute == attribute.Attribute)?.Levels,
+                    EnergyLevels = card
+                        .EnergyLevelAttributes.Find(each => each.Attribute == attribute.Attribute)
+                        ?.Levels,
                     MergeTiers = card.MergeTierAttributes.Find(each => each.Attribute == attribute.Attribute)?.Levels,
                 }
             ),

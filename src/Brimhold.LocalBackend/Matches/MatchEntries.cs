@@ -33,7 +33,9 @@ public static class MatchEntries
             LossCount = user.Stats.PvPLosses,
             // The simulation takes the first five entries as the heroes and the last as the ability.
             Cards = (deck ?? account.CurrentDeck)
-                .CardIds.Select((id, i) => UserMatchCard.Compile(work.Design.GetCard(id), i + 1, user.GetUserCard(id)!.CardLevel))
+                .CardIds.Select(
+                    (id, i) => UserMatchCard.Compile(work.Design.GetCard(id), i + 1, user.GetUserCard(id)!.CardLevel)
+                )
                 .ToDictionary(card => card.CardId),
         };
     }

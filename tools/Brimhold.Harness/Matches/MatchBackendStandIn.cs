@@ -15,11 +15,16 @@ public sealed class MatchBackendStandIn : HttpMessageHandler
         using var body = new MemoryStream();
         request.Content?.CopyTo(body, null, cancellation);
         Requests.Enqueue((path, body.ToArray()));
-        return new(HttpStatusCode.OK) { Content = new StringContent(Answer(path, System.Text.Encoding.UTF8.GetString(body.ToArray()))) };
+        return new(HttpStatusCode.OK)
+        {
+            Content = new StringContent(Answer(path, System.Text.Encoding.UTF8.GetString(body.ToArray()))),
+        };
     }
 
-    protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation) =>
-        Task.FromResult(Send(request, cancellation));
+    protected override Task<HttpResponseMessage> SendAsync(
+        HttpRequestMessage request,
+        CancellationToken cancellation
+    ) => Task.FromResult(Send(request, cancellation));
 
     private static string Answer(string path, string body) =>
         path switch

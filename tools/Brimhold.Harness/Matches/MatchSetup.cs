@@ -31,5 +31,11 @@ public sealed record MatchSetup
     public TestSetup? Game { get; init; }
 
     /// <summary>A match as players get it, from its first tick.</summary>
-    public static MatchSetup Real { get; } = new() { Waves = true, Crits = true, SkipToFirstRound = false };
+    public static MatchSetup Real { get; } =
+        new()
+        {
+            Waves = true,
+            Crits = true,
+            SkipToFirstRound = false,
+        };
 }

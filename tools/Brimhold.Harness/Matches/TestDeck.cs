@@ -24,13 +24,25 @@ public sealed record TestDeck(IReadOnlyList<CardId> Heroes, CardId Ability)
         );
 
     /// <summary>Replaces the whole attribute. The tables are added to the value, and list energy levels 1 to 5 and tiers 1 to 7.</summary>
-    public TestDeck With(CardId card, string attribute, double value, double[]? energyLevels = null, double[]? tiers = null) =>
+    public TestDeck With(
+        CardId card,
+        string attribute,
+        double value,
+        double[]? energyLevels = null,
+        double[]? tiers = null
+    ) =>
         this with
         {
             Overrides = Overrides.Add(
                 (
                     card,
-                    new() { Attribute = attribute, BaseValue = (float)value, EnergyLevels = Table(energyLevels), MergeTiers = Table(tiers) }
+                    new()
+                    {
+                        Attribute = attribute,
+                        BaseValue = (float)value,
+                        EnergyLevels = Table(energyLevels),
+                        MergeTiers = Table(tiers),
+                    }
                 )
             ),
         };
@@ -42,7 +54,9 @@ public sealed record TestDeck(IReadOnlyList<CardId> Heroes, CardId Ability)
     {
         var cards = Heroes
             .Append(Ability)
-            .Select(id => TestDesign.Data.GetCard(id) ?? throw new HarnessException($"The design data has no card {id}."))
+            .Select(id =>
+                TestDesign.Data.GetCard(id) ?? throw new HarnessException($"The design data has no card {id}.")
+            )
             .Select((card, index) => UserMatchCard.Compile(card, slot: index + 1, Math.Max(Level, card.MinLevel)))
             .ToDictionary(card => card.CardId);
         foreach (var (card, value) in Overrides)

@@ -8,7 +8,7 @@ public static class TestDesign
     private static async Task<AllGameData> Fetch()
     {
         var installation = TestInstallation.Current;
-        using var lease = LocalBackendLease.Acquire(installation);
+        TestBackend.Start();
         using var http = new HttpClient(installation.CreateHttpHandler());
         return Json.Deserialize<AllGameData>(await http.GetStringAsync(installation.BackendUrl + "game/data"));
     }

@@ -31,7 +31,12 @@ public sealed partial class TestMatch
     }
 
     /// <summary>A target that has walked that many ticks (about ten to a world unit) and then stands still.</summary>
-    public Monster SpawnDummy(double health = 1_000_000, int walked = 0, MonsterType type = MonsterType.Normal, Zone? zone = null)
+    public Monster SpawnDummy(
+        double health = 1_000_000,
+        int walked = 0,
+        MonsterType type = MonsterType.Normal,
+        Zone? zone = null
+    )
     {
         var monster = Spawn(type, health, zone);
         for (var step = 0; step < walked; step++)
@@ -48,7 +53,11 @@ public sealed partial class TestMatch
     public void Tick(int count = 1) => Game.Steps(count);
 
     /// <summary>Returns how many ticks it took.</summary>
-    public int TickUntil(Func<bool> condition, int atMost = 5000, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public int TickUntil(
+        Func<bool> condition,
+        int atMost = 5000,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
     {
         var ticks = 0;
         for (; !condition(); ticks++)
