@@ -1,6 +1,9 @@
 namespace Brimhold.LocalBackend;
 
-/// <summary>API keys and bearer tokens. Only their hashes are stored, so each is handed out exactly once.</summary>
+/// <summary>
+/// API keys and bearer tokens. Only their hashes are stored, so each is handed out exactly once.
+/// They age by the real clock: moving the backend's signs nobody out.
+/// </summary>
 public static class Credentials
 {
     private const string Key = "key";
@@ -24,7 +27,7 @@ public static class Credentials
         Issue(work, Key, Secrets.New(KeyBytes), caller, DateTime.MaxValue);
 
     public static string IssueToken(Work work, Caller caller) =>
-        Issue(work, Token, Secrets.New(), caller, work.Now + TokenLifetime);
+        Issue(work, Token, Secrets.New(), caller, DateTime.UtcNow + TokenLifetime);
 
     public static Caller? FindKey(Work work, string? key) => Find(work, Key, key ?? "");
 
@@ -42,12 +45,13 @@ public static class Credentials
             throw new Refusal("Account Banned");
     }
 
-    public static void DropExpired(Work work) => work.Db.Execute($"DELETE FROM credentials WHERE expires < {work.Now}");
+    public static void DropExpired(Work work) =>
+        work.Db.Execute($"DELETE FROM credentials WHERE expires < {DateTime.UtcNow}");
 
     private static string Issue(Work work, string kind, string secret, Caller caller, DateTime expires)
     {
         if (caller.MatchId is not null)
-            expires = work.Now + MatchLifetime;
+            expires = DateTime.UtcNow + MatchLifetime;
         work.Db.Execute(
             $"INSERT INTO credentials VALUES ({Secrets.Hash(secret)}, {kind}, {caller.Account?.Id}, {caller.MatchId}, {expires})"
         );
@@ -57,7 +61,7 @@ public static class Credentials
     private static Caller? Find(Work work, string kind, string secret)
     {
         var owners = work.Db.Query(
-            $"SELECT user_id, match_id FROM credentials WHERE hash = {Secrets.Hash(secret)} AND kind = {kind} AND expires > {work.Now}",
+            $"SELECT user_id, match_id FROM credentials WHERE hash = {Secrets.Hash(secret)} AND kind = {kind} AND expires > {DateTime.UtcNow}",
             row => (UserId: row[0] as long?, MatchId: row[1] as string)
         );
         if (owners is not [var owner])

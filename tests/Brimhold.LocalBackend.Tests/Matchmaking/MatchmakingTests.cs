@@ -1,0 +1,188 @@
+using System.Diagnostics;
+
+namespace Brimhold.Tests;
+
+public sealed class MatchmakingTests : IDisposable
+{
+    private readonly TestBackend _backend = new();
+
+    public MatchmakingTests() => _backend.Configure(settings => settings with { BotWaitSeconds = 1000 });
+
+    public void Dispose() => _backend.Dispose();
+
+    [Fact]
+    public void Two_players_are_paired_and_each_gets_his_own_token_once_the_server_is_ready()
+    {
+        var (first, second, coop) = (_backend.NewPlayer(), _backend.NewPlayer(), _backend.NewPlayer());
+        var waiting = Poll(first);
+        Assert.Equal((TicketStatus.Created, waiting.TicketId), (waiting.Status, Poll(first).TicketId));
+        Assert.Equal(TicketStatus.Created, Poll(coop, GameMode.COOP).Status);
+
+        Assert.True(Poll(second) is { Status: TicketStatus.WaitingForServer, ReadyForPlayers: false, Token: null });
+        var (launch, server, details) = Serve();
+
+        MatchmakingTicket[] tickets = [Poll(first), Poll(second)];
+        Assert.Equal([details.Player1Token, details.Player2Token], tickets.Select(ticket => ticket.Token));
+        Assert.All(
+            tickets,
+            ticket =>
+            {
+                Assert.True(ticket is { ReadyForPlayers: true, IsBotMatch: false });
+                Assert.Equal(
+                    [first.User.PlayerId, second.User.PlayerId],
+                    ticket.PlayFabMatch!.Members.Select(member => member.Entity.Id)
+                );
+                var address = ticket.PlayFabMatch.ServerDetails!;
+                Assert.Equal(
+                    ("127.0.0.1", launch.Address, launch.Port),
+                    (address.IPV4Address, address.IPV4Address, address.Ports[0].Num)
+                );
+            }
+        );
+
+        server.Post($"server/gameStarted/{launch.MatchId}").Ok();
+        Assert.True(Poll(first) is { Status: TicketStatus.Created, Token: null });
+    }
+
+    [Fact]
+    public void A_match_servers_key_opens_its_own_match_and_nothing_else()
+    {
+        _backend.Configure(settings => settings with { BotWaitSeconds = 0 });
+        Poll(_backend.NewPlayer());
+        var (_, server, details) = Serve();
+        Poll(_backend.NewPlayer(), GameMode.COOP);
+        var other = Serve().Details;
+
+        Assert.Equal(0, server.User.UserId);
+        server.Post("account/updateLanguage/English").Ok();
+        server.Post("account/hardReset").Refused(403);
+        server.Get($"server/matchDetails/{other.MatchId}").Refused(403);
+        server.Post($"server/createMatch/PVP/{details.Player1.PlayerId}/{other.Player1.PlayerId}/").Refused(403);
+    }
+
+    [Fact]
+    public void A_player_alone_meets_a_bot_of_about_his_strength()
+    {
+        var player = _backend.NewPlayer();
+        _backend.Arrange(player, stored => stored.Trophies.CurrentCount = 500);
+        _backend.Configure(settings => settings with { BotWaitSeconds = 3 });
+        Assert.Equal(TicketStatus.Created, Poll(player).Status);
+
+        _backend.PassTime(TimeSpan.FromSeconds(3));
+        Poll(player);
+
+        var details = Serve().Details;
+        var bot = details.Player2;
+        Assert.True(bot.IsBot && !details.Player1.IsBot && details.Player2Token is { Length: > 0 });
+        Assert.InRange(bot.TrophyCount, 450, 550);
+        Assert.Equal([true, true, true, true, true, false], bot.Cards.Keys.Select(id => id.IsUnit()));
+        Assert.Equal(bot.Username, player.Get($"players/{Poll(player).BotUserId}").Read<PlayerProfile>().Username);
+    }
+
+    [Fact]
+    public void A_ticket_that_was_cancelled_or_is_no_longer_polled_is_not_paired()
+    {
+        var (cancelling, silent, late) = (_backend.NewPlayer(), _backend.NewPlayer(), _backend.NewPlayer());
+        var ticket = Poll(cancelling);
+        late.Delete($"matchmaking/ticket/{ticket.TicketId}").Ok();
+        Assert.Equal(ticket.TicketId, Poll(cancelling).TicketId);
+        cancelling.Delete($"matchmaking/ticket/{ticket.TicketId}").Ok();
+        Assert.Equal(TicketStatus.Created, Poll(silent).Status);
+
+        _backend.PassTime(TimeSpan.FromSeconds(10));
+
+        Assert.Equal(TicketStatus.Created, Poll(late).Status);
+    }
+
+    [Fact]
+    public void When_one_of_a_pair_cancels_in_time_the_other_goes_on_searching()
+    {
+        var (staying, leaving) = (_backend.NewPlayer(), _backend.NewPlayer());
+        Poll(staying);
+        var ticket = Poll(leaving);
+        var launch = FakeMatchServer.Next(_backend);
+
+        leaving.Delete($"matchmaking/ticket/{ticket.TicketId}").Ok();
+
+        launch.WaitUntilEnded();
+        Assert.Equal(TicketStatus.Created, Poll(staying).Status);
+    }
+
+    [Fact]
+    public void A_server_that_dies_before_it_is_ready_cancels_the_ticket_once()
+    {
+        var (first, second) = (_backend.NewPlayer(), _backend.NewPlayer());
+        Poll(first);
+        Poll(second);
+        var launch = FakeMatchServer.Next(_backend);
+
+        using var process = Process.GetProcessById(launch.ProcessId);
+        process.Kill();
+        launch.WaitUntilEnded();
+
+        Assert.Equal([TicketStatus.Canceled, TicketStatus.Created], [Poll(first).Status, Poll(first).Status]);
+    }
+
+    [Fact]
+    public void A_server_whose_players_never_arrive_is_ended_but_one_with_a_match_under_way_is_not()
+    {
+        _backend.Configure(settings => settings with { BotWaitSeconds = 0 });
+        var absent = _backend.NewPlayer();
+        Poll(absent);
+        var forsaken = Serve().Launch;
+        Poll(_backend.NewPlayer());
+        var (busy, server, _) = Serve();
+        server.Post($"server/gameStarted/{busy.MatchId}").Ok();
+        Assert.True(Poll(absent).ReadyForPlayers);
+
+        _backend.PassTime(TimeSpan.FromMinutes(10));
+
+        Assert.Equal(TicketStatus.WaitingForServer, Poll(absent).Status);
+        forsaken.WaitUntilEnded();
+        Assert.True(Directory.Exists(busy.DataFolder));
+    }
+
+    [Fact]
+    public void The_single_device_and_bot_only_matches_are_made_against_bots()
+    {
+        var player = _backend.NewPlayer();
+        var hosted = player.Get("matchmaking/singleInstance/COOP").Read<MatchmakingTicket>().PlayFabMatch!;
+
+        var details = player
+            .Post(
+                $"server/createMatch/COOP/{hosted.Members[0].Entity.Id}/{hosted.Members[1].Entity.Id}/{hosted.MatchId}"
+            )
+            .Read<MatchDetails>();
+        var botOnly = _backend
+            .WithKey(_backend.Developers.ServerKey)
+            .Post("server/createBotOnlyMatch/PVP")
+            .Read<MatchDetails>();
+
+        Assert.Equal((hosted.MatchId, false, true), (details.MatchId, details.Player1.IsBot, details.Player2.IsBot));
+        Assert.True(botOnly.Player1.IsBot && botOnly.Player2.IsBot);
+    }
+
+    [Fact]
+    public void During_maintenance_the_version_says_so_and_no_search_begins()
+    {
+        var player = _backend.NewPlayer();
+
+        _backend.Configure(settings => settings with { Status = "Maintenance" });
+
+        Assert.Equal("Maintenance", player.Get("apiVersion/1.0.0").Read<VersionData>().Status);
+        Assert.True(player.Get("matchmaking/ticket/PVP").Error().IsForPlayer);
+    }
+
+    private static MatchmakingTicket Poll(Client player, GameMode mode = GameMode.PVP) =>
+        player.Get($"matchmaking/ticket/{mode}").Read<MatchmakingTicket>();
+
+    /// <summary>Does what a launched server does before its players come.</summary>
+    private (FakeMatchServer Launch, Client Server, MatchDetails Details) Serve()
+    {
+        var launch = FakeMatchServer.Next(_backend);
+        var server = _backend.WithKey(launch.Key);
+        var details = server.Get($"server/matchDetails/{launch.MatchId}?serverId=any").Read<MatchDetails>();
+        server.Post($"server/readyForPlayers/{launch.MatchId}").Ok();
+        return (launch, server, details);
+    }
+}

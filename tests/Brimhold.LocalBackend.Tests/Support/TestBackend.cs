@@ -1,0 +1,122 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using System.Text.Json;
+using Microsoft.Data.Sqlite;
+
+namespace Brimhold.Tests;
+
+/// <summary>The real backend, as a process of its own in a temporary folder. An error that it logs fails the test.</summary>
+public sealed class TestBackend : IDisposable
+{
+    private readonly HttpClient _http;
+    private LocalBackendLease? _lease;
+    private BackendSettings _settings = new() { MatchServer = typeof(FakeMatchServer).Assembly.Location };
+
+    public TestBackend()
+    {
+        using var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        Installation = new(
+            Directory.CreateTempSubdirectory("brimhold-").FullName,
+            ((IPEndPoint)probe.LocalEndpoint).Port
+        );
+        _http = new(Installation.CreateHttpHandler()) { BaseAddress = new(Installation.BackendUrl) };
+        Directory.CreateDirectory(Installation.BackendFolder);
+        Configure(settings => settings);
+    }
+
+    public Installation Installation { get; }
+
+    /// <summary>The backend starts when this is first read.</summary>
+    public LocalBackendLease Lease => _lease ??= LocalBackendLease.Acquire(Installation);
+
+    public string DatabaseFile => Path.Combine(Installation.BackendFolder, "brimhold.db");
+
+    public Client Anonymous => As(token: null);
+
+    public DeveloperSettings Developers
+    {
+        get
+        {
+            _ = Lease;
+            return DeveloperSettings.Read(Installation);
+        }
+    }
+
+    public static void WaitUntil(Func<bool> condition)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), "The condition never came true.");
+            Thread.Sleep(20);
+        }
+    }
+
+    public Client As(string? token)
+    {
+        _ = Lease;
+        return new(_http, token);
+    }
+
+    public Client WithKey(string? apiKey) => As(Anonymous.Get($"auth/token?apiKey={apiKey}").Ok());
+
+    public Client TestPlayer(int index) => WithKey(Developers.Players[index].ApiKey);
+
+    /// <summary>Logs a device in at the identity stand-in, and answers the request that names its account.</summary>
+    public CreateAccountRequest LogIn(string deviceId, bool create = false)
+    {
+        var ids = Anonymous
+            .Post(IdentityLoginRequest.Path, new IdentityLoginRequest(deviceId, create))
+            .Read<IdentityLogin>();
+        return new()
+        {
+            MasterPlayerId = ids.MasterPlayerId,
+            PlayerId = ids.PlayerId,
+            DeviceId = deviceId,
+        };
+    }
+
+    public Client NewPlayer(string? deviceId = null) =>
+        WithKey(Anonymous.Post("auth/create", LogIn(deviceId ?? Guid.NewGuid().ToString(), create: true)).Ok());
+
+    /// <summary>Finds the account of a known device, as the splash screen does.</summary>
+    public Client Returning(string deviceId) =>
+        WithKey(Anonymous.Post("auth/tryFindExistingPlayer", LogIn(deviceId)).Ok());
+
+    public void Configure(Func<BackendSettings, BackendSettings> change) =>
+        PrivateFiles.Write(
+            Installation.BackendSettingsFile,
+            JsonSerializer.SerializeToUtf8Bytes(_settings = change(_settings))
+        );
+
+    public void PassTime(TimeSpan time) =>
+        Configure(settings => settings with { ClockOffset = settings.ClockOffset + time });
+
+    /// <summary>Edits a stored account, to reach a state that would take hours of play.</summary>
+    public void Arrange(Client player, Action<User> change)
+    {
+        var id = player.User.UserId;
+        using var connection = new SqliteConnection($"Data Source={DatabaseFile};Pooling=false");
+        connection.Open();
+        using var command = new SqliteCommand("SELECT document FROM accounts WHERE id = $id", connection);
+        command.Parameters.AddWithValue("$id", id);
+        var account = Json.Deserialize<Account>((string)command.ExecuteScalar()!);
+        change(account.User);
+        command.CommandText = "UPDATE accounts SET document = $document WHERE id = $id";
+        command.Parameters.AddWithValue("$document", Json.SerializeStored(account));
+        command.ExecuteNonQuery();
+    }
+
+    public void Dispose()
+    {
+        _http.Dispose();
+        _lease?.Dispose();
+        _lease?.StartedProcess?.WaitForExit(TimeSpan.FromSeconds(30));
+        var log = Path.Combine(Installation.BackendFolder, "errors.log");
+        var errors = File.Exists(log) ? File.ReadAllText(log) : "";
+        Directory.Delete(Installation.Home, recursive: true);
+        Assert.True(errors.Length == 0, errors);
+    }
+}
