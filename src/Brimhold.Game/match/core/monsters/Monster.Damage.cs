@@ -22,7 +22,7 @@ public sealed partial class Monster
         if (HasActiveMonsterDebuff(MonsterDebuff.Shield))
         {
             _hasShieldBeenHit = true;
-            Figure.Overlays.CrackShield();
+            Figure.Overlays.ShowShieldStruck();
             if (!GameAssets.GameManager.IsCOOPMode)
                 return default;
             damage *= 2;

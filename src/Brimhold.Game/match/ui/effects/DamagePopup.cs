@@ -23,6 +23,9 @@ public sealed class DamagePopup : FloatingNumber
         _amount.Text = damage.IntValue.ToString(CultureInfo.InvariantCulture);
         _amount.Style = isCrit ? Critical : Normal;
         Node.DrawOrder = MatchLayer.Numbers + (isCrit ? 2 : 1);
+
+        // Hits of one tick would otherwise hide each other exactly.
+        Node.LocalPosition += new Vector2(Random.Shared.NextSingle() - 0.5f, 0);
         Rise(0.4f, isCrit ? 3 : 5);
     }
 }

@@ -34,9 +34,9 @@ public sealed class MonsterDeathPuff : View
         _emitter = new ParticleEmitter(
             new(Sprite.Named("effects/Puff"))
             {
-                Burst = 7,
+                Burst = 8,
                 Lifetime = (0.25f, 0.4f),
-                Speed = (2.5f, 5),
+                Speed = (4, 8),
                 Drag = 4,
                 Spin = (-120, 120),
                 EndScale = 0.5f,

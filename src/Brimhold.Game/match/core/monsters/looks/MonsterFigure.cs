@@ -57,7 +57,7 @@ public sealed class MonsterFigure(string picture, float size) : View
                 .Holding(MatchArt.Picture(picture, size).Moved(0, 0.1f * size - feet).Expose(out _picture)),
             Overlays.Node.Moved(0, 0.1f * size),
             MatchArt
-                .Number(0.55f + 0.15f * size)
+                .Number(0.5f + 0.13f * size)
                 .Moved(0, feet - 0.2f)
                 .DrawnAt(MatchLayer.Monsters + 1)
                 .Expose(out _health)

@@ -5,15 +5,15 @@ public sealed class MonsterOverlays(float monsterSize) : View
 {
     private const int MostMarks = 4;
 
-    // Scale and height are shares of the monster's size.
-    private static readonly Dictionary<MonsterDebuff, (string Picture, float Scale, float Height, bool Sways)> Looks =
-        new()
-        {
-            [MonsterDebuff.Slow] = ("effects/Slow", 0.95f, -0.08f, false),
-            [MonsterDebuff.Daze] = ("effects/Daze", 0.85f, 0.45f, true),
-            [MonsterDebuff.Reverse] = ("effects/Reverse", 0.6f, 0.55f, true),
-            [MonsterDebuff.Shield] = ("effects/Shield", 1.2f, 0, false),
-        };
+    private static readonly Color StruckShieldColor = Color.Rgb(0xFFA860);
+
+    private static readonly Dictionary<MonsterDebuff, Overlay> Looks = new()
+    {
+        [MonsterDebuff.Slow] = new("effects/Slow", 0.42f, -0.36f, -0.24f),
+        [MonsterDebuff.Daze] = new("effects/Daze", 0.85f, 0, 0.45f, Sways: true),
+        [MonsterDebuff.Reverse] = new("effects/Reverse", 0.6f, 0, 0.55f, Sways: true),
+        [MonsterDebuff.Shield] = new("effects/Shield", 1.2f, 0, 0),
+    };
 
     private readonly Dictionary<MonsterDebuff, Node> _debuffs = [];
     private readonly Dictionary<string, Node> _marks = [];
@@ -30,19 +30,18 @@ public sealed class MonsterOverlays(float monsterSize) : View
             return;
         if (!_debuffs.TryGetValue(debuff, out var overlay))
         {
-            overlay = MatchArt.Picture(look.Picture, look.Scale * monsterSize).Moved(0, look.Height * monsterSize);
+            overlay = MatchArt.Picture(look.Picture, look.Scale * monsterSize).Moved(look.X * monsterSize, look.Y * monsterSize);
             if (look.Sways)
                 overlay.Attach(
                     new Animator(new Clip("Sway", 0.5f).Loop().Turn(overlay, (0, -14), (0.5f, 14), (1, -14)))
                 );
             _debuffs[debuff] = Node.Add(overlay);
         }
-        overlay.Get<Image>().Sprite = Sprite.Named(look.Picture);
+        overlay.Tint = Color.White;
         overlay.Active = shown;
     }
 
-    public void CrackShield() =>
-        _debuffs[MonsterDebuff.Shield].Get<Image>().Sprite = Sprite.Named("effects/ShieldBreak");
+    public void ShowShieldStruck() => _debuffs[MonsterDebuff.Shield].Tint = StruckShieldColor;
 
     /// <summary>A column of small marks beside the monster, one a stack; -1 is its left side and 1 its right.</summary>
     public void ShowMarks(string picture, int count, int side)
@@ -59,4 +58,7 @@ public sealed class MonsterOverlays(float monsterSize) : View
     }
 
     protected override Node Layout() => new();
+
+    /// <summary>Scale and place are shares of the monster's size.</summary>
+    private sealed record Overlay(string Picture, float Scale, float X, float Y, bool Sways = false);
 }

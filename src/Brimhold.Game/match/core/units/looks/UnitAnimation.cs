@@ -12,13 +12,13 @@ public sealed class UnitAnimation(UnitFigure figure) : View
 
     private static readonly Template<OneShotEffect> MergeBurst = OneShotEffect.Flash(
         "effects/Rays",
-        6.5f,
+        8,
         0.35f,
         () =>
             new(Sprite.Named("effects/Star"))
             {
                 Burst = 12,
-                Speed = (7, 12),
+                Speed = (14, 20),
                 Drag = 4,
                 Size = (0.5f, 0.95f),
                 Spin = (-360, 360),
@@ -60,7 +60,7 @@ public sealed class UnitAnimation(UnitFigure figure) : View
             new Animator(
                 new Clip(Blank).Scale(node, (0, 1)).MoveY(node, (0, 0)),
                 new Clip(Spawn, 0.25f).Then(Blank).Scale(node, (0, 0.2f), (1, 1, Ease.OutBack)),
-                new Clip(Merge, 0.3f).Then(Blank).Scale(node, (0, 0.6f), (0.4f, 1.4f, Ease.Out), (1, 1)),
+                new Clip(Merge, 0.3f).Then(Blank).Scale(node, (0, 0.6f), (0.4f, 1.3f, Ease.Out), (1, 1)),
                 new Clip(EnergyBoost, 0.3f)
                     .Then(Blank)
                     .Scale(node, (0, 1), (0.45f, 1.2f, Ease.Out), (1, 1))

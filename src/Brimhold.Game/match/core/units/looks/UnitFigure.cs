@@ -49,7 +49,7 @@ public sealed class UnitFigure(CardId card) : View
     protected override Node Layout()
     {
         var node = new Node().Holding(
-            MatchArt.Picture("board/Plinth", 3.35f).Tinted(HeroColors.Of(card).Lighter(0.1f)).As(out _plinth),
+            MatchArt.Picture("board/Plinth", 3.55f).Tinted(HeroColors.Of(card).Lighter(0.1f)).As(out _plinth),
             new Node("Recoil")
                 .As(out _recoil)
                 .Holding(
