@@ -26,7 +26,8 @@ public sealed class OneShotEffect(string picture, float size, float seconds, Par
     {
         var node = new Node().DrawnAt(MatchLayer.Effects).Holding(MatchArt.Picture(picture, size).As(out var flash));
         if (particles is not null)
-            _emitter = node.Attach(new ParticleEmitter(particles));
+            _emitter = node.Add(new Node("Particles").DrawnAt(MatchLayer.Top + 1))
+                .Attach(new ParticleEmitter(particles));
         _animator = node.Attach(
             new Animator(
                 new Clip(State, seconds)

@@ -30,7 +30,9 @@ public sealed class MonsterOverlays(float monsterSize) : View
             return;
         if (!_debuffs.TryGetValue(debuff, out var overlay))
         {
-            overlay = MatchArt.Picture(look.Picture, look.Scale * monsterSize).Moved(look.X * monsterSize, look.Y * monsterSize);
+            overlay = MatchArt
+                .Picture(look.Picture, look.Scale * monsterSize)
+                .Moved(look.X * monsterSize, look.Y * monsterSize);
             if (look.Sways)
                 overlay.Attach(
                     new Animator(new Clip("Sway", 0.5f).Loop().Turn(overlay, (0, -14), (0.5f, 14), (1, -14)))
