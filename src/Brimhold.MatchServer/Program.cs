@@ -1,1 +1,28 @@
-return 0;
+using Brimhold;
+using Brimhold.Engine;
+
+if (args is not ([] or ["--bot-only"]))
+{
+    Console.Error.WriteLine($"Serves the match that {MatchServerEnvironment.MatchId} names, or with --bot-only plays one between two bots.");
+    return 2;
+}
+
+var isBotOnly = args is ["--bot-only"];
+var installation = Installation.Current;
+var options = new LaunchOptions(installation)
+{
+    // Never a player's folder: the server's key would replace theirs in the preferences.
+    DataFolder = Environment.GetEnvironmentVariable(MatchServerEnvironment.DataFolder) ?? Path.Combine(installation.Home, "match-server"),
+    FirstScene = isBotOnly ? Scene.GameMode_PVP : Scene.PlayFabServerSetup,
+    IsServer = true,
+    IsHostedServer = !isBotOnly,
+    IsBotOnlyServer = isBotOnly,
+};
+var speed = int.TryParse(Environment.GetEnvironmentVariable(MatchServerEnvironment.Speed), out var factor) ? Math.Max(factor, 1) : 1;
+
+ProcessLog.Attach();
+GameHost.Start(options, new SystemClock(speed));
+Logger.Log($"Match server | Process: {Environment.ProcessId} | Speed: {speed}");
+if (isBotOnly && Brimhold.API.Variables.ApiKey == "")
+    Brimhold.API.Variables.ApiKey = DeveloperSettings.Read(installation).ServerKey;
+return GameHost.RunWindowless();

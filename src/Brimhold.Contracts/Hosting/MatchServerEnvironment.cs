@@ -18,6 +18,9 @@ public static class MatchServerEnvironment
     /// <summary>The UDP port to listen on.</summary>
     public const string Port = "BRIMHOLD_MATCH_PORT";
 
+    /// <summary>For soak runs: how many times as fast as real time the match runs. 1 unless set.</summary>
+    public const string Speed = "BRIMHOLD_MATCH_SPEED";
+
     /// <summary>A throw-away folder for the server's preferences and files, deleted when it has ended.</summary>
     public const string DataFolder = "BRIMHOLD_SERVER_DATA";
 }

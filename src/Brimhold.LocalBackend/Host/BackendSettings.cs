@@ -25,6 +25,9 @@ public sealed record BackendSettings
     /// <summary>Where the design files lie. Read at start.</summary>
     public string DesignFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content", "design");
 
+    /// <summary>Makes match servers run that many times as fast, for soak runs whose clients do the same.</summary>
+    public int MatchSpeed { get; init; } = 1;
+
     /// <summary>The assembly that is run for each match.</summary>
     public string MatchServer { get; init; } = Companion.MatchServer;
 }

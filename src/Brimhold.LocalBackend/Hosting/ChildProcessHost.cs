@@ -23,6 +23,7 @@ public sealed class ChildProcessHost(Installation installation, SettingsFile set
             info.Environment[MatchServerEnvironment.ListenAddress] = endPoint.Address.ToString();
             info.Environment[MatchServerEnvironment.Port] = endPoint.Port.ToString();
             info.Environment[MatchServerEnvironment.DataFolder] = dataFolder;
+            info.Environment[MatchServerEnvironment.Speed] = settings.Current.MatchSpeed.ToString();
             var log = PrivateFiles.NextInRotation(
                 Path.Combine(installation.BackendFolder, "server-logs"),
                 ".log",

@@ -6,6 +6,8 @@ namespace Brimhold;
 /// </summary>
 public static class GameHost
 {
+    private const int WindowlessFrameGapMs = 12;
+
     private static LaunchOptions? _options;
 
     static GameHost() => ProcessState.OnReset(() => _options = null);
@@ -22,6 +24,27 @@ public static class GameHost
         GameContext.Install();
         Stage.Root.AddChild(new SharedAssets());
         SharedAssets.SceneSwap.GoToScene(options.FirstScene);
+    }
+
+    /// <summary>The replay that the game was started with, once: later matches are real ones.</summary>
+    public static Replay? TakeReplay()
+    {
+        var replay = Options.Replay;
+        _options = Options with { Replay = null };
+        return replay;
+    }
+
+    /// <summary>Runs a game without a window until it quits, and returns its exit code.</summary>
+    public static int RunWindowless()
+    {
+        while (Stage.ExitCode is null)
+        {
+            Stage.Frame();
+            Thread.Sleep(WindowlessFrameGapMs);
+        }
+        var exitCode = Stage.ExitCode.Value;
+        Stop();
+        return exitCode;
     }
 
     /// <summary>Ends the game and forgets all of it, so that the process can start another.</summary>

@@ -21,7 +21,9 @@ public sealed partial record LaunchOptions(Installation Installation)
     public string? BackendUrl { get; init; }
 
     public Scene FirstScene { get; init; } = Scene.PreSplashScreen;
-    public string? ReplayFile { get; init; }
+
+    /// <summary>A recorded match, which the first match scene plays back.</summary>
+    public Replay? Replay { get; init; }
 
     /// <summary>Every match is a developer match.</summary>
     public bool DevGame { get; init; }
@@ -55,14 +57,14 @@ public sealed partial record LaunchOptions(Installation Installation)
                 {
                     "--profile" => options with { Profile = ParseProfile(Value()) },
                     "--backend" => options with { BackendUrl = ParseBackend(Value()) },
-                    "--replay" => options with { ReplayFile = ParseFile(Value()) },
+                    "--replay" => options with { Replay = Replay.Read(ParseFile(Value())) },
                     "-devGame" => options with { DevGame = true },
                     _ => throw new FormatException($"\"{word}\" is not understood. Options: {Usage}"),
                 };
         }
         return options with
         {
-            FirstScene = scene ?? (options.ReplayFile is null ? options.FirstScene : Scene.GameMode_PVP),
+            FirstScene = scene ?? options.Replay?.Scene ?? options.FirstScene,
         };
     }
 

@@ -24,6 +24,7 @@ public sealed class SharedAssets : Component
 
     public static ApplicationManager ApplicationManager => Get<ApplicationManager>();
     public static SceneSwap SceneSwap => Get<SceneSwap>();
+    public static GameSetup GameSetup => Get<GameSetup>();
     public static SignInWithAppleManager SignInWithAppleManager => Get<SignInWithAppleManager>();
     public static GooglePlayManager GooglePlayManager => Get<GooglePlayManager>();
     public static FacebookLoginManager FacebookLoginManager => Get<FacebookLoginManager>();
@@ -53,6 +54,18 @@ public sealed class SharedAssets : Component
         Get<ClickManager>();
         Get<SoundManager>();
         PlayFabUtils.Start();
+    }
+
+    protected override void OnFrame()
+    {
+        Server?.DoUpdate();
+        Client?.DoUpdate();
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (_instance == this)
+            Client?.Disconnect(destroyClient: true, sendDisconnectMessage: true);
     }
 
     /// <summary>The manager of that type, added and set up on first use.</summary>

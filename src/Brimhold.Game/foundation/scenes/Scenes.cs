@@ -6,6 +6,7 @@ public static class Scenes
     public static Node Build(Scene scene) =>
         scene switch
         {
+            Scene.PlayFabServerSetup => new PlayFabServerSetup().Node,
             Scene.GameMode_PVP => PVP.PVPScene.Build(),
             Scene.PreSplashScreen => new PreSplashScreen().Node,
             Scene.SplashScreen => new SplashScreenManager().Node,

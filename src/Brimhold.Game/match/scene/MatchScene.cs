@@ -15,12 +15,13 @@ public static class MatchScene
         return new Node(
             "Match",
             new GameAssets(game, rounds).Node,
-            game.Node,
+            game.Node.With(new ReplayLogger()).With(new HashLogger()),
             rounds.Node,
             Ui.Image(layout.Ground).Named("Ground").Size(GroundSize.X, GroundSize.Y).DrawnAt(MatchLayer.Arena),
             game.PlayerZone.Node,
             game.OpponentZone.Node,
             game.Hud.Node,
+            game.ConnectionOverlay.Node,
             game.BaseConfigManager.Node
         );
     }

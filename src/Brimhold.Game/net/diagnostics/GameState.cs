@@ -19,6 +19,9 @@ public sealed class GameState(GameManager game)
     public uint GameStateHash { get; private set; }
     public int GameStateHashFrameId { get; private set; }
 
+    /// <summary>The digest if it was taken at that frame, else 0.</summary>
+    public uint HashAt(int frameId) => frameId == GameStateHashFrameId ? GameStateHash : 0;
+
     /// <summary>After the tick's simulation.</summary>
     public void DoFixedUpdate()
     {

@@ -67,6 +67,13 @@ public abstract class Actor : Component
             }
         );
 
+    /// <summary>Forgets every filed command, and stops waiting for the answer to one that was sent.</summary>
+    public void DiscardQueuedActions()
+    {
+        _frameActionQueue.Clear();
+        _actionsDisabled = false;
+    }
+
     public abstract bool TryPurchaseNextUnit();
 
     public abstract bool TryMergeUnits(int sourceIndex, int targetIndex, CardId activeAbility);

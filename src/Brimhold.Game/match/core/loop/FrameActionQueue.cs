@@ -16,6 +16,8 @@ public sealed class FrameActionQueue
         actions.Add(action);
     }
 
+    public void Clear() => _queuedActions.Clear();
+
     public void RunQueuedActions()
     {
         RunQueuedActionsForFrame(NextTick);

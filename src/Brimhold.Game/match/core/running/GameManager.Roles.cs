@@ -2,13 +2,15 @@ namespace Brimhold;
 
 public abstract partial class GameManager
 {
+    private readonly Replay? _replay = GameHost.TakeReplay();
+
     /// <summary>The developer panel. Its toggles decide the role of a developer match, and which sides bots play in any.</summary>
     public GameConfigManager BaseConfigManager { get; } = configManager;
 
     /// <summary>The scripted first match, which runs offline.</summary>
     public bool IsTutorial { get; set; }
 
-    public bool IsReplayGame { get; set; }
+    public bool IsReplayGame { get => field || _replay is not null; set; }
 
     /// <summary>The player whose view a replay shows.</summary>
     public string ReplayPlayerId { get; set; } = "";

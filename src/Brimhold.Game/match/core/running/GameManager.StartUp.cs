@@ -6,11 +6,11 @@ namespace Brimhold;
 public abstract partial class GameManager
 {
     private bool _sceneLoaded;
+    private SingleInstanceNetworkedInit? _singleInstanceInit;
+    private MultiClientHostInit? _hostInit;
 
-    // At most one of these is made, for the role that this process plays.
-    protected SingleInstanceNetworkedInit? SingleInstanceStartUp { get; set; }
-    protected MultiClientHostInit? HostStartUp { get; set; }
-    protected ReplayInit? ReplayStartUp { get; set; }
+    /// <summary>This host has told its clients to load, and has not started yet.</summary>
+    public bool IsWaitingForReadyClients => _hostInit is { IsWaitingForReadyClients: true };
 
     /// <summary>The scene changer's hand-over. Without details the developer panel, the tutorial or the mode starts the match.</summary>
     public void GameSceneLoaded(MatchDetails? matchDetails)
@@ -23,16 +23,16 @@ public abstract partial class GameManager
             return;
         _sceneLoaded = true;
 
-        if (IsReplayGame)
+        if (_replay is not null)
         {
-            ReplayInit();
+            ReplayInit.SetupReplay(this, _replay);
         }
         else if (matchDetails is not null)
         {
             SetMatchDetails(matchDetails);
             ConfigSetup();
             if (IsHeadlessServer)
-                HostStartUp?.PlayfabLoadMatchDetails(matchDetails);
+                _hostInit?.PlayfabLoadMatchDetails(matchDetails);
             else
                 ClientLoadGame(matchDetails);
         }
@@ -40,9 +40,9 @@ public abstract partial class GameManager
 
     public void StartButtonClicked() => ConfigSetup();
 
-    public void ServerReceivedClientInitialized() => HostStartUp?.ServerReceivedClientInitialized();
+    public void ServerReceivedClientInitialized() => _hostInit?.ServerReceivedClientInitialized();
 
-    public void ServerReceivedClientReady() => HostStartUp?.OnClientReady();
+    public void ServerReceivedClientReady() => _hostInit?.OnClientReady();
 
     public void ClientLoadGame(MatchDetails matchDetails)
     {
@@ -72,7 +72,7 @@ public abstract partial class GameManager
     {
         try
         {
-            SingleInstanceStartUp?.GameWillStart();
+            _singleInstanceInit?.GameWillStart();
             CatLogger.Log(LogCategory.GameStartup, "StartGame");
             BaseConfigManager.Node.Active = false;
             Hud.GameWillStart(IsTutorial);
@@ -110,24 +110,6 @@ public abstract partial class GameManager
         BaseConfigManager.ConfigChanged();
     }
 
-    protected virtual void SingleInstanceNetworkedInit()
-    {
-        CatLogger.Trace(LogCategory.GameStartup, $"{GetType().Name} SingleInstanceNetworkedInit");
-        SingleInstanceStartUp = new SingleInstanceNetworkedInit(BaseConfigManager);
-        if (HaveMatchDetails)
-            SingleInstanceStartUp.StartMatchWithDetails(MatchDetails);
-        else
-            SingleInstanceStartUp.GetMatchDetailsAndStart().Forget();
-    }
-
-    protected virtual void BotOnlyInit() => throw RoleNotSupported();
-
-    protected virtual void MultiClientHostInit() => throw RoleNotSupported();
-
-    protected virtual void ClientInit() => throw RoleNotSupported();
-
-    protected virtual void ReplayInit() => throw RoleNotSupported();
-
     /// <summary>Settles the role from the panel and starts it. A hook may change the toggles, so each test is made afresh.</summary>
     protected void ConfigSetup()
     {
@@ -139,13 +121,13 @@ public abstract partial class GameManager
         if (IsHeadlessServer)
             SetupHeadlessConfig();
         if (IsSingleInstance)
-            SingleInstanceNetworkedInit();
+            (_singleInstanceInit = new(this)).InitializeGame();
         if (IsBotOnlyServer)
-            BotOnlyInit();
+            BotOnlyServerInit.StartBotOnlyMatch(this).Forget();
         if (IsHost && IsMultiClient)
-            MultiClientHostInit();
+            (_hostInit = new(this)).InitializeGame();
         if (IsClientToRemoteServer)
-            ClientInit();
+            ClientInit.InitializeGame(this);
         BaseConfigManager.Node.Active = false;
     }
 
@@ -161,8 +143,6 @@ public abstract partial class GameManager
         CatLogger.Trace(LogCategory.GameStartup, $"GameManager.InitBot | Zone {zone.Side}");
         zone.BotPlayer = AddController(zone, new BotPlayer());
     }
-
-    private NotImplementedException RoleNotSupported() => new($"A {GameMode} match cannot be played in this role.");
 
     private void InitZones()
     {
@@ -204,10 +184,7 @@ public abstract partial class GameManager
         LocalPlayer = AddController(PlayerZone, new LocalPlayer());
 
         if (IsReplayGame)
-        {
-            ReplayStartUp?.InitReplayPlayer();
             return;
-        }
 
         if (UsePlayerBot)
             InitBot(PlayerZone);

@@ -1,5 +1,3 @@
-using Brimhold.Networking;
-
 namespace Brimhold;
 
 /// <summary>One match: its details, zones, seed and loop, and where it stands. Each mode derives its own.</summary>
@@ -71,7 +69,6 @@ public abstract partial class GameManager(
     public bool IsGameStarted { get; private set; }
     public bool IsGameEnded { get; protected set; }
     public bool IsGamePlaying => IsGameStarted && !IsGameEnded;
-    public bool AreRewardsReceived { get; set; }
     public bool IsOutcomeMismatch { get; protected set; }
     public bool IsDesyncDetected { get; set; }
     public bool ShouldLogsBeSent { get; set; }
@@ -87,23 +84,9 @@ public abstract partial class GameManager(
 
     public bool StateLoggerEnabled { get; set; } = true;
 
-    public Server? Server
-    {
-        get => SharedAssets.Server;
-        set => SharedAssets.Server = value;
-    }
-
-    public Client? Client
-    {
-        get => SharedAssets.Client;
-        set => SharedAssets.Client = value;
-    }
-
     public void SetMasterSeed(int masterSeed) => MasterSeed = masterSeed;
 
     public void SetMatchDetails(MatchDetails matchDetails) => _matchDetails = matchDetails;
-
-    public void InvokeGameEnded() => GameEnded?.Invoke();
 
     public Zone GetOtherZone(Zone zone) => zone == PlayerZone ? OpponentZone : PlayerZone;
 
@@ -139,7 +122,12 @@ public abstract partial class GameManager(
         StateLogger.IsEnabled = StateLoggerEnabled;
     }
 
-    protected sealed override void OnFrame() => Time.Scale = GameSpeed;
+    protected sealed override void OnFrame()
+    {
+        Time.Scale = GameSpeed;
+        if (IsGameEnded && Client is { IsServerGone: true })
+            LoseRewards();
+    }
 
     protected sealed override void OnDisabled()
     {
@@ -147,7 +135,7 @@ public abstract partial class GameManager(
         // A match that is left while it catches up must not hand its pace on to the next scene.
         Time.Scale = 1;
         StateLogger.TeardownStateLogger();
-        HostStartUp?.Dispose();
+        CloseConnections();
     }
 
     private static void InitializeScene()

@@ -31,33 +31,12 @@ public sealed class PVPGameManager(
         EndGame();
     }
 
-    /// <summary>Runs at the same frame on every peer; what happens to the result then depends on the role.</summary>
-    public void EndGame()
-    {
-        if (IsGameEnded)
-            return;
-
-        IsGameEnded = true;
-        StateLogger.LogBlankLine();
-        StateLogger.Log("Game Ended");
-        CatLogger.Log(LogCategory.GameLogic, "Game Ended");
-        GameSpeed = 1;
-        InvokeGameEnded();
-
-        var winner = PlayerZone.UserDeckDetails.IsWin ? PlayerZone : OpponentZone;
-        if (IsTutorial)
+    public void EndGame() =>
+        EndMatch(() =>
         {
-            CollectTutorialRewards().Quietly();
-            return;
-        }
-
-        if (IsHost || !(IsNetworked || IsReplayGame))
-            ReportResult(GetMatchResult(winner.UserDeckDetails.PlayerId)).Quietly();
-        if (IsHeadlessServer)
-            return;
-        ShowEndScreen();
-        TryClientDisconnect();
-    }
+            var winner = PlayerZone.UserDeckDetails.IsWin ? PlayerZone : OpponentZone;
+            return API.Server.PVPGameEnded(GetMatchResult(winner.UserDeckDetails.PlayerId));
+        });
 
     public PVPMatchResult GetMatchResult(string winnerPlayerId) =>
         new()
@@ -69,18 +48,7 @@ public sealed class PVPGameManager(
             UserMatchDetails = [MatchDetails.Player1, MatchDetails.Player2],
         };
 
-    /// <summary>The server's outcome holds over the one that this device has simulated.</summary>
-    public void RewardsReceived(PVPMatchRewards rewards)
-    {
-        IsOutcomeMismatch |= IsGameEnded && PlayerZone.UserDeckDetails.IsWin != rewards.Win;
-        PlayerZone.UserDeckDetails.IsWin = rewards.Win;
-        OpponentZone.UserDeckDetails.IsWin = !rewards.Win;
-        AreRewardsReceived = true;
-        Hud.EndScreen.RewardsReceived(rewards);
-        TryClientDisconnect();
-    }
-
-    public void ShowEndScreen()
+    public override void ShowEndScreen()
     {
         SoundManager.PlaySound(PlayerZone.UserDeckDetails.IsWin ? SoundEffectType.Victory : SoundEffectType.Defeat);
         Hud.EndScreen.Setup();
@@ -102,19 +70,13 @@ public sealed class PVPGameManager(
             ConfigSetup();
     }
 
-    private async Task CollectTutorialRewards() => RewardsReceived(await API.Matchmaking.TutorialFinished());
-
-    private async Task ReportResult(PVPMatchResult result)
+    /// <summary>The server's outcome holds over the one that this device has simulated.</summary>
+    protected override void TakeRewards(MatchRewards matchRewards)
     {
-        var rewards = await API.Server.PVPGameEnded(result);
-        if (this.Exists() && rewards.TryGetValue(PlayerZone.UserDeckDetails.PlayerId, out var own))
-            RewardsReceived(own);
-    }
-
-    // The end of the match and the rewards come in either order; the second lets the server go.
-    private void TryClientDisconnect()
-    {
-        if (IsGameEnded && AreRewardsReceived)
-            Client?.Disconnect();
+        var rewards = (PVPMatchRewards)matchRewards;
+        IsOutcomeMismatch |= IsGameEnded && PlayerZone.UserDeckDetails.IsWin != rewards.Win;
+        PlayerZone.UserDeckDetails.IsWin = rewards.Win;
+        OpponentZone.UserDeckDetails.IsWin = !rewards.Win;
+        Hud.EndScreen.RewardsReceived(rewards);
     }
 }

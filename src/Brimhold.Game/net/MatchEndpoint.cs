@@ -1,0 +1,79 @@
+using System.Net.Sockets;
+using LiteNetLib;
+
+namespace Brimhold.Networking;
+
+/// <summary>What both ends of a match connection share. Events come only while it is polled, on the main thread.</summary>
+public abstract class MatchEndpoint
+{
+    private const int DisconnectTimeoutMs = 30_000;
+
+    private readonly PacketWriter _writer = new();
+    private readonly LagSwitch _lagSwitch = new();
+
+    static MatchEndpoint() => NetDebug.Logger = new TransportLog();
+
+    protected MatchEndpoint()
+    {
+        var events = new EventBasedNetListener();
+        events.ConnectionRequestEvent += OnConnectionRequest;
+        events.PeerConnectedEvent += OnPeerConnected;
+        events.PeerDisconnectedEvent += (peer, info) => OnPeerDisconnected(peer, info.Reason);
+        events.NetworkErrorEvent += (_, error) => OnNetworkError(error);
+        events.NetworkLatencyUpdateEvent += (_, milliseconds) => OnLatency(milliseconds);
+        events.NetworkReceiveEvent += (peer, message, _, _) => QueueMessage(peer, message.GetRemainingBytes());
+        Transport = new NetManager(events, _lagSwitch)
+        {
+            IPv6Enabled = false,
+            AutoRecycle = true,
+            DisconnectTimeout = DisconnectTimeoutMs,
+        };
+    }
+
+    protected NetManager Transport { get; }
+
+    /// <summary>Polls the transport. Messages wait in the main-thread queue, so none is handled within a tick.</summary>
+    public virtual void DoUpdate() => Transport.PollEvents();
+
+    /// <summary>A developer's dead connection: every packet is lost while it is on.</summary>
+    public void SetLagSwitch(bool isOn) => _lagSwitch.IsOn = isOn;
+
+    protected void Send(NetPeer peer, Packet packet) => peer.Send(_writer.Write(packet), DeliveryMethod.ReliableOrdered);
+
+    protected abstract void OnConnectionRequest(ConnectionRequest request);
+
+    protected abstract void OnPeerConnected(NetPeer peer);
+
+    protected abstract void OnPeerDisconnected(NetPeer peer, DisconnectReason reason);
+
+    protected abstract void OnNetworkError(SocketError error);
+
+    protected virtual void OnLatency(int milliseconds) { }
+
+    protected abstract void OnMessage(NetPeer peer, PacketReader message);
+
+    // Each message has a guard of its own: a bad one must not cost the other player's commands or the step's tick.
+    private void QueueMessage(NetPeer peer, byte[] bytes) =>
+        ThreadManager.QueueMainThread(() =>
+        {
+            try
+            {
+                OnMessage(peer, new PacketReader(bytes));
+            }
+            catch (BadPacketException fault)
+            {
+                CatLogger.LogWarning(LogCategory.Networking, $"Dropped a packet of type {bytes.FirstOrDefault()} from {peer}: {fault.Message}");
+            }
+            catch (Exception exception)
+            {
+                CatLogger.LogException(LogCategory.Networking, exception, $"Error handling a packet of type {bytes.FirstOrDefault()}");
+            }
+        });
+
+    /// <summary>Keeps the library's own remarks, which any stray datagram can cause, off the console.</summary>
+    private sealed class TransportLog : INetLogger
+    {
+        public void WriteNet(NetLogLevel level, string format, params object[] arguments) =>
+            CatLogger.Trace(LogCategory.Networking, arguments.Length == 0 ? format : string.Format(format, arguments));
+    }
+}

@@ -1,0 +1,108 @@
+using System.Net.Sockets;
+using LiteNetLib;
+using LiteNetLib.Utils;
+
+namespace Brimhold.Networking;
+
+/// <summary>A device's connection to the match server. It reconnects by itself until it is disconnected or rejected.</summary>
+public sealed class Client : MatchEndpoint
+{
+    private const double PatienceSeconds = 30;
+    private static readonly FInt SecondsPerFrameBehind = FInt.Create(0.05);
+
+    private NetPeer? _serverPeer;
+    private (string? Host, int Port) _target;
+    private double? _lostAt;
+    private bool _wasClosedByServer;
+
+    public event Action? Disconnected;
+
+    /// <summary>Given by the server's welcome.</summary>
+    public int MyId { get; set; }
+    public bool IsConnected => _serverPeer is not null;
+    public bool ShouldReconnect { get; private set; } = true;
+
+    /// <summary>One way, in milliseconds.</summary>
+    public int Ping { get; private set; }
+    public DateTime LastPing { get; private set; }
+
+    /// <summary>Raised while commands must not be staged: when a boss is about to act, or a bot plays here.</summary>
+    public Stackabool IsStagingDisabled { get; set; } = new();
+
+    /// <summary>The server has said goodbye, or attempts have failed for so long that the player may want to leave.</summary>
+    public bool IsServerGone => _wasClosedByServer || Time.RealSeconds - _lostAt >= PatienceSeconds;
+
+    /// <summary>The seconds that a command sent now may take to come back.</summary>
+    public FInt DynamicDelay => SecondsPerFrameBehind * GameAssets.GameLoop.FramesBehind + (FInt)Ping / (FInt)1000 * 3;
+
+    /// <summary>An empty host or port 0 stands for what <see cref="NetworkConfig"/> says at each attempt.</summary>
+    public void ConnectToServer(string? hostname, int port)
+    {
+        _target = (hostname, port);
+        hostname = string.IsNullOrEmpty(hostname) ? NetworkConfig.ServerIp : hostname;
+        port = port == 0 ? NetworkConfig.ConnectPort : port;
+        Log($"Connecting to server | hostname {hostname} | Port: {port}");
+        Transport.Start();
+        Transport.Connect(hostname, port, NetDataWriter.FromBytes(new PacketWriter().Put(NetworkConfig.Token).Bytes.ToArray(), copy: false));
+    }
+
+    public void SendToServer(CTSPacketBase packet)
+    {
+        if (_serverPeer is { } server)
+            Send(server, packet);
+    }
+
+    /// <summary>Stops for good, connected or still trying.</summary>
+    public void Disconnect(bool destroyClient, bool sendDisconnectMessage)
+    {
+        ShouldReconnect = false;
+        _serverPeer = null;
+        Transport.Stop(sendDisconnectMessage);
+        if (!destroyClient || SharedAssets.Client != this)
+            return;
+        SharedAssets.Client = null;
+        NetworkConfig.SetToken("");
+    }
+
+    protected override void OnConnectionRequest(ConnectionRequest request) => request.Reject();
+
+    protected override void OnPeerConnected(NetPeer peer)
+    {
+        Log($"[C] Connected to server: {peer}");
+        (_serverPeer, _lostAt, _wasClosedByServer) = (peer, null, false);
+    }
+
+    protected override void OnPeerDisconnected(NetPeer peer, DisconnectReason reason)
+    {
+        Log($"[C] Disconnected from server | Disconnect Reason: {reason}");
+        _serverPeer = null;
+        _lostAt ??= Time.RealSeconds;
+        _wasClosedByServer |= reason == DisconnectReason.RemoteConnectionClose;
+        Disconnected?.Invoke();
+        Transport.Stop();
+
+        if (reason is DisconnectReason.ConnectionRejected or DisconnectReason.HostUnreachable or DisconnectReason.UnknownHost)
+        {
+            if (!SceneSwap.IsMainMenu)
+                SharedAssets.SceneSwap.GoToMainMenu();
+        }
+        else if (ShouldReconnect)
+        {
+            (SceneSwap.CurrentMatch as GameManager)?.BadConnectionPopup.Open(BadConnectionPopup.Reason.Disconnection);
+            ConnectToServer(_target.Host, _target.Port);
+        }
+    }
+
+    protected override void OnNetworkError(SocketError error) => Log($"[C] NetworkError: {error}");
+
+    protected override void OnLatency(int milliseconds) => (Ping, LastPing) = (milliseconds, Time.UtcNow);
+
+    protected override void OnMessage(NetPeer peer, PacketReader message)
+    {
+        // What was still queued when the player left belongs to no match.
+        if (SharedAssets.Client == this)
+            ClientHandle.Handle(STCPackets.Read(message));
+    }
+
+    private static void Log(string message) => CatLogger.Log(LogCategory.Networking, message);
+}

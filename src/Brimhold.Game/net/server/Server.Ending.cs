@@ -1,0 +1,65 @@
+using LiteNetLib;
+
+namespace Brimhold.Networking;
+
+public sealed partial class Server
+{
+    // Time for the last packets to be resent, should they be lost.
+    private const float LingerSeconds = 1;
+
+    private Task<bool>? _report;
+    private float _quitTimer;
+
+    /// <summary>The early forfeit has been posted, so the match must not start.</summary>
+    public bool IsForfeited { get; private set; }
+
+    /// <summary>A headless server quits only when the report has settled. It yields whether the rewards went out.</summary>
+    public void QuitAfter(Task<bool> report) => _report = report;
+
+    public override void DoUpdate()
+    {
+        base.DoUpdate();
+        if (!Utilities.IsServerBuild || _report is not { IsCompleted: true } report)
+            return;
+
+        _quitTimer += Time.Delta;
+        var wasPaid = report is { IsCompletedSuccessfully: true, Result: true };
+        // Players leave when they have their rewards. Without any they would wait for ever.
+        if (_quitTimer >= LingerSeconds && (!wasPaid || Transport.ConnectedPeersCount == 0))
+            Quit(wasPaid ? 0 : 1);
+    }
+
+    protected override void OnPeerDisconnected(NetPeer peer, DisconnectReason reason)
+    {
+        Log($"[S] Client Disconnected | Peer: {peer.Id} | Info: {reason}");
+        if (match is { IsPVPMode: true, IsGameStarted: false, HaveMatchDetails: true } && !IsForfeited && ConnectionOf(peer) is { } leaver)
+            Forfeit(match.MatchDetails, leaver).Quietly();
+    }
+
+    private async Task Forfeit(MatchDetails details, ServerConnection leaver)
+    {
+        IsForfeited = true;
+        var winner = details.Player1.PlayerId != leaver.PlayerId ? details.Player1 : details.Player2;
+        try
+        {
+            await API.Server.PVPGameEnded(
+                new PVPMatchResult
+                {
+                    MatchId = details.MatchId,
+                    WinnerPlayerId = winner.PlayerId,
+                    UserMatchDetails = [details.Player1, details.Player2],
+                }
+            );
+        }
+        finally
+        {
+            Quit(0);
+        }
+    }
+
+    private void Quit(int exitCode)
+    {
+        Close();
+        Stage.Quit(exitCode);
+    }
+}

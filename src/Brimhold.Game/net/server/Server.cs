@@ -1,0 +1,117 @@
+using System.Net;
+using System.Net.Sockets;
+using LiteNetLib;
+
+namespace Brimhold.Networking;
+
+/// <summary>The authoritative end of a match. It remembers what it sent each client, so that one who returns can catch up.</summary>
+public sealed partial class Server(GameManager match) : MatchEndpoint
+{
+    /// <summary>A peer has connected, new or returning.</summary>
+    public event Action<ServerConnection>? ClientConnected;
+
+    /// <summary>Every client in the order of arrival. None is ever removed.</summary>
+    public Dictionary<int, ServerConnection> ServerConnectionForClientId { get; } = [];
+
+    public bool ServerStarted => Transport.IsRunning;
+    public int Port => Transport.LocalPort;
+    public int InitializedClientCount => Connections.Count(client => client.IsInitialized);
+    public int ReadyClientCount => Connections.Count(client => client.ReadyToStart);
+    public Dictionary<int, ServerConnection>.ValueCollection Connections => ServerConnectionForClientId.Values;
+
+    /// <summary>Starts to listen, and tells whether it could.</summary>
+    public bool HostGame(IPAddress address, int port)
+    {
+        if (ServerStarted)
+            Logger.LogWarning("Server already running!");
+        else if (Transport.Start(address, IPAddress.IPv6None, port))
+            CatLogger.Log(LogCategory.GameStartup, $"Server started - Listening for connections on: {address}:{Port}");
+        else
+            CatLogger.LogError(LogCategory.GameStartup, $"The server cannot listen on {address}:{port}");
+        return ServerStarted;
+    }
+
+    /// <summary>Tells the connected peers, and frees the port.</summary>
+    public void Close() => Transport.Stop(sendDisconnectMessages: true);
+
+    /// <summary>A client inside this process. It is initialised and ready from the start.</summary>
+    public void CreateLocalClient(int clientId, string playerId)
+    {
+        CatLogger.Trace(LogCategory.GameStartup, $"Server CreateLocalClient | clientId: {clientId}");
+        ServerConnectionForClientId.Add(clientId, new(clientId) { PlayerId = playerId, IsInitialized = true, ReadyToStart = true });
+    }
+
+    /// <summary>-1 if no client has that player id.</summary>
+    public int ClientIdForPlayerId(string playerId) => Connections.FirstOrDefault(client => client.PlayerId == playerId)?.ClientId ?? -1;
+
+    public void SendToAll(STCPacketBase packet)
+    {
+        foreach (var client in Connections)
+        {
+            if (client.IsRemoteClient)
+                SendToClient(client, packet);
+        }
+    }
+
+    public void SendToClient(int clientId, STCPacketBase packet)
+    {
+        if (ServerConnectionForClientId.TryGetValue(clientId, out var client))
+            SendToClient(client, packet);
+        else
+            CatLogger.LogError(LogCategory.Networking, $"Invalid clientId {clientId}");
+    }
+
+    /// <summary>Sends past the log, and past the hold on a client that is catching up.</summary>
+    public void SendCatchupPacket(ServerConnection client, STCPacketBase packet)
+    {
+        if (client.Peer is not { } peer)
+            return;
+        try
+        {
+            Send(peer, packet);
+        }
+        catch (TooBigPacketException exception)
+        {
+            CatLogger.LogException(LogCategory.Networking, exception, "Error sending to client");
+        }
+    }
+
+    /// <summary>Sends again all that was logged from the client's frame on. What came before the start has frame -1.</summary>
+    public void CatchClientBackUp(ServerConnection client, int clientFrameId)
+    {
+        Log($"[S] Catching client back up | Client: {client.ClientId} | Client frame id: {clientFrameId} | Frame Id: {match.FrameId}");
+        foreach (var (frameId, packet) in client.PacketLog)
+        {
+            if (frameId < clientFrameId)
+                continue;
+            if (IsTraced(packet))
+                CatLogger.Trace(LogCategory.Networking, $"[S] Client Catchup | Packet type: {packet.PacketType} | FrameId: {frameId}");
+            SendCatchupPacket(client, packet);
+        }
+        client.IsCatchingUp = false;
+    }
+
+    protected override void OnNetworkError(SocketError error) => Logger.LogError($"Network Error | {error}");
+
+    protected override void OnMessage(NetPeer peer, PacketReader message) =>
+        ServerHandle.Handle(ConnectionOf(peer) ?? throw new BadPacketException("its peer has been replaced"), message);
+
+    private static void Log(string message) => CatLogger.Log(LogCategory.Networking, message);
+
+    private static bool IsTraced(STCPacketBase packet) => packet is not ServerStatePacket && CatLogger.IsTracing(LogCategory.Networking);
+
+    // Peers compare by address, and a returning client may well have the same one.
+    private ServerConnection? ConnectionOf(NetPeer peer) => peer.Tag is ServerConnection client && ReferenceEquals(client.Peer, peer) ? client : null;
+
+    private void SendToClient(ServerConnection client, STCPacketBase packet)
+    {
+        if (IsTraced(packet))
+        {
+            var length = new PacketWriter().Write(packet).Length;
+            CatLogger.Trace(LogCategory.Networking, $"[S] Sending Packet \"{packet.PacketType}\" with length {length} to Client {client.ClientId}");
+        }
+        if (!client.IsCatchingUp)
+            SendCatchupPacket(client, packet);
+        client.PacketLog.Add((match.FrameId, packet));
+    }
+}
