@@ -3,7 +3,9 @@ using Brimhold.Engine;
 
 if (args is not ([] or ["--bot-only"]))
 {
-    Console.Error.WriteLine($"Serves the match that {MatchServerEnvironment.MatchId} names, or with --bot-only plays one between two bots.");
+    Console.Error.WriteLine(
+        $"Serves the match that {MatchServerEnvironment.MatchId} names, or with --bot-only plays one between two bots."
+    );
     return 2;
 }
 
@@ -12,13 +14,17 @@ var installation = Installation.Current;
 var options = new LaunchOptions(installation)
 {
     // Never a player's folder: the server's key would replace theirs in the preferences.
-    DataFolder = Environment.GetEnvironmentVariable(MatchServerEnvironment.DataFolder) ?? Path.Combine(installation.Home, "match-server"),
+    DataFolder =
+        Environment.GetEnvironmentVariable(MatchServerEnvironment.DataFolder)
+        ?? Path.Combine(installation.Home, "match-server"),
     FirstScene = isBotOnly ? Scene.GameMode_PVP : Scene.PlayFabServerSetup,
     IsServer = true,
     IsHostedServer = !isBotOnly,
     IsBotOnlyServer = isBotOnly,
 };
-var speed = int.TryParse(Environment.GetEnvironmentVariable(MatchServerEnvironment.Speed), out var factor) ? Math.Max(factor, 1) : 1;
+var speed = int.TryParse(Environment.GetEnvironmentVariable(MatchServerEnvironment.Speed), out var factor)
+    ? Math.Max(factor, 1)
+    : 1;
 
 ProcessLog.Attach();
 GameHost.Start(options, new SystemClock(speed));

@@ -8,8 +8,13 @@ internal sealed class LagSwitch() : PacketLayerBase(extraPacketSizeForLayer: 0)
 {
     public volatile bool IsOn;
 
-    public override void ProcessInboundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int length) => length = IsOn ? 0 : length;
-
-    public override void ProcessOutBoundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int offset, ref int length) =>
+    public override void ProcessInboundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int length) =>
         length = IsOn ? 0 : length;
+
+    public override void ProcessOutBoundPacket(
+        ref IPEndPoint endPoint,
+        ref byte[] data,
+        ref int offset,
+        ref int length
+    ) => length = IsOn ? 0 : length;
 }

@@ -38,7 +38,8 @@ public abstract class MatchEndpoint
     /// <summary>A developer's dead connection: every packet is lost while it is on.</summary>
     public void SetLagSwitch(bool isOn) => _lagSwitch.IsOn = isOn;
 
-    protected void Send(NetPeer peer, Packet packet) => peer.Send(_writer.Write(packet), DeliveryMethod.ReliableOrdered);
+    protected void Send(NetPeer peer, Packet packet) =>
+        peer.Send(_writer.Write(packet), DeliveryMethod.ReliableOrdered);
 
     protected abstract void OnConnectionRequest(ConnectionRequest request);
 
@@ -62,11 +63,18 @@ public abstract class MatchEndpoint
             }
             catch (BadPacketException fault)
             {
-                CatLogger.LogWarning(LogCategory.Networking, $"Dropped a packet of type {bytes.FirstOrDefault()} from {peer}: {fault.Message}");
+                CatLogger.LogWarning(
+                    LogCategory.Networking,
+                    $"Dropped a packet of type {bytes.FirstOrDefault()} from {peer}: {fault.Message}"
+                );
             }
             catch (Exception exception)
             {
-                CatLogger.LogException(LogCategory.Networking, exception, $"Error handling a packet of type {bytes.FirstOrDefault()}");
+                CatLogger.LogException(
+                    LogCategory.Networking,
+                    exception,
+                    $"Error handling a packet of type {bytes.FirstOrDefault()}"
+                );
             }
         });
 

@@ -62,10 +62,7 @@ public sealed partial record LaunchOptions(Installation Installation)
                     _ => throw new FormatException($"\"{word}\" is not understood. Options: {Usage}"),
                 };
         }
-        return options with
-        {
-            FirstScene = scene ?? options.Replay?.Scene ?? options.FirstScene,
-        };
+        return options with { FirstScene = scene ?? options.Replay?.Scene ?? options.FirstScene };
     }
 
     private static string ParseProfile(string name) =>

@@ -43,7 +43,11 @@ public sealed class Client : MatchEndpoint
         port = port == 0 ? NetworkConfig.ConnectPort : port;
         Log($"Connecting to server | hostname {hostname} | Port: {port}");
         Transport.Start();
-        Transport.Connect(hostname, port, NetDataWriter.FromBytes(new PacketWriter().Put(NetworkConfig.Token).Bytes.ToArray(), copy: false));
+        Transport.Connect(
+            hostname,
+            port,
+            NetDataWriter.FromBytes(new PacketWriter().Put(NetworkConfig.Token).Bytes.ToArray(), copy: false)
+        );
     }
 
     public void SendToServer(CTSPacketBase packet)
@@ -81,7 +85,12 @@ public sealed class Client : MatchEndpoint
         Disconnected?.Invoke();
         Transport.Stop();
 
-        if (reason is DisconnectReason.ConnectionRejected or DisconnectReason.HostUnreachable or DisconnectReason.UnknownHost)
+        if (
+            reason
+            is DisconnectReason.ConnectionRejected
+                or DisconnectReason.HostUnreachable
+                or DisconnectReason.UnknownHost
+        )
         {
             if (!SceneSwap.IsMainMenu)
                 SharedAssets.SceneSwap.GoToMainMenu();

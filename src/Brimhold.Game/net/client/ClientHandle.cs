@@ -16,7 +16,9 @@ public static class ClientHandle
         switch (packet)
         {
             case ServerStatePacket state:
-                ThreadManager.QueueMainThread(() => ClientLogic.ServerStateReceived(state.FrameId, state.GameStateHash));
+                ThreadManager.QueueMainThread(() =>
+                    ClientLogic.ServerStateReceived(state.FrameId, state.GameStateHash)
+                );
                 break;
             case FrameCommandPacket command:
                 File(command, ActorOf(command.ClientId));
@@ -33,7 +35,9 @@ public static class ClientHandle
                 ClientSend.WelcomeReceived();
                 break;
             case WelcomeBackPacket welcome:
-                Log($"[C] Welcome Back Received | ClientId: {welcome.ClientId} - Message from server: {welcome.Message}");
+                Log(
+                    $"[C] Welcome Back Received | ClientId: {welcome.ClientId} - Message from server: {welcome.Message}"
+                );
                 Client.MyId = welcome.ClientId;
                 // Behind the server states of the lost connection, which are queued twice as well.
                 ThreadManager.QueueMainThread(Resume);
@@ -122,11 +126,16 @@ public static class ClientHandle
     {
         Log("ClientHandle: HandleEndGame");
         BadPacketException.ThrowUnless(Match is { IsGameStarted: true, AreRewardsReceived: false });
-        Match.RewardsReceived(Match.IsPVPMode ? Json.Deserialize<PVPMatchRewards>(packet.Rewards) : Json.Deserialize<COOPMatchRewards>(packet.Rewards));
+        Match.RewardsReceived(
+            Match.IsPVPMode
+                ? Json.Deserialize<PVPMatchRewards>(packet.Rewards)
+                : Json.Deserialize<COOPMatchRewards>(packet.Rewards)
+        );
     }
 
     private static ClientActor ActorOf(int clientId) =>
-        Match.ActorForClientId.GetValueOrDefault(clientId) as ClientActor ?? throw new BadPacketException($"client {clientId} has no zone");
+        Match.ActorForClientId.GetValueOrDefault(clientId) as ClientActor
+        ?? throw new BadPacketException($"client {clientId} has no zone");
 
     private static void Log(string message) => CatLogger.Log(LogCategory.Networking, message);
 }

@@ -15,7 +15,8 @@ public static class ClientSend
         Send(new WelcomeBackReceivedPacket { PlayerId = API.Variables.PlayerId, LatestFrameId = frameId });
     }
 
-    public static void ClientState(int frameId, uint gameStateHash) => Send(new ClientStatePacket { FrameId = frameId, GameStateHash = gameStateHash });
+    public static void ClientState(int frameId, uint gameStateHash) =>
+        Send(new ClientStatePacket { FrameId = frameId, GameStateHash = gameStateHash });
 
     public static void LostFocus() => Send(CTSPacketType.LostFocus);
 
@@ -26,24 +27,41 @@ public static class ClientSend
     public static void PurchaseUnit() => Send(CTSPacketType.PurchaseUnitRequest);
 
     public static void MergeUnits(int source, int target, CardId activeAbility) =>
-        Send(new MergeUnitsRequestPacket { SourceUnitSquareIndex = source, TargetUnitSquareIndex = target, ActiveAbility = activeAbility });
+        Send(
+            new MergeUnitsRequestPacket
+            {
+                SourceUnitSquareIndex = source,
+                TargetUnitSquareIndex = target,
+                ActiveAbility = activeAbility,
+            }
+        );
 
     public static void EnergyBoost(CardId card) => Send(new EnergyBoostRequestPacket { CardId = card });
 
-    public static void RearrangeUnit(int source, int target) => Send(new RearrangeUnitRequestPacket { SourceUnitSquareIndex = source, TargetUnitSquareIndex = target });
+    public static void RearrangeUnit(int source, int target) =>
+        Send(new RearrangeUnitRequestPacket { SourceUnitSquareIndex = source, TargetUnitSquareIndex = target });
 
-    public static void ReplaceUnit(int square, CardId card) => Send(new ReplaceUnitRequestPacket { UnitSquareIndex = square, TargetCardId = card });
+    public static void ReplaceUnit(int square, CardId card) =>
+        Send(new ReplaceUnitRequestPacket { UnitSquareIndex = square, TargetCardId = card });
 
     public static void CopyHero(int square) => Send(new CopyHeroRequestPacket { UnitSquareIndex = square });
 
     public static void ActivateAbility() => Send(CTSPacketType.ActivateAbillityRequest);
 
-    public static void TierUpgradeAbility(int square) => Send(new TierUpgradeAbilityRequestPacket { UnitSquareIndex = square });
+    public static void TierUpgradeAbility(int square) =>
+        Send(new TierUpgradeAbilityRequestPacket { UnitSquareIndex = square });
 
     public static void Surrender() => Send(CTSPacketType.SurrenderRequest);
 
     public static void RequestEmote(EmoteType type, TextEmoteType text, AnimatedEmoteType animation) =>
-        Send(new EmoteRequestPacket { EmoteType = type, TextEmoteType = text, AnimationEmoteType = animation });
+        Send(
+            new EmoteRequestPacket
+            {
+                EmoteType = type,
+                TextEmoteType = text,
+                AnimationEmoteType = animation,
+            }
+        );
 
     private static void Send(CTSPacketType type) => Send(new CTSCommandPacket(type));
 

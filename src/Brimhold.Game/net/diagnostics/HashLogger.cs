@@ -22,7 +22,13 @@ public sealed class HashLogger : Component
     private void PostLog(GameManager match)
     {
         var message = string.Join('\n', Lines);
-        Uploads.Watch(API.General.PostHashes(message, Uploads.Name(match, "-hashes.log")), "HashLog uploaded", "Failed to upload HashLog").Forget();
+        Uploads
+            .Watch(
+                API.General.PostHashes(message, Uploads.Name(match, "-hashes.log")),
+                "HashLog uploaded",
+                "Failed to upload HashLog"
+            )
+            .Forget();
         var url = LogHost.Post("BRIMHOLD_HASH_LOG_URL", "hashlog", match.MatchDetails.MatchId, message);
         CatLogger.Log(LogCategory.Application, $"Sent hash log | {url}");
     }

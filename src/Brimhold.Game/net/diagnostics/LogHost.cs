@@ -10,11 +10,28 @@ internal static class LogHost
     /// <summary>Returns the address. The answer is not awaited.</summary>
     public static string Post(string hostVariable, string path, string matchId, string message)
     {
-        var host = Environment.GetEnvironmentVariable(hostVariable) is { Length: > 0 } named ? named : API.Variables.FailsafeApiUrl;
+        var host = Environment.GetEnvironmentVariable(hostVariable) is { Length: > 0 } named
+            ? named
+            : API.Variables.FailsafeApiUrl;
         var url = $"{host.TrimEnd('/')}/{path}";
         var clientId = SharedAssets.Client?.MyId.ToString(CultureInfo.InvariantCulture) ?? "S";
-        var body = Gzip(Json.Serialize(new { matchId, message, clientId }));
-        API.Transport.Send(new(HttpMethod.Post, url) { Content = () => new ByteArrayContent(body) { Headers = { ContentEncoding = { "gzip" } } } }).Quietly();
+        var body = Gzip(
+            Json.Serialize(
+                new
+                {
+                    matchId,
+                    message,
+                    clientId,
+                }
+            )
+        );
+        API.Transport.Send(
+                new(HttpMethod.Post, url)
+                {
+                    Content = () => new ByteArrayContent(body) { Headers = { ContentEncoding = { "gzip" } } },
+                }
+            )
+            .Quietly();
         return url;
     }
 

@@ -37,7 +37,9 @@ public static class ServerLogic
 
     private static void CheckClientState(GameManager match, ServerConnection client)
     {
-        if (!client.IsDirtyGameStateHash || !HashForFrameId.TryGetValue(client.LatestGameStateHashFrameId, out var hash))
+        if (
+            !client.IsDirtyGameStateHash || !HashForFrameId.TryGetValue(client.LatestGameStateHashFrameId, out var hash)
+        )
             return;
         client.IsDirtyGameStateHash = false;
         if (hash == client.LatestGameStateHash)

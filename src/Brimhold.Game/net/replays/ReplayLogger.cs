@@ -43,7 +43,13 @@ public sealed class ReplayLogger : Component
     }
 
     private static Task Upload(Func<string, string, Task> post) =>
-        Instance is { } recorder ? Uploads.Watch(post(recorder._text.ToString(), Uploads.Name(recorder.Match, ".log")), "Replay uploaded", "Failed to upload replay") : Task.CompletedTask;
+        Instance is { } recorder
+            ? Uploads.Watch(
+                post(recorder._text.ToString(), Uploads.Name(recorder.Match, ".log")),
+                "Replay uploaded",
+                "Failed to upload replay"
+            )
+            : Task.CompletedTask;
 
     private void Begin()
     {
@@ -52,7 +58,10 @@ public sealed class ReplayLogger : Component
         var player = details.Player1.PlayerId == match.PlayerId ? details.Player1 : details.Player2;
         // Players choose their names, so only these characters may reach a path.
         var name = string.Concat(player.Username.Where(letter => char.IsLetterOrDigit(letter) || letter is '-' or '_'));
-        FullPath = Path.Combine(GameHost.Options.DataFolder, $"brimhold-replay-{name}-{match.MasterSeed}-{Time.UtcNow.ToLocalTime().Ticks}.log");
+        FullPath = Path.Combine(
+            GameHost.Options.DataFolder,
+            $"brimhold-replay-{name}-{match.MasterSeed}-{Time.UtcNow.ToLocalTime().Ticks}.log"
+        );
         _writesFile = true;
         Write(Replay.Header(match.MasterSeed, details, match.PlayerId, match.PlayerZoneClientId));
         if (_writesFile)

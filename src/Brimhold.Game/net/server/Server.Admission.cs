@@ -58,7 +58,12 @@ public sealed partial class Server
         var clientId = peer.Id;
         while (ServerConnectionForClientId.ContainsKey(clientId))
             clientId++;
-        peer.Tag = ServerConnectionForClientId[clientId] = new(clientId) { Peer = peer, Token = token, PlayerId = playerId };
+        peer.Tag = ServerConnectionForClientId[clientId] = new(clientId)
+        {
+            Peer = peer,
+            Token = token,
+            PlayerId = playerId,
+        };
         Log($"[S] Client Accepted, Peer created | ClientId: {clientId} | PeerId: {peer.Id} | PlayerId: {playerId}");
     }
 
@@ -69,7 +74,10 @@ public sealed partial class Server
             if (client.ConnectionHealth != ConnectionHealth.Lagout)
             {
                 // A rejection would end the client's retries, so the request is left to run out.
-                CatLogger.LogError(LogCategory.Networking, "[S] Recieved connection request when client not lagging out");
+                CatLogger.LogError(
+                    LogCategory.Networking,
+                    "[S] Recieved connection request when client not lagging out"
+                );
                 return;
             }
             Log($"[S] Recieved connection request and cllient lagging out - Disconnecting client {client.ClientId}");
@@ -83,6 +91,8 @@ public sealed partial class Server
         client.IsCatchingUp = client.IsInitialized;
         if (!client.IsInitialized)
             client.PacketLog.Clear();
-        Log($"[S] Client Accepted, Peer updated | ClientId: {client.ClientId} | PeerId: {peer.Id} | PlayerId: {client.PlayerId}");
+        Log(
+            $"[S] Client Accepted, Peer updated | ClientId: {client.ClientId} | PeerId: {peer.Id} | PlayerId: {client.PlayerId}"
+        );
     }
 }

@@ -32,7 +32,11 @@ public sealed partial class Server
     protected override void OnPeerDisconnected(NetPeer peer, DisconnectReason reason)
     {
         Log($"[S] Client Disconnected | Peer: {peer.Id} | Info: {reason}");
-        if (match is { IsPVPMode: true, IsGameStarted: false, HaveMatchDetails: true } && !IsForfeited && ConnectionOf(peer) is { } leaver)
+        if (
+            match is { IsPVPMode: true, IsGameStarted: false, HaveMatchDetails: true }
+            && !IsForfeited
+            && ConnectionOf(peer) is { } leaver
+        )
             Forfeit(match.MatchDetails, leaver).Quietly();
     }
 

@@ -38,11 +38,20 @@ public sealed partial class Server(GameManager match) : MatchEndpoint
     public void CreateLocalClient(int clientId, string playerId)
     {
         CatLogger.Trace(LogCategory.GameStartup, $"Server CreateLocalClient | clientId: {clientId}");
-        ServerConnectionForClientId.Add(clientId, new(clientId) { PlayerId = playerId, IsInitialized = true, ReadyToStart = true });
+        ServerConnectionForClientId.Add(
+            clientId,
+            new(clientId)
+            {
+                PlayerId = playerId,
+                IsInitialized = true,
+                ReadyToStart = true,
+            }
+        );
     }
 
     /// <summary>-1 if no client has that player id.</summary>
-    public int ClientIdForPlayerId(string playerId) => Connections.FirstOrDefault(client => client.PlayerId == playerId)?.ClientId ?? -1;
+    public int ClientIdForPlayerId(string playerId) =>
+        Connections.FirstOrDefault(client => client.PlayerId == playerId)?.ClientId ?? -1;
 
     public void SendToAll(STCPacketBase packet)
     {
@@ -79,13 +88,18 @@ public sealed partial class Server(GameManager match) : MatchEndpoint
     /// <summary>Sends again all that was logged from the client's frame on. What came before the start has frame -1.</summary>
     public void CatchClientBackUp(ServerConnection client, int clientFrameId)
     {
-        Log($"[S] Catching client back up | Client: {client.ClientId} | Client frame id: {clientFrameId} | Frame Id: {match.FrameId}");
+        Log(
+            $"[S] Catching client back up | Client: {client.ClientId} | Client frame id: {clientFrameId} | Frame Id: {match.FrameId}"
+        );
         foreach (var (frameId, packet) in client.PacketLog)
         {
             if (frameId < clientFrameId)
                 continue;
             if (IsTraced(packet))
-                CatLogger.Trace(LogCategory.Networking, $"[S] Client Catchup | Packet type: {packet.PacketType} | FrameId: {frameId}");
+                CatLogger.Trace(
+                    LogCategory.Networking,
+                    $"[S] Client Catchup | Packet type: {packet.PacketType} | FrameId: {frameId}"
+                );
             SendCatchupPacket(client, packet);
         }
         client.IsCatchingUp = false;
@@ -98,17 +112,22 @@ public sealed partial class Server(GameManager match) : MatchEndpoint
 
     private static void Log(string message) => CatLogger.Log(LogCategory.Networking, message);
 
-    private static bool IsTraced(STCPacketBase packet) => packet is not ServerStatePacket && CatLogger.IsTracing(LogCategory.Networking);
+    private static bool IsTraced(STCPacketBase packet) =>
+        packet is not ServerStatePacket && CatLogger.IsTracing(LogCategory.Networking);
 
     // Peers compare by address, and a returning client may well have the same one.
-    private ServerConnection? ConnectionOf(NetPeer peer) => peer.Tag is ServerConnection client && ReferenceEquals(client.Peer, peer) ? client : null;
+    private ServerConnection? ConnectionOf(NetPeer peer) =>
+        peer.Tag is ServerConnection client && ReferenceEquals(client.Peer, peer) ? client : null;
 
     private void SendToClient(ServerConnection client, STCPacketBase packet)
     {
         if (IsTraced(packet))
         {
             var length = new PacketWriter().Write(packet).Length;
-            CatLogger.Trace(LogCategory.Networking, $"[S] Sending Packet \"{packet.PacketType}\" with length {length} to Client {client.ClientId}");
+            CatLogger.Trace(
+                LogCategory.Networking,
+                $"[S] Sending Packet \"{packet.PacketType}\" with length {length} to Client {client.ClientId}"
+            );
         }
         if (!client.IsCatchingUp)
             SendCatchupPacket(client, packet);

@@ -51,5 +51,6 @@ public sealed class ServerConnection(int clientId)
             (LatestGameStateHash, LatestGameStateHashFrameId, IsDirtyGameStateHash) = (gameStateHash, frameId, true);
     }
 
-    public override string ToString() => $"ServerConnection: ClientId {ClientId} | IP {Peer?.Address} | PlayerId {PlayerId}";
+    public override string ToString() =>
+        $"ServerConnection: ClientId {ClientId} | IP {Peer?.Address} | PlayerId {PlayerId}";
 }

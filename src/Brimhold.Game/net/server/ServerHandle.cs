@@ -51,18 +51,26 @@ public static class ServerHandle
             CTSPacketType.ActivateAbillityRequest => ActorOf(client).TryActivateAbility(),
             CTSPacketType.MergeUnitsRequest when reader.Read<MergeUnitsRequestPacket>() is var merge => ActorOf(client)
                 .TryMergeUnits(merge.SourceUnitSquareIndex, merge.TargetUnitSquareIndex, merge.ActiveAbility),
-            CTSPacketType.RearrangeUnitsRequest when reader.Read<RearrangeUnitRequestPacket>() is var move => ActorOf(client)
+            CTSPacketType.RearrangeUnitsRequest when reader.Read<RearrangeUnitRequestPacket>() is var move => ActorOf(
+                    client
+                )
                 .TryRearrangeUnit(move.SourceUnitSquareIndex, move.TargetUnitSquareIndex),
-            CTSPacketType.ReplaceUnitRequest when reader.Read<ReplaceUnitRequestPacket>() is var replace => ActorOf(client)
+            CTSPacketType.ReplaceUnitRequest when reader.Read<ReplaceUnitRequestPacket>() is var replace => ActorOf(
+                    client
+                )
                 .TryReplaceUnit(replace.UnitSquareIndex, replace.TargetCardId),
-            CTSPacketType.EnergyBoostRequest => ActorOf(client).TryEnergyBoost(reader.Read<EnergyBoostRequestPacket>().CardId),
-            CTSPacketType.CopyHeroRequest => ActorOf(client).TryCopyHero(reader.Read<CopyHeroRequestPacket>().UnitSquareIndex),
-            CTSPacketType.TierUpgradeAbilityRequest => ActorOf(client).TryTierUpgrade(reader.Read<TierUpgradeAbilityRequestPacket>().UnitSquareIndex),
+            CTSPacketType.EnergyBoostRequest => ActorOf(client)
+                .TryEnergyBoost(reader.Read<EnergyBoostRequestPacket>().CardId),
+            CTSPacketType.CopyHeroRequest => ActorOf(client)
+                .TryCopyHero(reader.Read<CopyHeroRequestPacket>().UnitSquareIndex),
+            CTSPacketType.TierUpgradeAbilityRequest => ActorOf(client)
+                .TryTierUpgrade(reader.Read<TierUpgradeAbilityRequestPacket>().UnitSquareIndex),
             _ => throw new BadPacketException("its type is unknown"),
         };
 
     private static Actor ActorOf(ServerConnection client) =>
-        Match.ActorForClientId.GetValueOrDefault(client.ClientId) ?? throw new BadPacketException("its sender has no zone");
+        Match.ActorForClientId.GetValueOrDefault(client.ClientId)
+        ?? throw new BadPacketException("its sender has no zone");
 
     private static void HandleWelcomeReceived(ServerConnection client)
     {
@@ -77,7 +85,10 @@ public static class ServerHandle
     private static void HandleWelcomeBackReceived(ServerConnection client, WelcomeBackReceivedPacket packet)
     {
         BadPacketException.ThrowUnless(client.IsCatchingUp);
-        CatLogger.Log(LogCategory.Networking, $"[S] Client Received Welcome Back | Client frame id: {packet.LatestFrameId} | {client}");
+        CatLogger.Log(
+            LogCategory.Networking,
+            $"[S] Client Received Welcome Back | Client frame id: {packet.LatestFrameId} | {client}"
+        );
         Server.CatchClientBackUp(client, packet.LatestFrameId);
     }
 
@@ -92,7 +103,11 @@ public static class ServerHandle
     private static void HandleEmoteRequest(ServerConnection client, EmoteRequestPacket emote)
     {
         // It is passed on as it is, so the other player must be able to show it.
-        if (!Enum.IsDefined(emote.EmoteType) || !Enum.IsDefined(emote.TextEmoteType) || !Enum.IsDefined(emote.AnimationEmoteType))
+        if (
+            !Enum.IsDefined(emote.EmoteType)
+            || !Enum.IsDefined(emote.TextEmoteType)
+            || !Enum.IsDefined(emote.AnimationEmoteType)
+        )
             throw new BadPacketException("there is no such emote");
         ActorOf(client).Emote(emote.EmoteType, emote.TextEmoteType, emote.AnimationEmoteType);
         ServerSend.Emote(client.ClientId, emote.EmoteType, emote.TextEmoteType, emote.AnimationEmoteType);

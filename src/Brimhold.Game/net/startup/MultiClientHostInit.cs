@@ -42,7 +42,10 @@ public sealed class MultiClientHostInit(GameManager match)
         if (match.IsGameStarted)
             return;
         var count = _server.InitializedClientCount;
-        CatLogger.Trace(LogCategory.GameStartup, $"MultiClientHostInit ServerReceivedClientInitialized | Server.InitializedClientCount: {count} ");
+        CatLogger.Trace(
+            LogCategory.GameStartup,
+            $"MultiClientHostInit ServerReceivedClientInitialized | Server.InitializedClientCount: {count} "
+        );
 
         // A hosted server was given its match. Any other host makes one for the two who came.
         if (count == Seats && (match.IsDevGame || !Utilities.IsPlayfabServer))
@@ -54,7 +57,10 @@ public sealed class MultiClientHostInit(GameManager match)
     public void OnClientReady()
     {
         var count = _server.ReadyClientCount;
-        CatLogger.Trace(LogCategory.GameStartup, $"MultiClientHostInit OnClientReady | GameManager.PlayOnHost: {match.PlayOnHost}, readyClientCount: {count}");
+        CatLogger.Trace(
+            LogCategory.GameStartup,
+            $"MultiClientHostInit OnClientReady | GameManager.PlayOnHost: {match.PlayOnHost}, readyClientCount: {count}"
+        );
         if (count != Seats)
             return;
         ServerSend.StartGame(match.MasterSeed, match.MatchDetails.MatchId);
@@ -71,7 +77,10 @@ public sealed class MultiClientHostInit(GameManager match)
 
     private async Task RequestMatchStart()
     {
-        var players = _server.Connections.Where(client => client.IsInitialized).Select(client => client.PlayerId).ToList();
+        var players = _server
+            .Connections.Where(client => client.IsInitialized)
+            .Select(client => client.PlayerId)
+            .ToList();
         match.SetMatchDetails(await API.Server.CreateMatch(match.GameMode, players[0], players[1]));
         if (match.Exists())
             TryLoadGame();

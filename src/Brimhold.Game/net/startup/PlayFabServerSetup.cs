@@ -11,7 +11,8 @@ public sealed class PlayFabServerSetup : Component
 
     protected override void OnStart() => SetupPlayFab();
 
-    private static string? Setting(string name) => Environment.GetEnvironmentVariable(name) is { Length: > 0 } value ? value : null;
+    private static string? Setting(string name) =>
+        Environment.GetEnvironmentVariable(name) is { Length: > 0 } value ? value : null;
 
     private static void Fail(string reason)
     {
@@ -23,7 +24,12 @@ public sealed class PlayFabServerSetup : Component
     {
         if (Setting(MatchServerEnvironment.MatchId) is not { } matchId)
             Fail($"{MatchServerEnvironment.MatchId} must name the match to serve.");
-        else if (!IPAddress.TryParse(Setting(MatchServerEnvironment.ListenAddress) ?? NetworkConfig.Localhost, out var address))
+        else if (
+            !IPAddress.TryParse(
+                Setting(MatchServerEnvironment.ListenAddress) ?? NetworkConfig.Localhost,
+                out var address
+            )
+        )
             Fail($"{MatchServerEnvironment.ListenAddress} must be an IP address.");
         else if (!ushort.TryParse(Setting(MatchServerEnvironment.Port) ?? $"{NetworkConfig.DefaultPort}", out var port))
             Fail($"{MatchServerEnvironment.Port} must be a port.");

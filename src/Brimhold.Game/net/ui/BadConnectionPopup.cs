@@ -20,13 +20,16 @@ public sealed class BadConnectionPopup : View
     public Reason? ShownReason { get; private set; }
 
     // After the end it is the end screen that offers the way out.
-    private static bool IsStranded => SharedAssets.Client is { IsServerGone: true } && !GameAssets.GameManager.IsGameEnded;
+    private static bool IsStranded =>
+        SharedAssets.Client is { IsServerGone: true } && !GameAssets.GameManager.IsGameEnded;
 
     public void Open(Reason reason)
     {
         Node.Active = true;
         if (reason != ShownReason)
-            _text.Text = Localization.Get(reason == Reason.NoFramesFromServer ? "popup_bad_connection_opponent" : "popup_bad_connection_player");
+            _text.Text = Localization.Get(
+                reason == Reason.NoFramesFromServer ? "popup_bad_connection_opponent" : "popup_bad_connection_player"
+            );
         ShownReason = reason;
         _leave.Active = IsStranded;
     }

@@ -10,7 +10,11 @@ public abstract partial class GameManager
     /// <summary>The scripted first match, which runs offline.</summary>
     public bool IsTutorial { get; set; }
 
-    public bool IsReplayGame { get => field || _replay is not null; set; }
+    public bool IsReplayGame
+    {
+        get => field || _replay is not null;
+        set;
+    }
 
     /// <summary>The player whose view a replay shows.</summary>
     public string ReplayPlayerId { get; set; } = "";

@@ -14,7 +14,8 @@ public abstract class FrameCommandPacket(STCPacketType type) : STCPacketBase(typ
         ReadArguments(reader);
     }
 
-    protected sealed override void WriteFields(PacketWriter writer) => WriteArguments(writer.Put(ClientId).Put(FrameId));
+    protected sealed override void WriteFields(PacketWriter writer) =>
+        WriteArguments(writer.Put(ClientId).Put(FrameId));
 
     protected virtual void ReadArguments(PacketReader reader) { }
 

@@ -16,5 +16,6 @@ public sealed class MergeUnitsPacket() : FrameCommandPacket(STCPacketType.MergeU
         ActiveAbility = (CardId)reader.GetInt();
     }
 
-    protected override void WriteArguments(PacketWriter writer) => writer.Put(SourceIndex).Put(TargetIndex).Put((int)ActiveAbility);
+    protected override void WriteArguments(PacketWriter writer) =>
+        writer.Put(SourceIndex).Put(TargetIndex).Put((int)ActiveAbility);
 }

@@ -12,5 +12,6 @@ public sealed class ReplaceUnitPacket() : FrameCommandPacket(STCPacketType.Repla
         TargetCardId = (CardId)reader.GetShort();
     }
 
-    protected override void WriteArguments(PacketWriter writer) => writer.Put(TargetUnitSquareIndex).Put((short)TargetCardId);
+    protected override void WriteArguments(PacketWriter writer) =>
+        writer.Put(TargetUnitSquareIndex).Put((short)TargetCardId);
 }

@@ -16,5 +16,6 @@ public sealed class EmotePacket() : STCPacketBase(STCPacketType.Emote)
         AnimationEmoteType = (AnimatedEmoteType)reader.GetInt();
     }
 
-    protected override void WriteFields(PacketWriter writer) => writer.Put(ClientId).Put((byte)EmoteType).Put((byte)TextEmoteType).Put((int)AnimationEmoteType);
+    protected override void WriteFields(PacketWriter writer) =>
+        writer.Put(ClientId).Put((byte)EmoteType).Put((byte)TextEmoteType).Put((int)AnimationEmoteType);
 }

@@ -14,5 +14,6 @@ public sealed class EmoteRequestPacket() : CTSPacketBase(CTSPacketType.EmoteRequ
         AnimationEmoteType = (AnimatedEmoteType)reader.GetInt();
     }
 
-    protected override void WriteFields(PacketWriter writer) => writer.Put((byte)EmoteType).Put((byte)TextEmoteType).Put((int)AnimationEmoteType);
+    protected override void WriteFields(PacketWriter writer) =>
+        writer.Put((byte)EmoteType).Put((byte)TextEmoteType).Put((int)AnimationEmoteType);
 }

@@ -16,5 +16,6 @@ public sealed class MergeUnitsRequestPacket() : CTSPacketBase(CTSPacketType.Merg
         ActiveAbility = (CardId)reader.GetInt();
     }
 
-    protected override void WriteFields(PacketWriter writer) => writer.Put(SourceUnitSquareIndex).Put(TargetUnitSquareIndex).Put((int)ActiveAbility);
+    protected override void WriteFields(PacketWriter writer) =>
+        writer.Put(SourceUnitSquareIndex).Put(TargetUnitSquareIndex).Put((int)ActiveAbility);
 }

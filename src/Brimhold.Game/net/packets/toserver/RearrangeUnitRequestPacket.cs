@@ -12,5 +12,6 @@ public sealed class RearrangeUnitRequestPacket() : CTSPacketBase(CTSPacketType.R
         TargetUnitSquareIndex = reader.GetInt();
     }
 
-    protected override void WriteFields(PacketWriter writer) => writer.Put(SourceUnitSquareIndex).Put(TargetUnitSquareIndex);
+    protected override void WriteFields(PacketWriter writer) =>
+        writer.Put(SourceUnitSquareIndex).Put(TargetUnitSquareIndex);
 }

@@ -16,5 +16,6 @@ public sealed class ReplaceUnitRequestPacket() : CTSPacketBase(CTSPacketType.Rep
         Tier = reader.GetInt();
     }
 
-    protected override void WriteFields(PacketWriter writer) => writer.Put(UnitSquareIndex).Put((short)TargetCardId).Put(Tier);
+    protected override void WriteFields(PacketWriter writer) =>
+        writer.Put(UnitSquareIndex).Put((short)TargetCardId).Put(Tier);
 }
