@@ -20,7 +20,9 @@ public sealed class HarnessTests
     {
         var clicked = -1;
         Node Row(int index) => Ui.Stack().Height(200).Named($"Row{index}").OnClick(() => clicked = index);
-        using var game = TestGame.StartEmpty(() => Ui.Canvas(Ui.Scroll(Ui.Column(0, [.. Enumerable.Range(0, 40).Select(Row)])).Height(600)));
+        using var game = TestGame.StartEmpty(() =>
+            Ui.Canvas(Ui.Scroll(Ui.Column(0, [.. Enumerable.Range(0, 40).Select(Row)])).Height(600))
+        );
 
         game.Click("Row30");
 
@@ -43,6 +45,9 @@ public sealed class HarnessTests
         using var game = TestGame.Start(Accounts.Rich);
         game.EditAccount(account => account.Shop.GoldCount = 77);
 
-        Assert.Equal((77, GameData.AllCards.Count), (Player.Shop.GoldCount, Player.AllCards.Count(card => card.IsOwned)));
+        Assert.Equal(
+            (77, GameData.AllCards.Count),
+            (Player.Shop.GoldCount, Player.AllCards.Count(card => card.IsOwned))
+        );
     }
 }

@@ -64,7 +64,7 @@ public sealed partial class TestGame : IDisposable
     private void Boot()
     {
         Camera.ScreenSize = new Vector2(MathF.Round(ScreenHeight * _setup.Aspect), ScreenHeight);
-        API.Transport.Use(Wire.CreateHandler());
+        API.Transport.Use(Wire.CreateHandler(_options.Installation));
         GameHost.Start(_options, Clock, Platform);
     }
 

@@ -6,8 +6,8 @@ namespace Brimhold.Harness;
 /// <summary>Lies between the game and its backend: it lists the requests, and lets a test fail some of them.</summary>
 public sealed class Wire
 {
-    // One pool of connections for all games, since the handshake is most of a request's cost.
-    private static readonly HttpMessageInvoker Backend = new(TestInstallation.Current.CreateHttpHandler());
+    // One pool of connections for all games of an installation, since the handshake is most of a request's cost.
+    private static readonly ConcurrentDictionary<Installation, HttpMessageInvoker> Connections = [];
 
     private readonly ConcurrentQueue<string> _requests = [];
     private readonly ConcurrentDictionary<string, Func<HttpResponseMessage>> _answers = [];
@@ -28,9 +28,10 @@ public sealed class Wire
     /// <summary>Everything reaches the backend again.</summary>
     public void Mend() => _answers.Clear();
 
-    internal HttpMessageHandler CreateHandler() => new Handler(this);
+    internal HttpMessageHandler CreateHandler(Installation installation) =>
+        new Handler(this, Connections.GetOrAdd(installation, static key => new(key.CreateHttpHandler())));
 
-    private sealed class Handler(Wire wire) : HttpMessageHandler
+    private sealed class Handler(Wire wire, HttpMessageInvoker backend) : HttpMessageHandler
     {
         protected override async Task<HttpResponseMessage> SendAsync(
             HttpRequestMessage request,
@@ -40,7 +41,7 @@ public sealed class Wire
             var line = $"{request.Method} {request.RequestUri!.AbsolutePath[1..]}";
             wire._requests.Enqueue(line);
             return wire._answers.FirstOrDefault(answer => line.Contains(answer.Key)).Value?.Invoke()
-                ?? await Backend.SendAsync(request, cancellation);
+                ?? await backend.SendAsync(request, cancellation);
         }
     }
 }

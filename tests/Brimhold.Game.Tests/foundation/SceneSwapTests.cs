@@ -31,7 +31,10 @@ public sealed class SceneSwapTests
         Swap.GoToMainMenu();
         game.WaitForScene(Scene.MainMenu);
 
-        Assert.Equal((accounts + 1, designs + designLoads), (game.Wire.Count("GET user"), game.Wire.Count("game/data")));
+        Assert.Equal(
+            (accounts + 1, designs + designLoads),
+            (game.Wire.Count("GET user"), game.Wire.Count("game/data"))
+        );
     }
 
     [Fact]
@@ -56,9 +59,19 @@ public sealed class SceneSwapTests
     [InlineData(DevicePlatform.Android, BrimholdEnvironment.Production, true)]
     [InlineData(DevicePlatform.Android, BrimholdEnvironment.Development, false)]
     [InlineData(DevicePlatform.Desktop, BrimholdEnvironment.Production, false)]
-    public void Only_a_players_phone_is_sent_to_the_splash_for_want_of_an_account(DevicePlatform platform, BrimholdEnvironment environment, bool isSent)
+    public void Only_a_players_phone_is_sent_to_the_splash_for_want_of_an_account(
+        DevicePlatform platform,
+        BrimholdEnvironment environment,
+        bool isSent
+    )
     {
-        using var game = TestGame.StartEmpty(setup: new() { Options = options => options with { Platform = platform }, Prepare = () => Utilities.BH_Environment = environment });
+        using var game = TestGame.StartEmpty(
+            setup: new()
+            {
+                Options = options => options with { Platform = platform },
+                Prepare = () => Utilities.BH_Environment = environment,
+            }
+        );
 
         Assert.Equal(isSent, Swap.IsSwapping);
     }

@@ -54,6 +54,8 @@ public sealed class SharedAssets : Component
         Get<ClickManager>();
         Get<SoundManager>();
         PlayFabUtils.Start();
+        if (GameHost.Options.DevGame)
+            Node.AddChild(new DebugStuff());
     }
 
     protected override void OnFrame()

@@ -6,10 +6,20 @@ public sealed class OutsideServicesTests
     [InlineData(DevicePlatform.Android, true, 1)]
     [InlineData(DevicePlatform.Android, false, 3)]
     [InlineData(DevicePlatform.Desktop, true, 0)]
-    public void A_phone_registers_for_push_until_the_service_accepts(DevicePlatform platform, bool accepts, int registrations)
+    public void A_phone_registers_for_push_until_the_service_accepts(
+        DevicePlatform platform,
+        bool accepts,
+        int registrations
+    )
     {
         var push = new CountingPush(accepts);
-        using var game = TestGame.Start(setup: new() { Options = options => options with { Platform = platform }, Prepare = () => OutsideServices.Push = push });
+        using var game = TestGame.Start(
+            setup: new()
+            {
+                Options = options => options with { Platform = platform },
+                Prepare = () => OutsideServices.Push = push,
+            }
+        );
 
         game.Await(Player.Get());
         game.Await(Player.Get());

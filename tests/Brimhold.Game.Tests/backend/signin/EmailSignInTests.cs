@@ -21,7 +21,10 @@ public sealed class EmailSignInTests
         game.Restart();
 
         Assert.Equal((owner, true), (Player.Data.PlayerId, Player.AuthProviders.EmailEnabled));
-        Assert.DoesNotContain(game.Log.Lines, line => line.Contains(Password) || line.Contains(Authentication.GetDeviceId()));
+        Assert.DoesNotContain(
+            game.Log.Lines,
+            line => line.Contains(Password) || line.Contains(Authentication.GetDeviceId())
+        );
     }
 
     [Theory]
@@ -30,7 +33,13 @@ public sealed class EmailSignInTests
     [InlineData("a@b.c", " a@b.c", "x", "y", "password_no_match")]
     [InlineData("a@b.c", "a@b.c", "gate-keep3r", "gate-keep3r", "password_invalid")]
     [InlineData("a@b.c", "a@b.c", Password, Password, "accept_terms")]
-    public void A_bad_sign_up_names_its_first_mistake_and_sends_nothing(string email, string emailAgain, string password, string passwordAgain, string mistake)
+    public void A_bad_sign_up_names_its_first_mistake_and_sends_nothing(
+        string email,
+        string emailAgain,
+        string password,
+        string passwordAgain,
+        string mistake
+    )
     {
         using var game = TestGame.StartEmpty();
         PopupManager.GetPopup<AccountLoginPopup>().Open();

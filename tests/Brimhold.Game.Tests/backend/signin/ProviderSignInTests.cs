@@ -39,7 +39,7 @@ public sealed class ProviderSignInTests
     public void A_failure_at_the_provider_brings_the_new_player_panel_back(SignInProvider provider)
     {
         using var game = TestGame.Launch(PhoneOf(Guid.NewGuid()));
-        game.Log.Allow("CodeInt: 1004");
+        game.Log.Allow("CodeInt: 1004", "/exception");
         game.Find("NewPlayer");
         game.Wire.Cut(ProviderSignInRequest.Path);
 

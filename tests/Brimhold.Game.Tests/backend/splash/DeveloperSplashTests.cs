@@ -8,7 +8,9 @@ public sealed class DeveloperSplashTests
     [InlineData("Drumlin")]
     public void A_test_player_enters_without_a_device_login_and_is_remembered(string name)
     {
-        using var game = TestGame.Launch(new() { Options = options => options with { FirstScene = Scene.DevSplashScreen } });
+        using var game = TestGame.Launch(
+            new() { Options = options => options with { FirstScene = Scene.DevSplashScreen } }
+        );
         game.Click("Player");
         game.ClickText(name);
         game.Click("SingleInstance");

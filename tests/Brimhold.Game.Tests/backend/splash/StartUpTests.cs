@@ -107,6 +107,9 @@ public sealed class StartUpTests
         using var game = TestGame.Launch();
         Utilities.BH_Environment = BrimholdEnvironment.Beta;
 
-        Assert.Matches(@"^BETA V<voffset=0\.04em>.</voffset><voffset=0\.08em>.</voffset><voffset=0\.12em>", game.TextOf("Version"));
+        Assert.Matches(
+            @"^BETA V<voffset=0\.04em>.</voffset><voffset=0\.08em>.</voffset><voffset=0\.12em>",
+            game.TextOf("Version")
+        );
     }
 }

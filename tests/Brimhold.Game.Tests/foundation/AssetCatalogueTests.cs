@@ -1,7 +1,7 @@
 namespace Brimhold.Tests;
 
 /// <summary>The harness fails these on any picture or text that is missing.</summary>
-public sealed class CatalogueTests
+public sealed class AssetCatalogueTests
 {
     [Fact]
     public void Every_card_boss_chest_and_stop_has_its_pictures()
@@ -10,11 +10,17 @@ public sealed class CatalogueTests
 
         Sprite?[] pictures =
         [
-            .. CardAssets.AllCards.SelectMany(card => new[] { card.CardImage, CardAssets.GetRarityFrame(card.Card.Rarity) }),
+            .. CardAssets.AllCards.SelectMany(card =>
+                new[] { card.CardImage, CardAssets.GetRarityFrame(card.Card.Rarity) }
+            ),
             .. CardAssets.AllCards.OfType<UnitData>().Select(hero => hero.Projectile),
             .. BossAssets.AllBossData.SelectMany(boss => new[] { boss.Image, boss.Icon, boss.AbilityIcon }),
-            .. from chest in Enum.GetValues<ChestType>()[1..] from piece in Enum.GetValues<ChestPieceType>()[1..] select ChestAssets.GetChestSpriteByType(chest, piece),
-            .. Enumerable.Range(1, 30).SelectMany(number => new[] { TrophyRoadAssets.GetStop(number), SeasonAssets.Get(number) }),
+            .. from chest in Enum.GetValues<ChestType>()[1..]
+            from piece in Enum.GetValues<ChestPieceType>()[1..]
+            select ChestAssets.GetChestSpriteByType(chest, piece),
+            .. Enumerable
+                .Range(1, 30)
+                .SelectMany(number => new[] { TrophyRoadAssets.GetStop(number), SeasonAssets.Get(number) }),
             .. TierAssets.Tiers,
         ];
 
@@ -30,9 +36,22 @@ public sealed class CatalogueTests
 
         AvatarData[] avatars = [.. AvatarAssets.AllAvatars, .. AvatarAssets.AllAvatarFrames];
 
-        Assert.All(avatars, avatar => Assert.True(avatar.IsValid && avatar.Sprite.Size.X > 0 && avatar.LocalizedName != avatar.LocalizedDescription));
-        Assert.Subset(avatars.Select(avatar => avatar.Id).ToHashSet(), Player.Avatars.Select(avatar => avatar.AvatarId).ToHashSet());
-        Assert.All(EmoteAssets.AllAnimatedEmotes, emote => Assert.True(emote.Image.Size.X > 0 && Enum.IsDefined(emote.SoundEffect) && emote.LocalizedName != ""));
+        Assert.All(
+            avatars,
+            avatar =>
+                Assert.True(
+                    avatar.IsValid && avatar.Sprite.Size.X > 0 && avatar.LocalizedName != avatar.LocalizedDescription
+                )
+        );
+        Assert.Subset(
+            avatars.Select(avatar => avatar.Id).ToHashSet(),
+            Player.Avatars.Select(avatar => avatar.AvatarId).ToHashSet()
+        );
+        Assert.All(
+            EmoteAssets.AllAnimatedEmotes,
+            emote =>
+                Assert.True(emote.Image.Size.X > 0 && Enum.IsDefined(emote.SoundEffect) && emote.LocalizedName != "")
+        );
         Assert.Equal("Season 14", AvatarAssets.GetAvatar("Avatar_Season14FreePass").LocalizedName);
         Assert.False(AvatarAssets.GetAvatarFrame("AvatarFrame_LeaderboardSeason15").IsValid);
         Assert.Throws<KeyNotFoundException>(() => AvatarAssets.GetAvatar("AvatarFrame_Season3FreePass"));
@@ -45,6 +64,9 @@ public sealed class CatalogueTests
         BossId[] left = [BossId.Protector, BossId.Piper, BossId.Sleeper, BossId.Gambler, BossId.Stripe, BossId.Cascade];
 
         for (var draw = 0; draw < 30; draw++)
-            Assert.Equal(left[twin.Next(left.Length)], BossAssets.GetRandomBoss(dice, [BossId.Lava, BossId.Jester, BossId.Jester]).BossId);
+            Assert.Equal(
+                left[twin.Next(left.Length)],
+                BossAssets.GetRandomBoss(dice, [BossId.Lava, BossId.Jester, BossId.Jester]).BossId
+            );
     }
 }
