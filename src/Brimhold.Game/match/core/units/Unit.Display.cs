@@ -57,7 +57,7 @@ public partial class Unit
         }
     }
 
-    private void ToggleGrayscale(bool isGrayscale) => Figure.Node.Greyscale = isGrayscale;
+    private void ToggleGrayscale(bool isGrayscale) => Figure.ShowGreyed(isGrayscale);
 
     private void ToggleNotDraggable(bool isNotDraggable)
     {

@@ -11,6 +11,9 @@ public sealed class UnitFigure(CardId card) : View
     private const float Feet = -1.05f;
     private const float TurnsPerSecond = 18;
 
+    private static readonly Color GreyedTint = Color.Rgb(0xB8B8C8);
+
+    private readonly Color _color = HeroColors.Of(card).Lighter(0.18f);
     private Node _plinth = null!;
     private Node _recoil = null!;
     private Node _pose = null!;
@@ -37,6 +40,9 @@ public sealed class UnitFigure(CardId card) : View
 
     public void ShowTier(int tier) => _tierBadge.Sprite = TierAssets.Tiers[tier - 1];
 
+    public void ShowGreyed(bool greyed) =>
+        (Node.Greyscale, Node.Tint, _plinth.Tint) = greyed ? (true, GreyedTint, Color.White) : (false, Color.White, _color);
+
     public void Face(Vector2 worldPoint)
     {
         var towards = worldPoint - Node.Position;
@@ -49,7 +55,7 @@ public sealed class UnitFigure(CardId card) : View
     protected override Node Layout()
     {
         var node = new Node().Holding(
-            MatchArt.Picture("board/Plinth", 3.55f).Tinted(HeroColors.Of(card).Lighter(0.1f)).As(out _plinth),
+            MatchArt.Picture("board/Plinth", 3.55f).Tinted(_color).As(out _plinth),
             new Node("Recoil")
                 .As(out _recoil)
                 .Holding(
