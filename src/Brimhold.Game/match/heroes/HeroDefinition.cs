@@ -9,4 +9,10 @@ public sealed record HeroDefinition(CardId Card, UnitRole Role, Func<Unit> Creat
     /// <summary>The debuff that the target rules FirstUnaffected and LeastAffected look at.</summary>
     public MonsterDebuff Debuff { get; init; }
     public ProjectileDefinition Shot { get; init; } = new();
+
+    public Template<Unit> ToTemplate()
+    {
+        var projectile = Shot.ToTemplate($"pf{Card}MainProjectile", $"projectiles/{Card}");
+        return new($"pf{Card}Unit", () => Create().Define(this, projectile));
+    }
 }

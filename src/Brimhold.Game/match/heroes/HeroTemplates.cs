@@ -17,14 +17,8 @@ public static class HeroTemplates
 
     private static readonly Dictionary<CardId, Template<Unit>> Templates = Rows.ToDictionary(
         hero => hero.Card,
-        ToTemplate
+        hero => hero.ToTemplate()
     );
 
     public static Template<Unit>? For(CardId card) => Templates.GetValueOrDefault(card);
-
-    private static Template<Unit> ToTemplate(HeroDefinition hero)
-    {
-        var projectile = hero.Shot.ToTemplate($"pf{hero.Card}MainProjectile", $"projectiles/{hero.Card}");
-        return new($"pf{hero.Card}Unit", () => hero.Create().Define(hero, projectile));
-    }
 }

@@ -1,5 +1,3 @@
-using Brimhold.StateLoggerHelpers;
-
 namespace Brimhold;
 
 public static partial class StateLogger
@@ -55,7 +53,7 @@ public static partial class StateLogger
             LogEvent(heading, projectile.ToStringTransformer());
     }
 
-    private static void LogEvent(string heading, StringTransformer subject)
+    private static void LogEvent<T>(string heading, T subject)
     {
         if (_isSetup)
             LogDelayed(() => $"{heading} | {subject}");

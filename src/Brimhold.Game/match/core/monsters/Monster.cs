@@ -151,12 +151,7 @@ public sealed partial class Monster : View
 
     public override string ToString() => ToStringTransformer().ToString();
 
-    /// <summary>The monster's description as it is now, formatted only if the state log is written.</summary>
-    public StateLoggerHelpers.StringTransformer ToStringTransformer()
-    {
-        var (id, client, type, health, maxHealth) = (Id, Zone.ClientId, Type, Health, MaxHealth);
-        return new(() => $"Monster {id} | Client: {client} | Type: {type} | Health: {health}/{maxHealth}");
-    }
+    public MonsterText ToStringTransformer() => new(Id, Zone.ClientId, Type, Health, MaxHealth);
 
     /// <summary>The root, and with it the collider, jumps; only the figure glides.</summary>
     internal void MoveTo(FPoint position)

@@ -173,24 +173,20 @@ public sealed partial class Projectile(ProjectileDefinition definition, string p
 
     public override string ToString() =>
         $"Projectile {Id} | Client: {SourceUnit.Zone.ClientId} | Unit: {SourceUnit.CardId} {SourceUnit.Id} | Damage: {Damage} | IsCrit: {IsCrit}"
-        + DescribeTarget(TargetMonster, DistanceToTarget);
+        + ToStringTransformer().TargetText;
 
-    /// <summary>The projectile's description as it is now, formatted only if the state log is written.</summary>
-    public StateLoggerHelpers.StringTransformer ToStringTransformer()
-    {
-        var (id, client, damage, isCrit, distance) = (Id, SourceUnit.Zone.ClientId, Damage, IsCrit, DistanceToTarget);
-        var (unit, target) = (SourceUnit.ToStringTransformer(), TargetMonster?.ToStringTransformer());
-        return new(() =>
-            $"Projectile {id} | Client: {client} | Damage: {damage} | IsCrit: {isCrit} | Unit: {{{unit}}}"
-            + DescribeTarget(target, distance)
+    public ProjectileText ToStringTransformer() =>
+        new(
+            Id,
+            Damage,
+            IsCrit,
+            SourceUnit.ToStringTransformer(),
+            TargetMonster?.ToStringTransformer(),
+            DistanceToTarget
         );
-    }
 
     // The pool dies with the match, so the subscription needs no end.
     protected override void OnCreated() => GameAssets.GameManager.GameEnded += () => Pop(force: true);
-
-    private static string DescribeTarget(object? target, FInt distance) =>
-        target is null ? "" : $" | Target: {{{target}}} | Distance: {distance}";
 
     private void ActivateAt(int frameId)
     {

@@ -200,19 +200,7 @@ public partial class Unit : View
 
     public override string ToString() => ToStringTransformer().ToString();
 
-    /// <summary>The hero's description as it is now, formatted only if the state log is written.</summary>
-    public StateLoggerHelpers.StringTransformer ToStringTransformer()
-    {
-        var (card, id, client, square, tier, level) = (
-            CardId,
-            Id,
-            Zone.ClientId,
-            UnitSquareIndex,
-            MergeTier,
-            EnergyLevel
-        );
-        return new(() => $"{card} {id} | Client {client} | Square {square} | T{tier} | E{level}");
-    }
+    public UnitText ToStringTransformer() => new(CardId, Id, Zone.ClientId, UnitSquareIndex, MergeTier, EnergyLevel);
 
     public string ToShortString() => $"T{MergeTier} {CardId} USI {UnitSquareIndex}";
 

@@ -1,6 +1,6 @@
 namespace Brimhold;
 
-/// <summary>The crackle around a monster that lightning has struck. Its debuff only keeps it to one a monster.</summary>
+/// <summary>The crackle behind a monster that lightning has struck. Its debuff only keeps it to one a monster.</summary>
 public sealed class MerlinLightningBall : View
 {
     private const float Seconds = 0.4f;
@@ -25,7 +25,7 @@ public sealed class MerlinLightningBall : View
         var crackle = new Clip("Crackle", 0.2f)
             .Loop()
             .Turn(ball, (0, 0), (0.33f, 130, Ease.Hold), (0.66f, 250, Ease.Hold));
-        return new Node().DrawnAt(MatchLayer.Monsters).Holding(ball).With(new Animator(crackle));
+        return new Node().DrawnAt(MatchLayer.Monsters - 1).Holding(ball).With(new Animator(crackle));
     }
 
     protected override void OnLateFrame()
@@ -40,7 +40,7 @@ public sealed class MerlinLightningBall : View
     {
         (_target, _targetId, _startTime) = (target, target.Id, Time.Now);
         target.ActivateMonsterDebuff(MonsterDebuff.MerlinLightningBall);
-        Node.Scale = new Vector2(1.1f * target.Figure.Size);
+        Node.Scale = new Vector2(1.3f * target.Figure.Size);
         Node.Rotation = Random.Shared.Next(360);
     }
 

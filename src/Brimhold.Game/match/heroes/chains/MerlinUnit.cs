@@ -39,7 +39,7 @@ public sealed class MerlinUnit : Unit
     protected override void UnitRecalculateStats() =>
         _lightningDamage = ApplyModifiers(UnitAttributeModifierType.Damage, GetAttributeValue("Lightning Damage"));
 
-    private static void LogStrike(FInt damage, object projectile, object monster) =>
+    private static void LogStrike(FInt damage, ProjectileText projectile, MonsterText monster) =>
         StateLogger.LogDelayed(() =>
             $"Merlin Projectile Effect | Lightning Damage: {damage} | {{{projectile}}} | Lightning Monster: {{{monster}}}"
         );

@@ -68,4 +68,24 @@ public sealed class ProjectileTests : ArenaTests
         Settle();
         Assert.Equal([1], Damages);
     }
+
+    [Fact]
+    public void The_end_of_the_match_pops_every_shot_and_stops_the_heroes()
+    {
+        Start(Triton);
+        var (hero, monster) = (Place(Triton, square: 5), Spawn());
+        var flying = Projectile.Send(new(hero, monster) { Immediate = true });
+        hero.BasicAttack!.SendProjectile(monster, isCrit: false, FInt.Zero);
+        Assert.StartsWith(
+            $"Projectile 1 | Client: 0 | Damage: 100 | IsCrit: False | Unit: {{{hero}}} | Target: {{Monster 1 | Client: 0 | Type: Normal | Health: 1000/1000}} | Distance: ",
+            flying.ToStringTransformer().ToString()
+        );
+
+        GameAssets.PVPGameManager.DecreasePlayerLives(ZoneSide.Player, 3);
+        Assert.Empty(Zone.ProjectileManager.ActiveProjectiles);
+        Assert.Equal(2, Game.FindAll<OneShotEffect>().Count(effect => effect.Node.Name == "Pop"));
+        Assert.True(hero.ActionsDisabled && hero.IsNotDraggable);
+        Tick(5);
+        Assert.Empty(Hits);
+    }
 }

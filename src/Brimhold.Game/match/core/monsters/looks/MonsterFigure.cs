@@ -7,7 +7,7 @@ public sealed class MonsterFigure(string picture, float size) : View
     private const float AppearSeconds = 0.2f;
     private const float FlinchSeconds = 0.12f;
 
-    private static readonly Color ChilledTint = Color.Rgb(0xB4E4FF);
+    private static readonly Color ChilledTint = Color.Rgb(0xD2EFFF);
 
     private Monster _monster = null!;
     private Node _body = null!;

@@ -41,7 +41,9 @@ public sealed class UnitFigure(CardId card) : View
     public void ShowTier(int tier) => _tierBadge.Sprite = TierAssets.Tiers[tier - 1];
 
     public void ShowGreyed(bool greyed) =>
-        (Node.Greyscale, Node.Tint, _plinth.Tint) = greyed ? (true, GreyedTint, Color.White) : (false, Color.White, _color);
+        (Node.Greyscale, Node.Tint, _plinth.Tint) = greyed
+            ? (true, GreyedTint, Color.White)
+            : (false, Color.White, _color);
 
     public void Face(Vector2 worldPoint)
     {

@@ -1,0 +1,41 @@
+namespace Brimhold.Tests;
+
+public sealed class MatchEffectTests : ArenaTests
+{
+    public MatchEffectTests() => Start(CardId.Ash);
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(4, 0)]
+    public void Numbers_are_left_out_while_many_ticks_run_at_once_and_every_effect_ends(int ticksPerStep, int numbers)
+    {
+        Match.TickMultiplier = ticksPerStep;
+        Hit(Spawn(), 1000);
+        BonusEnergyPopup.Create(Vector2.Zero, 25);
+        ProjectilePop.Create(Vector2.Zero);
+        Assert.Equal((2 * numbers, 1, 1), Shown());
+        Tick(40);
+        Assert.Equal((0, 0, 0), Shown());
+    }
+
+    [Fact]
+    public void A_monsters_figure_glides_evenly_between_ticks_while_its_root_jumps()
+    {
+        var monster = Spawn();
+        Tick(2);
+        for (var frame = 0; frame < 12; frame++)
+        {
+            var before = monster.Sprite.Position;
+            Game.Frames(1);
+            Assert.Equal(408 / 4096.0 / 3, Vector2.Distance(before, monster.Sprite.Position), 0.001);
+            Assert.Equal(monster.FixedPosition.ToPoint(), monster.Node.Position);
+        }
+    }
+
+    private (int, int, int) Shown() =>
+        (
+            Game.FindAll<FloatingNumber>().Count(),
+            Game.FindAll<MonsterDeathPuff>().Count(),
+            Game.FindAll<OneShotEffect>().Count()
+        );
+}
