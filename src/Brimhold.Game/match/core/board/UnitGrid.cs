@@ -13,6 +13,8 @@ public sealed class UnitGrid(Zone zone, IReadOnlyList<UnitSquare> unitSquares) :
         unitSquares.ToDictionary(square => square.Index);
     public int UnitSquareCount => AllUnitSquares.Count;
 
+    public bool HasAvailableUnitSquare => _availableUnitSquares.Count > 0;
+
     public bool IsAvailable(int index) => _availableUnitSquares.ContainsKey(index);
 
     public UnitSquare? TakeUnitSquareAtIndex(int index)

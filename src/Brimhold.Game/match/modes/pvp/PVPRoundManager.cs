@@ -49,7 +49,7 @@ public sealed partial class PVPRoundManager(PVPHud hud) : RoundManager
     public string DebuffResistanceFormatted => $"{(DebuffResistance * 100).IntValue}%";
     public FInt BossRoundBaseHealth => (FInt)BossHealthPerRound * Round;
 
-    public void UpdateRoundText() => hud.ShowRound(Round, DebuffResistanceFormatted);
+    public void UpdateRoundText() => BossUI.ShowRound(Round, DebuffResistanceFormatted);
 
     protected override void CustomAwake() => GameManager.GameStarted += GameStarted;
 

@@ -1,15 +1,50 @@
 namespace Brimhold.PVP;
 
-/// <summary>Shows the coming boss, and the one that is being fought.</summary>
-public sealed class PVPBossUI : View
+/// <summary>The plate between the sides: the round and its coming boss, or the boss that is being fought.</summary>
+public sealed partial class PVPBossUI : View
 {
-    public void GameStarted() { }
+    public RoundBossAbilityTimer AbilityTimer { get; } = new();
 
-    public void RoundPhaseStarted() { }
+    private static PVPRoundManager Rounds => GameAssets.PVPRoundManager;
+    private static BossData NextBoss => Rounds.NextBoss;
 
-    public void BossPhaseStarted() { }
+    public void GameStarted() => _bossName.Node.Active = _bossPicture.Node.Active = false;
 
-    public void UpdateAbilityTimer(FInt secondsRemaining) { }
+    public void ShowRound(int round, string debuffResistance)
+    {
+        _round.Text = Localization.Get("gameplay_round", ("number", round));
+        _debuffResistance.Text = debuffResistance;
+    }
 
-    protected override Node Layout() => Ui.Stack();
+    public void RoundPhaseStarted()
+    {
+        _bossPhase.Active = false;
+        _monsterCounts.Active = _roundTimer.Active = _roundFacts.Active = true;
+        ShowBoss(NextBoss.Image);
+    }
+
+    public void BossPhaseStarted()
+    {
+        var isProtector = NextBoss.BossId == BossId.Protector;
+        _bossPhase.Active = !isProtector;
+        _monsterCounts.Active = _roundFacts.Active = isProtector;
+        _roundTimer.Active = false;
+        ShowBoss(NextBoss.Icon);
+
+        if (isProtector)
+            _debuffResistance.Text = Format.Percent(ProtectorResistance.FloatValue);
+        else
+            AbilityTimer.Setup(NextBoss);
+    }
+
+    public void UpdateAbilityTimer(FInt secondsRemaining) => AbilityTimer.SetTimer(HudStyle.Countdown(secondsRemaining));
+
+    private static FInt ProtectorResistance => Rounds.DebuffResistance;
+
+    private void ShowBoss(Sprite picture)
+    {
+        (_bossName.Text, _bossPicture.Sprite) = (HudStyle.BossName(NextBoss.Name), picture);
+        _bossName.Node.Active = _bossPicture.Node.Active = true;
+        this.Pulse(_bossPicture.Node, 1.5f);
+    }
 }

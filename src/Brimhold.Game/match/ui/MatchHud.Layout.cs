@@ -1,0 +1,57 @@
+namespace Brimhold;
+
+public abstract partial class MatchHud
+{
+    private Avatar _playerAvatar = null!;
+    private Avatar _opponentAvatar = null!;
+    private Label _opponentName = null!;
+    private Label _opponentTrophies = null!;
+
+    protected sealed override Node Layout() =>
+        Ui.Canvas(
+                new Vector2(1, GameCanvasResizer.Height),
+                GameOverlay.Holding(
+                    TopLayout(),
+                    BottomLayout(),
+                    ModeLayout(),
+                    Popups.Holding(CardInfoPopup.Node, PlayerInfoPopup.Node, OpponentInfoPopup.Node)
+                ),
+                StartScreen.Node
+            )
+            .With(new GameCanvasResizer());
+
+    private Node TopLayout() =>
+        TopOverlay.Holding(
+            Ui.Panel(HudStyle.Bar).Dock(Anchor.Top).Height(350).Margin(left: -8, right: -8).Moved(0, 50),
+            Ui.Row(
+                    Theme.Gap,
+                    OpponentName
+                        .Holding(
+                            Ui.Child(out _opponentAvatar).Size(80),
+                            Ui.PlayerText(out _opponentName, TextStyle.Heading.Sized(44).Left)
+                        )
+                        .Fit()
+                        .OnClick(OpponentInfoPopup.Open),
+                    Ui.Counter("Trophy", out _opponentTrophies, 58).Width(190),
+                    Ui.Spacer(),
+                    _duration.Node
+                )
+                .Size(1060, 80)
+                .Pad(new Insets(0, 0, 110, 0))
+                .At(Anchor.Top, 0, -10),
+            OpponentCards.Node.At(Anchor.Top, 0, -98)
+        );
+
+    // The tutorial's highlights count on these places.
+    private Node BottomLayout() =>
+        BottomOverlay.Holding(
+            Ui.Panel(HudStyle.Bar).Dock(Anchor.Bottom).Height(478).Margin(left: -8, right: -8).Moved(0, -50),
+            Ui.Stack(Ui.Child(out _playerAvatar).Size(88))
+                .Named("PlayerAvatar")
+                .At(Anchor.Center, -500, -812)
+                .OnClick(PlayerInfoPopup.Open),
+            _energy.Node.At(Anchor.Center, -308, -812),
+            PurchaseUnitButton.Node.At(Anchor.Center, -272, -995),
+            PlayerCards.Node.At(Anchor.Center, 227, -908)
+        );
+}
