@@ -8,7 +8,11 @@ public static class HudStyle
     private static readonly string?[] Countdowns = new string?[HundredthsInMinute];
 
     /// <summary>The bars along the top and the bottom.</summary>
-    public static ShapeStyle Bar { get; } = Theme.Outlined(Theme.Ground.Fill, 44) with { FillBottom = Theme.Ground.FillBottom };
+    public static ShapeStyle Bar { get; } =
+        Theme.Outlined(Theme.Ground.Fill, 44) with
+        {
+            FillBottom = Theme.Ground.FillBottom,
+        };
 
     /// <summary>A dark plate that reads on the battlefield.</summary>
     public static ShapeStyle Plate { get; } = Theme.Outlined(Theme.Panel.Fill, 40) with { FillBottom = Theme.Bar.Fill };

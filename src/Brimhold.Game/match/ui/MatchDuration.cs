@@ -7,7 +7,9 @@ public sealed class MatchDuration : View
         Ui.Row(
                 8,
                 Ui.Icon("Clock", 40),
-                Ui.Text("", TextStyle.Caption.Left).Width(92).With(new ClockText(() => GameAssets.RoundManager.ElapsedTimeInGame.IntValue))
+                Ui.Text("", TextStyle.Caption.Left)
+                    .Width(92)
+                    .With(new ClockText(() => GameAssets.RoundManager.ElapsedTimeInGame.IntValue))
             )
             .Width(140);
 }

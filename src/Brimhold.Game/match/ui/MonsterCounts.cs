@@ -11,7 +11,20 @@ public sealed class MonsterCounts : View
     ];
 
     protected override Node Layout() =>
-        Ui.Row(0, [.. Types.Select(type => Ui.Column(-3, Count(ZoneSide.Opponent, type), Ui.Image($"monsters/{type}").Size(44), Count(ZoneSide.Player, type)).Width(62))])
+        Ui.Row(
+                0,
+                [
+                    .. Types.Select(type =>
+                        Ui.Column(
+                                -3,
+                                Count(ZoneSide.Opponent, type),
+                                Ui.Image($"monsters/{type}").Size(44),
+                                Count(ZoneSide.Player, type)
+                            )
+                            .Width(62)
+                    ),
+                ]
+            )
             .Width(186);
 
     protected override void OnEnabled() => OnFrame();
@@ -23,7 +36,9 @@ public sealed class MonsterCounts : View
     }
 
     private Node Count(ZoneSide side, MonsterType type) =>
-        new Node($"{side}{type}").With(_tallies.First(tally => tally.Side == side && tally.Type == type).Label).Height(34);
+        new Node($"{side}{type}")
+            .With(_tallies.First(tally => tally.Side == side && tally.Type == type).Label)
+            .Height(34);
 
     private sealed record Tally(ZoneSide Side, MonsterType Type)
     {

@@ -37,12 +37,15 @@ public sealed class CardEnergyLevelManager : HeroTile
     {
         ShowEnergyLevel(IsMaxLevel ? Localization.Get("gameplay_energy_level_max") : EnergyLevelText(DisplayLevel));
         _costIcon.Active = !IsMaxLevel;
-        _cost.Text = IsMaxLevel ? Localization.Get("gameplay_energy_level_max_full") : $"{Units.EnergyBoostCost(CardId)}";
+        _cost.Text = IsMaxLevel
+            ? Localization.Get("gameplay_energy_level_max_full")
+            : $"{Units.EnergyBoostCost(CardId)}";
         Button.ClickDisabled |= IsMaxLevel;
         DisableButtonIfCannotAfford();
     }
 
-    protected override int CountUnits() => Units.ActiveUnitCountForCardId(CardId) + Units.StagedUnitCountForCardId(CardId);
+    protected override int CountUnits() =>
+        Units.ActiveUnitCountForCardId(CardId) + Units.StagedUnitCountForCardId(CardId);
 
     protected override Node Layout()
     {

@@ -6,7 +6,9 @@ public sealed class OpponentUnitCard : HeroTile
     public override void Load(Zone zone, CardId cardId)
     {
         base.Load(zone, cardId);
-        Face.SetCaption(Localization.Get("gameplay_card_level", ("number", zone.UserDeckDetails.Cards[cardId].CardLevel)));
+        Face.SetCaption(
+            Localization.Get("gameplay_card_level", ("number", zone.UserDeckDetails.Cards[cardId].CardLevel))
+        );
         Units.UnitUpgraded += _ => UnitUpgraded();
         UnitUpgraded();
     }

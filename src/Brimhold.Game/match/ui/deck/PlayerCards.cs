@@ -17,5 +17,6 @@ public sealed class PlayerCards : View
             button.Load(zone, cardId);
     }
 
-    protected override Node Layout() => Ui.Grid(3, TileSize, 13, [.. Buttons.Select(button => button.Node), AbilitySlot]);
+    protected override Node Layout() =>
+        Ui.Grid(3, TileSize, 13, [.. Buttons.Select(button => button.Node), AbilitySlot]);
 }

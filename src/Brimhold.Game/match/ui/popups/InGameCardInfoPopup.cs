@@ -51,7 +51,9 @@ public sealed class InGameCardInfoPopup : InGamePopup
                             Ui.Label(out _cardName, TextStyle.Strong.Sized(52).Left).Grow(),
                             Ui.Label(out _cardLevel, TextStyle.Strong.Colored(Theme.Slate))
                         ),
-                        Ui.Entry("gameplay_target", Ui.Label(out _target, TextStyle.Strong)).MinSize(0, 76).As(out _targetRow),
+                        Ui.Entry("gameplay_target", Ui.Label(out _target, TextStyle.Strong))
+                            .MinSize(0, 76)
+                            .As(out _targetRow),
                         Ui.Label(out _description, TextStyle.Body.Sized(36).Left)
                     )
                     .AlignChildren(Anchor.Top)

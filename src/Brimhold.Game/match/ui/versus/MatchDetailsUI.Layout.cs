@@ -2,7 +2,10 @@ namespace Brimhold;
 
 public sealed partial class MatchDetailsUI
 {
-    private readonly CardFace[] _cards = [.. Enumerable.Range(0, UserMatchCard.AbilitySlot).Select(_ => new CardFace())];
+    private readonly CardFace[] _cards =
+    [
+        .. Enumerable.Range(0, UserMatchCard.AbilitySlot).Select(_ => new CardFace()),
+    ];
     private Shape _background = null!;
     private Label _username = null!;
     private Avatar _avatar = null!;

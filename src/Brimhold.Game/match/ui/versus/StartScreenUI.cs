@@ -27,13 +27,16 @@ public sealed class StartScreenUI : View
         Node.Active = true;
     }
 
-    public static Sprite EmblemOf(GameMode mode) => Sprite.Named(mode == GameMode.PVP ? "arena/EmblemVersus" : "arena/EmblemTogether");
+    public static Sprite EmblemOf(GameMode mode) =>
+        Sprite.Named(mode == GameMode.PVP ? "arena/EmblemVersus" : "arena/EmblemTogether");
 
     protected override Node Layout()
     {
         var screen = Ui.Stack(
             Ui.Backdrop().As(out var backdrop),
-            Ui.Stack(new Rays().Node.Tinted(Theme.Highlight), Ui.Image(out _circle).Size(340)).As(out var emblem).At(Anchor.Center),
+            Ui.Stack(new Rays().Node.Tinted(Theme.Highlight), Ui.Image(out _circle).Size(340))
+                .As(out var emblem)
+                .At(Anchor.Center),
             _opponentMatchDetails.Node.Named("Opponent").As(out var opponent).At(Anchor.Center, 0, 500),
             _playerMatchDetails.Node.Named("Player").As(out var player).At(Anchor.Center, 0, -500)
         );

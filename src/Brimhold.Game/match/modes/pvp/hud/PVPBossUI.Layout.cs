@@ -13,7 +13,9 @@ public sealed partial class PVPBossUI
 
     /// <summary>How much of a debuff the monsters shrug off.</summary>
     public static Node Resistance(out Label percent) =>
-        Ui.Row(4, Ui.Icon("Shield", 34), Ui.Label(out percent, TextStyle.Caption.Sized(30))).Named("Resistance").Height(36);
+        Ui.Row(4, Ui.Icon("Shield", 34), Ui.Label(out percent, TextStyle.Caption.Sized(30)))
+            .Named("Resistance")
+            .Height(36);
 
     protected override Node Layout() =>
         Ui.Row(

@@ -37,7 +37,8 @@ public sealed partial class PVPBossUI : View
             AbilityTimer.Setup(NextBoss);
     }
 
-    public void UpdateAbilityTimer(FInt secondsRemaining) => AbilityTimer.SetTimer(HudStyle.Countdown(secondsRemaining));
+    public void UpdateAbilityTimer(FInt secondsRemaining) =>
+        AbilityTimer.SetTimer(HudStyle.Countdown(secondsRemaining));
 
     private static FInt ProtectorResistance => Rounds.DebuffResistance;
 

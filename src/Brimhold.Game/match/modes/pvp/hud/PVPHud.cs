@@ -10,7 +10,8 @@ public sealed class PVPHud : MatchHud
     public Node CenterOverlay { get; } = Ui.Stack().Named(nameof(CenterOverlay));
     public Node RoundInfo => BossUI.Node;
     public Node Surrender { get; } =
-        Ui.IconButton("Flag", ButtonColor.Red, () => ((PVPZone)Game.PlayerZone).Surrender(), 84).Named(nameof(Surrender));
+        Ui.IconButton("Flag", ButtonColor.Red, () => ((PVPZone)Game.PlayerZone).Surrender(), 84)
+            .Named(nameof(Surrender));
 
     public PVPBossUI BossUI { get; } = new();
     public InGameBossInfoPopup BossInfoPopup { get; } = new();

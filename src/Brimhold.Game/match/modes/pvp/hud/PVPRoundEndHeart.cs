@@ -15,7 +15,9 @@ public sealed class PVPRoundEndHeart : View
     {
         var (type, health) = (monster.Type, monster.Health);
         Node.Position = monster.Node.Position;
-        _picture.Sprite = Sprite.Named($"effects/Heart{(type is MonsterType.Fast or MonsterType.MiniBoss ? type : MonsterType.Normal)}");
+        _picture.Sprite = Sprite.Named(
+            $"effects/Heart{(type is MonsterType.Fast or MonsterType.MiniBoss ? type : MonsterType.Normal)}"
+        );
         MonsterDeathPuff.Create(Node.Position, type, whiteOnly: false);
         StartRoutine(Animate(index % 4 / Utilities.Random(2.5f, 4f) + 0.5f, target, () => arrived(health)));
     }

@@ -34,7 +34,9 @@ public sealed partial class BossSelector
                     .Height(150)
                     .Moved(0, -1196),
                 Ui.Stack(Figure()).As(out _figure).Size(FigureSize).At(Anchor.Center, 0, 425),
-                Ui.Label("gameplay_next_boss", TextStyle.Display.Sized(76).Colored(Theme.Highlight)).As(out _logo).At(Anchor.Center, 0, 812),
+                Ui.Label("gameplay_next_boss", TextStyle.Display.Sized(76).Colored(Theme.Highlight))
+                    .As(out _logo)
+                    .At(Anchor.Center, 0, 812),
                 Ui.Row(
                         Theme.Gap,
                         Ui.Image(out _bossIcon).Size(130),
@@ -61,7 +63,11 @@ public sealed partial class BossSelector
 
         _animator = new Animator(
             new Clip("Idle", 1.8f).Loop().MoveY(body, (0, -8), (0.5f, 8), (1, -8)).Turn(body, (0, 0), (1, 0)),
-            new Clip(Walk, 0.4f).Loop().On(Walk).Turn(body, (0, 4), (0.5f, 12), (1, 4)).MoveY(body, (0, 0), (0.5f, 22), (1, 0))
+            new Clip(Walk, 0.4f)
+                .Loop()
+                .On(Walk)
+                .Turn(body, (0, 4), (0.5f, 12), (1, 4))
+                .MoveY(body, (0, 0), (0.5f, 22), (1, 0))
         );
         return body.With(_animator);
     }

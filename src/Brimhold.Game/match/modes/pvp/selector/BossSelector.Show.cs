@@ -35,7 +35,11 @@ public sealed partial class BossSelector
     private IEnumerator Show()
     {
         if (CenterOverlay.Active)
-            yield return Tween.Over(FadeSeconds, Ease.Linear, t => (Node.Alpha, CenterOverlay.Alpha) = (Math.Max(Node.Alpha, t), 1 - t));
+            yield return Tween.Over(
+                FadeSeconds,
+                Ease.Linear,
+                t => (Node.Alpha, CenterOverlay.Alpha) = (Math.Max(Node.Alpha, t), 1 - t)
+            );
         CenterOverlay.Active = false;
         Node.Alpha = 1;
         yield return Tween.Over(0.5f, Ease.Out, t => _logo.Alpha = _figure.Alpha = t);
@@ -65,7 +69,9 @@ public sealed partial class BossSelector
     private void ShowBossInfo()
     {
         // The round has not begun, so the round manager's own figure is still that of the last one.
-        var perEye = PVPRoundManager.DebuffResistancePerEyeBase + PVPRoundManager.DebuffResistanceIncreasePerRound * Rounds.Round;
+        var perEye =
+            PVPRoundManager.DebuffResistancePerEyeBase
+            + PVPRoundManager.DebuffResistanceIncreasePerRound * Rounds.Round;
         var percent = MathF.Round(perEye.FloatValue * SmallEyeCount * 100);
         _bossIcon.Sprite = Rounds.NextBoss.Icon;
         _bossName.Text = HudStyle.BossName(Rounds.NextBoss.Name);
