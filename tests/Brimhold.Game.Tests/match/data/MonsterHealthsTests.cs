@@ -7,10 +7,27 @@ public sealed class MonsterHealthsTests
     {
         (int Second, int Health)[] rows =
         [
-            (0, 100), (8, 100), (9, 225), (118, 1475), (119, 2100), (218, 10200), (219, 11200), (298, 33600), (299, 35000),
-            (358, 73900), (359, 78500), (571, 462400), (999, 1840300), (3599, 29237400), (3600, 29237400), (99999, 29237400),
+            (0, 100),
+            (8, 100),
+            (9, 225),
+            (118, 1475),
+            (119, 2100),
+            (218, 10200),
+            (219, 11200),
+            (298, 33600),
+            (299, 35000),
+            (358, 73900),
+            (359, 78500),
+            (571, 462400),
+            (999, 1840300),
+            (3599, 29237400),
+            (3600, 29237400),
+            (99999, 29237400),
         ];
         Assert.Equal(rows, rows.Select(row => (row.Second, MonsterHealths.At(row.Second))));
-        Assert.Equal(125, MonsterHealths.Values.Zip(MonsterHealths.Values.Skip(1)).Count(pair => pair.First >= pair.Second));
+        Assert.Equal(
+            125,
+            MonsterHealths.Values.Zip(MonsterHealths.Values.Skip(1)).Count(pair => pair.First >= pair.Second)
+        );
     }
 }

@@ -78,9 +78,11 @@ public sealed class StateDiagnosticsTests
 
     private static List<string> SentLogs(TestMatch match) =>
         [
-            .. match.Backend.Requests
-                .Where(request => request.Path == "desync")
-                .Select(request => JsonNode.Parse(new GZipStream(new MemoryStream(request.Body), CompressionMode.Decompress))!)
+            .. match
+                .Backend.Requests.Where(request => request.Path == "desync")
+                .Select(request =>
+                    JsonNode.Parse(new GZipStream(new MemoryStream(request.Body), CompressionMode.Decompress))!
+                )
                 .Select(log => (string)log["message"]!),
         ];
 }

@@ -31,7 +31,9 @@ public sealed class BoardChangeTests
 
         Assert.Equal("1 Merlin 4, 2 Blaze 7", match.Board.Layout());
         Assert.Equal((CardId.Blaze, CardId.Merlin), replaced);
-        Assert.True(match.Board.TryCopyHero(1, new Random(1)) is { CardId: CardId.Merlin, MergeTier: 1, UnitSquareIndex: > 2 });
+        Assert.True(
+            match.Board.TryCopyHero(1, new Random(1)) is { CardId: CardId.Merlin, MergeTier: 1, UnitSquareIndex: > 2 }
+        );
     }
 
     [Fact]
@@ -55,7 +57,9 @@ public sealed class BoardChangeTests
             () => board.TryRearrangeUnit(2, 8, CommitType.Stage),
             () => board.TryReplaceUnit(1, CardId.Kraken, CommitType.Stage),
             () => board.TryReplaceUnit(2, CardId.Merlin, CommitType.Stage),
-            () => board.TryTierUpgrade(3, UnitDestroyType.TierUpgradeAbility, UnitSpawnType.TierUpgradeAbility) is not null,
+            () =>
+                board.TryTierUpgrade(3, UnitDestroyType.TierUpgradeAbility, UnitSpawnType.TierUpgradeAbility)
+                    is not null,
             () => board.TryCopyHero(2, new Random(1)) is not null,
         ];
 

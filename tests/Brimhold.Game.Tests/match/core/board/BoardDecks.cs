@@ -11,7 +11,9 @@ internal static class BoardDecks
     public static string Layout(this UnitManager board) =>
         string.Join(
             ", ",
-            board.ActiveUnits.OrderBy(unit => unit.UnitSquareIndex).Select(unit => $"{unit.UnitSquareIndex} {unit.CardId} {unit.MergeTier}")
+            board
+                .ActiveUnits.OrderBy(unit => unit.UnitSquareIndex)
+                .Select(unit => $"{unit.UnitSquareIndex} {unit.CardId} {unit.MergeTier}")
         );
 
     public static int[] TakenSquares(this UnitManager board) =>

@@ -7,7 +7,10 @@ public sealed class BoardEconomyTests
     {
         using var match = TestMatch.Start(BoardDecks.Plain);
         var seeds = match.Manager.RandomManager;
-        var (cards, squares) = (new Random(seeds.NextUnitRngSeedForClient[0]), new Random(seeds.UnitSquareRngSeedForClient[0]));
+        var (cards, squares) = (
+            new Random(seeds.NextUnitRngSeedForClient[0]),
+            new Random(seeds.UnitSquareRngSeedForClient[0])
+        );
         var free = Enumerable.Range(1, 15).ToList();
         var offered = CardId.Crusader;
 
@@ -112,7 +115,10 @@ public sealed class BoardEconomyTests
 
         Assert.Equal(new Vector2(-6.25f, -6.75f), own[1].Node.Position);
         Assert.Equal(new Vector2(6.25f, -13), own[15].Node.Position);
-        Assert.All(own, square => Assert.Equal(square.Value.Node.Position * new Vector2(1, -1), other[square.Key].Node.Position));
+        Assert.All(
+            own,
+            square => Assert.Equal(square.Value.Node.Position * new Vector2(1, -1), other[square.Key].Node.Position)
+        );
         Assert.Equal([4, 10], own.Keys.Where(index => own[5].IsAdjacentTo(own[index])));
         Assert.Equal([3, 7, 9, 13], own.Keys.Where(index => own[8].IsAdjacentTo(own[index])));
     }

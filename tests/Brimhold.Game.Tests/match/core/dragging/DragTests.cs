@@ -82,7 +82,11 @@ public sealed class DragTests : IDisposable
     private void AssertNothingHappened()
     {
         Assert.Equal("1 Blaze 1, 3 Blaze 1, 7 Merlin 1", _match.Board.Layout());
-        Assert.Equal(0, Vector2.Distance(_dragged.Node.Position, _dragged.DraggableUnit.Node.Position), tolerance: 0.001);
+        Assert.Equal(
+            0,
+            Vector2.Distance(_dragged.Node.Position, _dragged.DraggableUnit.Node.Position),
+            tolerance: 0.001
+        );
         Assert.False(_other.IsGrayscale.Value);
     }
 }

@@ -37,11 +37,16 @@ public sealed class GameLoopTests
         match.Loop.AddActionToLoop(() => order.Add("repeating"));
         match.Actor.QueueAction(2, () => order.Add("client 1, frame 2"));
         match.Actor.QueueAction(() => order.Add("client 1, next tick"));
-        match.ActorOf(match.Opponent).QueueAction(2, () =>
-        {
-            order.Add("client 0");
-            match.Loop.AddQueueItem(FInt.Zero, _ => order.Add("callback"));
-        });
+        match
+            .ActorOf(match.Opponent)
+            .QueueAction(
+                2,
+                () =>
+                {
+                    order.Add("client 0");
+                    match.Loop.AddQueueItem(FInt.Zero, _ => order.Add("callback"));
+                }
+            );
 
         match.Tick();
 

@@ -18,7 +18,12 @@ public sealed class MatchRoleTests
         SharedAssets.IsSingleInstanceNetworked = how is "single device" or "tutorial" or "replay";
         (match.IsTutorial, match.IsReplayGame) = (how == "tutorial", how == "replay");
         if (how.StartsWith("developer"))
-            match.BaseConfigManager.SetRole(networked: true, host: how.EndsWith("host"), playOnHost: false, multiClient: true);
+            match.BaseConfigManager.SetRole(
+                networked: true,
+                host: how.EndsWith("host"),
+                playOnHost: false,
+                multiClient: true
+            );
 
         (string Name, bool Holds)[] role =
         [
@@ -67,7 +72,12 @@ public sealed class MatchRoleTests
     [Fact]
     public void A_replay_recorded_by_the_second_player_shows_that_player_with_their_own_deck()
     {
-        var setup = new MatchSetup { Role = MatchRole.Replay, FromSecondSeat = true, OpponentDeck = TestDeck.Of(CardId.Wrath) };
+        var setup = new MatchSetup
+        {
+            Role = MatchRole.Replay,
+            FromSecondSeat = true,
+            OpponentDeck = TestDeck.Of(CardId.Wrath),
+        };
         using var match = TestMatch.Start(setup);
 
         Assert.Equal((1, CardId.Wrath), (match.Player.ClientId, match.Board.UnitCardIds[0]));

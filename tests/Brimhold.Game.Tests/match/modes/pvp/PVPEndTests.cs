@@ -84,6 +84,8 @@ public sealed class PVPEndTests
 
     private static PVPMatchResult ReportedResult(TestMatch match) =>
         Json.Deserialize<PVPMatchResult>(
-            Encoding.UTF8.GetString(Assert.Single(match.Backend.Requests, request => request.Path == "server/gameEnded/pvp").Body)
+            Encoding.UTF8.GetString(
+                Assert.Single(match.Backend.Requests, request => request.Path == "server/gameEnded/pvp").Body
+            )
         );
 }

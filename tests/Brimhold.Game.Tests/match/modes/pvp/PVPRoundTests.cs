@@ -4,7 +4,10 @@ namespace Brimhold.Tests;
 
 public sealed class PVPRoundTests
 {
-    private static readonly MatchSetup Quiet = new() { Deck = BoardDecks.With(CardId.Blaze) with { Ability = CardId.Reroll } };
+    private static readonly MatchSetup Quiet = new()
+    {
+        Deck = BoardDecks.With(CardId.Blaze) with { Ability = CardId.Reroll },
+    };
 
     private static PVPRoundManager Rounds => GameAssets.PVPRoundManager;
 
@@ -71,7 +74,8 @@ public sealed class PVPRoundTests
         // The round's first tick has already run.
         var start = match.Frame - 1;
         List<string> spawns = [];
-        match.Monsters.MonsterSpawned += monster => spawns.Add($"{match.Frame - start} {monster.Type} {monster.Health.IntValue}");
+        match.Monsters.MonsterSpawned += monster =>
+            spawns.Add($"{match.Frame - start} {monster.Type} {monster.Health.IntValue}");
 
         match.Tick(402);
 
@@ -95,13 +99,22 @@ public sealed class PVPRoundTests
         Assert.Equal(100 + 10 + 10 + 50, match.Energy.CurrentEnergy.IntValue);
         // The third waits longer, because two are on the path by then.
         Assert.Equal([1, 7], arrivals);
-        Assert.All(theirs.SpawnedMonsters, monster => Assert.Equal((MonsterType.Normal, 100 * (4096 + 12L)), (monster.Type, monster.Health.RawValue)));
+        Assert.All(
+            theirs.SpawnedMonsters,
+            monster => Assert.Equal((MonsterType.Normal, 100 * (4096 + 12L)), (monster.Type, monster.Health.RawValue))
+        );
     }
 
     [Fact]
     public void The_tutorial_has_one_endless_round_and_a_weak_piper_on_the_players_side()
     {
-        using var match = TestMatch.Start(Quiet with { SkipToFirstRound = false, BeforeStart = game => game.IsTutorial = true });
+        using var match = TestMatch.Start(
+            Quiet with
+            {
+                SkipToFirstRound = false,
+                BeforeStart = game => game.IsTutorial = true,
+            }
+        );
         Assert.Equal(1, match.TickToNextRound());
         match.Tick(2500);
         Assert.False(Rounds.InBossPhase);
