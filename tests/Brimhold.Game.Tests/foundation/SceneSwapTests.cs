@@ -18,6 +18,22 @@ public sealed class SceneSwapTests
         Assert.Null(Assert.Single(second.Received));
     }
 
+    [Fact]
+    public void Rewards_wait_through_the_tutorial_for_the_next_menu_and_reach_it_once()
+    {
+        using var game = TestGame.Start();
+        TestBackend.EditAccount(Player.Data.PlayerId, account => account.Variables.TutorialCompleted = false);
+        var (rewards, menu, laterMenu) = (new PVPMatchRewards(), new FakeMenu(), new FakeMenu());
+
+        Swap.GoToMainMenu(rewards);
+        game.WaitForScene(Scene.GameMode_PVP);
+        game.Load(() => menu.Node);
+        game.Load(() => laterMenu.Node);
+
+        Assert.Same(rewards, Assert.Single(menu.Received));
+        Assert.Empty(laterMenu.Received);
+    }
+
     [Theory]
     [InlineData(50, 0)]
     [InlineData(61, 1)]
@@ -74,5 +90,12 @@ public sealed class SceneSwapTests
         );
 
         Assert.Equal(isSent, Swap.IsSwapping);
+    }
+
+    private sealed class FakeMenu : Component, IMenuScene
+    {
+        public List<MatchRewards> Received { get; } = [];
+
+        public void HandleMatchRewards(MatchRewards rewards) => Received.Add(rewards);
     }
 }

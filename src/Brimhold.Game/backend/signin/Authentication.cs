@@ -32,7 +32,7 @@ public static class Authentication
             MasterPlayerId = API.Variables.MasterPlayerId,
             PlayerId = API.Variables.PlayerId,
             DeviceId = GetDeviceId(),
-            TimezoneOffset = TimeZoneInfo.Local.GetUtcOffset(Time.UtcNow),
+            TimezoneOffset = GameContext.DeviceTimezoneOffset,
         };
 
     /// <summary>Stores the account's ids and answers null, or answers why the login failed.</summary>

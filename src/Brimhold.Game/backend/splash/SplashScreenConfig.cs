@@ -56,10 +56,8 @@ public sealed class SplashScreenConfig : View
 
     private static bool SignInTestPlayer(string username)
     {
-        if (DeveloperSettings.Read(GameHost.Options.Installation).Find(username) is not { } player)
-            return false;
-        (API.Variables.PlayerId, API.Variables.ApiKey) = (player.PlayerId, player.ApiKey);
-        return true;
+        GameConfigManager.SetupPlayer(username);
+        return GameConfigManager.GetConfigPlayer(username) is not null;
     }
 
     private void GoButtonClicked()
