@@ -7,5 +7,6 @@ internal static class AllScreens
         [
             // One area to a line.
             .. SplashScreens.All,
+            .. MenuScreens.All,
         ];
 }

@@ -88,6 +88,13 @@ public sealed class UserSeasonPass
         (HasPremierPass && LastClaimedPremierMilestone < LastClaimedMilestone)
         || ShardCount >= RunningGame.Required.DesignData.Season.GetRequiredShardsForMilestone(LastClaimedMilestone + 1);
 
+    /// <summary>Moves the balance and announces it, without progress: these shards have been counted before.</summary>
+    public void ShiftShardCount(int amount)
+    {
+        _shardCount += amount;
+        ShardCountChanged?.Invoke();
+    }
+
     /// <summary>Stores the balance without progress and without an event.</summary>
     public void SetShardCount(int shardCount) => _shardCount = shardCount;
 }

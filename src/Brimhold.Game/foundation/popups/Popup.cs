@@ -53,6 +53,13 @@ public abstract class Popup : View
         _manager?.PopupClosed();
     }
 
+    /// <summary>Makes way for what comes next.</summary>
+    protected void CloseThen(Action? next)
+    {
+        Close();
+        next?.Invoke();
+    }
+
     /// <summary>Opens over a dimmed screen that closes it when tapped, as most dialogs do.</summary>
     protected void OpenAsDialog() => Open(hasOverlay: true, closeOnOverlayClick: true);
 }

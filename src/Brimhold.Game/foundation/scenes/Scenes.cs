@@ -11,6 +11,7 @@ public static class Scenes
             Scene.PreSplashScreen => new PreSplashScreen().Node,
             Scene.SplashScreen => new SplashScreenManager().Node,
             Scene.DevSplashScreen => new SplashScreenConfig().Node,
+            Scene.MainMenu => new MainMenuManager().Node,
             _ => new Node(scene.ToString()),
         };
 }

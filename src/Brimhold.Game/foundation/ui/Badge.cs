@@ -26,6 +26,13 @@ public sealed class Badge : View
             Setup(color, $"{count}");
     }
 
+    /// <summary>An exclamation mark for as long as something wants attention.</summary>
+    public void Setup(BadgeColor color, bool wantsAttention)
+    {
+        Setup(color, "!");
+        Node.Active = wantsAttention;
+    }
+
     public void Hide() => Node.Active = false;
 
     protected override Node Layout() =>

@@ -23,6 +23,10 @@ public static partial class Ui
     public static Node Image(out Image image, ImageFit fit = ImageFit.Contain) =>
         new Node().With(image = new Image(null, fit));
 
+    /// <summary>A full-bleed picture, cut to a rounded box with the ink outline.</summary>
+    public static Node Framed(out Image image) =>
+        Stack(Stack(Image(out image, ImageFit.Cover)).Fill(3).Clipped(Theme.Radius - 3), Panel(Theme.Outlined(Color.Clear, Theme.Radius)));
+
     public static Node Icon(string name, float size) => Image($"icons/{name}").Size(size);
 
     /// <summary>An amount in a capsule, with its icon over the left end.</summary>

@@ -14,6 +14,10 @@ public static partial class Ui
             .Fit()
             .With(new ButtonBuilder(color, onClick));
 
+    /// <summary>A lower button, for what is not the main thing on its screen.</summary>
+    public static Node SmallButton(string key, ButtonColor color, Action? onClick) =>
+        Button(color, onClick, Label(key, TextStyle.Heading.Sized(38))).Height(100).Named(key);
+
     /// <summary>A square button, named after its icon.</summary>
     public static Node IconButton(string icon, ButtonColor color, Action? onClick, float size = 108) =>
         Button(color, onClick, Icon(icon, size * 0.58f)).Pad(new Insets(0, 0, 0, 10)).Size(size).Named(icon);

@@ -1,0 +1,66 @@
+namespace Brimhold;
+
+/// <summary>The season's banner with the time and the shards still to go. It turns gold when a reward waits.</summary>
+public sealed class BattleSeasonPass : View
+{
+    private Image _banner = null!;
+    private Countdown _countdown = null!;
+    private SeasonMilestoneProgress _milestoneProgress = null!;
+    private Node _running = null!;
+    private Node _claim = null!;
+
+    /// <summary>Where shards fly to.</summary>
+    public Node Shard => _milestoneProgress.Shard;
+
+    protected override Node Layout() =>
+        Ui.Stack(
+                Ui.Stack(
+                        Ui.Framed(out _banner),
+                        Ui.Row(
+                                Theme.SmallGap,
+                                Ui.Label("main_menu_season_pass", TextStyle.Title.Sized(60).Left).Grow(),
+                                Ui.Row(8, Ui.Icon("Crown", 52), Ui.Label("season_premier_pass", TextStyle.Small.Sized(30)))
+                                    .On(Theme.Pill with { Fill = Theme.Ink.WithAlpha(0.7f) })
+                                    .Pad(20, 0)
+                                    .Height(60)
+                            )
+                            .Height(72)
+                            .Dock(Anchor.Top)
+                            .Margin(34, 18, 24),
+                        Ui.Child(out _countdown).Scaled(0.85f).At(Anchor.Left, 32, -2),
+                        Ui.Child(out _milestoneProgress).Dock(Anchor.Bottom).Margin(left: 26, right: 26, bottom: 16)
+                    )
+                    .As(out _running),
+                ClaimBanner().As(out _claim)
+            )
+            .Height(336)
+            .Pivot(new Vector2(0.5f, 0.44f))
+            .OnClick(Upcoming.SeasonPass)
+            .With(new AccountWatcher(Setup, AccountEvent.Shards, AccountEvent.FreeSeasonClaims, AccountEvent.PremierSeasonClaims));
+
+    private static Node ClaimBanner() =>
+        Ui.Panel(
+                Theme.Button(ButtonColor.Yellow),
+                Ui.Stack(Ui.Child(out Rays _).At(Anchor.Left, -260).Faded(0.8f)).Fill(Theme.Line).Clipped(28),
+                Ui.Row(
+                        40,
+                        Ui.Icon("Gift", 220).As(out var gift),
+                        Ui.Column(
+                                0,
+                                Ui.Label("main_menu_season_pass", TextStyle.Heading.Left),
+                                Ui.Label("season_claim_reward", TextStyle.Display.Sized(80).Left)
+                            )
+                            .Grow()
+                    )
+                    .Pad(new Insets(84, 0, 40, 14))
+            )
+            .With(new Animator(new Clip("Wiggle", 1.6f).Loop().Turn(gift, (0, 0), (0.1f, 8), (0.2f, -8), (0.3f, 5), (0.4f, 0))));
+
+    private void Setup()
+    {
+        _banner.Sprite = SeasonAssets.Current;
+        _countdown.Setup("Season Ends In", GameData.Season.EndDate, null);
+        _claim.Active = Player.SeasonPass.CanClaimMilestone;
+        _running.Active = !_claim.Active;
+    }
+}

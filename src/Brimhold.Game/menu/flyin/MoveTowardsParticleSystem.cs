@@ -1,0 +1,60 @@
+using System.Collections;
+
+namespace Brimhold;
+
+/// <summary>Pieces that burst out of one place, hover and then home in on a target. It removes itself after the last.</summary>
+public sealed class MoveTowardsParticleSystem : Component
+{
+    private const int MostAtOnce = 15;
+    private const float EmitInterval = 0.05f;
+    private const float ScatterSeconds = 0.9f;
+    private const float VanishSeconds = 0.15f;
+
+    private int _alive;
+
+    /// <summary>Every piece lands exactly once; without a target it does so where it hovers.</summary>
+    public void Show(Node? target, Sprite sprite, int count, Action landed, Action finished)
+    {
+        StartRoutine(Emit());
+
+        IEnumerator Emit()
+        {
+            for (var i = 0; i < count; i++)
+            {
+                while (_alive >= MostAtOnce)
+                    yield return null;
+                StartRoutine(Fly(Node.Add(new Node().With(new Image(sprite)).Size(92)), target, landed));
+                yield return Wait.Seconds(EmitInterval);
+            }
+            while (_alive > 0)
+                yield return null;
+            finished();
+            Node.Destroy();
+        }
+    }
+
+    private IEnumerator Fly(Node piece, Node? target, Action landed)
+    {
+        _alive++;
+        var (sin, cos) = MathF.SinCos(Utilities.Random(0, MathF.Tau));
+        var hover = new Vector2(cos, sin + 0.5f) * Utilities.Random(70f, 190f);
+        yield return Tween.Over(
+            ScatterSeconds,
+            Ease.Out,
+            t => piece.Scaled(Math.Min(1, 3 * t)).LocalPosition = hover * t
+        );
+
+        var seconds = Utilities.Random(0.5f, 1.25f);
+        for (var way = 0f; way < 1 && target.Exists(); )
+        {
+            way = Math.Min(1, way + Time.Delta / seconds);
+            piece.LocalPosition = Vector2.Lerp(hover, Node.ToLocal(target.Position), Ease.In.Apply(way));
+            yield return null;
+        }
+
+        landed();
+        yield return Tween.Over(VanishSeconds, Ease.Linear, t => piece.Scaled(1 + t / 2).Faded(1 - t));
+        piece.Destroy();
+        _alive--;
+    }
+}

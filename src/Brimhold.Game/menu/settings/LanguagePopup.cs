@@ -1,0 +1,23 @@
+namespace Brimhold;
+
+/// <summary>The choice of language. The game starts over from the splash, so that every text is looked up anew.</summary>
+public sealed class LanguagePopup : Popup
+{
+    protected override Node Layout() =>
+        Ui.Dialog("popup_settings_language", onClose: Close, Ui.Column(Theme.SmallGap, [.. GameLocale.All.Select(Choice)]));
+
+    private static Node Choice(GameLocale locale) =>
+        Ui.Button(
+                locale == Localization.CurrentLocale ? ButtonColor.Green : ButtonColor.Blue,
+                () => LanguageSelected(locale),
+                Ui.Text(locale.NativeName, TextStyle.Heading)
+            )
+            .Named(locale.Code)
+            .Width(640);
+
+    private static void LanguageSelected(GameLocale locale)
+    {
+        Localization.CurrentLocale = locale;
+        SharedAssets.SceneSwap.GoToSplashScreen();
+    }
+}

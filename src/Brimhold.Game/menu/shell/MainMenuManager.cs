@@ -1,0 +1,100 @@
+namespace Brimhold;
+
+/// <summary>The main menu's scene: a header, one page at a time and the tabs that switch them.</summary>
+public sealed partial class MainMenuManager : View, IMenuScene
+{
+    private const float PopupDelay = 0.5f;
+    private static readonly TimeSpan SeasonEndGrace = TimeSpan.FromSeconds(10);
+
+    private readonly List<MainMenuTab> _tabs = [];
+    private Header _header = null!;
+    private Node _footer = null!;
+    private BattleTab _battleTab = null!;
+    private GearTab _gearTab = null!;
+    private Node _clickBlocker = null!;
+
+    public event Action? MainMenuLoaded;
+    public event Action? ActiveMenuTypeChanged;
+
+    public MainMenuType ActiveMenuType { get; private set; }
+    public Header Header => _header;
+    public Node Footer => _footer;
+    public BattleTab BattleTab => _battleTab;
+    public GearTab GearTab => _gearTab;
+    public MainMenuParticleSystems ParticleSystems { get; private set; } = null!;
+
+    public void SwitchMenu(MainMenuType type)
+    {
+        if (type == ActiveMenuType)
+            return;
+        _battleTab.Node.Active = type == MainMenuType.Battle;
+        _gearTab.Node.Active = type == MainMenuType.Gear;
+        ActiveMenuType = type;
+        ActiveMenuTypeChanged?.Invoke();
+        foreach (var tab in _tabs)
+            tab.TabSwitched(type);
+    }
+
+    protected override Node Layout() =>
+        Ui.Canvas(
+            Ui.Backdrop(),
+            Ui.Stack(Ui.Child(out _battleTab).Hidden(), Ui.Child(out _gearTab).Hidden())
+                .Named("Body")
+                .Margin(top: Header.Height, bottom: MainMenuTab.Height),
+            Ui.Child(out _header).Dock(Anchor.Top),
+            Ui.Row(
+                    0,
+                    Tab(MainMenuType.Shop, "Shop", Upcoming.Shop),
+                    Tab(MainMenuType.Gear, "Cards"),
+                    Tab(MainMenuType.Battle, "Swords"),
+                    Tab(MainMenuType.Events, "Events", Upcoming.Events),
+                    Tab(MainMenuType.Clans, "Clan", Upcoming.Clans)
+                )
+                .Named("Tabs")
+                .As(out _footer)
+                .On(Theme.Bar)
+                .Height(MainMenuTab.Height)
+                .Dock(Anchor.Bottom),
+            (ParticleSystems = new MainMenuParticleSystems(_header)).Node,
+            Ui.Stack().Named("ClickBlocker").As(out _clickBlocker).Fill().Shield().Hidden()
+        );
+
+    protected override void OnStart()
+    {
+        // A match's gold has been taken off the counter silently since the header was first drawn.
+        _header.Setup();
+        MainMenuLoaded?.Invoke();
+        SwitchMenu(MainMenuType.Battle);
+
+        if (GameData.All.CanUpdate)
+            Queue(() => PopupManager.Open<NewVersionPopup>());
+        if (NewSeasonPopup.IsDue)
+            Queue(() => PopupManager.GetPopup<NewSeasonPopup>().Open());
+        if (SceneSwap.PreviousScene == nameof(Scene.SplashScreen))
+            QueueNameChoice();
+        PopupManager.Current.OpenPendingPopups();
+    }
+
+    protected override void OnFrame()
+    {
+        if (GameData.Season.EndDate < Time.UtcNow - SeasonEndGrace && !SharedAssets.SceneSwap.IsSwapping)
+            SharedAssets.SceneSwap.GoToSplashScreen();
+    }
+
+    protected override void OnFixedStep() => ThreadManager.Execute();
+
+    private static void Queue(Action openPopup) => PopupManager.AddPendingPopup(openPopup, PopupDelay);
+
+    private static void QueueNameChoice()
+    {
+        if (!Player.Variables.ClaimedFreeUsername)
+            Queue(() => PopupManager.GetPopup<NewUserPopup>().Open());
+    }
+
+    private Node Tab(MainMenuType type, string icon, Action? instead = null)
+    {
+        var tab = new MainMenuTab(type, icon, instead ?? (() => SwitchMenu(type)));
+        _tabs.Add(tab);
+        return tab.Node;
+    }
+}

@@ -1,0 +1,51 @@
+namespace Brimhold;
+
+/// <summary>The shards gathered towards the next milestone of the season pass, or after the last towards a bonus chest.</summary>
+public sealed class SeasonMilestoneProgress : View
+{
+    private const int LastMilestone = 100;
+
+    private ProgressBar _progressBar = null!;
+    private Node _shard = null!;
+    private Node _goldOval = null!;
+    private Label _milestoneNumber = null!;
+    private Node _bonusChest = null!;
+    private Label _bonusChestCount = null!;
+
+    public Node Shard => _shard;
+
+    protected override Node Layout() =>
+        Ui.Stack(
+                Ui.Child(out _progressBar).Margin(left: 40, right: 50),
+                Ui.Icon("Shard", 88).As(out _shard).CenteredAt(Anchor.Left, 40),
+                Ui.Panel(Theme.Outlined(Theme.Highlight, 999), Ui.Label(out _milestoneNumber, TextStyle.Small.Sized(40)))
+                    .As(out _goldOval)
+                    .Size(104, 76)
+                    .At(Anchor.Right),
+                Ui.Image($"chests/{ChestType.SeasonBonus}")
+                    .Holding(Ui.Label(out _bonusChestCount, TextStyle.Small).At(Anchor.BottomRight))
+                    .As(out _bonusChest)
+                    .Size(110)
+                    .At(Anchor.Right, 0, 10)
+            )
+            .Height(76)
+            .With(new AccountWatcher(Setup, AccountEvent.Shards, AccountEvent.FreeSeasonClaims, AccountEvent.PremierSeasonClaims));
+
+    private void Setup()
+    {
+        var (season, pass) = (GameData.Season, Player.SeasonPass);
+        var next = pass.LastClaimedMilestone + 1;
+        _progressBar.Setup(
+            new()
+            {
+                Color = ProgressBar.Color.Blue,
+                Value = pass.ShardCount,
+                TargetValue = season.GetRequiredShardsForMilestone(next),
+            }
+        );
+        _bonusChest.Active = season.Number > 1 && next > LastMilestone;
+        _goldOval.Active = !_bonusChest.Active;
+        _milestoneNumber.Text = $"{next}";
+        _bonusChestCount.Text = $"{pass.BonusChestCount + 1}";
+    }
+}
