@@ -38,23 +38,60 @@ public static class Accounts
         (user.Stats.COOPGamesPlayed, user.Stats.COOPTotalRounds, user.Stats.COOPHighestRound) = (42, 815, 34);
         user.MatchHistory.PVP =
         [
-            Played(user, new PVPMatchHistoryCombined { Win = true, TrophyDelta = 31, RubyReward = 3, Duration = 312 }),
+            Played(
+                user,
+                new PVPMatchHistoryCombined
+                {
+                    Win = true,
+                    TrophyDelta = 31,
+                    RubyReward = 3,
+                    Duration = 312,
+                }
+            ),
             Played(user, new PVPMatchHistoryCombined { TrophyDelta = -18, Duration = 3599 }),
             Played(user, new PVPMatchHistoryCombined { Win = true, Duration = 3600 }),
         ];
-        user.MatchHistory.COOP = [Played(user, new COOPMatchHistoryCombined { Rounds = 27, RelicReward = 54, Duration = 845 })];
+        user.MatchHistory.COOP =
+        [
+            Played(
+                user,
+                new COOPMatchHistoryCombined
+                {
+                    Rounds = 27,
+                    RelicReward = 54,
+                    Duration = 845,
+                }
+            ),
+        ];
     }
 
     private static T Played<T>(User user, T match)
         where T : MatchHistoryCombined
     {
-        (match.PlayerName, match.PlayerAvatar, match.PlayerAvatarFrame) = (user.Username, user.Avatar, user.AvatarFrame);
+        (match.PlayerName, match.PlayerAvatar, match.PlayerAvatarFrame) = (
+            user.Username,
+            user.Avatar,
+            user.AvatarFrame
+        );
         (match.OpponentName, match.OpponentAvatar) = ("Thornwick-Elder", "Avatar_IceQueen");
-        (match.TrophyCount, match.CriticalDamage, match.OpponentTrophyCount, match.OpponentCriticalDamage) = (849, 236, 4102, 1251);
+        (match.TrophyCount, match.CriticalDamage, match.OpponentTrophyCount, match.OpponentCriticalDamage) = (
+            849,
+            236,
+            4102,
+            1251
+        );
         (match.UnitId1, match.UnitId2, match.UnitId3) = (CardId.Crusader, CardId.RedKing, CardId.IceQueen);
         (match.UnitId4, match.UnitId5, match.AbilityId) = (CardId.Merlin, CardId.Blaze, CardId.PrimarySpawn);
-        (match.OpponentUnitId1, match.OpponentUnitId2, match.OpponentUnitId3) = (CardId.Xanthus, CardId.Lycan, CardId.Sneak);
-        (match.OpponentUnitId4, match.OpponentUnitId5, match.OpponentAbilityId) = (CardId.Grim, CardId.Aurora, CardId.MeteorShower);
+        (match.OpponentUnitId1, match.OpponentUnitId2, match.OpponentUnitId3) = (
+            CardId.Xanthus,
+            CardId.Lycan,
+            CardId.Sneak
+        );
+        (match.OpponentUnitId4, match.OpponentUnitId5, match.OpponentAbilityId) = (
+            CardId.Grim,
+            CardId.Aurora,
+            CardId.MeteorShower
+        );
         (match.GoldReward, match.ShardReward, match.DateCreated) = (120, 15, user.DateCreated.AddHours(-1));
         return match;
     }

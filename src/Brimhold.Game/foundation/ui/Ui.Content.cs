@@ -25,7 +25,10 @@ public static partial class Ui
 
     /// <summary>A full-bleed picture, cut to a rounded box with the ink outline.</summary>
     public static Node Framed(out Image image) =>
-        Stack(Stack(Image(out image, ImageFit.Cover)).Fill(3).Clipped(Theme.Radius - 3), Panel(Theme.Outlined(Color.Clear, Theme.Radius)));
+        Stack(
+            Stack(Image(out image, ImageFit.Cover)).Fill(3).Clipped(Theme.Radius - 3),
+            Panel(Theme.Outlined(Color.Clear, Theme.Radius))
+        );
 
     public static Node Icon(string name, float size) => Image($"icons/{name}").Size(size);
 

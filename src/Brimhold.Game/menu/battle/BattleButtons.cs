@@ -31,8 +31,14 @@ public sealed class BattleButtons : View
                 Theme.Gap,
                 Ui.Stack(
                         Ui.Image("effects/Glow", ImageFit.Stretch).As(out _glow).Fill(-130).Tinted(Theme.Highlight),
-                        PlayButton("PVP", "Swords", ButtonColor.Yellow, () => StartMatchmaking(GameMode.PVP)).As(out _pvpButton),
-                        Ui.Button(ButtonColor.Teal, Upcoming.Adverts, Ui.Icon("Advert", 56), Ui.Label("main_menu_ad_bonus", TextStyle.Small))
+                        PlayButton("PVP", "Swords", ButtonColor.Yellow, () => StartMatchmaking(GameMode.PVP))
+                            .As(out _pvpButton),
+                        Ui.Button(
+                                ButtonColor.Teal,
+                                Upcoming.Adverts,
+                                Ui.Icon("Advert", 56),
+                                Ui.Label("main_menu_ad_bonus", TextStyle.Small)
+                            )
                             .Named("AdBonusButton")
                             .As(out _adBonusButton)
                             .Expose(out _adBonusSkin)
@@ -57,7 +63,11 @@ public sealed class BattleButtons : View
             .With(new AccountWatcher(SetupAdBonus));
 
     private static Node PlayButton(string mode, string icon, ButtonColor color, Action clicked) =>
-        Ui.Button(color, clicked, Ui.Column(0, Ui.Icon(icon, 132), Ui.Label($"general_{mode}", TextStyle.Display.Sized(80))))
+        Ui.Button(
+                color,
+                clicked,
+                Ui.Column(0, Ui.Icon(icon, 132), Ui.Label($"general_{mode}", TextStyle.Display.Sized(80)))
+            )
             .Named(mode)
             .Height(ButtonHeight)
             .Dock(Anchor.Bottom);

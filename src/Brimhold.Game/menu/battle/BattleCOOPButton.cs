@@ -26,7 +26,12 @@ public sealed class BattleCOOPButton : View
                 Ui.Row(
                         10,
                         Ui.Panel(Theme.Pill, Ui.Label(out _nextMatchTimer, TextStyle.Small)).Size(170, 72),
-                        Ui.Button(ButtonColor.Teal, Upcoming.Adverts, Ui.Icon("Advert", 52), Ui.Text("", TextStyle.Small))
+                        Ui.Button(
+                                ButtonColor.Teal,
+                                Upcoming.Adverts,
+                                Ui.Icon("Advert", 52),
+                                Ui.Text("", TextStyle.Small)
+                            )
                             .Expose(out _adButton)
                             .Pad(new Insets(18, 0, 18, 12))
                             .Height(84)
@@ -56,7 +61,9 @@ public sealed class BattleCOOPButton : View
 
         _adButton.SetBackgroundColor(coop.CanAdSkip ? ButtonColor.Orange : ButtonColor.Teal);
         _adButton.SetText(
-            coop.CanAdSkip ? $"{coop.AdSkipperUses} / {UserCOOPData.AdSkipperAllowance}" : Localization.Get("general_coop_plus_one_match")
+            coop.CanAdSkip
+                ? $"{coop.AdSkipperUses} / {UserCOOPData.AdSkipperAllowance}"
+                : Localization.Get("general_coop_plus_one_match")
         );
     }
 

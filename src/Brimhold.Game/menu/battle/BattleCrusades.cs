@@ -17,7 +17,9 @@ public sealed class BattleCrusades : View
                 Ui.Label("main_menu_crusades", TextStyle.Heading).Grow(),
                 Ui.Child(out _badge)
             )
-            .With(new AccountWatcher(Setup, AccountEvent.Crusades, AccountEvent.CrusadesUnlocked, AccountEvent.AdChests));
+            .With(
+                new AccountWatcher(Setup, AccountEvent.Crusades, AccountEvent.CrusadesUnlocked, AccountEvent.AdChests)
+            );
 
     private static void OnClick()
     {

@@ -6,7 +6,11 @@ public sealed class BattleDeck : View
     protected override Node Layout() =>
         Ui.Column(
                 26,
-                Ui.Row(Theme.Gap, Ui.Label("main_menu_battle_deck", TextStyle.Heading.Sized(44).Left).Grow(), BattleDeckSlot.Row()),
+                Ui.Row(
+                    Theme.Gap,
+                    Ui.Label("main_menu_battle_deck", TextStyle.Heading.Sized(44).Left).Grow(),
+                    BattleDeckSlot.Row()
+                ),
                 Ui.Child(out BattleDeckCards _)
             )
             .On(Theme.Panel)

@@ -12,12 +12,17 @@ public sealed class BattleDeckSlot(int slot) : View
         Ui.Row(10, [.. Enumerable.Range(1, UserDeck.SlotCount).Select(slot => new BattleDeckSlot(slot).Node)]);
 
     protected override Node Layout() =>
-        Ui.Button(ButtonColor.DarkBlue, () => API.Decks.SetCurrentDeckSlot(slot), Ui.Text($"{slot}", TextStyle.Small.Sized(40)))
+        Ui.Button(
+                ButtonColor.DarkBlue,
+                () => API.Decks.SetCurrentDeckSlot(slot),
+                Ui.Text($"{slot}", TextStyle.Small.Sized(40))
+            )
             .Expose(out _button)
             .Named($"DeckSlot{slot}")
             .Pad(new Insets(0, 0, 0, 12))
             .Size(88, 80)
             .With(new AccountWatcher(CurrentDeckSlotUpdated, AccountEvent.DeckSlot));
 
-    private void CurrentDeckSlotUpdated() => _button.SetBackgroundColor(IsActive ? ButtonColor.Yellow : ButtonColor.DarkBlue);
+    private void CurrentDeckSlotUpdated() =>
+        _button.SetBackgroundColor(IsActive ? ButtonColor.Yellow : ButtonColor.DarkBlue);
 }

@@ -19,7 +19,11 @@ public sealed class BattleSeasonPass : View
                         Ui.Row(
                                 Theme.SmallGap,
                                 Ui.Label("main_menu_season_pass", TextStyle.Title.Sized(60).Left).Grow(),
-                                Ui.Row(8, Ui.Icon("Crown", 52), Ui.Label("season_premier_pass", TextStyle.Small.Sized(30)))
+                                Ui.Row(
+                                        8,
+                                        Ui.Icon("Crown", 52),
+                                        Ui.Label("season_premier_pass", TextStyle.Small.Sized(30))
+                                    )
                                     .On(Theme.Pill with { Fill = Theme.Ink.WithAlpha(0.7f) })
                                     .Pad(20, 0)
                                     .Height(60)
@@ -36,7 +40,14 @@ public sealed class BattleSeasonPass : View
             .Height(336)
             .Pivot(new Vector2(0.5f, 0.44f))
             .OnClick(Upcoming.SeasonPass)
-            .With(new AccountWatcher(Setup, AccountEvent.Shards, AccountEvent.FreeSeasonClaims, AccountEvent.PremierSeasonClaims));
+            .With(
+                new AccountWatcher(
+                    Setup,
+                    AccountEvent.Shards,
+                    AccountEvent.FreeSeasonClaims,
+                    AccountEvent.PremierSeasonClaims
+                )
+            );
 
     private static Node ClaimBanner() =>
         Ui.Panel(
@@ -54,7 +65,11 @@ public sealed class BattleSeasonPass : View
                     )
                     .Pad(new Insets(84, 0, 40, 14))
             )
-            .With(new Animator(new Clip("Wiggle", 1.6f).Loop().Turn(gift, (0, 0), (0.1f, 8), (0.2f, -8), (0.3f, 5), (0.4f, 0))));
+            .With(
+                new Animator(
+                    new Clip("Wiggle", 1.6f).Loop().Turn(gift, (0, 0), (0.1f, 8), (0.2f, -8), (0.3f, 5), (0.4f, 0))
+                )
+            );
 
     private void Setup()
     {

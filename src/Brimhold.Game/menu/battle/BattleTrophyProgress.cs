@@ -19,7 +19,10 @@ public sealed class BattleTrophyProgress : View
                             .Height(48)
                             .Holding(
                                 Ui.Stack(
-                                        Ui.Panel(Theme.Outlined(Theme.Paper, 6)).Size(40).CenteredAt(Anchor.Bottom, 0, 4).Turned(45),
+                                        Ui.Panel(Theme.Outlined(Theme.Paper, 6))
+                                            .Size(40)
+                                            .CenteredAt(Anchor.Bottom, 0, 4)
+                                            .Turned(45),
                                         Ui.Panel(Theme.Outlined(Theme.Paper, 26)).Fill(),
                                         Ui.Image(out _reward).Fill(12),
                                         Ui.Child(out _cardReward).Size(76, 95).At(Anchor.Center)
@@ -42,9 +45,12 @@ public sealed class BattleTrophyProgress : View
     private static Sprite? PictureOf(Reward? reward) =>
         reward switch
         {
-            { Type: RewardType.Card, CardId: CardId.None, RewardValue: nameof(CardRarity.Legendary) } =>
-                Sprite.Named("rewards/LegendaryRandomCardIconOne"),
-            { Type: RewardType.Card, CardId: CardId.None } => Sprite.Find($"rewards/{reward.RewardValue}RandomCardIcon"),
+            { Type: RewardType.Card, CardId: CardId.None, RewardValue: nameof(CardRarity.Legendary) } => Sprite.Named(
+                "rewards/LegendaryRandomCardIconOne"
+            ),
+            { Type: RewardType.Card, CardId: CardId.None } => Sprite.Find(
+                $"rewards/{reward.RewardValue}RandomCardIcon"
+            ),
             { Type: RewardType.Chest } => ChestAssets.GetChestSpriteByType(reward.ChestType),
             { Type: RewardType.Gold } => CurrencyAssets.GoldStackSmall,
             { Type: RewardType.Rubies } => CurrencyAssets.RubyStackSmall,

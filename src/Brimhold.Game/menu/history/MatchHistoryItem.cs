@@ -15,7 +15,11 @@ public sealed class MatchHistoryItem(MatchHistoryCombined match) : View
                         "Swords",
                         Localization.Get(pvp.Win ? "gameplay_victory" : "gameplay_defeat")
                     ),
-                    COOPMatchHistoryCombined coop => Outcome(ButtonColor.Teal, "Shield", $"{coop.Rounds} {Localization.Get("gameplay_waves")}"),
+                    COOPMatchHistoryCombined coop => Outcome(
+                        ButtonColor.Teal,
+                        "Shield",
+                        $"{coop.Rounds} {Localization.Get("gameplay_waves")}"
+                    ),
                     _ => Ui.Stack(),
                 },
                 Ui.Row(
@@ -31,11 +35,22 @@ public sealed class MatchHistoryItem(MatchHistoryCombined match) : View
                             match.OpponentName,
                             (match.OpponentAvatar, match.OpponentAvatarFrame),
                             (match.OpponentTrophyCount, match.OpponentCriticalDamage),
-                            [match.OpponentUnitId1, match.OpponentUnitId2, match.OpponentUnitId3, match.OpponentUnitId4, match.OpponentUnitId5, match.OpponentAbilityId]
+                            [
+                                match.OpponentUnitId1,
+                                match.OpponentUnitId2,
+                                match.OpponentUnitId3,
+                                match.OpponentUnitId4,
+                                match.OpponentUnitId5,
+                                match.OpponentAbilityId,
+                            ]
                         )
                     )
                     .Pad(24, 0),
-                Ui.Row(44, Rewards()).Named("Rewards").On(Theme.Row with { Fill = Theme.Paper }).Height(72).Margin(left: 24, right: 24),
+                Ui.Row(44, Rewards())
+                    .Named("Rewards")
+                    .On(Theme.Row with { Fill = Theme.Paper })
+                    .Height(72)
+                    .Margin(left: 24, right: 24),
                 Footer()
             )
             .On(Theme.Outlined(Theme.Row.Fill, 32))
@@ -56,7 +71,8 @@ public sealed class MatchHistoryItem(MatchHistoryCombined match) : View
                 Ui.Column(
                         0,
                         Ui.PlayerText(out var nameLabel, TextStyle.Strong.Sized(36).Left),
-                        Ui.Row(12, Amount("Trophy", $"{rank.Trophies}", 30), Amount("Crit", $"{rank.Crit}%", 30)).AlignChildren(Anchor.Left)
+                        Ui.Row(12, Amount("Trophy", $"{rank.Trophies}", 30), Amount("Crit", $"{rank.Crit}%", 30))
+                            .AlignChildren(Anchor.Left)
                     )
                     .Grow()
             ),
@@ -82,7 +98,13 @@ public sealed class MatchHistoryItem(MatchHistoryCombined match) : View
         var (gold, shards) = (Amount("Gold", $"{match.GoldReward}"), Amount("Shard", $"{match.ShardReward}"));
         return match switch
         {
-            PVPMatchHistoryCombined pvp => [Amount("Trophy", $"{pvp.TrophyDelta:+0;-0;0}"), gold, Amount("Ruby", $"{pvp.RubyReward}"), shards],
+            PVPMatchHistoryCombined pvp =>
+            [
+                Amount("Trophy", $"{pvp.TrophyDelta:+0;-0;0}"),
+                gold,
+                Amount("Ruby", $"{pvp.RubyReward}"),
+                shards,
+            ],
             COOPMatchHistoryCombined coop => [Amount("Relic", $"{coop.RelicReward}"), gold, shards],
             _ => [],
         };
@@ -94,7 +116,8 @@ public sealed class MatchHistoryItem(MatchHistoryCombined match) : View
         var played = match.DateCreated.ToLocalTime();
         return Ui.Row(
                 Theme.Gap,
-                Amount("Clock", duration.ToString(duration.TotalHours >= 1 ? @"hh\:mm\:ss" : @"mm\:ss"), 30).Named("Duration"),
+                Amount("Clock", duration.ToString(duration.TotalHours >= 1 ? @"hh\:mm\:ss" : @"mm\:ss"), 30)
+                    .Named("Duration"),
                 Ui.Spacer(),
                 Ui.Text($"{played:MMMM dd, yyyy}", TextStyle.Note),
                 Ui.Text($"{played:h:mm tt}", TextStyle.Note)

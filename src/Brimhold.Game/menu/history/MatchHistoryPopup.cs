@@ -36,13 +36,19 @@ public sealed class MatchHistoryPopup : Popup
         Ui.Dialog(
             "other_menu_match_history",
             onClose: Close,
-            Ui.Row(Theme.SmallGap, Tab(GameMode.PVP).Expose(out _pvpButton), Tab(GameMode.COOP).Expose(out _coopButton)),
+            Ui.Row(
+                Theme.SmallGap,
+                Tab(GameMode.PVP).Expose(out _pvpButton),
+                Tab(GameMode.COOP).Expose(out _coopButton)
+            ),
             Ui.Stack(
                     Ui.Scroll(out _scroll, Ui.Column(Theme.Gap).AlignChildren(Anchor.Top)),
-                    Ui.Column(Theme.Gap, Ui.Icon("History", 200), Ui.Label("popup_match_history_empty", TextStyle.Body)).As(out _empty)
+                    Ui.Column(Theme.Gap, Ui.Icon("History", 200), Ui.Label("popup_match_history_empty", TextStyle.Body))
+                        .As(out _empty)
                 )
                 .Height(1560)
         );
 
-    private Node Tab(GameMode mode) => Ui.SmallButton($"general_{mode}", ButtonColor.DarkBlue, () => Setup(mode)).Named($"{mode}").Grow();
+    private Node Tab(GameMode mode) =>
+        Ui.SmallButton($"general_{mode}", ButtonColor.DarkBlue, () => Setup(mode)).Named($"{mode}").Grow();
 }

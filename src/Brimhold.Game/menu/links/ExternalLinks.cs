@@ -25,7 +25,9 @@ public static class ExternalLinks
     {
         try
         {
-            return File.Exists(SettingsFile) ? Json.Deserialize<Dictionary<string, string?>>(File.ReadAllText(SettingsFile)) : null;
+            return File.Exists(SettingsFile)
+                ? Json.Deserialize<Dictionary<string, string?>>(File.ReadAllText(SettingsFile))
+                : null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException)
         {

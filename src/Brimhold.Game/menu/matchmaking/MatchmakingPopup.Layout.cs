@@ -5,13 +5,21 @@ public sealed partial class MatchmakingPopup
     protected override Node Layout() =>
         Ui.Stack(
                 Ui.Image(out _board, ImageFit.Cover).Fill(),
-                Ui.Panel(new ShapeStyle(Theme.Bar.Fill.WithAlpha(0.72f)) { FillBottom = Theme.Ink.WithAlpha(0.92f) }).Fill(),
+                Ui.Panel(new ShapeStyle(Theme.Bar.Fill.WithAlpha(0.72f)) { FillBottom = Theme.Ink.WithAlpha(0.92f) })
+                    .Fill(),
                 Duel().At(Anchor.Center, 0, 400),
-                Ui.Column(0, Ui.Label(out _title, TextStyle.Title.Sized(72)), Ui.Label(out _dots, TextStyle.Display).Height(90))
+                Ui.Column(
+                        0,
+                        Ui.Label(out _title, TextStyle.Title.Sized(72)),
+                        Ui.Label(out _dots, TextStyle.Display).Height(90)
+                    )
                     .Width(Theme.DialogWidth)
                     .At(Anchor.Center, 0, -90),
                 Ui.Child(out _tip).Width(Theme.DialogWidth).At(Anchor.Center, 0, -450),
-                Ui.Button("general_cancel", ButtonColor.Red, OnCancelClick).As(out _cancelButton).Width(440).At(Anchor.Bottom, 0, 170)
+                Ui.Button("general_cancel", ButtonColor.Red, OnCancelClick)
+                    .As(out _cancelButton)
+                    .Width(440)
+                    .At(Anchor.Bottom, 0, 170)
             )
             .Fill()
             .Shield();

@@ -30,7 +30,9 @@ public sealed partial class MatchmakingPopup : FullscreenPopup
     protected override void OnEnabled()
     {
         _dots.Text = "";
-        StartRoutine(WaitUtils.TimedLoop(SecondsBetweenDots, () => _dots.Text = new string('.', _dots.Text.Length % 3 + 1)));
+        StartRoutine(
+            WaitUtils.TimedLoop(SecondsBetweenDots, () => _dots.Text = new string('.', _dots.Text.Length % 3 + 1))
+        );
         _search?.StatusChanged += StatusChanged;
         _search?.TicketCancelled += Close;
         _search?.TicketErrored += TicketErrored;

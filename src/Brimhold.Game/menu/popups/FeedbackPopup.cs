@@ -24,8 +24,14 @@ public sealed class FeedbackPopup : Popup
             Ui.Button("general_submit", ButtonColor.Green, SubmitClicked),
             Ui.Row(
                 Theme.SmallGap,
-                Ui.SmallButton("general_support", ButtonColor.DarkBlue, () => ExternalLinks.Open(ExternalLink.Support)).Grow(),
-                Ui.SmallButton("other_menu_hall_of_wisdom", ButtonColor.DarkBlue, () => CloseThen(Upcoming.HallOfWisdom)).Grow()
+                Ui.SmallButton("general_support", ButtonColor.DarkBlue, () => ExternalLinks.Open(ExternalLink.Support))
+                    .Grow(),
+                Ui.SmallButton(
+                        "other_menu_hall_of_wisdom",
+                        ButtonColor.DarkBlue,
+                        () => CloseThen(Upcoming.HallOfWisdom)
+                    )
+                    .Grow()
             )
         );
 

@@ -9,7 +9,8 @@ public sealed class NewSeasonPopup : Popup
 
     public static string PlayerPrefKey => $"Season_{GameData.Season.Number}_Reset_Popup_Viewed";
 
-    public static bool IsDue => Player.Data.DateCreated < GameData.Season.StartDate && !PlayerPreferences.GetBool(PlayerPrefKey);
+    public static bool IsDue =>
+        Player.Data.DateCreated < GameData.Season.StartDate && !PlayerPreferences.GetBool(PlayerPrefKey);
 
     public void Open()
     {
@@ -28,7 +29,11 @@ public sealed class NewSeasonPopup : Popup
             Ui.Framed(out _picture)
                 .Height(328)
                 .Holding(
-                    Ui.Column(0, Ui.Label(out _number, TextStyle.Heading.Left), Ui.Label(out _name, TextStyle.Title.Left.Wrapped))
+                    Ui.Column(
+                            0,
+                            Ui.Label(out _number, TextStyle.Heading.Left),
+                            Ui.Label(out _name, TextStyle.Title.Left.Wrapped)
+                        )
                         .Width(460)
                         .At(Anchor.Left, 40)
                 ),

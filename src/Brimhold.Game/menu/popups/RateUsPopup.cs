@@ -13,12 +13,18 @@ public sealed class RateUsPopup : Popup
     private static readonly int[] DaysBetweenPrompts = [0, 2, 7, 30];
 
     public static bool ShouldShowRateUs =>
-        PromptCount < DaysBetweenPrompts.Length && Time.UtcNow - LastPrompt > TimeSpan.FromDays(DaysBetweenPrompts[PromptCount]);
+        PromptCount < DaysBetweenPrompts.Length
+        && Time.UtcNow - LastPrompt > TimeSpan.FromDays(DaysBetweenPrompts[PromptCount]);
 
     private static int PromptCount => Math.Max(0, Preferences.GetInt(PromptCountKey));
 
     private static DateTime LastPrompt =>
-        DateTime.TryParse(Preferences.GetString(LastPromptKey), CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var last)
+        DateTime.TryParse(
+            Preferences.GetString(LastPromptKey),
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.RoundtripKind,
+            out var last
+        )
             ? last
             : DateTime.MinValue;
 

@@ -15,8 +15,16 @@ public sealed partial class PlayerProfilePopup
                         Ui.Column(
                                 Theme.SmallGap,
                                 Ui.PlayerText(out _name, TextStyle.Strong.Sized(56).Left).Named("Name"),
-                                Ui.Row(Theme.SmallGap, Ui.Icon("Crit", 56), Ui.Label(out _criticalDamage, TextStyle.Strong.Left).Grow()),
-                                Ui.Row(Theme.SmallGap, Ui.Icon("Clan", 56), Ui.PlayerText(out _clanName, TextStyle.Strong.Left).Grow())
+                                Ui.Row(
+                                    Theme.SmallGap,
+                                    Ui.Icon("Crit", 56),
+                                    Ui.Label(out _criticalDamage, TextStyle.Strong.Left).Grow()
+                                ),
+                                Ui.Row(
+                                        Theme.SmallGap,
+                                        Ui.Icon("Clan", 56),
+                                        Ui.PlayerText(out _clanName, TextStyle.Strong.Left).Grow()
+                                    )
                                     .As(out _clanRow)
                                     .OnClick(() => CloseThen(Upcoming.Clans))
                             )
@@ -24,8 +32,14 @@ public sealed partial class PlayerProfilePopup
                     ),
                     Ui.Row(
                             Theme.Gap,
-                            Ui.SmallButton("popup_profile_add_friend", ButtonColor.Green, Upcoming.Friends).Expose(out _addFriend).Grow(),
-                            Ui.SmallButton("popup_profile_invite_to_clan", ButtonColor.Blue, () => InviteToClan().Forget())
+                            Ui.SmallButton("popup_profile_add_friend", ButtonColor.Green, Upcoming.Friends)
+                                .Expose(out _addFriend)
+                                .Grow(),
+                            Ui.SmallButton(
+                                    "popup_profile_invite_to_clan",
+                                    ButtonColor.Blue,
+                                    () => InviteToClan().Forget()
+                                )
                                 .Expose(out _inviteToClan)
                                 .Grow()
                         )

@@ -52,7 +52,12 @@ public sealed partial class PlayerProfilePopup : Popup
 
         _figures.DestroyChildren();
         _figures.Holding(
-            StatSheet.Trophies(profile.TrophyCount, profile.TrophyCountSeasonHighest, profile.TrophyCountLastSeasonHighest, profile.TrophyCountAllTimeHighest),
+            StatSheet.Trophies(
+                profile.TrophyCount,
+                profile.TrophyCountSeasonHighest,
+                profile.TrophyCountLastSeasonHighest,
+                profile.TrophyCountAllTimeHighest
+            ),
             StatSheet.Section("Swords", "general_pvp", ("wins", profile.PVPWins), ("win_rate", profile.WinRate)),
             StatSheet.COOP(profile.COOPGamesPlayed, profile.COOPTotalRounds, profile.COOPHighestRound),
             StatSheet.Cards(
@@ -65,7 +70,8 @@ public sealed partial class PlayerProfilePopup : Popup
         _addFriend.Disabled = Player.Friends.Exists(friend => friend.FriendUserId == profile.UserId);
         _inviteToClan.Disabled = false;
         _inviteToClan.Node.Active =
-            profile.Clan is null && Player.ClanData is { Clan.MemberCount: < Clan.MAX_MEMBERS, ClanMember.IsNobleOrHigher: true };
+            profile.Clan is null
+            && Player.ClanData is { Clan.MemberCount: < Clan.MAX_MEMBERS, ClanMember.IsNobleOrHigher: true };
 
         (_loading.Active, _content.Active) = (false, true);
         _scroll.Position = 1;

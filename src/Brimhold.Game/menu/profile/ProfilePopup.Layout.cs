@@ -4,7 +4,10 @@ public sealed partial class ProfilePopup
 {
     protected override Node Layout()
     {
-        var invitations = Ui.Entry("popup_profile_allow_invitations", Ui.Switch(out _allowInvitations).Named("AllowInvitations"));
+        var invitations = Ui.Entry(
+            "popup_profile_allow_invitations",
+            Ui.Switch(out _allowInvitations).Named("AllowInvitations")
+        );
         _allowInvitations.Changed += AllowInvitationsToggled;
         return Ui.Dialog(
                 "other_menu_profile",
@@ -40,7 +43,12 @@ public sealed partial class ProfilePopup
         image.Sprite = TrophyRoadAssets.GetStop(stop);
         return Ui.Column(
                 Theme.SmallGap,
-                StatSheet.Trophies(trophies.CurrentCount, trophies.SeasonHighest, trophies.LastSeasonHighest, trophies.AllTimeHighest),
+                StatSheet.Trophies(
+                    trophies.CurrentCount,
+                    trophies.SeasonHighest,
+                    trophies.LastSeasonHighest,
+                    trophies.AllTimeHighest
+                ),
                 Ui.Row(
                     Theme.Gap,
                     picture,

@@ -12,10 +12,23 @@ public static class StatSheet
         );
 
     public static Node Trophies(int current, int seasonHighest, int lastSeasonHighest, int allTimeHighest) =>
-        Section("Trophy", "general_trophies", ("current", current), ("season_highest", seasonHighest), ("last_season_highest", lastSeasonHighest), ("all_time_highest", allTimeHighest));
+        Section(
+            "Trophy",
+            "general_trophies",
+            ("current", current),
+            ("season_highest", seasonHighest),
+            ("last_season_highest", lastSeasonHighest),
+            ("all_time_highest", allTimeHighest)
+        );
 
     public static Node COOP(int gamesPlayed, int totalRounds, int highestRound) =>
-        Section("Shield", "general_coop", ("games_played", gamesPlayed), ("total_rounds", totalRounds), ("highest_round", highestRound));
+        Section(
+            "Shield",
+            "general_coop",
+            ("games_played", gamesPlayed),
+            ("total_rounds", totalRounds),
+            ("highest_round", highestRound)
+        );
 
     public static Node Cards(string heroes, string abilities) =>
         Section("Cards", "popup_profile_cards", ("heroes", heroes), ("abilities", abilities));

@@ -28,7 +28,10 @@ public abstract class UsernamePopup : Popup
         var form = Ui.Column(
             Theme.Gap,
             Ui.Field(out _field, "popup_username_placeholder").Named("Name"),
-            Ui.Text(Localization.Get("popup_username_rule", ("min", ShortestName), ("max", LongestName)), TextStyle.Note),
+            Ui.Text(
+                Localization.Get("popup_username_rule", ("min", ShortestName), ("max", LongestName)),
+                TextStyle.Note
+            ),
             Ui.Button(ButtonColor.Green, Submit, saveContent).MinSize(380, 0).Named("Save").Expose(out _save)
         );
         _field.Changed += _ => UpdateSaveButton();

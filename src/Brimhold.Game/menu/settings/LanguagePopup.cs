@@ -4,7 +4,11 @@ namespace Brimhold;
 public sealed class LanguagePopup : Popup
 {
     protected override Node Layout() =>
-        Ui.Dialog("popup_settings_language", onClose: Close, Ui.Column(Theme.SmallGap, [.. GameLocale.All.Select(Choice)]));
+        Ui.Dialog(
+            "popup_settings_language",
+            onClose: Close,
+            Ui.Column(Theme.SmallGap, [.. GameLocale.All.Select(Choice)])
+        );
 
     private static Node Choice(GameLocale locale) =>
         Ui.Button(

@@ -10,10 +10,22 @@ public sealed partial class SettingsPopup
                     Theme.SmallGap,
                     Setting("music", "Music", "", ToggleMusic).Expose(out _music),
                     Setting("sound", "Sound", "", ToggleSoundEffects).Expose(out _soundEffects),
-                    Setting("language", "Language", Localization.CurrentLocale.NativeName, () => PopupManager.Open<LanguagePopup>()),
-                    Setting("notifications", "Bell", Localization.Get("general_edit"), () => PopupManager.GetPopup<NotificationsPopup>().Open())
+                    Setting(
+                        "language",
+                        "Language",
+                        Localization.CurrentLocale.NativeName,
+                        () => PopupManager.Open<LanguagePopup>()
+                    ),
+                    Setting(
+                            "notifications",
+                            "Bell",
+                            Localization.Get("general_edit"),
+                            () => PopupManager.GetPopup<NotificationsPopup>().Open()
+                        )
                         .Holding(Ui.Child(out _notificationsBadge).CenteredAt(Anchor.TopRight, -32, -24)),
-                    Setting("apple", "Profile", "", SignInWithAppleClicked).Expose(out _apple).Set(row => row.Active = Utilities.IsIOS),
+                    Setting("apple", "Profile", "", SignInWithAppleClicked)
+                        .Expose(out _apple)
+                        .Set(row => row.Active = Utilities.IsIOS),
                     Setting("email", "Mail", "", EmailClicked).Expose(out _email)
                 ),
                 Ui.Grid(
@@ -38,7 +50,9 @@ public sealed partial class SettingsPopup
                 22,
                 Ui.Icon(icon, 76),
                 Ui.Label($"popup_settings_{name}", TextStyle.Strong.Left).Grow(),
-                Ui.Button(ButtonColor.Blue, clicked, Ui.Text(value, TextStyle.Heading.Sized(40))).Named(name).Size(310, 100)
+                Ui.Button(ButtonColor.Blue, clicked, Ui.Text(value, TextStyle.Heading.Sized(40)))
+                    .Named(name)
+                    .Size(310, 100)
             )
             .On(Theme.Row)
             .Pad(22, Theme.SmallGap);

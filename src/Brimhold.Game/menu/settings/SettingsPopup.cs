@@ -47,7 +47,9 @@ public sealed partial class SettingsPopup : Popup
     private static void EmailClicked()
     {
         if (Player.AuthProviders.EmailEnabled)
-            AccountLinks.Unlink(API.Authentication.DisconnectEmail(), providers => providers.EmailEnabled = false).Quietly();
+            AccountLinks
+                .Unlink(API.Authentication.DisconnectEmail(), providers => providers.EmailEnabled = false)
+                .Quietly();
         else
             PopupManager.GetPopup<AccountLoginPopup>().Open();
     }

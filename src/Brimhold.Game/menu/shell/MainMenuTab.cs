@@ -33,7 +33,11 @@ public sealed class MainMenuTab(MainMenuType type, string icon, Action clicked) 
                 // It runs off the screen, so that only its upper corners show.
                 Ui.Panel(Resting).Expose(out _background).Fill().Margin(bottom: -60),
                 Ui.Icon(icon, 128).As(out _icon).At(Anchor.Center),
-                Ui.Label($"main_menu_tab_{type}", TextStyle.Heading).As(out _name).Size(230, 60).At(Anchor.Bottom, 0, 18).Hidden()
+                Ui.Label($"main_menu_tab_{type}", TextStyle.Heading)
+                    .As(out _name)
+                    .Size(230, 60)
+                    .At(Anchor.Bottom, 0, 18)
+                    .Hidden()
             )
             .Named($"{type}Tab")
             .Pivot(new Vector2(0.5f, 0.4f))

@@ -10,5 +10,6 @@ public static class Waiting
     public static bool SeasonReward => Player.SeasonRewards.CanCollect;
     public static bool NotificationSettings => !Player.Notifications.HasOpenedPopup;
 
-    public static bool Anything => FriendRequests + Mail + News > 0 || ReferralRubies || SeasonReward || NotificationSettings;
+    public static bool Anything =>
+        FriendRequests + Mail + News > 0 || ReferralRubies || SeasonReward || NotificationSettings;
 }

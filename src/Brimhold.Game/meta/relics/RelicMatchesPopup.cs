@@ -24,11 +24,20 @@ public sealed class RelicMatchesPopup : Popup
         Ui.Dialog(
             "popup_relic_matches_title",
             onClose: Close,
-            Ui.Row(Theme.Gap, Ui.Image("rewards/RelicStackLarge").Size(220), Ui.Label(out _matchCount, TextStyle.Display)),
+            Ui.Row(
+                Theme.Gap,
+                Ui.Image("rewards/RelicStackLarge").Size(220),
+                Ui.Label(out _matchCount, TextStyle.Display)
+            ),
             Ui.Label(out _description, TextStyle.Body),
             Ui.Row(
                 Theme.Gap,
-                Ui.Button(ButtonColor.Teal, () => CloseThen(Upcoming.Adverts), Ui.Icon("Advert", 72), Ui.Text("", TextStyle.Heading))
+                Ui.Button(
+                        ButtonColor.Teal,
+                        () => CloseThen(Upcoming.Adverts),
+                        Ui.Icon("Advert", 72),
+                        Ui.Text("", TextStyle.Heading)
+                    )
                     .Named("WatchAd")
                     .Expose(out _watchAdButton)
                     .Grow(),

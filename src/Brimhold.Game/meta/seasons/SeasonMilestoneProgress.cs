@@ -18,7 +18,10 @@ public sealed class SeasonMilestoneProgress : View
         Ui.Stack(
                 Ui.Child(out _progressBar).Margin(left: 40, right: 50),
                 Ui.Icon("Shard", 88).As(out _shard).CenteredAt(Anchor.Left, 40),
-                Ui.Panel(Theme.Outlined(Theme.Highlight, 999), Ui.Label(out _milestoneNumber, TextStyle.Small.Sized(40)))
+                Ui.Panel(
+                        Theme.Outlined(Theme.Highlight, 999),
+                        Ui.Label(out _milestoneNumber, TextStyle.Small.Sized(40))
+                    )
                     .As(out _goldOval)
                     .Size(104, 76)
                     .At(Anchor.Right),
@@ -29,7 +32,14 @@ public sealed class SeasonMilestoneProgress : View
                     .At(Anchor.Right, 0, 10)
             )
             .Height(76)
-            .With(new AccountWatcher(Setup, AccountEvent.Shards, AccountEvent.FreeSeasonClaims, AccountEvent.PremierSeasonClaims));
+            .With(
+                new AccountWatcher(
+                    Setup,
+                    AccountEvent.Shards,
+                    AccountEvent.FreeSeasonClaims,
+                    AccountEvent.PremierSeasonClaims
+                )
+            );
 
     private void Setup()
     {
