@@ -138,6 +138,7 @@ public sealed partial class Monster
     {
         (_shieldSeconds, _hasShieldBeenHit) = (FInt.Zero, false);
         DeactivateMonsterDebuff(MonsterDebuff.Shield);
+        EngineLog.Write(LogSeverity.Info, "Shield removed");
     }
 
     // Not the board's own count: that leaves out heroes whose merge is staged, which only the issuing peer knows of.

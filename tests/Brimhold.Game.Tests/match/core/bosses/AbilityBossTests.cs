@@ -1,3 +1,5 @@
+using Brimhold.Networking;
+
 namespace Brimhold.Tests;
 
 public sealed class AbilityBossTests : ArenaTests
@@ -26,6 +28,25 @@ public sealed class AbilityBossTests : ArenaTests
         Hit(boss.Monster, 1000);
         Tick(40);
         Assert.Empty(boss.ActedAt);
+    }
+
+    [Theory]
+    [InlineData(false, 220)]
+    [InlineData(true, 180)]
+    public void A_client_stages_nothing_from_shortly_before_the_stop_until_the_boss_acts_or_dies(bool dies, int lastLocked)
+    {
+        var (client, boss, locked) = (SharedAssets.Client = new Client(), SpawnBoss(firstDelay: 10), new List<int>());
+        for (var tick = 1; tick <= 230; tick++)
+        {
+            // Six frames behind is a delay of 0.3 s.
+            ClientLogic.ServerStateReceived(Frame + 1 + 6, gameStateHash: 0);
+            Tick();
+            if (client.IsStagingDisabled)
+                locked.Add(tick);
+            if (dies && tick == lastLocked)
+                Hit(boss.Monster, 1000);
+        }
+        Assert.Equal((175, lastLocked), (locked[0], locked[^1]));
     }
 
     private CountingBoss SpawnBoss(int firstDelay)
