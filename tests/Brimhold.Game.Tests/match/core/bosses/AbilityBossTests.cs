@@ -33,7 +33,10 @@ public sealed class AbilityBossTests : ArenaTests
     [Theory]
     [InlineData(false, 220)]
     [InlineData(true, 180)]
-    public void A_client_stages_nothing_from_shortly_before_the_stop_until_the_boss_acts_or_dies(bool dies, int lastLocked)
+    public void A_client_stages_nothing_from_shortly_before_the_stop_until_the_boss_acts_or_dies(
+        bool dies,
+        int lastLocked
+    )
     {
         var (client, boss, locked) = (SharedAssets.Client = new Client(), SpawnBoss(firstDelay: 10), new List<int>());
         for (var tick = 1; tick <= 230; tick++)
