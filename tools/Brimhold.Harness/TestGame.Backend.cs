@@ -49,11 +49,14 @@ public sealed partial class TestGame
         if (await Authentication.LoginWithDeviceId(createAccount: true) is { } error)
             throw new HarnessException($"The device login failed: {error}");
         API.Variables.ApiKey = await API.Account.CreateAccount(Authentication.CreateAccountRequest());
-        if (edit is null)
-            return;
         // An account's derived members read the design data.
         await GameData.Get();
-        TestBackend.EditAccount(API.Variables.PlayerId, edit);
+        TestBackend.EditAccount(API.Variables.PlayerId, user =>
+        {
+            // Or the menu would ask for a name over whatever the test is doing.
+            user.Variables.ClaimedFreeUsername = true;
+            edit?.Invoke(user);
+        });
     }
 
     private void PassSplash()
