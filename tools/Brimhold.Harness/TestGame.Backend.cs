@@ -51,12 +51,15 @@ public sealed partial class TestGame
         API.Variables.ApiKey = await API.Account.CreateAccount(Authentication.CreateAccountRequest());
         // An account's derived members read the design data.
         await GameData.Get();
-        TestBackend.EditAccount(API.Variables.PlayerId, user =>
-        {
-            // Or the menu would ask for a name over whatever the test is doing.
-            user.Variables.ClaimedFreeUsername = true;
-            edit?.Invoke(user);
-        });
+        TestBackend.EditAccount(
+            API.Variables.PlayerId,
+            user =>
+            {
+                // Or the menu would ask for a name over whatever the test is doing.
+                user.Variables.ClaimedFreeUsername = true;
+                edit?.Invoke(user);
+            }
+        );
     }
 
     private void PassSplash()
