@@ -6,6 +6,8 @@ ILabCommand[] commands =
     new ScreensCommand(),
     new ArtCommand(),
     new SoundsCommand(),
+    new SoakCommand(),
+    new BenchCommand(),
 ];
 
 var command = commands.FirstOrDefault(candidate => candidate.Name == args.FirstOrDefault());

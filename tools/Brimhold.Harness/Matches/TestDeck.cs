@@ -23,6 +23,14 @@ public sealed record TestDeck(IReadOnlyList<CardId> Heroes, CardId Ability)
             cards.FirstOrDefault(card => card.IsAbility(), Starter.Ability)
         );
 
+    /// <summary>Any five heroes that can be played, and any ability.</summary>
+    public static TestDeck Random(Random rng)
+    {
+        CardId[] cards = [.. Enum.GetValues<CardId>().Where(card => card.IsAbility() || HeroTemplates.For(card) is not null)];
+        rng.Shuffle(cards);
+        return Of(cards);
+    }
+
     /// <summary>Replaces the whole attribute. The tables are added to the value, and list energy levels 1 to 5 and tiers 1 to 7.</summary>
     public TestDeck With(
         CardId card,

@@ -8,5 +8,6 @@ internal static class AllScreens
             // One area to a line.
             .. SplashScreens.All,
             .. MenuScreens.All,
+            .. DeveloperMatchScreens.All,
         ];
 }

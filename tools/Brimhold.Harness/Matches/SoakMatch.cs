@@ -1,0 +1,116 @@
+using Brimhold.Networking;
+
+namespace Brimhold.Harness;
+
+/// <summary>
+/// One random match, played on a host and then replayed from its own replay file: from the other seat, and with many ticks in
+/// one frame. All three must go through the same states.
+/// </summary>
+public sealed class SoakMatch
+{
+    /// <summary>Well into the fourth round, for the few matches that last so long.</summary>
+    private const int LongestMatch = 9000;
+    private const int TicksInOneFrame = 25;
+
+    private static readonly GameMode[] Modes = [GameMode.PVP];
+
+    private readonly Random _rng;
+    private readonly MatchSetup _setup;
+    private readonly bool _hasBot;
+
+    public SoakMatch(int seed)
+    {
+        _rng = new Random(seed);
+        var level = _rng.Next(1, 14);
+        // Free energy takes the boards to the high tiers, which a real match seldom reaches.
+        var isFree = _rng.Next(4) == 0;
+        _hasBot = _rng.Next(5) == 0;
+        _setup = MatchSetup.Real with
+        {
+            Mode = Modes[_rng.Next(Modes.Length)],
+            Seed = seed,
+            Deck = TestDeck.Random(_rng) with { Level = level },
+            OpponentDeck = TestDeck.Random(_rng) with { Level = level },
+            BeforeStart = match => match.UnlimitedEnergy = isFree,
+        };
+    }
+
+    /// <summary>What is logged when the rules refuse a command; it is no error.</summary>
+    public static string[] Refusals { get; } = ["StagePurchaseNextUnit -> ", "Server: Unit purchase failed.", "Board is full"];
+
+    public int Frames { get; private set; }
+    public int Commands { get; private set; }
+
+    /// <summary>Returns where a replay parted from the match, or null if none did.</summary>
+    /// <exception cref="HarnessException">The game logged an error.</exception>
+    public string? Play()
+    {
+        var (states, replay) = Record();
+        return Compare("from the other seat", states, Watch(replay, fromSecondSeat: true, ticksPerFrame: 1))
+            ?? Compare("with many ticks a frame", states, Watch(replay, fromSecondSeat: false, TicksInOneFrame));
+    }
+
+    public override string ToString() =>
+        $"seed {_setup.Seed}, {_setup.Mode}, {_setup.Deck} and {(_hasBot ? "a bot's " : "")}{_setup.OpponentDeck}";
+
+    private static string? Compare(string how, List<string> expected, List<string> actual) =>
+        expected.SequenceEqual(actual)
+            ? null
+            : expected.Append("nothing").Zip(actual.Append("nothing"))
+                .Where(pair => pair.First != pair.Second)
+                .Select(pair => $"{how}: expected {pair.First} but saw {pair.Second}")
+                .First();
+
+    /// <summary>Runs the match to its end, and returns its state at every digest and at the end.</summary>
+    private static List<string> Run(TestMatch match, Action? beforeEachStep = null)
+    {
+        List<string> states = [];
+        match.Game.Log.Allow(Refusals);
+        match.Manager.GameEnded += () => Note("the end");
+        match.Manager.GameState.DigestTaken += (_, hash) => Note($"digest {hash}");
+
+        while (match.Manager.IsGamePlaying && match.Frame < LongestMatch)
+        {
+            beforeEachStep?.Invoke();
+            match.Tick();
+        }
+
+        return states;
+
+        // The digest covers only the monsters; the boards show a fault sooner, and say more about it.
+        void Note(string what)
+        {
+            if (match.Frame <= LongestMatch)
+                states.Add($"[frame {match.Frame}, {what}; {string.Join("; ", match.Manager.ZonesByClientId.Select(Describe))}]");
+        }
+    }
+
+    private static string Describe(Zone zone) =>
+        $"{(zone.UserDeckDetails.IsWin ? "" : "lost, ")}energy {zone.EnergyManager.CurrentEnergy}, next {zone.UnitManager.NextUnit}, "
+        + string.Join(' ', zone.UnitManager.ActiveUnits.Select(unit => $"{unit.UnitSquareIndex}:{unit.CardId}/{unit.MergeTier}#{unit.Id}"));
+
+    private (List<string> States, Replay Replay) Record()
+    {
+        using var match = TestMatch.Start(
+            _setup with { Role = MatchRole.Host, BeforeStart = _setup.BeforeStart + (game => game.UseOpponentBot = _hasBot) }
+        );
+        var players = match
+            .Manager.Zones.Where(zone => zone.BotPlayer is null)
+            .Select(zone => new RandomPlayer(match.ActorOf(zone), _rng))
+            .ToList();
+
+        var states = Run(match, () => players.ForEach(player => player.Act()));
+        var replay = Replay.Read(ReplayLogger.Instance?.FullPath ?? throw new HarnessException("No replay was recorded."));
+        (Frames, Commands) = (match.Frame, replay.Commands.Count);
+        return (states, replay);
+    }
+
+    private List<string> Watch(Replay replay, bool fromSecondSeat, int ticksPerFrame)
+    {
+        using var match = TestMatch.Start(_setup with { Role = MatchRole.Replay, FromSecondSeat = fromSecondSeat });
+        match.Manager.TickMultiplier = ticksPerFrame;
+        foreach (var command in replay.Commands)
+            ClientHandle.Handle(command);
+        return Run(match);
+    }
+}
