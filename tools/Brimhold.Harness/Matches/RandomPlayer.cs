@@ -49,7 +49,9 @@ public sealed class RandomPlayer(Actor actor, Random rng)
     private void Merge()
     {
         var heroes = Heroes();
-        var pairs = heroes.SelectMany(source => heroes.Where(source.CanMergeWith).Select(target => (source, target))).ToList();
+        var pairs = heroes
+            .SelectMany(source => heroes.Where(source.CanMergeWith).Select(target => (source, target)))
+            .ToList();
         if (pairs.Count == 0)
             return;
 
@@ -65,7 +67,13 @@ public sealed class RandomPlayer(Actor actor, Random rng)
             Merge();
             armed.IsActive = false;
         }
-        else if (Zone.AbilityManager.CardId is CardId.ReplaceHero or CardId.CopyHero or CardId.TierUpgrade or CardId.BoardArrangement)
+        else if (
+            Zone.AbilityManager.CardId
+            is CardId.ReplaceHero
+                or CardId.CopyHero
+                or CardId.TierUpgrade
+                or CardId.BoardArrangement
+        )
         {
             if (Heroes() is { Count: > 0 } heroes)
                 UseAbilityOn(Pick(heroes));
@@ -81,10 +89,16 @@ public sealed class RandomPlayer(Actor actor, Random rng)
         var square = hero.UnitSquareIndex;
         _ = Zone.AbilityManager.CardId switch
         {
-            CardId.ReplaceHero => actor.TryReplaceUnit(square, Pick([.. Board.UnitCardIds.Where(card => card != hero.CardId)])),
+            CardId.ReplaceHero => actor.TryReplaceUnit(
+                square,
+                Pick([.. Board.UnitCardIds.Where(card => card != hero.CardId)])
+            ),
             CardId.CopyHero => HasRoom && actor.TryCopyHero(square),
             CardId.TierUpgrade => hero.MergeTier < UnitManager.MaxMergeTier && actor.TryTierUpgrade(square),
-            _ => actor.TryRearrangeUnit(square, Pick([.. Zone.UnitGrid.AllUnitSquares.Keys.Where(other => other != square)])),
+            _ => actor.TryRearrangeUnit(
+                square,
+                Pick([.. Zone.UnitGrid.AllUnitSquares.Keys.Where(other => other != square)])
+            ),
         };
     }
 

@@ -36,7 +36,8 @@ public sealed class SoakMatch
     }
 
     /// <summary>What is logged when the rules refuse a command; it is no error.</summary>
-    public static string[] Refusals { get; } = ["StagePurchaseNextUnit -> ", "Server: Unit purchase failed.", "Board is full"];
+    public static string[] Refusals { get; } =
+    ["StagePurchaseNextUnit -> ", "Server: Unit purchase failed.", "Board is full"];
 
     public int Frames { get; private set; }
     public int Commands { get; private set; }
@@ -56,7 +57,9 @@ public sealed class SoakMatch
     private static string? Compare(string how, List<string> expected, List<string> actual) =>
         expected.SequenceEqual(actual)
             ? null
-            : expected.Append("nothing").Zip(actual.Append("nothing"))
+            : expected
+                .Append("nothing")
+                .Zip(actual.Append("nothing"))
                 .Where(pair => pair.First != pair.Second)
                 .Select(pair => $"{how}: expected {pair.First} but saw {pair.Second}")
                 .First();
@@ -81,18 +84,29 @@ public sealed class SoakMatch
         void Note(string what)
         {
             if (match.Frame <= LongestMatch)
-                states.Add($"[frame {match.Frame}, {what}; {string.Join("; ", match.Manager.ZonesByClientId.Select(Describe))}]");
+                states.Add(
+                    $"[frame {match.Frame}, {what}; {string.Join("; ", match.Manager.ZonesByClientId.Select(Describe))}]"
+                );
         }
     }
 
     private static string Describe(Zone zone) =>
         $"{(zone.UserDeckDetails.IsWin ? "" : "lost, ")}energy {zone.EnergyManager.CurrentEnergy}, next {zone.UnitManager.NextUnit}, "
-        + string.Join(' ', zone.UnitManager.ActiveUnits.Select(unit => $"{unit.UnitSquareIndex}:{unit.CardId}/{unit.MergeTier}#{unit.Id}"));
+        + string.Join(
+            ' ',
+            zone.UnitManager.ActiveUnits.Select(unit =>
+                $"{unit.UnitSquareIndex}:{unit.CardId}/{unit.MergeTier}#{unit.Id}"
+            )
+        );
 
     private (List<string> States, Replay Replay) Record()
     {
         using var match = TestMatch.Start(
-            _setup with { Role = MatchRole.Host, BeforeStart = _setup.BeforeStart + (game => game.UseOpponentBot = _hasBot) }
+            _setup with
+            {
+                Role = MatchRole.Host,
+                BeforeStart = _setup.BeforeStart + (game => game.UseOpponentBot = _hasBot),
+            }
         );
         var players = match
             .Manager.Zones.Where(zone => zone.BotPlayer is null)
@@ -100,7 +114,9 @@ public sealed class SoakMatch
             .ToList();
 
         var states = Run(match, () => players.ForEach(player => player.Act()));
-        var replay = Replay.Read(ReplayLogger.Instance?.FullPath ?? throw new HarnessException("No replay was recorded."));
+        var replay = Replay.Read(
+            ReplayLogger.Instance?.FullPath ?? throw new HarnessException("No replay was recorded.")
+        );
         (Frames, Commands) = (match.Frame, replay.Commands.Count);
         return (states, replay);
     }

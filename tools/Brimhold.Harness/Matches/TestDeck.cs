@@ -26,7 +26,10 @@ public sealed record TestDeck(IReadOnlyList<CardId> Heroes, CardId Ability)
     /// <summary>Any five heroes that can be played, and any ability.</summary>
     public static TestDeck Random(Random rng)
     {
-        CardId[] cards = [.. Enum.GetValues<CardId>().Where(card => card.IsAbility() || HeroTemplates.For(card) is not null)];
+        CardId[] cards =
+        [
+            .. Enum.GetValues<CardId>().Where(card => card.IsAbility() || HeroTemplates.For(card) is not null),
+        ];
         rng.Shuffle(cards);
         return Of(cards);
     }

@@ -24,7 +24,10 @@ internal sealed class BenchCommand : ILabCommand
 
         // The loop is stepped by hand, so that a tick and a frame can be timed apart.
         match.Loop.PauseGame();
-        var samples = Enumerable.Range(0, WarmUpTicks + MeasuredTicks).Select(_ => Measure(match, surface.Canvas)).ToList()[WarmUpTicks..];
+        var samples = Enumerable
+            .Range(0, WarmUpTicks + MeasuredTicks)
+            .Select(_ => Measure(match, surface.Canvas))
+            .ToList()[WarmUpTicks..];
 
         Print("tick mean", samples.Average(sample => sample.TickMs), "ms");
         Print("tick 99th percentile", Percentile99(samples.Select(sample => sample.TickMs)), "ms");
@@ -61,7 +64,10 @@ internal sealed class BenchCommand : ILabCommand
         match.Loop.UnpauseGame();
         var (bytesBefore, tickStart) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         match.Loop.TryFixedUpdate();
-        var (tickTime, tickBytes) = (Stopwatch.GetElapsedTime(tickStart), GC.GetAllocatedBytesForCurrentThread() - bytesBefore);
+        var (tickTime, tickBytes) = (
+            Stopwatch.GetElapsedTime(tickStart),
+            GC.GetAllocatedBytesForCurrentThread() - bytesBefore
+        );
         match.Loop.PauseGame();
 
         var frameStart = Stopwatch.GetTimestamp();
@@ -70,9 +76,11 @@ internal sealed class BenchCommand : ILabCommand
         return new(tickTime.TotalMilliseconds, tickBytes, Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds);
     }
 
-    private static double Percentile99(IEnumerable<double> values) => values.Order().ElementAt(MeasuredTicks * 99 / 100);
+    private static double Percentile99(IEnumerable<double> values) =>
+        values.Order().ElementAt(MeasuredTicks * 99 / 100);
 
-    private static void Print(string name, double value, string unit) => Console.WriteLine($"{name}: {value:0.###} {unit}");
+    private static void Print(string name, double value, string unit) =>
+        Console.WriteLine($"{name}: {value:0.###} {unit}");
 
     private readonly record struct Sample(double TickMs, long TickBytes, double FrameMs);
 }
