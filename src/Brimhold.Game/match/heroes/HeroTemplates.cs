@@ -9,10 +9,12 @@ public static class HeroTemplates
         .. GrowingHeroes.All,
         .. ChainHeroes.All,
         .. ControlHeroes.All,
-        // What is special about these three lies in the board's merge rules.
+        // What is special about these lies in the board's merge rules.
         new(CardId.Shifter, UnitRole.Merge, () => new Unit()),
         new(CardId.Ash, UnitRole.Merge, () => new Unit()),
         new(CardId.Pixie, UnitRole.Merge, () => new Unit()),
+        new(CardId.Camo, UnitRole.Merge, () => new CamoUnit()),
+        new(CardId.Altar, UnitRole.Tower, () => new AltarUnit()),
     ];
 
     private static readonly Dictionary<CardId, Template<Unit>> Templates = Rows.ToDictionary(

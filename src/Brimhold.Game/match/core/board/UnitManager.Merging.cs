@@ -17,7 +17,7 @@ public sealed partial class UnitManager
     /// <summary>For the bot. The choice is not shared state; only the command that comes of it is.</summary>
     public (Unit? Source, Unit? Target) GetRandomMergeableUnits()
     {
-        foreach (var source in ActiveUnits.OrderBy(_ => Random.Shared.Next(2)))
+        foreach (var source in ActiveUnits.OrderBy(_ => Utilities.Random(2)))
             if (ActiveUnits.Find(source.CanMergeWith) is { } target)
                 return (source, target);
         return (null, null);

@@ -27,7 +27,7 @@ public abstract partial class GameConfigManager
                 Setting("Host", out _host),
                 Setting("Several clients", out _multiClient),
                 Setting("Play on the host", out _playOnHost),
-                Setting("Host address", Ui.Field(out _hostAddress).Width(480)),
+                Setting("Host address", Ui.Field(out _hostAddress).Size(480, Theme.RowHeight)),
                 Setting("Player", TestPlayers(out _player)),
                 Setting("Bot plays the player", out _usePlayerBot),
                 Setting("Opponent", TestPlayers(out _opponent)),
@@ -39,12 +39,13 @@ public abstract partial class GameConfigManager
                     () => GameAssets.GameManager.StartButtonClicked(),
                     Ui.Text("Start", TextStyle.Heading)
                 )
-                .Named("Start")
+                .Named("Start").Width(480)
         );
         title.Text = "Developer match";
         _hostAddress.Text = "127.0.0.1";
         _hostAddress.Changed += _ => ConfigChanged();
         _opponent.Value = 1;
+        _useOpponentBot.IsOn = true;
 
         var canvas = Ui.Canvas(Ui.Panel(Theme.Dim).Fill().Shield(), dialog).Named("DeveloperPanel");
         canvas.Depth = 100;

@@ -15,7 +15,7 @@ public sealed class CameraShake : Component
         if (_remaining <= 0)
             return;
         _remaining = Math.Max(0, _remaining - Time.Delta);
-        var (sin, cos) = float.SinCos(Random.Shared.NextSingle() * float.Tau);
+        var (sin, cos) = float.SinCos(Utilities.Random(0, float.Tau));
         Camera.Shake = new Vector2(cos, sin) * _magnitude * MathF.Sqrt(_remaining / _duration);
     }
 }
