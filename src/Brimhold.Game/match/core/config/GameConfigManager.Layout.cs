@@ -39,7 +39,8 @@ public abstract partial class GameConfigManager
                     () => GameAssets.GameManager.StartButtonClicked(),
                     Ui.Text("Start", TextStyle.Heading)
                 )
-                .Named("Start").Width(480)
+                .Named("Start")
+                .Width(480)
         );
         title.Text = "Developer match";
         _hostAddress.Text = "127.0.0.1";

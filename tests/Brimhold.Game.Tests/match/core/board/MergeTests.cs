@@ -62,7 +62,11 @@ public sealed class MergeTests
     [InlineData(2, None, new[] { UnitSpawnType.AshSpawn, UnitSpawnType.Merge })]
     [InlineData(2, MergeSpawn, new[] { UnitSpawnType.MergeSpawnAbility, UnitSpawnType.AshSpawn, UnitSpawnType.Merge })]
     [InlineData(15, MergeSpawn, new[] { UnitSpawnType.MergeSpawnAbility, UnitSpawnType.Merge })]
-    public void Extra_heroes_are_activated_before_the_merged_one_as_far_as_there_is_room(int heroes, CardId ability, UnitSpawnType[] expected)
+    public void Extra_heroes_are_activated_before_the_merged_one_as_far_as_there_is_room(
+        int heroes,
+        CardId ability,
+        UnitSpawnType[] expected
+    )
     {
         using var match = TestMatch.Start(Deck);
         for (var square = 1; square <= heroes; square++)
