@@ -43,7 +43,7 @@ public sealed partial class ProgressBar : View
 
         _notches.DestroyChildren();
         foreach (var fraction in options.HasNotches ? options.NotchPercents : [])
-            _notches.Add(Ui.Panel(new ShapeStyle(Theme.Ink)).Width(Theme.Line)).Rect.Anchors = new Bounds(
+            _notches.Add(Ui.Panel(new ShapeStyle(Theme.Slate)).Width(Theme.Line)).Rect.Anchors = new Bounds(
                 new(fraction, 0),
                 new(fraction, 1)
             );

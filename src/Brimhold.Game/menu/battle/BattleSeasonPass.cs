@@ -30,14 +30,14 @@ public sealed class BattleSeasonPass : View
                             )
                             .Height(72)
                             .Dock(Anchor.Top)
-                            .Margin(34, 18, 24),
-                        Ui.Child(out _countdown).Scaled(0.85f).At(Anchor.Left, 32, -2),
-                        Ui.Child(out _milestoneProgress).Dock(Anchor.Bottom).Margin(left: 26, right: 26, bottom: 16)
+                            .Margin(34, 14, 24),
+                        Ui.Child(out _countdown).At(Anchor.Left, 32, 4),
+                        Ui.Child(out _milestoneProgress).Dock(Anchor.Bottom).Margin(left: 26, right: 26, bottom: 14)
                     )
                     .As(out _running),
                 ClaimBanner().As(out _claim)
             )
-            .Height(336)
+            .Height(356)
             .Pivot(new Vector2(0.5f, 0.44f))
             .OnClick(Upcoming.SeasonPass)
             .With(

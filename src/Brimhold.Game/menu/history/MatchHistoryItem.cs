@@ -64,7 +64,7 @@ public sealed class MatchHistoryItem(MatchHistoryCombined match) : View
     private static Node Side(string name, (string Id, string Frame) look, (int Trophies, int Crit) rank, CardId[] deck)
     {
         var side = Ui.Column(
-            18,
+            24,
             Ui.Row(
                 12,
                 Ui.Child(out Avatar avatar).Size(92),

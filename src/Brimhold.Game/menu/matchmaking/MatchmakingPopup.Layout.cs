@@ -2,11 +2,11 @@ namespace Brimhold;
 
 public sealed partial class MatchmakingPopup
 {
+    private static readonly Color Nightfall = Color.Rgb(0x4A4AA8);
+
     protected override Node Layout() =>
         Ui.Stack(
-                Ui.Image(out _board, ImageFit.Cover).Fill(),
-                Ui.Panel(new ShapeStyle(Theme.Bar.Fill.WithAlpha(0.72f)) { FillBottom = Theme.Ink.WithAlpha(0.92f) })
-                    .Fill(),
+                Ui.Image(out _board, ImageFit.Cover).Fill().Tinted(Nightfall),
                 Duel().At(Anchor.Center, 0, 400),
                 Ui.Column(
                         0,

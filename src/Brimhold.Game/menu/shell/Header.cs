@@ -47,7 +47,7 @@ public sealed class Header : View
                     .As(out _otherMenuButton)
                     .Holding(Ui.Child(out _otherMenuBadge))
             )
-            .On(Theme.Bar)
+            .On(new ShapeStyle(Theme.Panel.Fill) { FillBottom = Theme.Ground.FillBottom })
             .Holding(Ui.Panel(new ShapeStyle(Theme.Ink)).Height(Theme.Line).Dock(Anchor.Bottom))
             .Pad(Theme.Gap, 0)
             .Height(Height)

@@ -40,7 +40,7 @@ public sealed class CardFace : View
         var color = CardAssets.ColorOf(cardId);
         _ground.Style = new ShapeStyle(color.Lighter(0.2f), 22) { FillBottom = color.Darker(0.4f) };
         _picture.Sprite = CardAssets.ImageOf(cardId);
-        _frame.Sprite = Sprite.Named($"cards/Frame{card.Rarity}");
+        _frame.Sprite = CardAssets.GetRarityFrame(card.Rarity);
         _crown.Active = card.IsLegendary;
     }
 
@@ -49,7 +49,7 @@ public sealed class CardFace : View
     {
         _caption.Text = text;
         _captionBar.Active = text is not null;
-        Figure.Rect.Offset = new Vector2(0, text is null ? 40 : 58);
+        Figure.Rect.Offset = new Vector2(0, text is null ? 34 : 54);
     }
 
     protected override Node Layout() =>
@@ -58,7 +58,7 @@ public sealed class CardFace : View
             out _content,
             Ui.Panel(Theme.Bar).Expose(out _ground).Fill(8),
             Ui.Image("effects/Glow").Size(180).Faded(0.4f).At(Anchor.Center, 0, 12),
-            Ui.Image(out _picture).Size(168).At(Anchor.Bottom, 0, 40),
+            Ui.Image(out _picture).Size(178).At(Anchor.Bottom, 0, 34),
             Ui.Panel(
                     new ShapeStyle(Theme.Ink.WithAlpha(0.82f), 12),
                     Ui.Label(out _caption, TextStyle.Heading.Sized(42))

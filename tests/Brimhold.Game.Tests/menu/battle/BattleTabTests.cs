@@ -1,0 +1,90 @@
+namespace Brimhold.Tests;
+
+public sealed class BattleTabTests
+{
+    [Fact]
+    public void A_deck_slot_shows_its_cards_and_stays_chosen()
+    {
+        using var game = TestGame.Start(Accounts.Rich);
+        game.Await(API.Decks.UpdateDeckUnitSlot(3, 1, CardId.Xanthus));
+        game.Await(Player.Get());
+
+        game.Click("Battle/DeckSlot3");
+        Assert.Equal(CardId.Xanthus, game.Find<BasicCard>().Card!.CardId);
+        game.Restart();
+        Assert.Equal(CardId.Xanthus, game.Find<BasicCard>().Card!.CardId);
+    }
+
+    [Theory]
+    [InlineData(-2, 4, "+3")]
+    [InlineData(0, 5, "")]
+    [InlineData(3, 2, "")]
+    public void Remaining_relic_matches_are_marked(int completed, int relics, string plus)
+    {
+        using var game = TestGame.Start();
+        Player.COOPData.CompletedMatches = completed;
+        Assert.Equal(relics, game.Find("RelicMatches").FindAllBelow<Image>().Count(image => image.Node.Active));
+        Assert.Equal(plus, game.TextOf("RelicMatches"));
+    }
+
+    [Fact]
+    public void Without_relic_matches_coop_warns_first_and_still_checks_the_deck()
+    {
+        using var game = TestGame.Start(account => account.COOPData.CompletedMatches = 5);
+        Player.Variables.DailyReset = Time.UtcNow + new TimeSpan(2, 5, 10);
+        game.WaitUntil(() => game.Texts.Contains("2:05:09"));
+        Player.Variables.DailyReset = Time.UtcNow + new TimeSpan(0, 59, 4);
+        game.WaitUntil(() => game.Texts.Contains("59:03") || game.Texts.Contains("59:02"));
+
+        GameData.GetCard(CardId.PrimarySpawn)!.IsDisabled = true;
+        game.Click("BattleButtons/COOP");
+        Assert.Contains("5/5", game.Texts);
+        game.Click("general_got_it");
+        Assert.Contains(Localization.Cards.GetName(CardId.PrimarySpawn), game.TextOf("CardDisabledPopup"));
+        game.ClickOutside();
+        game.Click("BattleButtons/PVP");
+
+        Assert.True(game.IsShown("CardDisabledPopup"));
+        Assert.False(game.IsShown("MatchmakingPopup"));
+    }
+
+    [Theory]
+    [InlineData(149, "Reach 150 trophies")]
+    [InlineData(150, "Visit the Trophy Road")]
+    public void Locked_crusades_tell_how_to_unlock_them(int trophies, string advice)
+    {
+        using var game = TestGame.Start(account => account.Trophies.AllTimeHighest = trophies);
+        game.Click("BattleCrusades");
+        Assert.StartsWith(advice, game.Notice);
+    }
+
+    [Fact]
+    public void The_crusades_badge_shows_the_most_pressing_thing()
+    {
+        using var game = TestGame.Start(Accounts.Veteran);
+        UserCrusade[] crusades = [new() { RequiredCount = 5 }, new() { RequiredCount = 5 }];
+        Player.Data.Crusades = [.. crusades];
+
+        crusades[0].IsNew = crusades[1].IsNew = true;
+        Assert.Equal("2", game.TextOf("BattleCrusades/Badge"));
+        crusades[0].CompletedCount = 5;
+        Assert.Equal("1", game.TextOf("BattleCrusades/Badge"));
+        Player.Variables.AdChestCount = 10;
+        Assert.Equal("!", game.TextOf("BattleCrusades/Badge"));
+    }
+
+    [Fact]
+    public void The_progress_bars_follow_trophies_and_shards_to_their_ends()
+    {
+        using var game = TestGame.Start(Accounts.Veteran);
+        Assert.Equal(0.6f, game.Find("BattleTrophyProgress").FindBelow<ProgressBar>()!.Fraction, 3);
+        Player.Trophies.LastClaimedMilestone = int.MaxValue;
+        Assert.False(game.IsShown("BattleTrophyProgress/ProgressBar"));
+
+        Assert.Equal("38/60 12", game.TextOf("SeasonMilestoneProgress"));
+        Player.SeasonPass.ShardCount = 60;
+        Assert.Contains("Claim reward!", game.Texts);
+        Player.SeasonPass.LastClaimedMilestone = 100;
+        Assert.EndsWith(" 1", game.TextOf("SeasonMilestoneProgress"));
+    }
+}

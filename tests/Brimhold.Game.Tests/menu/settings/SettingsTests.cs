@@ -1,0 +1,114 @@
+namespace Brimhold.Tests;
+
+public sealed class SettingsTests
+{
+    [Fact]
+    public void Sound_and_language_are_kept_and_the_menu_comes_back_translated()
+    {
+        using var game = TestGame.Start();
+        game.OpenOtherMenu("Settings");
+        game.Click("music");
+        Assert.Equal(("Off", "On"), (game.TextOf("music"), game.TextOf("sound")));
+
+        game.Click("language");
+        game.Click("LanguagePopup/de");
+        game.WaitUntil(() => game.Texts.Contains("Kampfdeck"));
+
+        game.Restart();
+        game.OpenOtherMenu("Settings");
+        Assert.Equal(("Aus", "Deutsch"), (game.TextOf("music"), game.TextOf("language")));
+    }
+
+    [Fact]
+    public void A_failed_reset_frees_the_screen_and_a_good_one_starts_afresh()
+    {
+        using var game = TestGame.Start(Accounts.Veteran);
+        game.Log.Allow("hardReset", "No account was found");
+        game.Wire.Answer("hardReset", 400, "Not now");
+        game.OpenOtherMenu("Settings");
+        game.Click("popup_settings_hard_reset_title");
+        game.Click("Confirm");
+        game.WaitUntil(() => game.IsShown("InfoPopup"));
+        Assert.Equal("Not now", game.Notice);
+        game.Click("general_ok");
+
+        game.Wire.Mend();
+        game.Click("popup_settings_hard_reset_title");
+        game.Click("Confirm");
+        game.Click("NewGame");
+        game.Find("NewUserPopup");
+        Assert.Equal("0", game.TextOf("Header/Trophy"));
+    }
+
+    [Fact]
+    public void An_email_account_is_unlinked_and_then_offered_again()
+    {
+        using var game = TestGame.Start();
+        game.Await(API.Authentication.SignUpWithEmail(new() { Email = "wren@example.org", Password = "Long-enough-7" }, false));
+        game.Restart();
+        game.OpenOtherMenu("Settings");
+        Assert.Equal("Unlink", game.TextOf("email"));
+
+        game.Click("email");
+        Assert.Equal("Link", game.TextOf("email"));
+        game.Click("email");
+        Assert.True(game.IsShown("AccountLoginPopup"));
+    }
+
+    [Theory]
+    [InlineData("mail", "enabled mail")]
+    [InlineData("daily_deals", "enabled daily_deals free_daily_deal refresh_daily_deals")]
+    [InlineData("free_daily_deal", "enabled daily_deals free_daily_deal")]
+    [InlineData("daily_deals free_daily_deal refresh_daily_deals", "enabled")]
+    [InlineData("pvp hours enabled", "")]
+    [InlineData("enabled hours new_season", "enabled hours new_season")]
+    public void Notification_switches_depend_on_each_other_and_any_close_sends_them(string clicks, string expected)
+    {
+        using var game = TestGame.Start(account => account.Notifications = new());
+        OpenNotifications(game);
+        foreach (var name in clicks.Split(' '))
+            game.Click($"NotificationsPopup/{name}");
+        game.ClickOutside();
+        Assert.False(game.IsShown("SettingsPopup/Badge"));
+
+        game.Restart();
+        OpenNotifications(game);
+        Assert.Equal(expected, string.Join(' ', game.FindAll<Toggle>().Where(toggle => toggle.IsOn).Select(toggle => toggle.Node.Name)));
+    }
+
+    [Fact]
+    public void The_hours_start_before_they_end()
+    {
+        using var game = TestGame.Start(account =>
+            account.Notifications = new() { IsEnabled = true, IsHoursEnabled = true, StartHour = 9, EndHour = 21 }
+        );
+        OpenNotifications(game);
+        game.Click("EndHour");
+        game.Click("Options/06:00");
+        Assert.Equal((5, 6), (Player.Notifications.StartHour, Player.Notifications.EndHour));
+    }
+
+    [Theory]
+    [InlineData("""{"Privacy":"https://example.org/privacy"}""", null)]
+    [InlineData("""{"Privacy":"file:///bin/sh"}""", "not a web address")]
+    [InlineData("""{"Terms":"https://example.org/terms"}""", "not set")]
+    [InlineData("damaged", "not set")]
+    public void Only_a_web_address_that_is_set_is_opened(string settings, string? complaint)
+    {
+        using var game = TestGame.Start();
+        File.WriteAllText(ExternalLinks.SettingsFile, settings);
+        game.OpenOtherMenu("Settings");
+        game.Click("popup_settings_privacy");
+        File.Delete(ExternalLinks.SettingsFile);
+
+        Assert.Equal(complaint is null ? ["https://example.org/privacy"] : [], game.Platform.OpenedUrls);
+        if (complaint is not null)
+            Assert.Contains(complaint, game.Notice);
+    }
+
+    private static void OpenNotifications(TestGame game)
+    {
+        game.OpenOtherMenu("Settings");
+        game.Click("notifications");
+    }
+}

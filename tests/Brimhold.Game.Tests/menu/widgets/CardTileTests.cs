@@ -1,0 +1,53 @@
+namespace Brimhold.Tests;
+
+public sealed class CardTileTests
+{
+    [Theory]
+    [InlineData(1, -1, 0, "cards/ProgressArrowBlue")]
+    [InlineData(1, 0, -1, "cards/ProgressArrowGray")]
+    [InlineData(1, 0, 0, "cards/ProgressArrowYellow")]
+    [InlineData(13, 0, 0, "cards/ProgressArrowBlue")]
+    public void The_arrow_tells_whether_copies_and_gold_suffice(byte level, int spareCopies, int spareGold, string arrow)
+    {
+        using var game = TestGame.Start();
+        var price = GameData.GetCardUpgradeCriteria(CardId.Blaze, 1)!;
+        var copy = Player.GetUserCard(CardId.Blaze)!;
+        (copy.CardLevel, copy.CardCount) = (level, price.RequiredCardCount + spareCopies);
+        Player.Shop.GoldCount = price.RequiredGoldCount + spareGold;
+
+        var progress = Stage.Scene.AddChild(new CardProgress());
+        progress.Setup(CardId.Blaze);
+
+        Assert.Equal(arrow, progress.Node.FindBelow<Image>()!.Sprite!.Name);
+        Assert.Equal(level == 13 ? "MAX" : $"{copy.CardCount}/{price.RequiredCardCount}", progress.Node.FindBelow<ProgressBar>()!.Text);
+    }
+
+    [Fact]
+    public void A_tile_observes_only_the_card_that_it_shows()
+    {
+        using var game = TestGame.Start();
+        var tile = game.Find<BasicCard>();
+        tile.Setup(CardId.Blaze);
+        tile.UserCard!.IsNew = true;
+        tile.ShowRibbonIfNew();
+
+        Player.GetUserCard(CardId.Crusader)!.TriggerChanged();
+        Assert.True(game.IsShown("BasicCard/New"));
+        tile.UserCard.TriggerChanged();
+        Assert.False(game.IsShown("BasicCard/New"));
+    }
+
+    [Fact]
+    public void A_tile_opens_its_card_unless_it_is_told_otherwise()
+    {
+        using var game = TestGame.Start();
+        var tile = game.Find<BasicCard>();
+        tile.NotClickable = true;
+        game.ClickAt(TestGame.CenterOf(tile.Node));
+        Assert.False(game.IsShown("CardInfoPopup"));
+
+        tile.NotClickable = false;
+        game.Click(tile);
+        Assert.Contains(Localization.Cards.GetName(CardId.Crusader), game.TextOf("CardInfoPopup"));
+    }
+}
