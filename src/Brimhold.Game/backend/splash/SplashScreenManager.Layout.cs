@@ -26,7 +26,9 @@ public sealed partial class SplashScreenManager
                     NewPlayer().Named("NewPlayer").At(Anchor.Bottom, 0, 44).As(out _newPlayer),
                     Notice("splash_banned", "Lock").Named("Banned").As(out _bannedUser),
                     Notice("splash_update", "ArrowUp").Named("Update").As(out _updateVersion),
-                    Notice("splash_maintenance", "Wrench", Ui.Child(out DiscordButton _)).Named("Maintenance").As(out _maintenance),
+                    Notice("splash_maintenance", "Wrench", Ui.Child(out DiscordButton _))
+                        .Named("Maintenance")
+                        .As(out _maintenance),
                     Notice(
                             "splash_load_failed",
                             "Wifi",

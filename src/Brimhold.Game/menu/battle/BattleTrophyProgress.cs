@@ -45,7 +45,8 @@ public sealed class BattleTrophyProgress : View
     private static Sprite? PictureOf(Reward? reward) =>
         reward switch
         {
-            { Type: RewardType.Card, CardId: CardId.None, RewardValue: nameof(CardRarity.Legendary) } => CardAssets.LegendaryRandomCardIcon.Get(reward.Quantity),
+            { Type: RewardType.Card, CardId: CardId.None, RewardValue: nameof(CardRarity.Legendary) } =>
+                CardAssets.LegendaryRandomCardIcon.Get(reward.Quantity),
             { Type: RewardType.Card, CardId: CardId.None } => Sprite.Find(
                 $"rewards/{reward.RewardValue}RandomCardIcon"
             ),

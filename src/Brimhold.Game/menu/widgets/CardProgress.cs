@@ -30,7 +30,10 @@ public sealed class CardProgress : View
                 TextOverride = criteria is null ? "MAX" : null,
             }
         );
-        _arrow.Sprite = !isFull ? CardAssets.ProgressArrowBlue : canUpgrade ? CardAssets.ProgressArrowYellow : CardAssets.ProgressArrowGray;
+        _arrow.Sprite =
+            !isFull ? CardAssets.ProgressArrowBlue
+            : canUpgrade ? CardAssets.ProgressArrowYellow
+            : CardAssets.ProgressArrowGray;
         _pulse.Enabled = canUpgrade;
         _arrow.Node.Scale = Vector2.One;
     }

@@ -13,7 +13,13 @@ public sealed class RewardFlightTests
     };
 
     private static (int Trophies, int Gold, int Shards, int Rubies, int Relics) Counters =>
-        (Player.Trophies.CurrentCount, Player.Shop.GoldCount, Player.SeasonPass.ShardCount, Player.Shop.RubyCount, Player.COOPData.RelicCount);
+        (
+            Player.Trophies.CurrentCount,
+            Player.Shop.GoldCount,
+            Player.SeasonPass.ShardCount,
+            Player.Shop.RubyCount,
+            Player.COOPData.RelicCount
+        );
 
     [Fact]
     public void A_wins_rewards_are_withheld_and_fly_back_in_order_without_counting_twice()
@@ -63,7 +69,12 @@ public sealed class RewardFlightTests
         var finished = false;
 
         MainMenuAssets.MainMenuParticleSystems!.GrantResources(
-            new() { Type = ResourceType.Shard, Quantity = 101, OnFinished = () => finished = true }
+            new()
+            {
+                Type = ResourceType.Shard,
+                Quantity = 101,
+                OnFinished = () => finished = true,
+            }
         );
         game.Wait(1.2);
         Player.SeasonPass.ShardCount -= 30;

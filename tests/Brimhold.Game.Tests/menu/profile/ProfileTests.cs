@@ -22,7 +22,10 @@ public sealed class ProfileTests
 
         game.Restart();
         game.Wait(1);
-        Assert.Equal(("<br>Ada/Wren", "Avatar_CommonFemale", rubies), (Player.Data.Username, Player.Data.Avatar, Player.Shop.RubyCount));
+        Assert.Equal(
+            ("<br>Ada/Wren", "Avatar_CommonFemale", rubies),
+            (Player.Data.Username, Player.Data.Avatar, Player.Shop.RubyCount)
+        );
         Assert.False(game.IsShown("NewUserPopup"));
     }
 
@@ -66,7 +69,11 @@ public sealed class ProfileTests
     [InlineData(ClanRole.Noble, 49, true)]
     [InlineData(ClanRole.Knight, 49, false)]
     [InlineData(ClanRole.Monarch, 50, false)]
-    public void An_avatar_leads_to_its_players_profile_where_only_a_noble_with_room_can_invite(ClanRole role, int members, bool canInvite)
+    public void An_avatar_leads_to_its_players_profile_where_only_a_noble_with_room_can_invite(
+        ClanRole role,
+        int members,
+        bool canInvite
+    )
     {
         int otherId;
         using (TestGame.Start(Accounts.Veteran))

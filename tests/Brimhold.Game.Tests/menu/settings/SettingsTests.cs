@@ -44,7 +44,9 @@ public sealed class SettingsTests
     public void An_email_account_is_unlinked_and_then_offered_again()
     {
         using var game = TestGame.Start();
-        game.Await(API.Authentication.SignUpWithEmail(new() { Email = "wren@example.org", Password = "Long-enough-7" }, false));
+        game.Await(
+            API.Authentication.SignUpWithEmail(new() { Email = "wren@example.org", Password = "Long-enough-7" }, false)
+        );
         game.Restart();
         game.OpenOtherMenu("Settings");
         Assert.Equal("Unlink", game.TextOf("email"));
@@ -73,14 +75,23 @@ public sealed class SettingsTests
 
         game.Restart();
         OpenNotifications(game);
-        Assert.Equal(expected, string.Join(' ', game.FindAll<Toggle>().Where(toggle => toggle.IsOn).Select(toggle => toggle.Node.Name)));
+        Assert.Equal(
+            expected,
+            string.Join(' ', game.FindAll<Toggle>().Where(toggle => toggle.IsOn).Select(toggle => toggle.Node.Name))
+        );
     }
 
     [Fact]
     public void The_hours_start_before_they_end()
     {
         using var game = TestGame.Start(account =>
-            account.Notifications = new() { IsEnabled = true, IsHoursEnabled = true, StartHour = 9, EndHour = 21 }
+            account.Notifications = new()
+            {
+                IsEnabled = true,
+                IsHoursEnabled = true,
+                StartHour = 9,
+                EndHour = 21,
+            }
         );
         OpenNotifications(game);
         game.Click("EndHour");

@@ -28,7 +28,10 @@ public sealed class MainMenuTests
     {
         using var game = TestGame.Start();
         var old = Player.Data;
-        TestBackend.EditAccount(old.PlayerId, account => (account.Shop.GoldCount, account.COOPData.RelicCount) = (777, 12));
+        TestBackend.EditAccount(
+            old.PlayerId,
+            account => (account.Shop.GoldCount, account.COOPData.RelicCount) = (777, 12)
+        );
 
         game.Await(Player.Get());
         Assert.Equal(("777", "Relics 12"), (game.TextOf("Header/Gold"), game.TextOf("BattleRelics")));
@@ -65,7 +68,10 @@ public sealed class MainMenuTests
     public void Start_up_popups_come_one_at_a_time_and_a_season_is_announced_once()
     {
         using var game = TestGame.Start(account =>
-            (account.DateCreated, account.Variables.ClaimedFreeUsername) = (GameData.Season.StartDate.AddDays(-1), false)
+            (account.DateCreated, account.Variables.ClaimedFreeUsername) = (
+                GameData.Season.StartDate.AddDays(-1),
+                false
+            )
         );
         game.Wait(2);
         Assert.False(game.IsShown("NewUserPopup"));
@@ -97,7 +103,13 @@ public sealed class MainMenuTests
     [InlineData("BattleButtons/PVP", 1050, 325, -100, "Body/Battle/BattleButtons")]
     [InlineData("Tabs/GearTab", 220, 300, 50)]
     [InlineData("Tabs/ShopTab", 220, 300, 50)]
-    public void What_a_guide_points_at_fits_its_highlight(string path, int width, int height, int above, string? pivot = null)
+    public void What_a_guide_points_at_fits_its_highlight(
+        string path,
+        int width,
+        int height,
+        int above,
+        string? pivot = null
+    )
     {
         using var game = TestGame.Start();
         var canvas = game.Find<MainMenuManager>().Node;

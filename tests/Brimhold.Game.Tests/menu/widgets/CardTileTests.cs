@@ -7,7 +7,12 @@ public sealed class CardTileTests
     [InlineData(1, 0, -1, "cards/ProgressArrowGray")]
     [InlineData(1, 0, 0, "cards/ProgressArrowYellow")]
     [InlineData(13, 0, 0, "cards/ProgressArrowBlue")]
-    public void The_arrow_tells_whether_copies_and_gold_suffice(byte level, int spareCopies, int spareGold, string arrow)
+    public void The_arrow_tells_whether_copies_and_gold_suffice(
+        byte level,
+        int spareCopies,
+        int spareGold,
+        string arrow
+    )
     {
         using var game = TestGame.Start();
         var price = GameData.GetCardUpgradeCriteria(CardId.Blaze, 1)!;
@@ -19,7 +24,10 @@ public sealed class CardTileTests
         progress.Setup(CardId.Blaze);
 
         Assert.Equal(arrow, progress.Node.FindBelow<Image>()!.Sprite!.Name);
-        Assert.Equal(level == 13 ? "MAX" : $"{copy.CardCount}/{price.RequiredCardCount}", progress.Node.FindBelow<ProgressBar>()!.Text);
+        Assert.Equal(
+            level == 13 ? "MAX" : $"{copy.CardCount}/{price.RequiredCardCount}",
+            progress.Node.FindBelow<ProgressBar>()!.Text
+        );
     }
 
     [Fact]
