@@ -16,6 +16,9 @@ public static class LayoutBuilding
 
         public Node Height(float height) => node.Set(node => node.Rect.Height = height);
 
+        /// <summary>Takes back the size that a view gave itself.</summary>
+        public Node Unsized() => node.Set(node => node.Rect.Width = node.Rect.Height = null);
+
         public Node MinSize(float width, float height) => node.Set(node => node.Rect.MinSize = new(width, height));
 
         public Node MaxWidth(float width) => node.Set(node => node.Rect.MaxSize = node.Rect.MaxSize with { X = width });

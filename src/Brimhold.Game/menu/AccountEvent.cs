@@ -45,6 +45,10 @@ public sealed record AccountEvent(Action<User, Action> Add, Action<User, Action>
         new((a, h) => a.Variables.CurrentDeckSlotChanged += h, (a, h) => a.Variables.CurrentDeckSlotChanged -= h);
     public static AccountEvent Deck { get; } =
         new((_, h) => Player.DeckChanged += h, (_, h) => Player.DeckChanged -= h);
+    public static AccountEvent CriticalDamage { get; } =
+        new((a, h) => a.Variables.CriticalDamageChanged += h, (a, h) => a.Variables.CriticalDamageChanged -= h);
+    public static AccountEvent Cards { get; } =
+        new((_, h) => UserCard.AnyUserCardChanged += h, (_, h) => UserCard.AnyUserCardChanged -= h);
     public static AccountEvent CardUpgrades { get; } =
         new((_, h) => UserCard.AnyUserCardUpgraded += h, (_, h) => UserCard.AnyUserCardUpgraded -= h);
     public static AccountEvent News { get; } =

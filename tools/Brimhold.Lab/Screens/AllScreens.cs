@@ -9,5 +9,6 @@ internal static class AllScreens
             .. SplashScreens.All,
             .. MenuScreens.All,
             .. DeveloperMatchScreens.All,
+            .. CardScreens.All,
         ];
 }

@@ -10,4 +10,7 @@ public enum Scene
     PlayFabServerSetup,
     DevSplashScreen,
     PreSplashScreen,
+
+    /// <summary>The developers' colour tool.</summary>
+    UnitsScene,
 }

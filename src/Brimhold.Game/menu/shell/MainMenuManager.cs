@@ -45,7 +45,8 @@ public sealed partial class MainMenuManager : View, IMenuScene
             Ui.Row(
                     0,
                     Tab(MainMenuType.Shop, "Shop", Upcoming.Shop),
-                    Tab(MainMenuType.Gear, "Cards"),
+                    Tab(MainMenuType.Gear, "Cards")
+                        .Holding(CardsBadge.Of(() => Player.AllCards).Margin(top: 26, right: 36)),
                     Tab(MainMenuType.Battle, "Swords"),
                     Tab(MainMenuType.Events, "Events", Upcoming.Events),
                     Tab(MainMenuType.Clans, "Clan", Upcoming.Clans)

@@ -6,20 +6,14 @@ public sealed partial class BasicCard
     {
         _face = new CardFace();
         _face.Content.Holding(
-            Ui.Icon("Star", 72).As(out _primaryStar).CenteredAt(Anchor.TopLeft, 14, -14).Hidden(),
-            Ui.Panel(Theme.Outlined(Theme.Button(ButtonColor.Red).Fill, 16), Ui.Label("general_new", TextStyle.Small))
-                .Named("New")
-                .As(out _newRibbon)
-                .Pad(16, 4)
-                .At(Anchor.TopRight, 14, 10)
-                .Turned(-8)
-                .Hidden()
+            CardMarks.PrimaryStar().As(out _primaryStar).Hidden(),
+            CardMarks.NewRibbon().As(out _newRibbon)
         );
         Node[] behind =
         [
             Ui.Image(out _glow, ImageFit.Stretch).Fill(-110).Hidden(),
             Ui.Panel(new ShapeStyle(Theme.Ink.WithAlpha(0.35f), 28)).As(out _shadow).Fill().Moved(0, -10),
-            Ui.Panel(Theme.Outlined(Theme.Highlight, 38)).As(out _primary).Fill(-11).Hidden(),
+            CardMarks.PrimaryRim().As(out _primary).Hidden(),
         ];
         _glow.Sprite = Sprite.Named("effects/Glow");
         foreach (var layer in behind)

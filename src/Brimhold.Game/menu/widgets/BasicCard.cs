@@ -78,7 +78,7 @@ public sealed partial class BasicCard : View
         if (OnClickOverride is not null)
             OnClickOverride(this);
         else if (Card is not null && SceneSwap.IsMainMenu)
-            PopupManager.GetPopup<CardInfoPopup>().Open(Card, false);
+            PopupManager.GetPopup<CardInfoPopup>().Open(Card);
     }
 
     protected override void OnEnabled()

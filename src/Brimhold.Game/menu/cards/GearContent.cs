@@ -1,0 +1,35 @@
+namespace Brimhold;
+
+/// <summary>The switch between the pages of the cards tab, and the page that it shows.</summary>
+public sealed class GearContent(GearBattleDeckTab deckPage) : View
+{
+    private readonly Dictionary<GearTabType, ButtonBuilder> _switches = [];
+
+    public void ShowTab(GearTabType tab)
+    {
+        deckPage.Node.Active = tab == GearTabType.BattleDeck;
+        foreach (var (type, button) in _switches)
+            button.SetBackgroundColor(type == tab ? ButtonColor.Blue : ButtonColor.DarkBlue);
+    }
+
+    protected override Node Layout() =>
+        Ui.Column(
+            Theme.Gap,
+            Ui.Row(
+                Theme.SmallGap,
+                Switch(GearTabType.BattleDeck, "gear_tab_deck", () => ShowTab(GearTabType.BattleDeck)),
+                Switch(GearTabType.Emotes, "gear_tab_emotes", Upcoming.Emotes),
+                Switch(GearTabType.Boards, "gear_tab_boards", Upcoming.Boards)
+            ),
+            deckPage.Node
+        );
+
+    protected override void OnEnabled() => ShowTab(GearTabType.BattleDeck);
+
+    private Node Switch(GearTabType tab, string key, Action onClick)
+    {
+        var node = Ui.Button(key, ButtonColor.DarkBlue, onClick).Height(112).Grow();
+        _switches[tab] = node.Get<ButtonBuilder>();
+        return node;
+    }
+}

@@ -1,0 +1,102 @@
+namespace Brimhold;
+
+public sealed partial class CardInfoPopup
+{
+    private Label _name = null!;
+    private BasicCard _tile = null!;
+    private CardProgress _progress = null!;
+    private Label _level = null!;
+    private Label _rarity = null!;
+    private Label _description = null!;
+    private Label _terms = null!;
+    private ScrollView _body = null!;
+    private Node _levelRows = null!;
+    private Node _energyRows = null!;
+    private Node _tierRows = null!;
+    private Label _criticalDamage = null!;
+    private Node _buttons = null!;
+    private Button _levelUp = null!;
+    private Node _coin = null!;
+    private Label _levelUpCost = null!;
+    private Button _use = null!;
+    private Label _notOwned = null!;
+
+    protected override Node Layout() =>
+        Ui.Dialog(out _name, onClose: Close, Header(), Body(), Footer()).Named("CardInfoContainer").MaxHeight(1900);
+
+    private static Node Section(string titleKey, out Node rows) =>
+        Ui.Column(Theme.SmallGap, Ui.Label(titleKey, TextStyle.Strong), Ui.Column(10).As(out rows)).Margin(top: 10);
+
+    private Node Header()
+    {
+        var card = Ui.Column(Theme.SmallGap, Ui.Child(out _tile).Size(240, 300), Ui.Child(out _progress)).Width(250);
+        _tile.NotClickable = true;
+        return Ui.Row(
+            Theme.Gap,
+            card.AlignChildren(Anchor.Top),
+            Ui.Column(
+                    Theme.SmallGap,
+                    Ui.Row(
+                        Theme.SmallGap,
+                        Ui.Label(out _level, TextStyle.Strong.Left.Sized(46)).Grow(),
+                        Ui.Panel(Theme.Pill, Ui.Label(out _rarity, TextStyle.Small)).Pad(26, 10)
+                    ),
+                    Ui.Label(out _description, TextStyle.Body.Left.Top.Sized(36))
+                )
+                .AlignChildren(Anchor.Top)
+                .Grow()
+        );
+    }
+
+    private Node Body()
+    {
+        var content = Ui.Column(
+            Theme.SmallGap,
+            Ui.Label(out _terms, TextStyle.Note.Left),
+            Ui.Column(10).As(out _levelRows).Named("Attributes"),
+            Section("card_info_energy_boosts", out _energyRows).Named("EnergyLevels"),
+            Section("card_info_merge_tiers", out _tierRows).Named("MergeTiers")
+        );
+        var view = Ui.Scroll(out _body, content);
+        var more = Ui.Panel(
+            new ShapeStyle(Theme.Paper.WithAlpha(0)) { FillBottom = Theme.Paper },
+            Ui.Icon("ArrowDown", 56).Align(Anchor.Bottom)
+        );
+        return Ui.Stack(view, more.Height(90).Dock(Anchor.Bottom).With(new ScrollOverlay(_body))).Grow();
+    }
+
+    private Node Footer()
+    {
+        var price = Ui.Column(
+                -4,
+                Ui.Label("gear_level_up", TextStyle.Small),
+                Ui.Row(8, Ui.Icon("Gold", 54).As(out _coin), Ui.Label(out _levelUpCost, TextStyle.Heading))
+            )
+            .Set(node => node.KeepsOwnColors = true);
+
+        return Ui.Column(
+                Theme.SmallGap,
+                Ui.Row(
+                    10,
+                    Ui.Icon("Crit", 52),
+                    Ui.Label("gear_critical_damage", TextStyle.Strong.Sized(34).Colored(Theme.Slate)),
+                    Ui.Label(out _criticalDamage, TextStyle.Strong.Sized(34).Colored(Theme.Good))
+                ),
+                Ui.Row(
+                        Theme.Gap * 2,
+                        Ui.Button(ButtonColor.Green, LevelUp, price)
+                            .Named("LevelUpButton")
+                            .Expose(out _levelUp)
+                            .Size(316, 156),
+                        Ui.Button("gear_use", ButtonColor.Yellow, Use)
+                            .Named("UseButton")
+                            .Expose(out _use)
+                            .Size(316, 156)
+                    )
+                    .Named("Buttons")
+                    .As(out _buttons),
+                Ui.Panel(Theme.Row, Ui.Label(out _notOwned, TextStyle.Strong.Wrapped)).Pad(Theme.Gap)
+            )
+            .Named("Footer");
+    }
+}
