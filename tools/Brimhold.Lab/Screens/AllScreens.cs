@@ -10,5 +10,8 @@ internal static class AllScreens
             .. MenuScreens.All,
             .. DeveloperMatchScreens.All,
             .. CardScreens.All,
+            .. MatchScreens.All,
+            .. MatchEndScreens.All,
+            .. MatchToolScreens.All,
         ];
 }

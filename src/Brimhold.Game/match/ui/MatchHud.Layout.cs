@@ -2,6 +2,7 @@ namespace Brimhold;
 
 public abstract partial class MatchHud
 {
+    private Node _topRow = null!;
     private Avatar _playerAvatar = null!;
     private Avatar _opponentAvatar = null!;
     private Label _opponentName = null!;
@@ -14,7 +15,7 @@ public abstract partial class MatchHud
                     TopLayout(),
                     BottomLayout(),
                     ModeLayout(),
-                    Popups.Holding(CardInfoPopup.Node, PlayerInfoPopup.Node, OpponentInfoPopup.Node)
+                    PlayerEmote.Node, OpponentEmote.Node, Popups.Holding(CardInfoPopup.Node, PlayerInfoPopup.Node, OpponentInfoPopup.Node, EmotePicker.Node)
                 ),
                 StartScreen.Node
             )
@@ -36,10 +37,10 @@ public abstract partial class MatchHud
                     Ui.Spacer(),
                     _duration.Node
                 )
-                .Size(1060, 80)
+                .As(out _topRow).Size(1060, 80)
                 .Pad(new Insets(0, 0, 110, 0))
                 .At(Anchor.Top, 0, -10),
-            OpponentCards.Node.At(Anchor.Top, 0, -98)
+            OpponentCards.Node.At(Anchor.Top, 0, -98), new PingText().Node.At(Anchor.Top, 0, -304)
         );
 
     // The tutorial's highlights count on these places.
@@ -51,7 +52,14 @@ public abstract partial class MatchHud
                 .At(Anchor.Center, -500, -812)
                 .OnClick(PlayerInfoPopup.Open),
             _energy.Node.At(Anchor.Center, -308, -812),
+            Ui.IconButton("Emote", ButtonColor.Blue, EmotePicker.Open, 100).At(Anchor.Center, -114, -812),
             PurchaseUnitButton.Node.At(Anchor.Center, -272, -995),
             PlayerCards.Node.At(Anchor.Center, 227, -908)
         );
+
+    private void AddDeveloperTools()
+    {
+        var tools = Popups.AddChild(new DeveloperTools());
+        _topRow.Add(Ui.IconButton("Wrench", ButtonColor.DarkBlue, tools.Toggle, 80));
+    }
 }

@@ -29,6 +29,9 @@ public abstract partial class MatchHud : View
     public InGameCardInfoPopup CardInfoPopup { get; } = new();
     public InGamePlayerInfoPopup PlayerInfoPopup { get; } = new(ZoneSide.Player);
     public InGamePlayerInfoPopup OpponentInfoPopup { get; } = new(ZoneSide.Opponent);
+    public SelectEmotePopup EmotePicker { get; } = new();
+    public Emote PlayerEmote { get; } = new(ZoneSide.Player);
+    public Emote OpponentEmote { get; } = new(ZoneSide.Opponent);
 
     protected static GameManager Game => GameAssets.GameManager;
 
@@ -56,6 +59,10 @@ public abstract partial class MatchHud : View
         OpponentCards.Load(opponent);
         PurchaseUnitButton.GameStarted(player);
         _energy.Follow(player.EnergyManager);
+        player.Emoted += PlayerEmote.Open;
+        opponent.Emoted += OpponentEmote.Open;
+        if (Game is { IsDevGame: true, IsTutorial: false, IsReplayGame: false })
+            AddDeveloperTools();
 
         _playerAvatar.Setup(player.UserDeckDetails.Avatar, player.UserDeckDetails.AvatarFrame);
         _opponentAvatar.Setup(opponent.UserDeckDetails.Avatar, opponent.UserDeckDetails.AvatarFrame);

@@ -4,7 +4,7 @@ namespace Brimhold;
 public sealed class AnimatedEmote(AnimatedEmoteType type)
 {
     /// <summary>The length of the animation, at 60 frames a second.</summary>
-    public const int FrameCount = 120;
+    public const int FrameCount = 72;
 
     private const int FirstSound = 100_000;
 

@@ -8,6 +8,9 @@ public abstract class RoundManager : Component
     /// <summary>Seconds of match time.</summary>
     public FInt ElapsedTimeInGame { get; private set; }
 
+    /// <summary>The rounds or waves that are over.</summary>
+    public abstract int CompletedRounds { get; }
+
     /// <summary>Between rounds: nothing spawns and cooldowns stand still.</summary>
     public virtual bool InIdlePhase => false;
 

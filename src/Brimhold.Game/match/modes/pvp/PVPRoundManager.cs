@@ -17,7 +17,7 @@ public sealed partial class PVPRoundManager(PVPHud hud) : RoundManager
     /// <summary>0 before the first round; a boss phase belongs to the round before it.</summary>
     public int Round { get; private set; }
 
-    public int CompletedRounds => Math.Max(0, Round - 1);
+    public override int CompletedRounds => Math.Max(0, Round - 1);
 
     /// <summary>The boss that ends the current round, or that is being fought.</summary>
     public BossData NextBoss { get; set; } = BossAssets.AllBossData[0];

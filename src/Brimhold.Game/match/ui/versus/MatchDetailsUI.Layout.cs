@@ -12,6 +12,7 @@ public sealed partial class MatchDetailsUI
     private Label _trophyCount = null!;
     private Label _winCount = null!;
     private Label _criticalDamage = null!;
+    private AddFriendButton? _addFriendButton;
     private Node _victorious = null!;
     private Node _defeated = null!;
     private Node _surrender = null!;
@@ -30,7 +31,7 @@ public sealed partial class MatchDetailsUI
                     Ui.Child(out _avatar).Size(168),
                     Ui.Column(
                             Theme.SmallGap,
-                            Ui.PlayerText(out _username, TextStyle.Title.Left).Height(80),
+                            NameRow().Height(80),
                             Ui.Row(
                                 Theme.Gap,
                                 Ui.Counter("Trophy", out _trophyCount, 62).Grow(3),
@@ -56,6 +57,14 @@ public sealed partial class MatchDetailsUI
     {
         var skin = Theme.Button(ColorOf(side));
         _background.Style = skin with { Radius = 48, FillBottom = skin.Lip, Lip = skin.Lip.Darker(0.25f), Gloss = 0 };
+    }
+
+    private Node NameRow()
+    {
+        var row = Ui.Row(Theme.SmallGap, Ui.PlayerText(out _username, TextStyle.Title.Left).Grow());
+        if (OffersFriendship)
+            _addFriendButton = row.AddChild(new AddFriendButton());
+        return row;
     }
 
     private static Node Outcome(string key, ButtonColor color, string icon) =>

@@ -1,0 +1,48 @@
+namespace Brimhold;
+
+/// <summary>A reward in a chest's list, with its quantity and perhaps its card's progress below it.</summary>
+public sealed class ChestRewardItem : View
+{
+    private RewardItem _reward = null!;
+    private Label _quantity = null!;
+    private Node _timedReward = null!;
+    private CardProgress _cardProgress = null!;
+
+    public void Setup(Options options)
+    {
+        var reward = options.Reward;
+        _reward.Setup(reward, showQuantity: false);
+        if (reward.Type == RewardType.Card)
+            _reward.BasicCard.ShowRibbonIfNew();
+
+        _quantity.Text = options.QuantityOverride ?? $"x{reward.Quantity}";
+        _quantity.Node.Active = !options.IsTimedReward;
+        _timedReward.Active = options.IsTimedReward;
+        _cardProgress.Node.Active = options.ShowCardProgress;
+        if (options.ShowCardProgress)
+            _cardProgress.Setup(reward.CardId);
+    }
+
+    protected override Node Layout() =>
+        Ui.Column(
+                4,
+                Ui.Child(out _reward).Size(176, 220),
+                Ui.Stack(Ui.Label(out _quantity, TextStyle.Heading), Ui.Icon("Clock", 56).As(out _timedReward).Hidden()).Height(60),
+                Ui.Child(out _cardProgress).Hidden()
+            )
+            .AlignChildren(Anchor.Top)
+            .Width(200);
+
+    /// <summary>What the cell shows.</summary>
+    public sealed record Options
+    {
+        public required Reward Reward { get; init; }
+
+        /// <summary>Shows a clock instead of the quantity.</summary>
+        public bool IsTimedReward { get; init; }
+
+        /// <summary>Shown instead of "x" and the quantity.</summary>
+        public string? QuantityOverride { get; init; }
+        public bool ShowCardProgress { get; init; }
+    }
+}

@@ -1,0 +1,37 @@
+using static Brimhold.Lab.MatchScreens;
+
+namespace Brimhold.Lab;
+
+/// <summary>The emotes and the developer tools of a match.</summary>
+internal static class MatchToolScreens
+{
+    public static IEnumerable<Screen> All =>
+        [
+            InBattle("tools-emote-picker", OpenPicker),
+            InBattle(
+                "tools-emotes",
+                match =>
+                {
+                    OpenPicker(match);
+                    match.Game.Click("SelectEmotePopup/GoodLuck");
+                    match.Opponent.Emote(EmoteType.Animation, TextEmoteType.None, AnimatedEmoteType.Lycan_Howling);
+                }
+            ),
+            InBattle(
+                "tools-developer",
+                match =>
+                {
+                    foreach (var path in new[] { "Wrench", "PlayerStats", "DevSpawnToolToggle", "Square12/DevSpawnToolButton" })
+                        match.Game.Click(path);
+                }
+            ),
+        ];
+
+    private static void OpenPicker(TestMatch match)
+    {
+        var ids = EmoteAssets.EmotesById.Keys;
+        Player.Variables.EmoteDeck = [.. ids.Take(8)];
+        Player.Emotes.AddRange(ids.Select(id => new UserEmote { EmoteId = id }));
+        match.Game.Click("BottomOverlay/Emote");
+    }
+}
