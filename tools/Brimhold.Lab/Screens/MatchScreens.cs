@@ -5,7 +5,16 @@ namespace Brimhold.Lab;
 /// <summary>A PVP match from its versus screen to its boss.</summary>
 internal static class MatchScreens
 {
-    private static readonly TestDeck OpponentDeck = TestDeck.Of(CardId.Aurora, CardId.Lycan, CardId.Grim, CardId.Triton, CardId.Joker) with { Level = 9 };
+    private static readonly TestDeck OpponentDeck = TestDeck.Of(
+        CardId.Aurora,
+        CardId.Lycan,
+        CardId.Grim,
+        CardId.Triton,
+        CardId.Joker
+    ) with
+    {
+        Level = 9,
+    };
 
     public static IEnumerable<Screen> All =>
         [

@@ -21,7 +21,15 @@ internal static class MatchToolScreens
                 "tools-developer",
                 match =>
                 {
-                    foreach (var path in new[] { "Wrench", "PlayerStats", "DevSpawnToolToggle", "Square12/DevSpawnToolButton" })
+                    foreach (
+                        var path in new[]
+                        {
+                            "Wrench",
+                            "PlayerStats",
+                            "DevSpawnToolToggle",
+                            "Square12/DevSpawnToolButton",
+                        }
+                    )
                         match.Game.Click(path);
                 }
             ),

@@ -37,7 +37,13 @@ public sealed class COOPBossUI(ZoneSide side) : View
                 8,
                 Mirrored(
                     Ui.Image(out _bossIcon).Named("BossIcon").Size(96).Faded(0),
-                    Ui.Row(4, Mirrored(Ui.Label(out _timer, TextStyle.Heading.Sized(40)).Width(120), Ui.Image(out _abilityIcon).Size(60)))
+                    Ui.Row(
+                            4,
+                            Mirrored(
+                                Ui.Label(out _timer, TextStyle.Heading.Sized(40)).Width(120),
+                                Ui.Image(out _abilityIcon).Size(60)
+                            )
+                        )
                         .Named("Countdown")
                         .As(out _countdown)
                         .On(Theme.Pill)

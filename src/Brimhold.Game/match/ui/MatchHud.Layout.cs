@@ -15,7 +15,9 @@ public abstract partial class MatchHud
                     TopLayout(),
                     BottomLayout(),
                     ModeLayout(),
-                    PlayerEmote.Node, OpponentEmote.Node, Popups.Holding(CardInfoPopup.Node, PlayerInfoPopup.Node, OpponentInfoPopup.Node, EmotePicker.Node)
+                    PlayerEmote.Node,
+                    OpponentEmote.Node,
+                    Popups.Holding(CardInfoPopup.Node, PlayerInfoPopup.Node, OpponentInfoPopup.Node, EmotePicker.Node)
                 ),
                 StartScreen.Node
             )
@@ -37,10 +39,12 @@ public abstract partial class MatchHud
                     Ui.Spacer(),
                     _duration.Node
                 )
-                .As(out _topRow).Size(1060, 80)
+                .As(out _topRow)
+                .Size(1060, 80)
                 .Pad(new Insets(0, 0, 110, 0))
                 .At(Anchor.Top, 0, -10),
-            OpponentCards.Node.At(Anchor.Top, 0, -98), new PingText().Node.At(Anchor.Top, 0, -304)
+            OpponentCards.Node.At(Anchor.Top, 0, -98),
+            new PingText().Node.At(Anchor.Top, 0, -304)
         );
 
     // The tutorial's highlights count on these places.

@@ -9,7 +9,14 @@ public sealed class EmotePicture : View
     public const float Seconds = AnimatedEmote.FrameCount / 60f * 2;
 
     /// <summary>Each pose in turn, with its share of the time.</summary>
-    private static readonly (int Pose, float Share)[] Beats = [(0, 0.08f), (1, 0.14f), (2, 0.28f), (1, 0.12f), (2, 0.38f)];
+    private static readonly (int Pose, float Share)[] Beats =
+    [
+        (0, 0.08f),
+        (1, 0.14f),
+        (2, 0.28f),
+        (1, 0.12f),
+        (2, 0.38f),
+    ];
 
     private Image _image = null!;
     private Routine? _playing;
@@ -47,7 +54,11 @@ public sealed class EmotePicture : View
         {
             _image.Sprite = emote.Poses[pose];
             var from = pose == 2 ? new Vector2(1.04f, 1.14f) : new Vector2(1.05f, 0.93f);
-            yield return Tween.Over(share * Seconds, Ease.Out, t => _image.Node.Scale = Vector2.Lerp(from, Vector2.One, t));
+            yield return Tween.Over(
+                share * Seconds,
+                Ease.Out,
+                t => _image.Node.Scale = Vector2.Lerp(from, Vector2.One, t)
+            );
         }
         Show(emote);
     }

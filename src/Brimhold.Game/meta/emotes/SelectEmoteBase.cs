@@ -23,7 +23,12 @@ public abstract class SelectEmoteBase : View
         _emotes = [.. Enumerable.Range(0, PageSize).Select(_ => new SelectEmote(Picked))];
         return Ui.Row(
             Theme.SmallGap,
-            Ui.Stack(Ui.IconButton("Back", ButtonColor.Blue, PreviousPage, 84).Named("PreviousPage").As(out _previousArrow)).Width(84),
+            Ui.Stack(
+                    Ui.IconButton("Back", ButtonColor.Blue, PreviousPage, 84)
+                        .Named("PreviousPage")
+                        .As(out _previousArrow)
+                )
+                .Width(84),
             Ui.Grid(4, new Vector2(176), Theme.SmallGap, [.. _emotes.Select(emote => emote.Node)])
                 .AlignChildren(Anchor.TopLeft)
                 .Size(746, 366),
@@ -41,7 +46,11 @@ public abstract class SelectEmoteBase : View
     {
         var deck = Player.Variables.EmoteDeck;
         var owned = GameData.Shop.EmoteCosts.Keys.Where(id => Player.Emotes.Exists(emote => emote.EmoteId == id));
-        _pages = [[.. deck], .. owned.Except(deck).Chunk(PageSize)];
+        _pages =
+        [
+            [.. deck],
+            .. owned.Except(deck).Chunk(PageSize),
+        ];
         ShowPage(0);
     }
 

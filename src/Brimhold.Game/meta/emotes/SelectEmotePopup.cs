@@ -30,8 +30,15 @@ public sealed class SelectEmotePopup : SelectEmoteBase
         Ui.Column(
                 Theme.Gap,
                 PageLayout(),
-                Ui.Grid(3, new Vector2(306, 100), Theme.SmallGap, [.. Enum.GetValues<TextEmoteType>().Skip(1).Select(Phrase)]),
-                Ui.IconButton("Mute", ButtonColor.Gray, ToggleSilence, 96).Expose(out _silence).At(Anchor.TopRight, -18, -18)
+                Ui.Grid(
+                    3,
+                    new Vector2(306, 100),
+                    Theme.SmallGap,
+                    [.. Enum.GetValues<TextEmoteType>().Skip(1).Select(Phrase)]
+                ),
+                Ui.IconButton("Mute", ButtonColor.Gray, ToggleSilence, 96)
+                    .Expose(out _silence)
+                    .At(Anchor.TopRight, -18, -18)
             )
             .On(HudStyle.Plate)
             .Pad(36)

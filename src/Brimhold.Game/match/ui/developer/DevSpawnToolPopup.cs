@@ -28,7 +28,8 @@ public sealed class DevSpawnToolPopup : InGamePopup
         Show();
     }
 
-    public void CardClicked(CardId cardId) => (_cardId, _cardSelection.Active, _tierSelection.Active) = (cardId, false, true);
+    public void CardClicked(CardId cardId) =>
+        (_cardId, _cardSelection.Active, _tierSelection.Active) = (cardId, false, true);
 
     /// <summary>A square that holds a hero keeps it.</summary>
     public void TierClicked(int tier)
@@ -42,14 +43,20 @@ public sealed class DevSpawnToolPopup : InGamePopup
         Ui.Panel(
                 Theme.Dialog,
                 Ui.Image("icons/Notch").As(out _notch).Size(64, 40).CenteredAt(Anchor.Bottom, 0, -11).Turned(180),
-                Ui.Row(Theme.Gap, [.. _cards.Select(card => card.Node.Size(140, 175).OnClick(() => CardClicked(card.CardId)))])
+                Ui.Row(
+                        Theme.Gap,
+                        [.. _cards.Select(card => card.Node.Size(140, 175).OnClick(() => CardClicked(card.CardId)))]
+                    )
                     .As(out _cardSelection),
-                Ui.Row(Theme.SmallGap, [.. Enumerable.Range(1, UnitManager.MaxMergeTier).Select(TierButton)]).As(out _tierSelection)
+                Ui.Row(Theme.SmallGap, [.. Enumerable.Range(1, UnitManager.MaxMergeTier).Select(TierButton)])
+                    .As(out _tierSelection)
             )
             .Size(900, 235)
             .At(Anchor.Center)
             .Pivot(Anchor.Bottom);
 
     private Node TierButton(int tier) =>
-        Ui.Button(ButtonColor.Blue, () => TierClicked(tier), Ui.Text($"{tier}", TextStyle.Heading)).Named($"Tier{tier}").Size(108);
+        Ui.Button(ButtonColor.Blue, () => TierClicked(tier), Ui.Text($"{tier}", TextStyle.Heading))
+            .Named($"Tier{tier}")
+            .Size(108);
 }

@@ -32,7 +32,10 @@ public sealed class DeveloperTools : View
         );
 
     private Node StatsButton(string text, ZoneSide side) =>
-        Ui.Button(ButtonColor.Blue, () => ToggleStats(side), Ui.Text(text, TextStyle.Small.Sized(30))).Named($"{side}Stats").Height(84).Grow();
+        Ui.Button(ButtonColor.Blue, () => ToggleStats(side), Ui.Text(text, TextStyle.Small.Sized(30)))
+            .Named($"{side}Stats")
+            .Height(84)
+            .Grow();
 
     private void ToggleStats(ZoneSide side)
     {

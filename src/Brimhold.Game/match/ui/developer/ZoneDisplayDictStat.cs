@@ -20,5 +20,6 @@ public sealed class ZoneDisplayDictStat(string title, string keyFormat) : View
         }
     }
 
-    protected override Node Layout() => Ui.Column(0, Ui.Text(title, TextStyle.Small.Sized(30).Left.Colored(Theme.Highlight))).Named(title);
+    protected override Node Layout() =>
+        Ui.Column(0, Ui.Text(title, TextStyle.Small.Sized(30).Left.Colored(Theme.Highlight))).Named(title);
 }

@@ -8,5 +8,10 @@ public sealed class ZoneDisplayKeyValue(string key) : View
     public void UpdateValue(float value) => _value.Text = $"{value:#,#.##}";
 
     protected override Node Layout() =>
-        Ui.Row(Theme.Gap, Ui.Text(key, TextStyle.Small.Sized(30).Left).Grow(), Ui.Label(out _value, TextStyle.Small.Sized(30))).Named(key);
+        Ui.Row(
+                Theme.Gap,
+                Ui.Text(key, TextStyle.Small.Sized(30).Left).Grow(),
+                Ui.Label(out _value, TextStyle.Small.Sized(30))
+            )
+            .Named(key);
 }

@@ -10,7 +10,9 @@ public sealed class ZoneDisplayNestedDictStat(string titleFormat, string keyForm
         foreach (var (card, table) in tables)
         {
             if (!_blocks.TryGetValue(card, out var block))
-                block = _blocks[card] = Node.AddChild(new ZoneDisplayDictStat(string.Format(titleFormat, card), keyFormat));
+                block = _blocks[card] = Node.AddChild(
+                    new ZoneDisplayDictStat(string.Format(titleFormat, card), keyFormat)
+                );
             block.UpdateDictStat(table);
         }
     }

@@ -53,7 +53,11 @@ public sealed class ZoneStatsDisplay : View
         _updaters.Add(stats => row.UpdateValue(read(stats)));
     }
 
-    private void Block<TKey, TValue>(string title, Func<MatchZoneStats, Dictionary<TKey, TValue>> read, string keyFormat = "{0}")
+    private void Block<TKey, TValue>(
+        string title,
+        Func<MatchZoneStats, Dictionary<TKey, TValue>> read,
+        string keyFormat = "{0}"
+    )
         where TKey : notnull
         where TValue : INumber<TValue>
     {

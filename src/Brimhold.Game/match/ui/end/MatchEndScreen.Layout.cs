@@ -25,7 +25,11 @@ public abstract partial class MatchEndScreen
     protected override Node Layout()
     {
         _playerMatchDetails = new MatchDetailsUI(ZoneSide.Player) { ShowsOutcome = ShowsOutcome };
-        _opponentMatchDetails = new MatchDetailsUI(ZoneSide.Opponent) { ShowsOutcome = ShowsOutcome, OffersFriendship = true };
+        _opponentMatchDetails = new MatchDetailsUI(ZoneSide.Opponent)
+        {
+            ShowsOutcome = ShowsOutcome,
+            OffersFriendship = true,
+        };
         return Ui.Stack(
                 Ui.Panel(new ShapeStyle(Theme.Dim.Fill.WithAlpha(0.86f))).As(out _overlay).Fill(),
                 Ui.Stack(
@@ -50,14 +54,22 @@ public abstract partial class MatchEndScreen
 
     private Node Footer() =>
         Ui.Stack(
-                Ui.Button("general_back", ButtonColor.Blue, BackClicked).Named("Back").As(out _backButton).Width(390).At(Anchor.Left),
+                Ui.Button("general_back", ButtonColor.Blue, BackClicked)
+                    .Named("Back")
+                    .As(out _backButton)
+                    .Width(390)
+                    .At(Anchor.Left),
                 Ui.Panel(Theme.Button(ButtonColor.DarkBlue), Ui.Icon("Magnifier", 84))
                     .Named("Magnifier")
                     .As(out _magnifier)
                     .Pad(new Insets(0, 0, 0, 12))
                     .Size(Theme.ButtonHeight)
                     .Shield(),
-                Ui.Button("general_next", ButtonColor.Green, NextClicked).Named("Next").As(out _nextButton).Width(390).At(Anchor.Right),
+                Ui.Button("general_next", ButtonColor.Green, NextClicked)
+                    .Named("Next")
+                    .As(out _nextButton)
+                    .Width(390)
+                    .At(Anchor.Right),
                 Ui.Button("gameplay_main_menu", ButtonColor.Green, LeaveWithoutRewards)
                     .Named("Menu")
                     .As(out _menuButton)

@@ -9,7 +9,8 @@ public sealed class MatchRewardsUI : View
     private Node _content = null!;
 
     private static bool IsPartnerClanmate =>
-        Player.ClanData.Clan?.Members.Any(member => member.UserId == GameAssets.GameManager.OpponentZone.UserId) == true;
+        Player.ClanData.Clan?.Members.Any(member => member.UserId == GameAssets.GameManager.OpponentZone.UserId)
+        == true;
 
     public void Setup(MatchRewards rewards)
     {
@@ -25,7 +26,8 @@ public sealed class MatchRewardsUI : View
             StartRoutine(Tween.Over(0.25f + 0.12f * index, Ease.OutBack, t => tile.Scaled(t)));
     }
 
-    protected override Node Layout() => Ui.Dialog("general_rewards", onClose: null, Ui.Column(Theme.Gap).As(out _content)).At(Anchor.Center, 0, 110);
+    protected override Node Layout() =>
+        Ui.Dialog("general_rewards", onClose: null, Ui.Column(Theme.Gap).As(out _content)).At(Anchor.Center, 0, 110);
 
     private static Node Earned(MatchRewards rewards, Node first, bool hasClanBonus) =>
         Ui.Row(
@@ -41,8 +43,14 @@ public sealed class MatchRewardsUI : View
                 0,
                 Ui.Image("effects/Glow").Size(260).Faded(0.45f).At(Anchor.Top),
                 new Node().With(new Image(picture)).Size(190),
-                Ui.Text($"{amount}", TextStyle.Title.Sized(76).Colored(amount < 0 ? Theme.Button(ButtonColor.Red).Fill : Color.White)),
-                Ui.Icon("Clan", 84).Named("ClanBonus").At(Anchor.TopRight, 16, 16).Set(icon => icon.Active = hasClanBonus)
+                Ui.Text(
+                    $"{amount}",
+                    TextStyle.Title.Sized(76).Colored(amount < 0 ? Theme.Button(ButtonColor.Red).Fill : Color.White)
+                ),
+                Ui.Icon("Clan", 84)
+                    .Named("ClanBonus")
+                    .At(Anchor.TopRight, 16, 16)
+                    .Set(icon => icon.Active = hasClanBonus)
             )
             .Named(name)
             .On(Theme.Outlined(Theme.Ground.Fill, Theme.Radius) with { FillBottom = Theme.Ground.FillBottom })
@@ -50,10 +58,20 @@ public sealed class MatchRewardsUI : View
             .Grow();
 
     private static Node Doubler(string picture, string key, string remaining) =>
-        Ui.Entry(key, Ui.Row(Theme.SmallGap, Ui.Text(remaining, TextStyle.Strong.Sized(48)), Ui.Image($"rewards/{picture}").Size(84))).Named(picture);
+        Ui.Entry(
+                key,
+                Ui.Row(
+                    Theme.SmallGap,
+                    Ui.Text(remaining, TextStyle.Strong.Sized(48)),
+                    Ui.Image($"rewards/{picture}").Size(84)
+                )
+            )
+            .Named(picture);
 
     private static Node Bonus(string icon, int amount) =>
-        Ui.Row(Theme.SmallGap, Ui.Icon(icon, 72), Ui.Text($"{amount}", TextStyle.Strong.Sized(52))).Named($"{icon}Bonus").Grow();
+        Ui.Row(Theme.SmallGap, Ui.Icon(icon, 72), Ui.Text($"{amount}", TextStyle.Strong.Sized(52)))
+            .Named($"{icon}Bonus")
+            .Grow();
 
     private void ShowPvp(PVPMatchRewards rewards)
     {
@@ -65,10 +83,18 @@ public sealed class MatchRewardsUI : View
                     Ui.Row(
                         Theme.SmallGap,
                         Ui.Icon("Advert", 64),
-                        Ui.Label(isOn ? "general_ad_bonus" : "general_ad_bonus_not_enabled", TextStyle.Strong.Colored(isOn ? Blue : Red)),
+                        Ui.Label(
+                            isOn ? "general_ad_bonus" : "general_ad_bonus_not_enabled",
+                            TextStyle.Strong.Colored(isOn ? Blue : Red)
+                        ),
                         Ui.Icon("Check", 56).Set(check => check.Active = isOn)
                     ),
-                    Ui.Row(Theme.Gap, Bonus("Ruby", rewards.RubyAdBonus), Bonus("Gold", rewards.GoldAdBonus), Bonus("Shard", rewards.ShardAdBonus))
+                    Ui.Row(
+                            Theme.Gap,
+                            Bonus("Ruby", rewards.RubyAdBonus),
+                            Bonus("Gold", rewards.GoldAdBonus),
+                            Bonus("Shard", rewards.ShardAdBonus)
+                        )
                         .Faded(isOn ? 1 : 0.5f)
                 )
                 .Named("AdBonus")
@@ -85,6 +111,12 @@ public sealed class MatchRewardsUI : View
             Earned(rewards, Tile("Relics", CurrencyAssets.RelicStackSmall, rewards.RelicReward, isClanmate), isClanmate)
         );
         if (rewards.RelicDoublerEnabled)
-            _content.Add(Doubler("RelicDoubler", "gameplay_relic_doubler_left", Player.Shop.HasCOOPDoubler ? "∞" : $"{rewards.RelicDoublerRemaining}"));
+            _content.Add(
+                Doubler(
+                    "RelicDoubler",
+                    "gameplay_relic_doubler_left",
+                    Player.Shop.HasCOOPDoubler ? "∞" : $"{rewards.RelicDoublerRemaining}"
+                )
+            );
     }
 }

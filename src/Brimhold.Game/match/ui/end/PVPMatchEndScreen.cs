@@ -21,7 +21,8 @@ public sealed class PVPMatchEndScreen : MatchEndScreen
         Setup();
     }
 
-    protected override Node CenterLayout() => new Node().With(new Image(StartScreenUI.EmblemOf(GameMode.PVP))).Size(290);
+    protected override Node CenterLayout() =>
+        new Node().With(new Image(StartScreenUI.EmblemOf(GameMode.PVP))).Size(290);
 
     protected override Node Layout() =>
         base.Layout()
@@ -31,7 +32,8 @@ public sealed class PVPMatchEndScreen : MatchEndScreen
                         onClose: null,
                         Ui.Icon("Wifi", 150),
                         Ui.Label("gameplay_outcome_mismatch_description", TextStyle.Body),
-                        Ui.Button("general_continue", ButtonColor.Green, OutcomeMismatchContinueClicked).Named("Continue")
+                        Ui.Button("general_continue", ButtonColor.Green, OutcomeMismatchContinueClicked)
+                            .Named("Continue")
                     )
                     .Named("OutcomeMismatch")
                     .As(out _outcomeMismatch)

@@ -17,6 +17,11 @@ public sealed class ChestCardReward : View
     }
 
     protected override Node Layout() =>
-        Ui.Column(Theme.SmallGap, BasicCard.Node, Ui.Label(out _quantity, TextStyle.Heading).Height(60), Ui.Child(out _cardProgress))
+        Ui.Column(
+                Theme.SmallGap,
+                BasicCard.Node,
+                Ui.Label(out _quantity, TextStyle.Heading).Height(60),
+                Ui.Child(out _cardProgress)
+            )
             .Width(220);
 }

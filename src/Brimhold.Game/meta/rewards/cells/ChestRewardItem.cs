@@ -27,7 +27,8 @@ public sealed class ChestRewardItem : View
         Ui.Column(
                 4,
                 Ui.Child(out _reward).Size(176, 220),
-                Ui.Stack(Ui.Label(out _quantity, TextStyle.Heading), Ui.Icon("Clock", 56).As(out _timedReward).Hidden()).Height(60),
+                Ui.Stack(Ui.Label(out _quantity, TextStyle.Heading), Ui.Icon("Clock", 56).As(out _timedReward).Hidden())
+                    .Height(60),
                 Ui.Child(out _cardProgress).Hidden()
             )
             .AlignChildren(Anchor.Top)

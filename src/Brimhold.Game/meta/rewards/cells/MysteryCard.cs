@@ -25,13 +25,21 @@ public sealed class MysteryCard : View
     public void Setup(CardRarity rarity, float cardChance) =>
         Show(
             rarity,
-            Localization.Get("general_percent_chance", ("number", (cardChance * 100).ToString("0.##", CultureInfo.InvariantCulture)))
+            Localization.Get(
+                "general_percent_chance",
+                ("number", (cardChance * 100).ToString("0.##", CultureInfo.InvariantCulture))
+            )
         );
 
     protected override Node Layout() =>
-        Ui.Column(4, Ui.Image(out _cardImage).Size(200, 220), Ui.Label(out _cardCount, TextStyle.Heading.Wrapped).Height(76))
+        Ui.Column(
+                4,
+                Ui.Image(out _cardImage).Size(200, 220),
+                Ui.Label(out _cardCount, TextStyle.Heading.Wrapped).Height(76)
+            )
             .AlignChildren(Anchor.Top)
             .Width(200);
 
-    private void Show(CardRarity rarity, string text) => (_cardImage.Sprite, _cardCount.Text) = (PictureOf(rarity) ?? _cardImage.Sprite, text);
+    private void Show(CardRarity rarity, string text) =>
+        (_cardImage.Sprite, _cardCount.Text) = (PictureOf(rarity) ?? _cardImage.Sprite, text);
 }

@@ -39,7 +39,10 @@ public sealed class RewardItem : View
     private static Sprite? PictureOf(Reward reward) =>
         reward.Type switch
         {
-            RewardType.Card => MysteryCard.PictureOf(CardRarityUtils.GetRarityByName(reward.RewardValue), reward.Quantity),
+            RewardType.Card => MysteryCard.PictureOf(
+                CardRarityUtils.GetRarityByName(reward.RewardValue),
+                reward.Quantity
+            ),
             RewardType.Gold => CurrencyAssets.GoldStackSmall,
             RewardType.Rubies => CurrencyAssets.RubyStackSmall,
             RewardType.ShardDoubler => CurrencyAssets.ShardDoubler,

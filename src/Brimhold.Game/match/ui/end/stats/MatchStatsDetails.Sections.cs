@@ -17,20 +17,34 @@ public sealed partial class MatchStatsDetails
     {
         yield return Section(
             "damage_by_hero",
-            MatchStats.Ranked(stats, Damage).Select(card =>
-                Fighter(card, Format.Number(Damage(card), roundSmallNumbers: true), Damage(card), stats.TotalDamage, ButtonColor.Orange)
-            )
+            MatchStats
+                .Ranked(stats, Damage)
+                .Select(card =>
+                    Fighter(
+                        card,
+                        Format.Number(Damage(card), roundSmallNumbers: true),
+                        Damage(card),
+                        stats.TotalDamage,
+                        ButtonColor.Orange
+                    )
+                )
         );
         yield return Section(
             "kills_by_hero",
-            MatchStats.Ranked(stats, Kills).Select(card => Fighter(card, $"{Kills(card):N0}", Kills(card), stats.TotalMonsterKills, ButtonColor.LightBlue))
+            MatchStats
+                .Ranked(stats, Kills)
+                .Select(card =>
+                    Fighter(card, $"{Kills(card):N0}", Kills(card), stats.TotalMonsterKills, ButtonColor.LightBlue)
+                )
         );
         yield return Breakdown(
             "monster_kills",
             stats.TotalMonsterKills,
             ButtonColor.LightBlue,
             stats.TotalMonsterKills > 0
-                ? MonsterTypes.Select(kind => (Localization.Get(kind.Key), stats.MonsterKillsForMonsterType.GetValueOrDefault(kind.Type)))
+                ? MonsterTypes.Select(kind =>
+                    (Localization.Get(kind.Key), stats.MonsterKillsForMonsterType.GetValueOrDefault(kind.Type))
+                )
                 : []
         );
         yield return Breakdown(
@@ -54,27 +68,47 @@ public sealed partial class MatchStatsDetails
                 Energy("energy_spent", stats.TotalEnergySpent),
             ]
         );
-        yield return Breakdown("purchases", stats.TotalUnitPurchaseCount, ButtonColor.Yellow, ByHero(stats.UnitPurchaseCountForCardId));
+        yield return Breakdown(
+            "purchases",
+            stats.TotalUnitPurchaseCount,
+            ButtonColor.Yellow,
+            ByHero(stats.UnitPurchaseCountForCardId)
+        );
         yield return Breakdown("merges", stats.TotalMerges, ButtonColor.Green, ByHero(stats.MergeCountForCardId));
         yield return Section(
             "tiers",
-            [Ui.Row(8, [.. Heroes(card => Tiers(card).GetValueOrDefault(1)).Select(card => TierColumn(card, Tiers(card)))])]
+            [
+                Ui.Row(
+                    8,
+                    [.. Heroes(card => Tiers(card).GetValueOrDefault(1)).Select(card => TierColumn(card, Tiers(card)))]
+                ),
+            ]
         );
 
         Dictionary<int, int> Tiers(CardId card) => stats.MergeTierCountsForCardId.GetValueOrDefault(card) ?? [];
-        IEnumerable<CardId> Heroes(Func<CardId, int> count) => MatchStats.Ranked(stats, count).Where(card => card.IsUnit());
+        IEnumerable<CardId> Heroes(Func<CardId, int> count) =>
+            MatchStats.Ranked(stats, count).Where(card => card.IsUnit());
         IEnumerable<(string, int)> ByHero(Dictionary<CardId, int> counts) =>
-            Heroes(card => counts.GetValueOrDefault(card)).Select(card => (Localization.Cards.GetName(card), counts.GetValueOrDefault(card)));
+            Heroes(card => counts.GetValueOrDefault(card))
+                .Select(card => (Localization.Cards.GetName(card), counts.GetValueOrDefault(card)));
     }
 
     private static Node Section(string name, IEnumerable<Node> rows) =>
-        Ui.Column(6, [Ui.Label($"gameplay_stats_{name}", TextStyle.Strong.Left.Colored(Theme.Slate)).Height(60), .. rows])
+        Ui.Column(
+                6,
+                [Ui.Label($"gameplay_stats_{name}", TextStyle.Strong.Left.Colored(Theme.Slate)).Height(60), .. rows]
+            )
             .Named(name)
             .On(Theme.Row)
             .Pad(new Insets(20, 10, 12, 20));
 
     /// <summary>A total, and its parts as shares of it.</summary>
-    private static Node Breakdown(string name, int total, ButtonColor color, IEnumerable<(string Title, int Count)> parts) =>
+    private static Node Breakdown(
+        string name,
+        int total,
+        ButtonColor color,
+        IEnumerable<(string Title, int Count)> parts
+    ) =>
         Section(
             name,
             parts
@@ -92,10 +126,21 @@ public sealed partial class MatchStatsDetails
         );
 
     private static Node Bar(string title, string value, float share, ButtonColor color) =>
-        Ui.Row(10, Ui.Text(title, Plain.Sized(30).Left.Wrapped).Width(280), new MatchStatsBar(value, share * MaxBarWidth, color).Node.Grow());
+        Ui.Row(
+            10,
+            Ui.Text(title, Plain.Sized(30).Left.Wrapped).Width(280),
+            new MatchStatsBar(value, share * MaxBarWidth, color).Node.Grow()
+        );
 
     private static Node Energy(string name, float amount) =>
-        Ui.Row(8, Ui.Label($"gameplay_stats_{name}", Plain.Left).Grow(), Ui.Text($"{amount:N0}", Plain), Ui.Icon("Energy", 40)).Named(name).Height(46);
+        Ui.Row(
+                8,
+                Ui.Label($"gameplay_stats_{name}", Plain.Left).Grow(),
+                Ui.Text($"{amount:N0}", Plain),
+                Ui.Icon("Energy", 40)
+            )
+            .Named(name)
+            .Height(46);
 
     private static Node TierColumn(CardId card, Dictionary<int, int> counts) =>
         Ui.Column(
@@ -106,7 +151,10 @@ public sealed partial class MatchStatsDetails
                     .. counts
                         .OrderBy(tier => tier.Key)
                         .Select(tier =>
-                            Ui.Text($"{Localization.Get("gameplay_stats_tier", ("number", tier.Key))} {tier.Value:N0}", Plain.Sized(30).Colored(Theme.Slate))
+                            Ui.Text(
+                                $"{Localization.Get("gameplay_stats_tier", ("number", tier.Key))} {tier.Value:N0}",
+                                Plain.Sized(30).Colored(Theme.Slate)
+                            )
                         ),
                 ]
             )

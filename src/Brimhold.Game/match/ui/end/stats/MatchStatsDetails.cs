@@ -28,9 +28,11 @@ public sealed partial class MatchStatsDetails : View
     {
         var stats = isPlayer ? _playerStats : _opponentStats;
         _scroll.Content.DestroyChildren();
-        _scroll.Content.Holding(
-            [new MatchStatsHeader(stats, isPlayer ? ZoneSide.Player : ZoneSide.Opponent).Node, .. DamageAndKills(stats), .. PurchasesAndMerges(stats)]
-        );
+        _scroll.Content.Holding([
+            new MatchStatsHeader(stats, isPlayer ? ZoneSide.Player : ZoneSide.Opponent).Node,
+            .. DamageAndKills(stats),
+            .. PurchasesAndMerges(stats),
+        ]);
         _scroll.Position = 1;
     }
 }

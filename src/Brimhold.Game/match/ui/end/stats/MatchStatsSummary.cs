@@ -8,7 +8,10 @@ public sealed class MatchStatsSummary : View
     public void Setup(MatchZoneStats player, MatchZoneStats opponent)
     {
         var mostDamage = player.DamageForCardId.Values.Concat(opponent.DamageForCardId.Values).Append(0).Max();
-        var mostKills = player.MonsterKillsForCardId.Values.Concat(opponent.MonsterKillsForCardId.Values).Append(0).Max();
+        var mostKills = player
+            .MonsterKillsForCardId.Values.Concat(opponent.MonsterKillsForCardId.Values)
+            .Append(0)
+            .Max();
 
         Node.DestroyChildren();
         Node.Holding(
@@ -22,17 +25,25 @@ public sealed class MatchStatsSummary : View
         Node Cards(MatchZoneStats stats) =>
             Ui.Column(
                 8,
-                [.. MatchStats.Ranked(stats, card => stats.DamageForCardId.GetValueOrDefault(card)).Select(card => Item(stats, card, mostDamage, mostKills))]
+                [
+                    .. MatchStats
+                        .Ranked(stats, card => stats.DamageForCardId.GetValueOrDefault(card))
+                        .Select(card => Item(stats, card, mostDamage, mostKills)),
+                ]
             );
     }
 
     protected override Node Layout() => Ui.Column(Theme.SmallGap);
 
-    private static Node Legend(string icon, string key) => Ui.Row(10, Ui.Icon(icon, 44), Ui.Label(key, TextStyle.Strong.Sized(34).Colored(Theme.Slate)));
+    private static Node Legend(string icon, string key) =>
+        Ui.Row(10, Ui.Icon(icon, 44), Ui.Label(key, TextStyle.Strong.Sized(34).Colored(Theme.Slate)));
 
     private static Node Item(MatchZoneStats stats, CardId card, float mostDamage, int mostKills)
     {
-        var (damage, kills) = (stats.DamageForCardId.GetValueOrDefault(card), stats.MonsterKillsForCardId.GetValueOrDefault(card));
+        var (damage, kills) = (
+            stats.DamageForCardId.GetValueOrDefault(card),
+            stats.MonsterKillsForCardId.GetValueOrDefault(card)
+        );
         var cannotFight = damage == 0 && (card.IsAbility() || MatchStats.IsTower(card));
         var level = Localization.Get("gameplay_card_level", ("number", stats.UserMatchDetails.Cards[card].CardLevel));
 
@@ -40,7 +51,12 @@ public sealed class MatchStatsSummary : View
             Theme.SmallGap,
             Ui.Child(out CardFace face).Size(84, 105),
             Ui.Text(level, TextStyle.Strong.Sized(32).Colored(Theme.Slate)).Width(130),
-            Ui.Column(2, Bar("Swords", damage, mostDamage, ButtonColor.Orange), Bar("Skull", kills, mostKills, ButtonColor.LightBlue)).Grow()
+            Ui.Column(
+                    2,
+                    Bar("Swords", damage, mostDamage, ButtonColor.Orange),
+                    Bar("Skull", kills, mostKills, ButtonColor.LightBlue)
+                )
+                .Grow()
         );
         face.Setup(card);
         return item.Named($"{card}").On(Theme.Row).Pad(10, 0).Height(113);
@@ -48,7 +64,11 @@ public sealed class MatchStatsSummary : View
         Node Bar(string icon, float figure, float most, ButtonColor color)
         {
             var text = cannotFight ? MatchStats.NoValue : Format.Number(figure, roundSmallNumbers: true);
-            return Ui.Row(8, Ui.Icon(icon, 40), new MatchStatsBar(text, MatchStats.Share(figure, most) * MaxBarWidth, color).Node.Grow());
+            return Ui.Row(
+                8,
+                Ui.Icon(icon, 40),
+                new MatchStatsBar(text, MatchStats.Share(figure, most) * MaxBarWidth, color).Node.Grow()
+            );
         }
     }
 }

@@ -22,7 +22,11 @@ public sealed class MatchStatsTabs(Action<bool> chosen) : View
     }
 
     protected override Node Layout() =>
-        Ui.Row(Theme.SmallGap, Tab(isFirst: true).Named("First").Expose(out _first), Tab(isFirst: false).Named("Second").Expose(out _second));
+        Ui.Row(
+            Theme.SmallGap,
+            Tab(isFirst: true).Named("First").Expose(out _first),
+            Tab(isFirst: false).Named("Second").Expose(out _second)
+        );
 
     private static void Light(ButtonBuilder tab, bool isChosen)
     {
@@ -31,5 +35,7 @@ public sealed class MatchStatsTabs(Action<bool> chosen) : View
     }
 
     private Node Tab(bool isFirst) =>
-        Ui.Button(ButtonColor.Gray, () => Select(isFirst), Ui.PlayerText(out _, TextStyle.Heading.Sized(44))).Height(104).Grow();
+        Ui.Button(ButtonColor.Gray, () => Select(isFirst), Ui.PlayerText(out _, TextStyle.Heading.Sized(44)))
+            .Height(104)
+            .Grow();
 }
