@@ -1,8 +1,28 @@
 namespace Brimhold.Harness;
 
-/// <summary>Ready-made changes for <see cref="TestGame.Start"/>.</summary>
+/// <summary>New accounts, and ready-made changes to them for <see cref="TestGame.Start"/>.</summary>
 public static class Accounts
 {
+    /// <summary>Gives the running game's device a new account, and changes it before the game first loads it.</summary>
+    public static async Task SignUp(Action<User>? edit)
+    {
+        if (await Authentication.LoginWithDeviceId(createAccount: true) is { } error)
+            throw new HarnessException($"The device login failed: {error}");
+        API.Variables.ApiKey = await API.Account.CreateAccount(Authentication.CreateAccountRequest());
+        // An account's derived members read the design data.
+        await GameData.Get();
+        TestBackend.EditAccount(
+            API.Variables.PlayerId,
+            user =>
+            {
+                // Or the menu would ask for a name over whatever the test is doing.
+                user.Variables.ClaimedFreeUsername = true;
+                edit?.Invoke(user);
+            },
+            GameHost.Options.Installation
+        );
+    }
+
     /// <summary>Owns every card with spare copies, and can afford anything.</summary>
     public static void Rich(User user)
     {

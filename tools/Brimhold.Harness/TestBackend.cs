@@ -20,9 +20,10 @@ public static class TestBackend
     }
 
     /// <summary>Changes a stored account behind the backend's back. A running game sees it at its next reload.</summary>
-    public static void EditAccount(string playerId, Action<User> edit)
+    public static void EditAccount(string playerId, Action<User> edit, Installation? installation = null)
     {
-        using var connection = new SqliteConnection($"Data Source={Path.Combine(Folder, "brimhold.db")};Pooling=False");
+        var file = Path.Combine(installation?.BackendFolder ?? Folder, "brimhold.db");
+        using var connection = new SqliteConnection($"Data Source={file};Pooling=False");
         connection.Open();
         using var transaction = connection.BeginTransaction();
         using var command = new SqliteCommand(

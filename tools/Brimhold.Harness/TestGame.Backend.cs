@@ -10,7 +10,7 @@ public sealed partial class TestGame
     {
         TestBackend.Start();
         var game = StartEmpty(setup: setup);
-        game.Await(CreateAccount(account));
+        game.Await(Accounts.SignUp(account));
         SharedAssets.SceneSwap.GoToSplashScreen();
         game.PassSplash();
         return game;
@@ -42,24 +42,6 @@ public sealed partial class TestGame
     {
         TestBackend.EditAccount(API.Variables.PlayerId, edit);
         Restart();
-    }
-
-    private static async Task CreateAccount(Action<User>? edit)
-    {
-        if (await Authentication.LoginWithDeviceId(createAccount: true) is { } error)
-            throw new HarnessException($"The device login failed: {error}");
-        API.Variables.ApiKey = await API.Account.CreateAccount(Authentication.CreateAccountRequest());
-        // An account's derived members read the design data.
-        await GameData.Get();
-        TestBackend.EditAccount(
-            API.Variables.PlayerId,
-            user =>
-            {
-                // Or the menu would ask for a name over whatever the test is doing.
-                user.Variables.ClaimedFreeUsername = true;
-                edit?.Invoke(user);
-            }
-        );
     }
 
     private void PassSplash()

@@ -27,7 +27,7 @@ public static class Companion
     }
 
     /// <summary>A program lies in its own build folder, or beside this one once they are published together.</summary>
-    private static string Locate(string project)
+    public static string Locate(string project)
     {
         var here = new DirectoryInfo(AppContext.BaseDirectory);
         var built = Path.GetFullPath(Path.Combine(here.FullName, "..", "..", project, here.Name, project + ".dll"));

@@ -18,6 +18,9 @@ public static class MatchServerEnvironment
     /// <summary>The UDP port to listen on.</summary>
     public const string Port = "BRIMHOLD_MATCH_PORT";
 
+    /// <summary>In a server's stored log, this begins each line that it wrote to standard error.</summary>
+    public const string ErrorMark = "! ";
+
     /// <summary>For soak runs: how many times as fast as real time the match runs. 1 unless set.</summary>
     public const string Speed = "BRIMHOLD_MATCH_SPEED";
 

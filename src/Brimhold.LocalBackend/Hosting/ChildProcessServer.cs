@@ -41,14 +41,14 @@ public sealed class ChildProcessServer : IMatchServer
     private async Task CopyOutput(TextWriter log)
     {
         await using (log)
-            await Task.WhenAll(Copy(_process.StandardOutput), Copy(_process.StandardError));
+            await Task.WhenAll(Copy(_process.StandardOutput, ""), Copy(_process.StandardError, MatchServerEnvironment.ErrorMark));
 
-        async Task Copy(StreamReader output)
+        async Task Copy(StreamReader output, string mark)
         {
             using (output)
             {
                 while (await output.ReadLineAsync() is { } line)
-                    log.WriteLine(line);
+                    log.WriteLine(mark + line);
             }
         }
     }

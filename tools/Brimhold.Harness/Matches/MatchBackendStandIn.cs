@@ -9,13 +9,16 @@ public sealed class MatchBackendStandIn : HttpMessageHandler
     /// <summary>The path and the body of each request, oldest first.</summary>
     public ConcurrentQueue<(string Path, byte[] Body)> Requests { get; } = new();
 
+    /// <summary>Requests for this path are answered with 400.</summary>
+    public string? RefusedPath { get; set; }
+
     protected override HttpResponseMessage Send(HttpRequestMessage request, CancellationToken cancellation)
     {
         var path = request.RequestUri!.AbsolutePath[1..];
         using var body = new MemoryStream();
         request.Content?.CopyTo(body, null, cancellation);
         Requests.Enqueue((path, body.ToArray()));
-        return new(HttpStatusCode.OK)
+        return new(path == RefusedPath ? HttpStatusCode.BadRequest : HttpStatusCode.OK)
         {
             Content = new StringContent(Answer(path, System.Text.Encoding.UTF8.GetString(body.ToArray()))),
         };

@@ -5,24 +5,26 @@ namespace Brimhold.Lab;
 /// <summary>Plays whole random matches. A process holds one game at a time, so several workers share the seeds.</summary>
 internal sealed class SoakCommand : ILabCommand
 {
-    private const string Passed = "ok";
-    private const string Desync = "DESYNC";
-    private const string Error = "ERROR";
+    public const string Passed = "ok";
+    public const string Desync = "DESYNC";
+    public const string Error = "ERROR";
 
     public string Name => "soak";
-    public string Usage => "--matches N --seed S [--jobs N]";
+    public string Usage => "--matches N --seed S [--jobs N] [--net ...]";
     public string Summary => "Plays random matches and checks that every peer would agree";
 
     public int Run(Arguments arguments)
     {
         var matches = arguments.Number("--matches", 20);
         var firstSeed = arguments.Number("--seed", 1);
-        var jobs = Math.Min(matches, arguments.Number("--jobs", Environment.ProcessorCount));
+        var net = arguments.Flag("--net") ? new NetSoak(arguments) : null;
+        // A networked match is three processes.
+        var jobs = Math.Min(matches, arguments.Number("--jobs", net is null ? Environment.ProcessorCount : (Environment.ProcessorCount + 1) / 2));
         arguments.End();
         if (jobs < 1)
             throw new UsageException("--matches and --jobs must be at least 1.");
 
-        var verdicts = jobs == 1 ? PlayHere(firstSeed, matches) : PlayInWorkers(firstSeed, matches, jobs);
+        var verdicts = net is not null ? net.Play(firstSeed, matches, jobs) : jobs == 1 ? PlayHere(firstSeed, matches) : PlayInWorkers(firstSeed, matches, jobs);
         var desyncs = verdicts.Count(verdict => verdict == Desync);
         // A match that a crashed worker never reported is an error too.
         var errors = matches - desyncs - verdicts.Count(verdict => verdict == Passed);
@@ -48,7 +50,7 @@ internal sealed class SoakCommand : ILabCommand
     }
 
     // Only a match's first line starts at the margin, with the verdict that the parent process counts.
-    private static string Report(string verdict, SoakMatch match, string details)
+    public static string Report(string verdict, object match, string details)
     {
         Console.WriteLine($"{verdict} {match}: {details.ReplaceLineEndings("\n    ")}");
         return verdict;

@@ -8,8 +8,6 @@ public sealed class PacketReader(byte[] bytes)
 {
     private int _position;
 
-    public bool IsAtEnd => _position == bytes.Length;
-
     /// <summary>The fields that follow the type byte, as a packet of that class.</summary>
     public T Read<T>()
         where T : Packet, new()

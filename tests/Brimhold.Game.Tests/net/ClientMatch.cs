@@ -1,0 +1,37 @@
+using Brimhold.Harness;
+using Brimhold.Networking;
+
+namespace Brimhold.Tests;
+
+/// <summary>A match on a client that is connected to nothing: the test hands it the server's packets.</summary>
+internal static class ClientMatch
+{
+    public static TestMatch Start(MatchSetup? setup = null) =>
+        TestMatch.Start(
+            (setup ?? new()) with
+            {
+                SkipToFirstRound = false,
+                BeforeStart = match =>
+                {
+                    SharedAssets.FromSplashScreen = true;
+                    SharedAssets.Client = new Client();
+                    API.Variables.PlayerId = match.MatchDetails.Player1.PlayerId;
+                },
+            }
+        );
+
+    extension(TestMatch match)
+    {
+        /// <summary>Announces the frame, and runs that many fixed steps.</summary>
+        public void Follow(int serverFrame, int steps)
+        {
+            ClientHandle.Handle(new ServerStatePacket { FrameId = serverFrame });
+            for (var step = 0; step < steps; step++)
+            {
+                // One step a frame, whatever pace the client asks for.
+                Time.Scale = 1;
+                match.Tick();
+            }
+        }
+    }
+}

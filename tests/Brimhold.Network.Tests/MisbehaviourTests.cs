@@ -1,0 +1,47 @@
+namespace Brimhold.Tests;
+
+/// <summary>Whatever goes wrong with one player, the other is unaffected, and both get the server's result.</summary>
+public sealed class MisbehaviourTests
+{
+    [Fact]
+    public async Task A_desync_shows_its_marker_and_stores_the_logs()
+    {
+        using var playground = new Playground(speed: 4);
+        var match = await playground.StartMatch(GameMode.PVP, Link.Perfect);
+        match.First.Tell(Order.Desync);
+        await match.First.Until(status => status.ShowsDesyncMarker);
+        await match.Server.UntilItSays("Client desync detected!");
+        await match.EndBySurrender();
+
+        AssertUnaffected(match.Second);
+        // Two state logs each from the client and the host: at the mismatch and at the end.
+        foreach (var (kind, count) in new[] { ("state-logs", 4), ("hash-logs", 1), ("hashes", 1), ("replays", 2) })
+            await playground.UntilUploaded(kind, count);
+        Assert.Equal(match.First.Status.Digests, File.ReadAllLines(playground.Uploads("hashes")[0]));
+    }
+
+    [Fact]
+    public async Task Random_packets_cost_only_their_sender()
+    {
+        using var playground = new Playground(speed: 4);
+        var match = await playground.StartMatch(GameMode.PVP, Link.Perfect);
+        match.Second.Tell(Order.Play, 4);
+        for (var burst = 1; burst <= 5; burst++)
+        {
+            match.First.Tell(Order.Babble, 400 + burst);
+            await match.Until(status => status.FrameId > burst * 80);
+        }
+        await match.EndBySurrender();
+
+        AssertUnaffected(match.Second);
+        Assert.True(match.Second.Status.OpponentHeroes > 0, "Well-formed requests among them were not carried out.");
+        Assert.Contains("Dropped a packet", match.Server.Log);
+        Assert.DoesNotContain("Error during GameLoop", match.Server.Log);
+    }
+
+    private static void AssertUnaffected(PuppetProcess player)
+    {
+        Assert.Empty(player.Status.Errors);
+        Assert.True(player.Status is { IsWin: true, IsDesynced: false, ShowsDesyncMarker: false });
+    }
+}

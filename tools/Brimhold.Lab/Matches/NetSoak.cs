@@ -1,0 +1,57 @@
+using System.Collections.Concurrent;
+using Brimhold.Puppet;
+
+namespace Brimhold.Lab;
+
+/// <summary>Random matches between a real server and two player processes, side by side and over a poor line.</summary>
+internal sealed class NetSoak(Arguments arguments)
+{
+    private const int LongestMatchSeconds = 3600;
+
+    private readonly int _speed = Math.Max(1, arguments.Number("--speed", 4));
+
+    /// <summary>Ends each match by a surrender at this tick. They are then all PVP, since COOP has no surrender.</summary>
+    private readonly int _ticks = arguments.Number("--ticks", int.MaxValue);
+
+    /// <summary>A staged command that the host refuses may desync its issuer, so this is for finding such cases.</summary>
+    private readonly bool _staged = arguments.Flag("--staged");
+
+    public List<string> Play(int firstSeed, int matches, int jobs)
+    {
+        using var playground = new Playground(_speed);
+        ConcurrentQueue<string> verdicts = [];
+        Parallel
+            .ForAsync(firstSeed, firstSeed + matches, new ParallelOptions { MaxDegreeOfParallelism = jobs }, async (seed, _) => verdicts.Enqueue(await Play(playground, seed)))
+            .GetAwaiter()
+            .GetResult();
+        return [.. verdicts];
+    }
+
+    private static PuppetSetup With(TestDeck deck) => new() { Deck = [.. deck.Heroes, deck.Ability] };
+
+    private async Task<string> Play(Playground playground, int seed)
+    {
+        var dice = new Random(seed);
+        var (first, second) = (TestDeck.Random(dice), TestDeck.Random(dice));
+        var mode = _ticks == int.MaxValue && seed % 2 == 0 ? GameMode.COOP : GameMode.PVP;
+        var name = $"seed {seed}, {mode}, {first} and {second}";
+        try
+        {
+            var match = await playground.StartMatch(mode, Link.Poor, With(first), With(second));
+            using var firstPlayer = match.First;
+            using var secondPlayer = match.Second;
+            match.Play(seed, _staged);
+            await firstPlayer.Until(status => status.IsEnded || status.FrameId >= _ticks, LongestMatchSeconds);
+            await (firstPlayer.Status.IsEnded ? match.UntilPaid(LongestMatchSeconds) : match.EndBySurrender());
+
+            var errors = string.Join('\n', match.Errors.Distinct());
+            return match.IsDesynced ? SoakCommand.Report(SoakCommand.Desync, name, errors)
+                : errors.Length > 0 ? SoakCommand.Report(SoakCommand.Error, name, errors)
+                : SoakCommand.Report(SoakCommand.Passed, name, $"{firstPlayer.Status.FrameId} frames");
+        }
+        catch (HarnessException failure)
+        {
+            return SoakCommand.Report(SoakCommand.Error, name, failure.Message);
+        }
+    }
+}

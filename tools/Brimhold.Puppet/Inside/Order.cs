@@ -1,0 +1,34 @@
+namespace Brimhold.Puppet;
+
+/// <summary>What a puppet can be told to do.</summary>
+public enum Order
+{
+    /// <summary>Looks for a match of the mode, and joins it, as the menu does.</summary>
+    Find,
+
+    /// <summary>Looks for a match of the mode, but only reports the server's port.</summary>
+    Queue,
+
+    /// <summary>Joins the match that was found, through that port.</summary>
+    Join,
+
+    /// <summary>Issues random commands from that seed, unstaged as a bot's are.</summary>
+    Play,
+
+    /// <summary>The same, staged as a player's are.</summary>
+    PlayStaged,
+
+    Surrender,
+
+    /// <summary>Spawns a monster on this device only.</summary>
+    Desync,
+
+    /// <summary>Stops the main thread for that many seconds of game time.</summary>
+    Freeze,
+
+    /// <summary>Sends that many packets of random bytes.</summary>
+    Babble,
+
+    /// <summary>Presses the popup's way to the menu.</summary>
+    Leave,
+}

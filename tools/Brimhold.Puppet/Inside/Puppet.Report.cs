@@ -1,0 +1,57 @@
+using Brimhold.Harness;
+
+namespace Brimhold.Puppet;
+
+internal sealed partial class Puppet
+{
+    private const int FramesPerReport = 5;
+
+    private readonly PuppetStatus _status = new();
+
+    private static Node? LeaveButton => Match?.BadConnectionPopup.Node.Find("popup_bad_connection_leave");
+
+    private void Record(LogSeverity severity, string message, string stackTrace)
+    {
+        var line = stackTrace.Length > 0 ? stackTrace : message;
+        Console.Error.WriteLine(line);
+        lock (_status)
+        {
+            if (severity == LogSeverity.Error && _status.Errors.Count < 20 && !SoakMatch.Refusals.Any(line.Contains))
+                _status.Errors.Add(line);
+            if (message.Contains("Welcome Back Received"))
+                _status.Reconnections++;
+        }
+    }
+
+    private void Report()
+    {
+        if (Match?.BadConnectionPopup.ShownReason is { } reason)
+            _status.PopupsSeen.Add(reason);
+        if (Time.FrameCount % FramesPerReport != 0)
+            return;
+
+        (_status.Scene, _status.PlayerId) = (SceneSwap.CurrentScene, API.Variables.PlayerId);
+        if (Player.Held is { } user)
+            (_status.Gold, _status.MatchesPlayed) = (user.Shop.GoldCount, user.Stats.PvPGamesPlayed + user.Stats.COOPGamesPlayed);
+        _status.OffersMenu = LeaveButton is { IsActiveInTree: true };
+        if (Match is { IsGameStarted: true } match)
+            Observe(match);
+        lock (_status)
+            Console.WriteLine(Json.Serialize(_status));
+    }
+
+    private void Observe(GameManager match)
+    {
+        _status.MatchId = match.MatchDetails.MatchId;
+        _status.OpponentBotName = match.OpponentZone.UserDeckDetails is { IsBot: true } bot ? bot.Username : null;
+        (_status.FrameId, _status.FramesBehind) = (match.FrameId, match.GameLoop.FramesBehind);
+        _status.Heroes = match.PlayerZone.UnitManager.ActiveUnits.Count;
+        _status.OpponentHeroes = match.OpponentZone.UnitManager.ActiveUnits.Count;
+        (_status.IsEnded, _status.IsWin) = (match.IsGameEnded, match.PlayerZone.UserDeckDetails.IsWin);
+        (_status.HasRewards, _status.AreRewardsLost) = (match.AreRewardsReceived, match.AreRewardsLost);
+        _status.IsDesynced = match.IsDesyncDetected;
+        _status.ShowsDesyncMarker = match.ConnectionOverlay.DesyncDetection.IsActiveInTree;
+        _status.ReplayFile = ReplayLogger.Instance?.FullPath;
+        _status.Digests = [.. match.Node.Get<HashLogger>().Lines];
+    }
+}

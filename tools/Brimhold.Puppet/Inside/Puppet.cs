@@ -1,0 +1,113 @@
+using System.Collections.Concurrent;
+using Brimhold.Harness;
+using Brimhold.Networking;
+
+namespace Brimhold.Puppet;
+
+/// <summary>Stands in for the player of a running game. It quits when its standard input is closed.</summary>
+internal sealed partial class Puppet(PuppetSetup setup) : Component
+{
+    private readonly ConcurrentQueue<string> _orders = [];
+    private MatchmakingTicket? _ticket;
+    private RandomPlayer? _player;
+
+    private static GameManager? Match => SceneSwap.CurrentMatch as GameManager;
+    private static Actor Actor => Match!.ActorForClientId[Match.PlayerZone.ClientId];
+
+    protected override void OnCreated()
+    {
+        Utilities.BH_Environment = BrimholdEnvironment.Localhost;
+        EngineLog.Written += Record;
+        new Thread(ReadOrders) { IsBackground = true }.Start();
+        if (setup.ReplayFile is null)
+            SignUp().Forget();
+    }
+
+    protected override void OnFixedStep()
+    {
+        if (Match is { AreRewardsReceived: false })
+            _player?.Act();
+    }
+
+    protected override void OnFrame()
+    {
+        while (_orders.TryDequeue(out var line))
+        {
+            var words = line.Split(' ');
+            Obey(Enum.Parse<Order>(words[0]), int.Parse(words[1]));
+        }
+        Report();
+    }
+
+    private void ReadOrders()
+    {
+        while (Console.ReadLine() is { } line)
+            _orders.Enqueue(line);
+        Stage.Quit();
+    }
+
+    private async Task SignUp()
+    {
+        // The splash would only wait for someone to say that they are new.
+        Stage.LoadScene("SignUp", () => new Node());
+        await Accounts.SignUp(ChooseDeck);
+        SharedAssets.SceneSwap.GoToSplashScreen();
+    }
+
+    private void ChooseDeck(User user)
+    {
+        var deck = setup.Deck;
+        if (deck is [])
+            return;
+        Accounts.Rich(user);
+        var held = user.Decks[0];
+        (held.UnitId1, held.UnitId2, held.UnitId3) = (deck[0], deck[1], deck[2]);
+        (held.UnitId4, held.UnitId5, held.AbilityId) = (deck[3], deck[4], deck[5]);
+    }
+
+    private void Obey(Order order, int number)
+    {
+        switch (order)
+        {
+            case Order.Find:
+                SharedAssets.GameSetup.StartMatchmaking((GameMode)number);
+                break;
+            case Order.Queue:
+                AwaitTicket((GameMode)number).Forget();
+                break;
+            case Order.Join:
+                _ticket!.PlayFabMatch!.ServerDetails!.Ports[0] = new(number);
+                SharedAssets.GameSetup.JoinMatch(_ticket);
+                break;
+            case Order.Play or Order.PlayStaged:
+                _player = new(Actor, new(number));
+                if (order == Order.Play)
+                    SharedAssets.Client!.IsStagingDisabled++;
+                break;
+            case Order.Surrender:
+                ClientSend.Surrender();
+                break;
+            case Order.Desync:
+                Match!.PlayerZone.MonsterManager.SpawnMonster(MonsterType.Normal);
+                break;
+            case Order.Freeze:
+                Thread.Sleep(TimeSpan.FromSeconds(number) / setup.Speed);
+                break;
+            case Order.Babble:
+                var dice = new Random(number);
+                for (var i = 0; i < number; i++)
+                    SharedAssets.Client!.SendToServer(new NoisePacket(dice));
+                break;
+            case Order.Leave:
+                LeaveButton!.Get<Button>().OnClick!();
+                break;
+        }
+    }
+
+    private async Task AwaitTicket(GameMode mode)
+    {
+        while ((_ticket = await API.Matchmaking.GetTicket(mode)) is { ReadyForPlayers: false })
+            await Task.Delay(200);
+        _status.ServerPort = _ticket.PlayFabMatch!.ServerDetails!.Ports[0].Num;
+    }
+}

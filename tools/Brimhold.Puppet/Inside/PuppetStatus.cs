@@ -1,0 +1,32 @@
+namespace Brimhold.Puppet;
+
+/// <summary>What a puppet sees. What concerns a match stays as it was when the match scene is left.</summary>
+public sealed class PuppetStatus
+{
+    public string Scene { get; set; } = "";
+    public string PlayerId { get; set; } = "";
+    public int Gold { get; set; }
+    public int MatchesPlayed { get; set; }
+    public int? ServerPort { get; set; }
+
+    public string? MatchId { get; set; }
+    public string? OpponentBotName { get; set; }
+    public int FrameId { get; set; } = -1;
+    public int FramesBehind { get; set; }
+    public int Heroes { get; set; }
+    public int OpponentHeroes { get; set; }
+    public bool IsEnded { get; set; }
+    public bool IsWin { get; set; }
+    public bool HasRewards { get; set; }
+    public bool AreRewardsLost { get; set; }
+    public bool IsDesynced { get; set; }
+    public bool ShowsDesyncMarker { get; set; }
+    public bool OffersMenu { get; set; }
+    public string? ReplayFile { get; set; }
+
+    /// <summary>The lines of the hash log.</summary>
+    public List<string> Digests { get; set; } = [];
+    public HashSet<BadConnectionPopup.Reason> PopupsSeen { get; set; } = [];
+    public int Reconnections { get; set; }
+    public List<string> Errors { get; set; } = [];
+}

@@ -1,0 +1,91 @@
+using Brimhold.Harness;
+
+namespace Brimhold.Puppet;
+
+/// <summary>A backend of its own, with players and match servers as real processes on loopback.</summary>
+public sealed class Playground : IDisposable
+{
+    private readonly Installation _installation = Installations.CreateTemporary();
+    private readonly List<IDisposable> _started = [];
+    private readonly SemaphoreSlim _queue = new(1);
+    private readonly LocalBackendLease _backend;
+    private readonly int _speed;
+    private int _players;
+
+    /// <param name="speed">How many times as fast as real time everyone plays. The transport's time-outs stay as they are.</param>
+    /// <param name="bots">Whether a player who waits alone gets a bot.</param>
+    public Playground(int speed, bool bots = false)
+    {
+        _speed = speed;
+        Directory.CreateDirectory(_installation.BackendFolder);
+        File.WriteAllText(_installation.BackendSettingsFile, Json.Serialize(new { MatchSpeed = speed, BotWaitSeconds = bots ? 0 : 600, SkipTutorials = true }));
+        _backend = LocalBackendLease.Acquire(_installation);
+    }
+
+    /// <summary>A new player, in the main menu.</summary>
+    public async Task<PuppetProcess> AddPlayer(PuppetSetup? setup = null)
+    {
+        var player = Start((setup ?? new()) with { Speed = _speed });
+        await player.Until(status => status.Scene == nameof(Scene.MainMenu));
+        return player;
+    }
+
+    public PuppetProcess PlayBack(string replayFile, int speed) => Start(new() { ReplayFile = replayFile, Speed = speed });
+
+    /// <summary>Two new players in a started match, each behind a relay.</summary>
+    public async Task<NetMatch> StartMatch(GameMode mode, Link link, PuppetSetup? first = null, PuppetSetup? second = null)
+    {
+        var players = await Task.WhenAll(AddPlayer(first), AddPlayer(second));
+        // One pair queues at a time, so that they find each other.
+        await _queue.WaitAsync();
+        try
+        {
+            foreach (var player in players)
+                player.Tell(Order.Queue, (int)mode);
+            await Task.WhenAll(players.Select(player => player.Until(status => status.ServerPort is not null)));
+        }
+        finally
+        {
+            _queue.Release();
+        }
+
+        foreach (var player in players)
+        {
+            player.Relay = Keep(new Relay(player.Status.ServerPort!.Value, link));
+            player.Tell(Order.Join, player.Relay.Port);
+        }
+        await Task.WhenAll(players.Select(player => player.Until(status => status.FrameId > 1)));
+        return new(players[0], players[1], ServerOf(players[0]));
+    }
+
+    public ServerWatch ServerOf(PuppetProcess player) => Files("server-logs").Select(file => new ServerWatch(file)).Single(server => server.Log.Contains(player.Status.MatchId!));
+
+    /// <summary>What the backend has stored in a folder of its uploads, such as "replays", oldest first.</summary>
+    public string[] Uploads(string kind) => Files(Path.Combine("uploads", kind));
+
+    public Task UntilUploaded(string kind, int count) => Patience.Until(() => Uploads(kind).Length >= count, 30, () => $"{count} uploads in {kind}.");
+
+    public void Dispose()
+    {
+        foreach (var started in _started)
+            started.Dispose();
+        // Its match servers are its children.
+        _backend.StartedProcess?.Kill(entireProcessTree: true);
+        _backend.StartedProcess?.WaitForExit();
+        _backend.Dispose();
+        Installations.Remove(_installation);
+    }
+
+    private PuppetProcess Start(PuppetSetup setup) => Keep(new PuppetProcess(_installation, setup with { Profile = $"player-{Interlocked.Increment(ref _players)}" }));
+
+    private string[] Files(string folder) =>
+        Path.Combine(_installation.BackendFolder, folder) is var path && Directory.Exists(path) ? [.. Directory.GetFiles(path).Order()] : [];
+
+    private T Keep<T>(T started)
+        where T : IDisposable
+    {
+        lock (_started)
+            _started.Add(started);
+        return started;
+    }
+}

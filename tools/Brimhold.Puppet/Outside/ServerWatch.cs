@@ -1,0 +1,45 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+using Brimhold.Harness;
+
+namespace Brimhold.Puppet;
+
+/// <summary>A match server that the backend has launched, as seen through its log.</summary>
+public sealed partial class ServerWatch(string logFile)
+{
+    public string Log
+    {
+        get
+        {
+            using var reader = new StreamReader(new FileStream(logFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+            return reader.ReadToEnd();
+        }
+    }
+
+    public IEnumerable<string> Errors => Log.Split('\n').Where(line => line.StartsWith(MatchServerEnvironment.ErrorMark) && !SoakMatch.Refusals.Any(line.Contains));
+
+    private Process? Process
+    {
+        get
+        {
+            try
+            {
+                return Process.GetProcessById(int.Parse(ProcessLine().Match(Log).Groups[1].Value));
+            }
+            catch (ArgumentException)
+            {
+                return null;
+            }
+        }
+    }
+
+    public void Kill() => Process?.Kill();
+
+    public Task UntilItSays(string fragment) => Patience.Until(() => Log.Contains(fragment), 90, () => $"the server to say \"{fragment}\".");
+
+    /// <summary>A lost goodbye makes it wait for the transport's time-out.</summary>
+    public Task UntilItQuits() => Patience.Until(() => Process is null, 45, () => $"the server to quit.\n{Log[^Math.Min(Log.Length, 1500)..]}");
+
+    [GeneratedRegex(@"Match server \| Process: (\d+)")]
+    private static partial Regex ProcessLine();
+}
