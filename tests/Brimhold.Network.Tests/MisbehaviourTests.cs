@@ -34,7 +34,9 @@ public sealed class MisbehaviourTests
         await match.EndBySurrender();
 
         AssertUnaffected(match.Second);
-        Assert.True(match.Second.Status.OpponentHeroes > 0, "Well-formed requests among them were not carried out.");
+                // The well-formed requests among them were carried out like any others.
+        var replay = Replay.Read(match.Second.Status.ReplayFile!);
+        Assert.Contains(replay.Commands, command => command.ClientId != replay.PlayerClientId);
         Assert.Contains("Dropped a packet", match.Server.Log);
         Assert.DoesNotContain("Error during GameLoop", match.Server.Log);
     }

@@ -7,6 +7,7 @@ ILabCommand[] commands =
     new ArtCommand(),
     new SoundsCommand(),
     new SoakCommand(),
+    new DigestsCommand(),
     new BenchCommand(),
 ];
 

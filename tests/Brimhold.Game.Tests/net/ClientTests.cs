@@ -1,4 +1,3 @@
-using System.Net;
 using Brimhold.Harness;
 using Brimhold.Networking;
 
@@ -65,17 +64,7 @@ public sealed class ClientTests : IDisposable
     [Fact]
     public void An_end_screen_whose_server_has_closed_offers_the_way_to_the_menu()
     {
-        var server = new Server(_match.Manager);
-        _match.Manager.MatchDetails.Player1Token = "token";
-        server.HostGame(IPAddress.Loopback, 0);
-        NetworkConfig.SetToken("token");
-        var client = SharedAssets.Client!;
-        client.ConnectToServer(NetworkConfig.Localhost, server.Port);
-        _match.Game.WaitInRealTime(() =>
-        {
-            server.DoUpdate();
-            return client.IsConnected;
-        });
+        var server = _match.ConnectToServer();
         _match.Follow(200, steps: 1);
         ClientHandle.Handle(new SurrenderPacket { ClientId = 1, FrameId = 201 });
         _match.Follow(201, steps: 10);

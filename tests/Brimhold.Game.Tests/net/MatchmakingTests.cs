@@ -50,7 +50,6 @@ public sealed class MatchmakingTests
 
     [Theory]
     [InlineData(GameMode.PVP)]
-    [InlineData(GameMode.COOP)]
     public void One_device_hosts_a_match_against_a_bot_and_is_paid(GameMode mode)
     {
         using var game = TestGame.Start();

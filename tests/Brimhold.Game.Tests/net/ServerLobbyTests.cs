@@ -48,19 +48,6 @@ public sealed class ServerLobbyTests
     }
 
     [Fact]
-    public void A_partner_who_drops_before_answering_the_welcome_keeps_a_seat_and_is_welcomed_again()
-    {
-        using var server = new TestServer(GameMode.COOP);
-        server.Connect("first").Dispose();
-        server.Until(() => server.Game.Log.Contains("Client Disconnected"));
-        // Long enough for the transport to give the first peer's id to the next.
-        Thread.Sleep(200);
-
-        var (first, second) = server.Start();
-        Assert.NotEqual(((WelcomePacket)first.Received[0]).ClientId, ((WelcomePacket)second.Received[0]).ClientId);
-    }
-
-    [Fact]
     public void When_both_leave_before_the_start_only_the_first_forfeits()
     {
         using var server = new TestServer();

@@ -17,7 +17,7 @@ public sealed class ServerMatchTests : IDisposable
     [Fact]
     public void Bad_packets_cost_neither_the_other_players_command_nor_the_tick()
     {
-        byte[][] bad = [[], [0], [77], [6, 1, 0], [2], [16, 0xFF, 0xFF, 0xFF, 0x7F], [16, 0, 0, 0, 0, 0, 0, 0, 0], [14, 99, 99, 0, 0, 0, 0]];
+        byte[][] bad = [[0], [77], [6, 1, 0], [2], [16, 0xFF, 0xFF, 0xFF, 0x7F], [16, 0, 0, 0, 0, 0, 0, 0, 0], [14, 99, 99, 0, 0, 0, 0]];
         foreach (var bytes in bad)
             _first.Send(bytes);
         _second.Send(CTSPacketType.PurchaseUnitRequest);

@@ -7,6 +7,7 @@ internal static class AllScreens
         [
             // One area to a line.
             .. SplashScreens.All,
+            .. ConnectionScreens.All,
             .. MenuScreens.All,
             .. DeveloperMatchScreens.All,
             .. CardScreens.All,

@@ -1,10 +1,10 @@
-using Brimhold.Harness;
+using System.Net;
 using Brimhold.Networking;
 
-namespace Brimhold.Tests;
+namespace Brimhold.Harness;
 
 /// <summary>A match on a client that is connected to nothing: the test hands it the server's packets.</summary>
-internal static class ClientMatch
+public static class ClientMatch
 {
     public static TestMatch Start(MatchSetup? setup = null) =>
         TestMatch.Start(
@@ -22,6 +22,22 @@ internal static class ClientMatch
 
     extension(TestMatch match)
     {
+        /// <summary>Connects to a server on loopback that only ever accepts and says goodbye.</summary>
+        public Server ConnectToServer()
+        {
+            var server = new Server(match.Manager);
+            var client = SharedAssets.Client!;
+            NetworkConfig.SetToken(match.Manager.MatchDetails.Player1Token = "token");
+            server.HostGame(IPAddress.Loopback, port: 0);
+            client.ConnectToServer(NetworkConfig.Localhost, server.Port);
+            match.Game.WaitInRealTime(() =>
+            {
+                server.DoUpdate();
+                return client.IsConnected;
+            });
+            return server;
+        }
+
         /// <summary>Announces the frame, and runs that many fixed steps.</summary>
         public void Follow(int serverFrame, int steps)
         {
