@@ -15,7 +15,10 @@ public sealed class LostServerTests
         match.Second.Tell(Order.Leave);
         await match.Until(status => status.Scene == nameof(Scene.MainMenu));
 
-        Assert.All([match.First.Status, match.Second.Status], status => Assert.Equal((gold, 0), (status.Gold, status.MatchesPlayed)));
+        Assert.All(
+            [match.First.Status, match.Second.Status],
+            status => Assert.Equal((gold, 0), (status.Gold, status.MatchesPlayed))
+        );
         Assert.Empty(match.Errors);
     }
 }

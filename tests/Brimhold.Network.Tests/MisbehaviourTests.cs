@@ -34,7 +34,7 @@ public sealed class MisbehaviourTests
         await match.EndBySurrender();
 
         AssertUnaffected(match.Second);
-                // The well-formed requests among them were carried out like any others.
+        // The well-formed requests among them were carried out like any others.
         var replay = Replay.Read(match.Second.Status.ReplayFile!);
         Assert.Contains(replay.Commands, command => command.ClientId != replay.PlayerClientId);
         Assert.Contains("Dropped a packet", match.Server.Log);

@@ -9,7 +9,11 @@ if (args is not [var json])
 }
 
 var setup = Json.Deserialize<PuppetSetup>(json);
-var options = new LaunchOptions(Installation.Current) { Profile = setup.Profile, Replay = setup.ReplayFile is { } file ? Replay.Read(file) : null };
+var options = new LaunchOptions(Installation.Current)
+{
+    Profile = setup.Profile,
+    Replay = setup.ReplayFile is { } file ? Replay.Read(file) : null,
+};
 GameHost.Start(options with { FirstScene = options.Replay?.Scene ?? options.FirstScene }, new SystemClock(setup.Speed));
 Stage.Root.AddChild(new Puppet(setup));
 return GameHost.RunWindowless();

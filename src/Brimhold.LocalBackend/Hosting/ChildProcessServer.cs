@@ -41,7 +41,10 @@ public sealed class ChildProcessServer : IMatchServer
     private async Task CopyOutput(TextWriter log)
     {
         await using (log)
-            await Task.WhenAll(Copy(_process.StandardOutput, ""), Copy(_process.StandardError, MatchServerEnvironment.ErrorMark));
+            await Task.WhenAll(
+                Copy(_process.StandardOutput, ""),
+                Copy(_process.StandardError, MatchServerEnvironment.ErrorMark)
+            );
 
         async Task Copy(StreamReader output, string mark)
         {

@@ -57,7 +57,12 @@ public sealed class ClientTests : IDisposable
     [Fact]
     public void Packets_out_of_turn_or_for_nobody_are_refused() =>
         Assert.All<STCPacketBase>(
-            [new StartGamePacket(), new LoadGamePacket(), new PurchaseUnitPacket { ClientId = 7 }, new EmotePacket { ClientId = 7 }],
+            [
+                new StartGamePacket(),
+                new LoadGamePacket(),
+                new PurchaseUnitPacket { ClientId = 7 },
+                new EmotePacket { ClientId = 7 },
+            ],
             packet => Assert.Throws<BadPacketException>(() => ClientHandle.Handle(packet))
         );
 

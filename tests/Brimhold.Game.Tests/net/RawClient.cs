@@ -13,7 +13,8 @@ internal sealed class RawClient : IDisposable
     public RawClient(int port, byte[] key)
     {
         var events = new EventBasedNetListener();
-        events.NetworkReceiveEvent += (_, message, _, _) => Received.Add(STCPackets.Read(new(message.GetRemainingBytes())));
+        events.NetworkReceiveEvent += (_, message, _, _) =>
+            Received.Add(STCPackets.Read(new(message.GetRemainingBytes())));
         events.PeerDisconnectedEvent += (_, info) => LostBecause = info.Reason;
         _transport = new NetManager(events) { IPv6Enabled = false, UpdateTime = 1 };
         _transport.Start(NetworkConfig.Localhost, "::1", 0);

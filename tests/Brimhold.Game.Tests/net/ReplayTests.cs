@@ -8,7 +8,9 @@ public sealed class ReplayTests
     [Fact]
     public void A_players_name_cannot_steer_the_replays_path()
     {
-        using var match = TestMatch.Start(new MatchSetup { BeforeStart = game => game.MatchDetails.Player1.Username = "../a b/É_1-\\.." });
+        using var match = TestMatch.Start(
+            new MatchSetup { BeforeStart = game => game.MatchDetails.Player1.Username = "../a b/É_1-\\.." }
+        );
         var path = ReplayLogger.Instance!.FullPath!;
         Assert.StartsWith(Path.Combine(GameHost.Options.DataFolder, "brimhold-replay-abÉ_1--1-"), path);
         Assert.Equal(1, Replay.Read(path).MasterSeed);
@@ -27,8 +29,15 @@ public sealed class ReplayTests
     [InlineData(5, "5|ZgEAAAA=")]
     public void A_damaged_replay_is_refused_with_the_number_of_its_line(int line, string text)
     {
-        var details = new MatchDetails { GameMode = GameMode.COOP, Player1 = TestDeck.Starter.ToEntry(0, "first", "Marrow"), Player2 = TestDeck.Starter.ToEntry(1, "second", "Thornwick") };
-        var lines = (Replay.Header(-5, details, "first", 0) + Replay.Line(new PurchaseUnitPacket { FrameId = 57 })).TrimEnd().Split('\n');
+        var details = new MatchDetails
+        {
+            GameMode = GameMode.COOP,
+            Player1 = TestDeck.Starter.ToEntry(0, "first", "Marrow"),
+            Player2 = TestDeck.Starter.ToEntry(1, "second", "Thornwick"),
+        };
+        var lines = (Replay.Header(-5, details, "first", 0) + Replay.Line(new PurchaseUnitPacket { FrameId = 57 }))
+            .TrimEnd()
+            .Split('\n');
         Assert.Equal("9|yAAAAAA5AAAA", lines[4]);
         Assert.Equal(Scene.GameMode_COOP, Replay.Parse(lines).Scene);
 

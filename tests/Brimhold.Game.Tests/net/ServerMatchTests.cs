@@ -17,7 +17,16 @@ public sealed class ServerMatchTests : IDisposable
     [Fact]
     public void Bad_packets_cost_neither_the_other_players_command_nor_the_tick()
     {
-        byte[][] bad = [[0], [77], [6, 1, 0], [2], [16, 0xFF, 0xFF, 0xFF, 0x7F], [16, 0, 0, 0, 0, 0, 0, 0, 0], [14, 99, 99, 0, 0, 0, 0]];
+        byte[][] bad =
+        [
+            [0],
+            [77],
+            [6, 1, 0],
+            [2],
+            [16, 0xFF, 0xFF, 0xFF, 0x7F],
+            [16, 0, 0, 0, 0, 0, 0, 0, 0],
+            [14, 99, 99, 0, 0, 0, 0],
+        ];
         foreach (var bytes in bad)
             _first.Send(bytes);
         _second.Send(CTSPacketType.PurchaseUnitRequest);
@@ -29,7 +38,10 @@ public sealed class ServerMatchTests : IDisposable
         STCPacketType[] start = [STCPacketType.Welcome, STCPacketType.LoadGame, STCPacketType.StartGame];
         STCPacketType[] tick = [STCPacketType.PurchaseUnit, STCPacketType.ServerState];
         Assert.Equal([.. start, .. tick], _first.Received.Select(packet => packet.PacketType));
-        Assert.Equal([.. start, STCPacketType.AcceptActions, .. tick], _second.Received.Select(packet => packet.PacketType));
+        Assert.Equal(
+            [.. start, STCPacketType.AcceptActions, .. tick],
+            _second.Received.Select(packet => packet.PacketType)
+        );
     }
 
     [Fact]
@@ -47,7 +59,10 @@ public sealed class ServerMatchTests : IDisposable
         _server.Until(() => back.Received[^1] is ServerStatePacket { FrameId: 22 });
 
         Assert.IsType<WelcomeBackPacket>(back.Received[0]);
-        Assert.Equal(Enumerable.Range(8, 15), back.Received.Skip(1).Cast<ServerStatePacket>().Select(state => state.FrameId));
+        Assert.Equal(
+            Enumerable.Range(8, 15),
+            back.Received.Skip(1).Cast<ServerStatePacket>().Select(state => state.FrameId)
+        );
     }
 
     [Fact]
@@ -74,13 +89,19 @@ public sealed class ServerMatchTests : IDisposable
         Trail(40);
         Assert.Equal(ConnectionHealth.Lagging, record.ConnectionHealth);
         Trail(39);
-        Assert.Equal((ConnectionHealth.Healthy, false), (record.ConnectionHealth, _server.Match.GameLoop.IsPaused.Value));
+        Assert.Equal(
+            (ConnectionHealth.Healthy, false),
+            (record.ConnectionHealth, _server.Match.GameLoop.IsPaused.Value)
+        );
 
         for (var episode = 2; episode <= 3; episode++)
         {
             Assert.Equal(0, FallBehind());
             _server.Game.Steps(100);
-            Assert.Equal((ConnectionHealth.Lagout, false), (record.ConnectionHealth, _server.Match.GameLoop.IsPaused.Value));
+            Assert.Equal(
+                (ConnectionHealth.Lagout, false),
+                (record.ConnectionHealth, _server.Match.GameLoop.IsPaused.Value)
+            );
             Trail(0);
         }
         Assert.Equal(3, FallBehind());
@@ -91,7 +112,12 @@ public sealed class ServerMatchTests : IDisposable
     {
         Surrender();
         _server.Until(() => _first.Got(STCPacketType.EndGame) && _second.Got(STCPacketType.EndGame));
-        Assert.Equal([false, true], new[] { _first, _second }.Select(client => Json.Deserialize<PVPMatchRewards>(client.Received.OfType<EndGamePacket>().Single().Rewards).Win));
+        Assert.Equal(
+            [false, true],
+            new[] { _first, _second }.Select(client =>
+                Json.Deserialize<PVPMatchRewards>(client.Received.OfType<EndGamePacket>().Single().Rewards).Win
+            )
+        );
         Assert.Null(Stage.ExitCode);
 
         _first.Dispose();

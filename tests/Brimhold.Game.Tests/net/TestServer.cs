@@ -14,7 +14,9 @@ internal sealed class TestServer : IDisposable
     public TestServer(GameMode mode = GameMode.PVP, int port = 0)
     {
         var design = TestDesign.Data;
-        Game = TestGame.StartEmpty(setup: new() { Options = options => options with { IsServer = true, IsHostedServer = true } });
+        Game = TestGame.StartEmpty(
+            setup: new() { Options = options => options with { IsServer = true, IsHostedServer = true } }
+        );
         API.Transport.Use(Backend);
         API.Variables.ApiKey = "key";
         GameData.Store(design);
@@ -42,7 +44,8 @@ internal sealed class TestServer : IDisposable
 
     public int Posts(string path) => Backend.Requests.Count(request => request.Path.StartsWith(path));
 
-    public ServerConnection RecordOf(string playerId) => Match.Server!.Connections.Single(client => client.PlayerId == playerId);
+    public ServerConnection RecordOf(string playerId) =>
+        Match.Server!.Connections.Single(client => client.PlayerId == playerId);
 
     public RawClient Knock(byte[] key)
     {

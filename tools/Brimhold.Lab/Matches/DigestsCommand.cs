@@ -13,7 +13,9 @@ internal sealed class DigestsCommand : ILabCommand
         var replay = Read(arguments.Value("REPLAY"));
         arguments.End();
 
-        using var game = TestGame.Launch(new() { Options = options => options with { Replay = replay, FirstScene = replay.Scene } });
+        using var game = TestGame.Launch(
+            new() { Options = options => options with { Replay = replay, FirstScene = replay.Scene } }
+        );
         game.Log.Allow(SoakMatch.Refusals);
         game.WaitUntil(() => SceneSwap.CurrentMatch is { IsGamePlaying: true });
         var match = GameAssets.GameManager;

@@ -21,7 +21,12 @@ internal sealed class NetSoak(Arguments arguments)
         using var playground = new Playground(_speed);
         ConcurrentQueue<string> verdicts = [];
         Parallel
-            .ForAsync(firstSeed, firstSeed + matches, new ParallelOptions { MaxDegreeOfParallelism = jobs }, async (seed, _) => verdicts.Enqueue(await Play(playground, seed)))
+            .ForAsync(
+                firstSeed,
+                firstSeed + matches,
+                new ParallelOptions { MaxDegreeOfParallelism = jobs },
+                async (seed, _) => verdicts.Enqueue(await Play(playground, seed))
+            )
             .GetAwaiter()
             .GetResult();
         return [.. verdicts];

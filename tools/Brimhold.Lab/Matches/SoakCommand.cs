@@ -19,12 +19,18 @@ internal sealed class SoakCommand : ILabCommand
         var firstSeed = arguments.Number("--seed", 1);
         var net = arguments.Flag("--net") ? new NetSoak(arguments) : null;
         // A networked match is three processes.
-        var jobs = Math.Min(matches, arguments.Number("--jobs", net is null ? Environment.ProcessorCount : (Environment.ProcessorCount + 1) / 2));
+        var jobs = Math.Min(
+            matches,
+            arguments.Number("--jobs", net is null ? Environment.ProcessorCount : (Environment.ProcessorCount + 1) / 2)
+        );
         arguments.End();
         if (jobs < 1)
             throw new UsageException("--matches and --jobs must be at least 1.");
 
-        var verdicts = net is not null ? net.Play(firstSeed, matches, jobs) : jobs == 1 ? PlayHere(firstSeed, matches) : PlayInWorkers(firstSeed, matches, jobs);
+        var verdicts =
+            net is not null ? net.Play(firstSeed, matches, jobs)
+            : jobs == 1 ? PlayHere(firstSeed, matches)
+            : PlayInWorkers(firstSeed, matches, jobs);
         var desyncs = verdicts.Count(verdict => verdict == Desync);
         // A match that a crashed worker never reported is an error too.
         var errors = matches - desyncs - verdicts.Count(verdict => verdict == Passed);

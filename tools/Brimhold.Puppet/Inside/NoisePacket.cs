@@ -14,5 +14,7 @@ internal sealed class NoisePacket(Random dice) : CTSPacketBase(AnyType(dice))
     }
 
     private static CTSPacketType AnyType(Random dice) =>
-        (CTSPacketType)dice.Next(1, dice.Next(8) == 0 ? 256 : 17) is var type and not CTSPacketType.SurrenderRequest ? type : AnyType(dice);
+        (CTSPacketType)dice.Next(1, dice.Next(8) == 0 ? 256 : 17) is var type and not CTSPacketType.SurrenderRequest
+            ? type
+            : AnyType(dice);
 }

@@ -32,7 +32,10 @@ internal sealed partial class Puppet
 
         (_status.Scene, _status.PlayerId) = (SceneSwap.CurrentScene, API.Variables.PlayerId);
         if (Player.Held is { } user)
-            (_status.Gold, _status.MatchesPlayed) = (user.Shop.GoldCount, user.Stats.PvPGamesPlayed + user.Stats.COOPGamesPlayed);
+            (_status.Gold, _status.MatchesPlayed) = (
+                user.Shop.GoldCount,
+                user.Stats.PvPGamesPlayed + user.Stats.COOPGamesPlayed
+            );
         _status.OffersMenu = LeaveButton is { IsActiveInTree: true };
         if (Match is { IsGameStarted: true } match)
             Observe(match);

@@ -5,7 +5,10 @@ public sealed record NetMatch(PuppetProcess First, PuppetProcess Second, ServerW
 {
     /// <summary>Some peer has noticed a difference, or the two players' digests differ.</summary>
     public bool IsDesynced =>
-        First.Status.IsDesynced || Second.Status.IsDesynced || Server.Log.Contains("Client desync detected") || !First.Status.Digests.SequenceEqual(Second.Status.Digests);
+        First.Status.IsDesynced
+        || Second.Status.IsDesynced
+        || Server.Log.Contains("Client desync detected")
+        || !First.Status.Digests.SequenceEqual(Second.Status.Digests);
 
     /// <summary>What any of the three has logged as an error, but for commands that the rules refused.</summary>
     public IEnumerable<string> Errors => [.. First.Status.Errors, .. Second.Status.Errors, .. Server.Errors];
@@ -17,7 +20,8 @@ public sealed record NetMatch(PuppetProcess First, PuppetProcess Second, ServerW
         Second.Tell(order, seed * 2 + 1);
     }
 
-    public Task Until(Func<PuppetStatus, bool> condition, double seconds = 90) => Task.WhenAll(First.Until(condition, seconds), Second.Until(condition, seconds));
+    public Task Until(Func<PuppetStatus, bool> condition, double seconds = 90) =>
+        Task.WhenAll(First.Until(condition, seconds), Second.Until(condition, seconds));
 
     /// <summary>The first player gives up.</summary>
     public Task EndBySurrender()
@@ -27,5 +31,6 @@ public sealed record NetMatch(PuppetProcess First, PuppetProcess Second, ServerW
     }
 
     /// <summary>Until both are at the end screen with the server's result.</summary>
-    public Task UntilPaid(double seconds = 90) => Until(status => status is { IsEnded: true, HasRewards: true }, seconds);
+    public Task UntilPaid(double seconds = 90) =>
+        Until(status => status is { IsEnded: true, HasRewards: true }, seconds);
 }

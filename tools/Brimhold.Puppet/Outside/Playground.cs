@@ -18,7 +18,17 @@ public sealed class Playground : IDisposable
     {
         _speed = speed;
         Directory.CreateDirectory(_installation.BackendFolder);
-        File.WriteAllText(_installation.BackendSettingsFile, Json.Serialize(new { MatchSpeed = speed, BotWaitSeconds = bots ? 0 : 600, SkipTutorials = true }));
+        File.WriteAllText(
+            _installation.BackendSettingsFile,
+            Json.Serialize(
+                new
+                {
+                    MatchSpeed = speed,
+                    BotWaitSeconds = bots ? 0 : 600,
+                    SkipTutorials = true,
+                }
+            )
+        );
         _backend = LocalBackendLease.Acquire(_installation);
     }
 
@@ -30,10 +40,16 @@ public sealed class Playground : IDisposable
         return player;
     }
 
-    public PuppetProcess PlayBack(string replayFile, int speed) => Start(new() { ReplayFile = replayFile, Speed = speed });
+    public PuppetProcess PlayBack(string replayFile, int speed) =>
+        Start(new() { ReplayFile = replayFile, Speed = speed });
 
     /// <summary>Two new players in a started match, each behind a relay.</summary>
-    public async Task<NetMatch> StartMatch(GameMode mode, Link link, PuppetSetup? first = null, PuppetSetup? second = null)
+    public async Task<NetMatch> StartMatch(
+        GameMode mode,
+        Link link,
+        PuppetSetup? first = null,
+        PuppetSetup? second = null
+    )
     {
         var players = await Task.WhenAll(AddPlayer(first), AddPlayer(second));
         // One pair queues at a time, so that they find each other.
@@ -58,12 +74,16 @@ public sealed class Playground : IDisposable
         return new(players[0], players[1], ServerOf(players[0]));
     }
 
-    public ServerWatch ServerOf(PuppetProcess player) => Files("server-logs").Select(file => new ServerWatch(file)).Single(server => server.Log.Contains(player.Status.MatchId!));
+    public ServerWatch ServerOf(PuppetProcess player) =>
+        Files("server-logs")
+            .Select(file => new ServerWatch(file))
+            .Single(server => server.Log.Contains(player.Status.MatchId!));
 
     /// <summary>What the backend has stored in a folder of its uploads, such as "replays", oldest first.</summary>
     public string[] Uploads(string kind) => Files(Path.Combine("uploads", kind));
 
-    public Task UntilUploaded(string kind, int count) => Patience.Until(() => Uploads(kind).Length >= count, 30, () => $"{count} uploads in {kind}.");
+    public Task UntilUploaded(string kind, int count) =>
+        Patience.Until(() => Uploads(kind).Length >= count, 30, () => $"{count} uploads in {kind}.");
 
     public void Dispose()
     {
@@ -76,10 +96,15 @@ public sealed class Playground : IDisposable
         Installations.Remove(_installation);
     }
 
-    private PuppetProcess Start(PuppetSetup setup) => Keep(new PuppetProcess(_installation, setup with { Profile = $"player-{Interlocked.Increment(ref _players)}" }));
+    private PuppetProcess Start(PuppetSetup setup) =>
+        Keep(
+            new PuppetProcess(_installation, setup with { Profile = $"player-{Interlocked.Increment(ref _players)}" })
+        );
 
     private string[] Files(string folder) =>
-        Path.Combine(_installation.BackendFolder, folder) is var path && Directory.Exists(path) ? [.. Directory.GetFiles(path).Order()] : [];
+        Path.Combine(_installation.BackendFolder, folder) is var path && Directory.Exists(path)
+            ? [.. Directory.GetFiles(path).Order()]
+            : [];
 
     private T Keep<T>(T started)
         where T : IDisposable

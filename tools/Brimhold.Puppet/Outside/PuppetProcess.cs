@@ -25,13 +25,27 @@ public sealed class PuppetProcess : IDisposable
     public IEnumerable<string> Log => _log;
 
     /// <summary>The line to its match server, if it has joined through one.</summary>
-    public Relay Relay { get => field ?? throw new HarnessException("This player has no relay."); internal set; }
+    public Relay Relay
+    {
+        get => field ?? throw new HarnessException("This player has no relay.");
+        internal set;
+    }
 
     public void Tell(Order order, int number = 0) => _process.StandardInput.WriteLine($"{order} {number}");
 
-    public Task Until(Func<PuppetStatus, bool> condition, double seconds = 90, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+    public Task Until(
+        Func<PuppetStatus, bool> condition,
+        double seconds = 90,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    ) =>
         Patience.Until(
-            () => condition(Status) || (_process.HasExited ? throw new HarnessException($"The player's process has ended.\n{LastWords}") : false),
+            () =>
+                condition(Status)
+                || (
+                    _process.HasExited
+                        ? throw new HarnessException($"The player's process has ended.\n{LastWords}")
+                        : false
+                ),
             seconds,
             () => $"{what}, at frame {Status.FrameId} of {Status.Scene}.\n{LastWords}"
         );

@@ -11,12 +11,16 @@ public sealed partial class ServerWatch(string logFile)
     {
         get
         {
-            using var reader = new StreamReader(new FileStream(logFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+            using var reader = new StreamReader(
+                new FileStream(logFile, FileMode.Open, FileAccess.Read, FileShare.ReadWrite)
+            );
             return reader.ReadToEnd();
         }
     }
 
-    public IEnumerable<string> Errors => Log.Split('\n').Where(line => line.StartsWith(MatchServerEnvironment.ErrorMark) && !SoakMatch.Refusals.Any(line.Contains));
+    public IEnumerable<string> Errors =>
+        Log.Split('\n')
+            .Where(line => line.StartsWith(MatchServerEnvironment.ErrorMark) && !SoakMatch.Refusals.Any(line.Contains));
 
     private Process? Process
     {
@@ -35,10 +39,12 @@ public sealed partial class ServerWatch(string logFile)
 
     public void Kill() => Process?.Kill();
 
-    public Task UntilItSays(string fragment) => Patience.Until(() => Log.Contains(fragment), 90, () => $"the server to say \"{fragment}\".");
+    public Task UntilItSays(string fragment) =>
+        Patience.Until(() => Log.Contains(fragment), 90, () => $"the server to say \"{fragment}\".");
 
     /// <summary>A lost goodbye makes it wait for the transport's time-out.</summary>
-    public Task UntilItQuits() => Patience.Until(() => Process is null, 45, () => $"the server to quit.\n{Log[^Math.Min(Log.Length, 1500)..]}");
+    public Task UntilItQuits() =>
+        Patience.Until(() => Process is null, 45, () => $"the server to quit.\n{Log[^Math.Min(Log.Length, 1500)..]}");
 
     [GeneratedRegex(@"Match server \| Process: (\d+)")]
     private static partial Regex ProcessLine();
