@@ -59,8 +59,8 @@ public sealed class Client : MatchEndpoint
     /// <summary>Stops for good, connected or still trying.</summary>
     public void Disconnect(bool destroyClient, bool sendDisconnectMessage)
     {
-        ShouldReconnect = false;
-        _serverPeer = null;
+        (ShouldReconnect, _serverPeer) = (false, null);
+        _lostAt ??= Time.RealSeconds;
         Transport.Stop(sendDisconnectMessage);
         if (!destroyClient || SharedAssets.Client != this)
             return;

@@ -42,7 +42,7 @@ public sealed class BadConnectionPopup : View
                 Ui.Dialog(
                     "popup_bad_connection_title",
                     onClose: null,
-                    Ui.Row(Theme.Gap, Ui.Icon("Wifi", 150), Ui.Spinner(110)),
+                    Ui.Stack(Ui.Spinner(230).Tinted(Theme.Slate), Ui.Icon("Wifi", 110)),
                     Ui.Label(out _text, TextStyle.Body.Sized(44)).MinSize(0, 120),
                     _leave = Ui.Button("popup_bad_connection_leave", ButtonColor.Red, Leave)
                 )

@@ -10,9 +10,10 @@ public sealed class ConnectionOverlay : View
         Ui.Row(Theme.SmallGap, Ui.Icon("Warning", 56), Ui.Text("DESYNC", TextStyle.Heading.Sized(40)))
             .On(Theme.Outlined(Theme.Bad, 999))
             .Size(300, 80)
-            .At(Anchor.TopLeft, 16, 260)
+            .At(Anchor.TopLeft, 16, -310)
             .Named(nameof(DesyncDetection))
             .Hidden();
 
-    protected override Node Layout() => Ui.Canvas(DesyncDetection, BadConnectionPopup.Node);
+    protected override Node Layout() =>
+        Ui.Canvas(DesyncDetection, BadConnectionPopup.Node.DrawnAt(MatchHud.CoverOrder + 1));
 }

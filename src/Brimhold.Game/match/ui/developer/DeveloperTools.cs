@@ -19,6 +19,7 @@ public sealed class DeveloperTools : View
                         StatsButton("Player stats", ZoneSide.Player),
                         StatsButton("Opponent stats", ZoneSide.Opponent)
                     ),
+                    new ConnectionLogic.LagSwitchManager().Node,
                     _stats.Node.Height(640).Hidden()
                 )
                 .As(out _panel)
