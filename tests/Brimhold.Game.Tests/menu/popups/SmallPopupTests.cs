@@ -27,6 +27,9 @@ public sealed class SmallPopupTests
         game.Wire.Answer("account/feedback", 400, "Too many");
         Assert.Equal("Too many", Send());
         game.Wire.Mend();
+        game.Wire.Cut("account/feedback");
+        Assert.Contains("could not reach", Send());
+        game.Wire.Mend();
         Assert.StartsWith("Thank you", Send());
         Assert.False(game.IsShown("FeedbackPopup"));
     }
