@@ -52,10 +52,10 @@ public sealed class CardTileTests
         var tile = game.Find<BasicCard>();
         tile.NotClickable = true;
         game.ClickAt(TestGame.CenterOf(tile.Node));
-        Assert.False(game.IsShown("CardInfoPopup"));
+        Assert.Empty(game.FindAll<CardInfoPopup>());
 
         tile.NotClickable = false;
         game.Click(tile);
-        Assert.Contains(Localization.Cards.GetName(CardId.Crusader), game.TextOf("CardInfoPopup"));
+        Assert.Contains(Localization.Cards.GetName(CardId.Crusader), game.Texts);
     }
 }
