@@ -41,7 +41,12 @@ public sealed class PopupManager : View
     public static void OopsPopup(string body) => InfoPopup(body, Localization.Info.Oops);
 
     /// <summary>Shows what the backend answered to a failed request, or that it did not answer.</summary>
-    public static void OopsPopup(Exception failure) => OopsPopup(failure.GetTextResponse() is [_, ..] answer ? Markup.Escape(answer) : Localization.Get("splash_load_failed_text"));
+    public static void OopsPopup(Exception failure) =>
+        OopsPopup(
+            failure.GetTextResponse() is [_, ..] answer
+                ? Markup.Escape(answer)
+                : Localization.Get("splash_load_failed_text")
+        );
 
     public static void SuccessPopup(string body) => InfoPopup(body, Localization.Info.Success);
 
