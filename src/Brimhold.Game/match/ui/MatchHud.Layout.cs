@@ -57,7 +57,7 @@ public abstract partial class MatchHud
                 .OnClick(PlayerInfoPopup.Open),
             _energy.Node.At(Anchor.Center, -308, -812),
             Ui.IconButton("Emote", ButtonColor.Blue, EmotePicker.Open, 100).At(Anchor.Center, -114, -812),
-            PurchaseUnitButton.Node.At(Anchor.Center, -272, -995),
+            PurchaseUnitButton.Node.At(Anchor.Center, -267, -989),
             PlayerCards.Node.At(Anchor.Center, 227, -908)
         );
 

@@ -9,7 +9,13 @@ public sealed class DamagePopup : FloatingNumber
     private static readonly TextStyle Normal = MatchArt.NumberStyle.Sized(0.84f);
     private static readonly TextStyle Critical = MatchArt.NumberStyle.Sized(1.26f).Colored(Color.Rgb(0xFFEB04));
 
+    private static readonly float[] Lanes = [0, 1.2f, -1.2f, 0.5f, -0.6f];
+
+    private static uint _nextLane;
+
     private Label _amount = null!;
+
+    static DamagePopup() => ProcessState.OnReset(() => _nextLane = 0);
 
     protected override (float Shown, float Fading) RiseSpeed => (6, 3);
 
@@ -24,8 +30,8 @@ public sealed class DamagePopup : FloatingNumber
         _amount.Style = isCrit ? Critical : Normal;
         Node.DrawOrder = MatchLayer.Numbers + (isCrit ? 2 : 1);
 
-        // Hits of one tick would otherwise hide each other exactly.
-        Node.LocalPosition += new Vector2(Random.Shared.NextSingle() - 0.5f, 0);
+        // Hits in quick succession fan out, so that they do not hide each other.
+        Node.LocalPosition += new Vector2(Lanes[_nextLane++ % Lanes.Length], 0);
         Rise(0.4f, isCrit ? 3 : 5);
     }
 }

@@ -30,7 +30,7 @@ public sealed class PVPMatchEndScreen : MatchEndScreen
                 Ui.Dialog(
                         "gameplay_outcome_mismatch",
                         onClose: null,
-                        Ui.Icon("Wifi", 150),
+                        Ui.Icon("Warning", 150),
                         Ui.Label("gameplay_outcome_mismatch_description", TextStyle.Body),
                         Ui.Button("general_continue", ButtonColor.Green, OutcomeMismatchContinueClicked)
                             .Named("Continue")

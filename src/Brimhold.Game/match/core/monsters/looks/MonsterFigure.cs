@@ -9,6 +9,9 @@ public sealed class MonsterFigure(string picture, float size) : View
 
     private static readonly Color ChilledTint = Color.Rgb(0xD2EFFF);
 
+    // Tells the health from the damage numbers that rise past it.
+    private static readonly ShapeStyle HealthPlate = new(Theme.Ink.WithAlpha(0.85f), 999);
+
     private Monster _monster = null!;
     private Node _body = null!;
     private Image _picture = null!;
@@ -56,8 +59,9 @@ public sealed class MonsterFigure(string picture, float size) : View
                 .As(out _body)
                 .Holding(MatchArt.Picture(picture, size).Moved(0, 0.1f * size - feet).Expose(out _picture)),
             Overlays.Node.Moved(0, 0.1f * size),
-            MatchArt
-                .Number(0.5f + 0.13f * size)
+            Ui.Panel(HealthPlate, MatchArt.Number(0.42f + 0.11f * size))
+                .Pad(0.2f, 0)
+                .Fit()
                 .Moved(0, feet - 0.2f)
                 .DrawnAt(MatchLayer.Monsters + 1)
                 .Expose(out _health)

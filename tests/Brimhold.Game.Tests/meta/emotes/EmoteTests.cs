@@ -1,0 +1,85 @@
+namespace Brimhold.Tests;
+
+public sealed class EmoteTests
+{
+    private const string EmoteButton = "BottomOverlay/Emote";
+
+    [Fact]
+    public void A_picked_phrase_shows_for_a_while_and_holds_the_next_one_back()
+    {
+        using var match = TestMatch.Start();
+        var game = match.Game;
+        game.Click(EmoteButton);
+        game.Click("SelectEmotePopup/NiceTry");
+        game.Click(EmoteButton);
+        Assert.Equal("Nice try!", game.TextOf("PlayerEmote"));
+        Assert.False(game.IsShown("SelectEmotePopup"));
+
+        game.Wait(2.4);
+        game.Click(EmoteButton);
+        Assert.Equal((false, true), (game.IsShown("PlayerEmote"), game.IsShown("SelectEmotePopup")));
+    }
+
+    [Fact]
+    public void Silence_hides_both_sides_emotes_and_an_unknown_one_is_blank()
+    {
+        using var match = TestMatch.Start();
+        var hud = match.Manager.Hud;
+        match.Game.Click(EmoteButton);
+        match.Game.Click("SelectEmotePopup/Mute");
+        foreach (var zone in match.Manager.Zones)
+            zone.Emote(EmoteType.Text, TextEmoteType.Oops, AnimatedEmoteType.None);
+        Assert.False(hud.PlayerEmote.IsOpen || hud.OpponentEmote.IsOpen);
+
+        match.Game.Click("SelectEmotePopup/Mute");
+        match.Opponent.Emote(EmoteType.Animation, (TextEmoteType)99, (AnimatedEmoteType)4711);
+        match.Player.Emote(EmoteType.Text, TextEmoteType.None, AnimatedEmoteType.None);
+        match.Tick(10);
+        Assert.Null(match.Game.Find("OpponentEmote/EmotePicture").FindBelow<Image>()!.Sprite);
+        Assert.Equal("", match.Game.TextOf("PlayerEmote"));
+    }
+
+    [Fact]
+    public void The_picker_pages_through_the_equipped_emotes_and_then_the_other_owned_ones()
+    {
+        using var match = TestMatch.Start();
+        var game = match.Game;
+        var ids = GameData.Shop.EmoteCosts.Keys.Take(13).ToList();
+        Player.Variables.EmoteDeck = [ids[3], ids[0], ids[2], ids[1]];
+        Player.Emotes.AddRange(ids.Append("Retired").Reverse().Select(id => new UserEmote { EmoteId = id }));
+
+        game.Click(EmoteButton);
+        Assert.Equal(Player.Variables.EmoteDeck, Page());
+        Assert.False(game.IsShown("PreviousPage"));
+        game.Click("NextPage");
+        Assert.Equal(ids[4..12], Page());
+        game.Click("NextPage");
+        Assert.False(game.IsShown("NextPage"));
+
+        game.Click($"SelectEmotePopup/{ids[12]}");
+        Assert.Equal(ids[12], game.Find("PlayerEmote").FindBelow<EmotePicture>()!.Emote!.EmoteId);
+        game.Wait(3);
+        game.Click(EmoteButton);
+        Assert.Equal(Player.Variables.EmoteDeck, Page());
+
+        List<string> Page() => [.. game.FindAll<SelectEmote>().Select(button => button.Node.Name)];
+    }
+
+    [Fact]
+    public void A_greyed_emote_plays_in_colour_and_is_grey_again_after_two_quick_taps()
+    {
+        var emote = new GearEmote();
+        using var game = TestGame.StartEmpty(() => Ui.Canvas(emote.Node.Set(node => node.Greyscale = true)));
+        emote.Setup(nameof(AnimatedEmoteType.Grim_Flexing));
+        var picture = game.Find<EmotePicture>().Node;
+
+        game.Click(emote);
+        game.Wait(0.5);
+        game.Click(emote);
+        Assert.True(picture.KeepsOwnColors);
+
+        game.Wait(EmotePicture.Seconds + 0.3);
+        Assert.False(picture.KeepsOwnColors);
+        Assert.Same(emote.EmoteData!.Image, picture.FindBelow<Image>()!.Sprite);
+    }
+}
