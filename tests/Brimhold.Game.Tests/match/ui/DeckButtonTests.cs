@@ -11,9 +11,15 @@ public sealed class DeckButtonTests
 
         for (var click = 0; click < 5; click++)
             game.Click("PurchaseUnitButton");
-        Assert.Equal((4, "0", "50"), (match.Board.ActiveUnits.Count, game.TextOf("EnergyCounter"), game.TextOf("Price")));
+        Assert.Equal(
+            (4, "0", "50"),
+            (match.Board.ActiveUnits.Count, game.TextOf("EnergyCounter"), game.TextOf("Price"))
+        );
         Assert.True(button.Disabled);
-        Assert.Same(CardAssets.ImageOf(match.Board.NextUnit), game.Find("PurchaseUnitButton/Next").FindBelow<Image>()!.Sprite);
+        Assert.Same(
+            CardAssets.ImageOf(match.Board.NextUnit),
+            game.Find("PurchaseUnitButton/Next").FindBelow<Image>()!.Sprite
+        );
 
         match.SetEnergy(5000);
         for (var click = 0; click < 12; click++)
@@ -58,13 +64,19 @@ public sealed class DeckButtonTests
 
         game.Click("PurchaseUnitButton");
         game.Click(crusader);
-        Assert.Equal(("L2", "200"), (game.TextOf("PlayerCards/Crusader/EnergyLevel"), game.TextOf("PlayerCards/Crusader/Cost")));
+        Assert.Equal(
+            ("L2", "200"),
+            (game.TextOf("PlayerCards/Crusader/EnergyLevel"), game.TextOf("PlayerCards/Crusader/Cost"))
+        );
         Assert.Equal((true, false), (crusader.Greyscale, king.Greyscale));
 
         match.SetEnergy(1300);
         for (var click = 0; click < 4; click++)
             game.Click(crusader);
-        Assert.Equal((5, "Max"), (match.Board.CardEnergyLevels[CardId.Crusader], game.TextOf("PlayerCards/Crusader/EnergyLevel")));
+        Assert.Equal(
+            (5, "Max"),
+            (match.Board.CardEnergyLevels[CardId.Crusader], game.TextOf("PlayerCards/Crusader/EnergyLevel"))
+        );
         Assert.Equal((false, true), (crusader.Greyscale, king.Greyscale));
     }
 
@@ -80,14 +92,19 @@ public sealed class DeckButtonTests
         match.Actor.TryEnergyBoost(CardId.Crusader);
 
         Assert.Equal((14, 1), (match.Board.ActiveUnits.Count, match.Board.CardEnergyLevels[CardId.Crusader]));
-        Assert.Equal("L2 1", $"{match.Game.TextOf("PlayerCards/Crusader/EnergyLevel")} {match.Game.TextOf("PlayerCards/Crusader/UnitCount")}");
+        Assert.Equal(
+            "L2 1",
+            $"{match.Game.TextOf("PlayerCards/Crusader/EnergyLevel")} {match.Game.TextOf("PlayerCards/Crusader/UnitCount")}"
+        );
         Assert.True(match.Game.Find("PurchaseUnitButton").Get<Button>().Disabled);
     }
 
     [Fact]
     public void The_opponents_tiles_count_tiers_up_and_down_also_while_they_are_hidden()
     {
-        using var match = TestMatch.Start(new MatchSetup { BeforeStart = manager => manager.Hud.TopOverlay.Active = false });
+        using var match = TestMatch.Start(
+            new MatchSetup { BeforeStart = manager => manager.Hud.TopOverlay.Active = false }
+        );
         var opponent = match.Opponent;
         var doomed = match.Place(CardId.Merlin, 1, tier: 3, opponent);
         match.Place(CardId.Merlin, 2, tier: 1, opponent);
@@ -97,7 +114,13 @@ public sealed class DeckButtonTests
         match.Tick();
 
         Assert.Equal("5", match.Game.TextOf("OpponentCards/Merlin/UnitCount"));
-        Assert.Equal(("L1", "L2"), (match.Game.TextOf("OpponentCards/Merlin/EnergyLevel"), match.Game.TextOf("OpponentCards/Blaze/EnergyLevel")));
+        Assert.Equal(
+            ("L1", "L2"),
+            (
+                match.Game.TextOf("OpponentCards/Merlin/EnergyLevel"),
+                match.Game.TextOf("OpponentCards/Blaze/EnergyLevel")
+            )
+        );
         doomed.DestroyUnit(UnitDestroyType.Merge);
         Assert.Equal("2", match.Game.TextOf("OpponentCards/Merlin/UnitCount"));
     }

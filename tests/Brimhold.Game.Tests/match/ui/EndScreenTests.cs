@@ -56,7 +56,10 @@ public sealed class EndScreenTests
         match.Actor.TrySurrender();
         game.Click("Footer/Next");
 
-        Assert.Equal(["Blaze", "Crusader", "RedKing", "IceQueen", "Merlin", "PrimarySpawn"], game.Find("MatchStatsSummary/Player").Children.Select(row => row.Name));
+        Assert.Equal(
+            ["Blaze", "Crusader", "RedKing", "IceQueen", "Merlin", "PrimarySpawn"],
+            game.Find("MatchStatsSummary/Player").Children.Select(row => row.Name)
+        );
         Assert.Equal([545 / 4f, 0], Bars("Player/Blaze"));
         Assert.Equal([545, 0], Bars("Opponent/Merlin"));
         Assert.Equal("Lv 1 — —", game.TextOf("MatchStatsSummary/Player/PrimarySpawn"));
@@ -67,7 +70,8 @@ public sealed class EndScreenTests
         Assert.Equal("Bosses killed Total 2 Lava 2", game.TextOf("boss_kills"));
         Assert.StartsWith("Damage by hero Merlin 2K Crusader 0", game.TextOf("damage_by_hero"));
 
-        float[] Bars(string row) => [.. game.Find($"MatchStatsSummary/{row}").FindAllBelow<MatchStatsBar>().Select(bar => bar.Length)];
+        float[] Bars(string row) =>
+            [.. game.Find($"MatchStatsSummary/{row}").FindAllBelow<MatchStatsBar>().Select(bar => bar.Length)];
     }
 
     [Fact]
@@ -118,5 +122,9 @@ public sealed class EndScreenTests
     }
 
     private static string[] Outcomes(TestGame game, string panel) =>
-        [.. game.Find($"Details/{panel}").Children.Where(child => child.Active && child.Name.StartsWith("gameplay_")).Select(child => child.Name)];
+        [
+            .. game.Find($"Details/{panel}")
+                .Children.Where(child => child.Active && child.Name.StartsWith("gameplay_"))
+                .Select(child => child.Name),
+        ];
 }

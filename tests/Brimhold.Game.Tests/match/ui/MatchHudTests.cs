@@ -12,13 +12,26 @@ public sealed class MatchHudTests
     [InlineData("PurchaseUnitButton", -267, -987.5f, 425, 233)]
     [InlineData("PurchaseUnitButton/Next", -386.6f, -985.7f, 192, 231)]
     [InlineData("PlayerLives", -455.2f, 12.6f, 183, 70)]
-    public void What_the_tutorial_points_at_lies_within_its_highlight(string path, float x, float y, float width, float height)
+    public void What_the_tutorial_points_at_lies_within_its_highlight(
+        string path,
+        float x,
+        float y,
+        float width,
+        float height
+    )
     {
         using var match = TestMatch.Start();
         var bounds = match.Game.Find(path).Rect.WorldBounds;
         var highlight = Bounds.Around(new Vector2(x, y), new Vector2(width + 4, height + 4));
 
-        Assert.All([bounds.Min, bounds.Max], corner => Assert.True(highlight.Contains(GameAssets.Canvas.ToLocal(corner)), $"{GameAssets.Canvas.ToLocal(corner)}"));
+        Assert.All(
+            [bounds.Min, bounds.Max],
+            corner =>
+                Assert.True(
+                    highlight.Contains(GameAssets.Canvas.ToLocal(corner)),
+                    $"{GameAssets.Canvas.ToLocal(corner)}"
+                )
+        );
     }
 
     [Fact]
@@ -40,7 +53,10 @@ public sealed class MatchHudTests
         Assert.StartsWith("Thornwick", game.TextOf("InGamePlayerInfoPopup"));
 
         game.Click("RoundInfo");
-        Assert.StartsWith(HudStyle.BossName(GameAssets.PVPRoundManager.NextBoss.Name), game.TextOf("InGameBossInfoPopup"));
+        Assert.StartsWith(
+            HudStyle.BossName(GameAssets.PVPRoundManager.NextBoss.Name),
+            game.TextOf("InGameBossInfoPopup")
+        );
     }
 
     [Fact]
@@ -58,7 +74,8 @@ public sealed class MatchHudTests
         Assert.Equal("1:59", match.Game.TextOf("RoundTimer"));
         Assert.Equal((3, 1), (Hearts("PlayerLives"), Hearts("OpponentLives")));
 
-        int Hearts(string path) => match.Game.Find(path).FindAllBelow<Image>().Count(heart => heart.Sprite!.Name == "icons/Heart");
+        int Hearts(string path) =>
+            match.Game.Find(path).FindAllBelow<Image>().Count(heart => heart.Sprite!.Name == "icons/Heart");
     }
 
     [Fact]
@@ -72,7 +89,10 @@ public sealed class MatchHudTests
 
         rounds.StartBossPhase();
         match.Tick(58);
-        Assert.Equal(("77K", "50K"), (match.Game.TextOf("PlayerZone/BossHeart"), match.Game.TextOf("OpponentZone/BossHeart")));
+        Assert.Equal(
+            ("77K", "50K"),
+            (match.Game.TextOf("PlayerZone/BossHeart"), match.Game.TextOf("OpponentZone/BossHeart"))
+        );
 
         match.Tick(30);
         Assert.Empty(match.Game.FindAll<PVPRoundEnd>());

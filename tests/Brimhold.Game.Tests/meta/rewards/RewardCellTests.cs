@@ -10,8 +10,26 @@ public sealed class RewardCellTests
         GameData.Store(TestDesign.Data);
         (Reward Reward, string? Picture, string Text)[] cases =
         [
-            (new() { Type = RewardType.Card, CardId = CardId.Blaze, Quantity = 12 }, "heroes/Blaze", "x12"),
-            (new() { Type = RewardType.Card, RewardValue = "Legendary", Quantity = 2 }, "rewards/LegendaryRandomCardIconTwo", "x2"),
+            (
+                new()
+                {
+                    Type = RewardType.Card,
+                    CardId = CardId.Blaze,
+                    Quantity = 12,
+                },
+                "heroes/Blaze",
+                "x12"
+            ),
+            (
+                new()
+                {
+                    Type = RewardType.Card,
+                    RewardValue = "Legendary",
+                    Quantity = 2,
+                },
+                "rewards/LegendaryRandomCardIconTwo",
+                "x2"
+            ),
             (new() { Type = RewardType.Card, RewardValue = "Mythic" }, null, ""),
             (new() { Type = RewardType.Gold, Quantity = 1 }, "rewards/GoldStackSmall", ""),
             (new() { Type = RewardType.Avatar, RewardValue = "Avatar_Grim" }, "avatars/Avatar_Grim", ""),
@@ -23,7 +41,9 @@ public sealed class RewardCellTests
         foreach (var (reward, picture, text) in cases)
         {
             cell.Setup(reward, showQuantity: true);
-            var shown = game.FindAll<Image>().Select(image => image.Sprite?.Name).Where(name => name?.Split('/')[0] is not (null or "effects" or "cards"));
+            var shown = game.FindAll<Image>()
+                .Select(image => image.Sprite?.Name)
+                .Where(name => name?.Split('/')[0] is not (null or "effects" or "cards"));
             Assert.Equal((picture, text), (shown.SingleOrDefault(), game.TextOf("RewardItem")));
         }
     }

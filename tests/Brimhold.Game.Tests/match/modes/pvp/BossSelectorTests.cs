@@ -20,7 +20,10 @@ public sealed class BossSelectorTests
         Assert.Equal(dice.Next(), match.Manager.RandomManager.RoundRng.Next());
 
         match.Tick(60);
-        Assert.Equal(open, match.Game.FindAll<BossSelectorEye>().Index().Where(eye => eye.Item.IsOpen).Select(eye => eye.Index));
+        Assert.Equal(
+            open,
+            match.Game.FindAll<BossSelectorEye>().Index().Where(eye => eye.Item.IsOpen).Select(eye => eye.Index)
+        );
         Assert.EndsWith($" {count * 10}% Debuff Resistance", match.Game.TextOf("BossSelector/BossInfo"));
     }
 
@@ -37,6 +40,9 @@ public sealed class BossSelectorTests
         match.Manager.TickMultiplier = 1;
         match.Tick(10);
         Assert.False(match.Game.IsShown("BossSelector"));
-        Assert.StartsWith($"Round 1 {HudStyle.BossName(GameAssets.PVPRoundManager.NextBoss.Name)}", match.Game.TextOf("RoundInfo"));
+        Assert.StartsWith(
+            $"Round 1 {HudStyle.BossName(GameAssets.PVPRoundManager.NextBoss.Name)}",
+            match.Game.TextOf("RoundInfo")
+        );
     }
 }
