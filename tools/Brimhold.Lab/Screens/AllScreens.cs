@@ -14,5 +14,6 @@ internal static class AllScreens
             .. MatchScreens.All,
             .. MatchEndScreens.All,
             .. MatchToolScreens.All,
+            .. RewardCellScreens.All,
         ];
 }

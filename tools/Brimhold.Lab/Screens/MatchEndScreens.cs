@@ -7,7 +7,8 @@ internal static class MatchEndScreens
 {
     public static IEnumerable<Screen> All =>
         [
-            InBattle("end-details", Win),
+            InBattle("end-details", match => Win(match)),
+            InBattle("end-defeat", match => match.Player.MonsterHitGate(3)),
             InBattle("end-summary", match => Win(match, "Footer/Next")),
             InBattle("end-statistics", match => Win(match, "Footer/Next", "MatchStats/Tabs/Second")),
             InBattle(
@@ -28,8 +29,6 @@ internal static class MatchEndScreens
                 }
             ),
         ];
-
-    private static void Win(TestMatch match) => Win(match, []);
 
     private static void Win(TestMatch match, params string[] clicks)
     {

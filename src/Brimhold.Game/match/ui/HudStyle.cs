@@ -25,8 +25,4 @@ public static class HudStyle
     }
 
     public static string BossName(string boss) => Localization.Get($"gameplay_boss_{boss}_name");
-
-    /// <summary>Swells the node for a moment, to show that it has changed.</summary>
-    public static void Pulse(this Component owner, Node node, float size = 1.25f) =>
-        owner.StartRoutine(Tween.Over(0.2f, Ease.Out, t => node.Scaled(float.Lerp(size, 1, t))));
 }

@@ -3,6 +3,8 @@ namespace Brimhold;
 /// <summary>The button that boosts one of the player's heroes. A boost that is on its way shows at once.</summary>
 public sealed class CardEnergyLevelManager : HeroTile
 {
+    private static readonly Color DimmedFigure = Color.Rgb(0xB4B0C4);
+
     private Node _costIcon = null!;
     private Label _cost = null!;
 
@@ -56,8 +58,17 @@ public sealed class CardEnergyLevelManager : HeroTile
                 .Size(168, 58)
                 .At(Anchor.Bottom, 0, 10)
         );
+        // The buttons are grey for most of a match, and must still be told apart at a glance.
+        Face.Figure.KeepsOwnColors = true;
         return base.Layout().With(Button);
     }
 
-    private void DisableButtonIfCannotAfford() => Button.Disabled = !IsMaxLevel && !BoostAvailable;
+    private void DisableButtonIfCannotAfford()
+    {
+        var isDisabled = !IsMaxLevel && !BoostAvailable;
+        if (Button.Disabled && !isDisabled)
+            Pulse.Play(Face.Figure);
+        Button.Disabled = isDisabled;
+        Face.Figure.Tint = isDisabled ? DimmedFigure : Color.White;
+    }
 }

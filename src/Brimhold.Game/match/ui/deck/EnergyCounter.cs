@@ -19,7 +19,7 @@ public sealed class EnergyCounter : View
         if (amount == _shown)
             return;
         if (amount > _shown && !GameAssets.GameLoop.IsCatchingUp)
-            this.Pulse(_amount.Node, 1.15f);
+            Pulse.Play(_amount.Node, 1.15f);
         (_shown, _amount.Text) = (amount, $"{amount}");
     }
 }

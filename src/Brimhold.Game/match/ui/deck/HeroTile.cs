@@ -32,7 +32,7 @@ public abstract class HeroTile : View
     protected void ShowEnergyLevel(string text)
     {
         if (_energyLevel.Text.Length > 0 && _energyLevel.Text != text)
-            this.Pulse(_energyLevel.Node.Parent!, 1.6f);
+            Pulse.Play(_energyLevel.Node.Parent!, 1.6f);
         _energyLevel.Text = text;
     }
 

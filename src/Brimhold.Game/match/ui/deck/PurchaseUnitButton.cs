@@ -76,6 +76,6 @@ public sealed class PurchaseUnitButton : View
     private void ShowNextUnit(UnitManager units)
     {
         _nextUnit.Sprite = CardAssets.ImageOf(units.NextUnit);
-        this.Pulse(_nextUnit.Node, 0.6f);
+        Pulse.Play(_nextUnit.Node, 0.6f);
     }
 }

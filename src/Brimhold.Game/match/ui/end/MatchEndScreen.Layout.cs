@@ -31,7 +31,7 @@ public abstract partial class MatchEndScreen
             OffersFriendship = true,
         };
         return Ui.Stack(
-                Ui.Panel(new ShapeStyle(Theme.Dim.Fill.WithAlpha(0.86f))).As(out _overlay).Fill(),
+                Ui.Panel(new ShapeStyle(Theme.Dim.Fill.WithAlpha(0.9f))).As(out _overlay).Fill(),
                 Ui.Stack(
                         Ui.Stack(
                                 CenterLayout().At(Anchor.Center, 0, 110),

@@ -3,6 +3,8 @@ namespace Brimhold;
 /// <summary>The end of a PVP match. If the server saw another outcome than this device, it says so first.</summary>
 public sealed class PVPMatchEndScreen : MatchEndScreen
 {
+    private Node _rays = null!;
+    private Label _headline = null!;
     private Node _outcomeMismatch = null!;
     private bool _outcomeMismatchAcknowledged;
 
@@ -13,6 +15,10 @@ public sealed class PVPMatchEndScreen : MatchEndScreen
     {
         base.Setup();
         _outcomeMismatch.Active = HasNotice;
+
+        var isWin = _rays.Active = Game.PlayerZone.UserDeckDetails.IsWin;
+        _headline.Text = Localization.Get(isWin ? "gameplay_you_won" : "gameplay_you_lost");
+        _headline.Color = isWin ? Theme.Highlight : Theme.Lilac;
     }
 
     public void OutcomeMismatchContinueClicked()
@@ -22,7 +28,10 @@ public sealed class PVPMatchEndScreen : MatchEndScreen
     }
 
     protected override Node CenterLayout() =>
-        new Node().With(new Image(StartScreenUI.EmblemOf(GameMode.PVP))).Size(290);
+        Ui.Stack(
+            new Rays().Node.Size(1000).Tinted(Theme.Highlight).At(Anchor.Center).As(out _rays),
+            Ui.Label(out _headline, TextStyle.Display.Sized(170)).Named("Headline").Size(1000, 220)
+        );
 
     protected override Node Layout() =>
         base.Layout()
@@ -42,6 +51,7 @@ public sealed class PVPMatchEndScreen : MatchEndScreen
     protected override void OnEnabled()
     {
         base.OnEnabled();
+        StartRoutine(Tween.Over(0.5f, Ease.OutBack, t => _headline.Node.Scaled(t)));
         // There is nothing left to surrender.
         PopupManager.GetPopup<ConfirmPopup>().Close();
     }

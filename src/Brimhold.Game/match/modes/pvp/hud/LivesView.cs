@@ -18,7 +18,7 @@ public sealed class LivesView : View
         foreach (var heart in _hearts.Skip(lives).Where(heart => heart.Sprite != lost))
         {
             heart.Sprite = lost;
-            this.Pulse(heart.Node, 2);
+            Pulse.Play(heart.Node, 2);
         }
     }
 }

@@ -46,6 +46,6 @@ public sealed partial class PVPBossUI : View
     {
         (_bossName.Text, _bossPicture.Sprite) = (HudStyle.BossName(NextBoss.Name), picture);
         _bossName.Node.Active = _bossPicture.Node.Active = true;
-        this.Pulse(_bossPicture.Node, 1.5f);
+        Pulse.Play(_bossPicture.Node, 1.5f);
     }
 }

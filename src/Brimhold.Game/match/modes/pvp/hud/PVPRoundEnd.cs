@@ -50,7 +50,7 @@ public sealed class PVPRoundEnd : View
     {
         _flyingHearts--;
         AddBossHealth(health);
-        this.Pulse(_picture);
+        Pulse.Play(_picture);
     }
 
     private void AddBossHealth(FInt health)
