@@ -5,6 +5,7 @@ public sealed class Avatar : View
 {
     private Image _portrait = null!;
     private Image _frame = null!;
+    private Node _twinkle = null!;
     private Button _button = null!;
     private int _userId;
 
@@ -24,6 +25,7 @@ public sealed class Avatar : View
         if (!string.IsNullOrEmpty(avatarId))
             AvatarData = AvatarAssets.FindAvatar(avatarId) ?? AvatarAssets.BlankAvatar;
         _portrait.Sprite = AvatarData?.Sprite;
+        _twinkle.Active = _portrait.Node.Active && AvatarData!.IsAnimated;
 
         _frame.Node.Active = !string.IsNullOrEmpty(frameId);
         if (!string.IsNullOrEmpty(frameId))
@@ -32,9 +34,25 @@ public sealed class Avatar : View
     }
 
     protected override Node Layout() =>
-        Ui.Stack(Ui.Image(out _portrait), Ui.Image(out _frame))
+        Ui.Stack(Ui.Image(out _portrait), Ui.Image(out _frame), Twinkle().Fill().Hidden().As(out _twinkle))
             .Size(128)
             .With(_button = new Button { OnClick = Clicked });
+
+    private static Node Twinkle()
+    {
+        var clip = new Clip("Twinkle", 2.4f).Loop();
+        return Ui.Scaled(new Vector2(128), out _, Spark(-32, 32, 0), Spark(36, 12, 0.25f), Spark(-26, -30, 0.5f))
+            .With(new Animator(clip))
+            .Named("Twinkle");
+
+        Node Spark(float x, float y, float start)
+        {
+            var spark = Ui.Image("effects/Spark").Size(38).At(Anchor.Center, x, y);
+            clip.Scale(spark, (start, 0), (start + 0.15f, 1), (start + 0.35f, 0))
+                .Turn(spark, (start, 0), (start + 0.35f, -90));
+            return spark;
+        }
+    }
 
     private void Clicked() => PopupManager.GetPopup<PlayerProfilePopup>().Open(_userId);
 }

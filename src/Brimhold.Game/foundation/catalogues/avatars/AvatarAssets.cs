@@ -58,6 +58,7 @@ public static partial class AvatarAssets
             )
             {
                 IsTimed = true,
+                IsAnimated = true,
             }),
         ];
 
@@ -84,6 +85,7 @@ public static partial class AvatarAssets
         return new AvatarData(id, HoldersOnly)
         {
             Season = season,
+            IsAnimated = id.EndsWith("PremierPass", StringComparison.Ordinal),
             PictureName = id.Replace(number, $"{SeasonAssets.ThemeOf(season)}"),
             LocalizationKey = id.Replace(number, ""),
         };

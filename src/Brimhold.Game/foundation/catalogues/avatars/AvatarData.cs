@@ -10,6 +10,9 @@ public sealed record AvatarData(string Id, int Priority)
     /// <summary>It is granted for a limited time.</summary>
     public bool IsTimed { get; init; }
 
+    /// <summary>It twinkles wherever it is shown.</summary>
+    public bool IsAnimated { get; init; }
+
     /// <summary>The season that it was made for, if any.</summary>
     public int? Season { get; init; }
 
