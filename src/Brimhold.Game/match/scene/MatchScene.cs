@@ -31,12 +31,13 @@ public static class MatchScene
         where T : Zone
     {
         var squares = BuildSquares(zone);
+        var pylons = new Pylons();
         var node = new Node($"{zone.Side}Zone")
             .With(zone)
             .With(monsters)
             .With(new ProjectileManager())
             .With(new UnitManager())
-            .With(new AbilityManager())
+            .With(new AbilityManager(pylons))
             .With(energy)
             .With(new UnitGrid(zone, squares));
 
@@ -51,6 +52,7 @@ public static class MatchScene
 
         node.Add(Ui.Image("arena/SpawnHole").Named("SpawnHole").Size(3.5f).DrawnAt(MatchLayer.Squares)).LocalPosition =
             zone.MonsterWaypoints[0];
+        node.AddChild(pylons).Node.LocalPosition = layout.SquarePosition(zone.Side, (squares.Count + 1) / 2);
         node.AddChild(new Gate(zone.Side)).Node.LocalPosition = zone.MonsterWaypoints[^1];
         return zone;
     }

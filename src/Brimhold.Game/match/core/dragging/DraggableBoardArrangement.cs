@@ -1,19 +1,7 @@
 namespace Brimhold;
 
-/// <summary>The handle that the board-arrangement ability puts on a hero: dropping it on another square asks for a move.</summary>
+/// <summary>What the board-arrangement ability puts on a hero's handle: while it is enabled, a drop asks for a move, not a merge.</summary>
 public sealed class DraggableBoardArrangement : Component
 {
-    protected override void OnCreated()
-    {
-        var drag = Node.Get<DragAndDrop>();
-        drag.DragStarted += () => Node.DrawOrder = MatchLayer.Top;
-        drag.Cancelled += () => Node.DrawOrder = null;
-        drag.Dropped += OnDrop;
-    }
-
-    private void OnDrop(Vector2 dragStart)
-    {
-        Node.DrawOrder = null;
-        GameAssets.GameManager.LocalPlayer.RearrangeUnit(Node, dragStart);
-    }
+    public void OnDrop(Vector2 dragStart) => GameAssets.GameManager.LocalPlayer.RearrangeUnit(Node, dragStart);
 }

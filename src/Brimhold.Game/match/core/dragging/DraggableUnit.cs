@@ -16,6 +16,9 @@ public sealed class DraggableUnit : Component
     public DragAndDrop DragAndDrop => field ??= Node.Get<DragAndDrop>();
     public BoxCollider Collider => field ??= Node.Get<BoxCollider>();
 
+    private DraggableBoardArrangement? Arrangement =>
+        Node.Find<DraggableBoardArrangement>() is { Enabled: true } handler ? handler : null;
+
     public void Setup(Unit unit)
     {
         Unit = unit;
@@ -28,6 +31,8 @@ public sealed class DraggableUnit : Component
     {
         Node.DrawOrder = MatchLayer.Top;
         Collider.Size = new Vector2(DraggingColliderSize);
+        if (Arrangement is not null)
+            return;
         _grayscaledUnits.AddRange(
             Unit.Zone.UnitManager.ActiveUnits.Where(other => other != Unit && !Unit.CanMergeWith(other))
         );
@@ -36,7 +41,10 @@ public sealed class DraggableUnit : Component
 
     private void OnDrop(Vector2 dragStart)
     {
-        GameAssets.GameManager.LocalPlayer.TryMergeUnit(this, dragStart);
+        if (Arrangement is { } arrangement)
+            arrangement.OnDrop(dragStart);
+        else
+            GameAssets.GameManager.LocalPlayer.TryMergeUnit(this, dragStart);
         OnDropOrCancel();
     }
 

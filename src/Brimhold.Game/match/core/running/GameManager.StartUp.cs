@@ -84,6 +84,8 @@ public abstract partial class GameManager
             GameState = new GameState(this);
             _gameLoop = new GameLoop(this);
 
+            foreach (var zone in ZonesByClientId)
+                zone.AbilityManager.Ability.AbilityStart();
             GameStarted?.Invoke();
             LateGameStarted?.Invoke();
             StateLogger.SetupStateLogger(this);

@@ -14,6 +14,9 @@ public abstract class RoundManager : Component
     /// <summary>Between rounds: nothing spawns and cooldowns stand still.</summary>
     public virtual bool InIdlePhase => false;
 
+    /// <summary>The next round is being announced, or the last one cleared away: no monster may enter a path.</summary>
+    public virtual bool IsBetweenRounds => InIdlePhase;
+
     public virtual bool InBossPhase { get; set; }
 
     public GameManager GameManager => GameAssets.GameManager;

@@ -11,6 +11,8 @@ public sealed class PlayerCards : View
     /// <summary>The sixth place, which holds the ability's button.</summary>
     public Node AbilitySlot { get; } = Ui.Stack().Named(nameof(AbilitySlot));
 
+    public PlayerAbilityButton AbilityButton { get; } = new();
+
     public void LoadUnits(Zone zone)
     {
         foreach (var (button, cardId) in Buttons.Zip(zone.UnitManager.UnitCardIds))
@@ -18,5 +20,5 @@ public sealed class PlayerCards : View
     }
 
     protected override Node Layout() =>
-        Ui.Grid(3, TileSize, 13, [.. Buttons.Select(button => button.Node), AbilitySlot]);
+        Ui.Grid(3, TileSize, 13, [.. Buttons.Select(button => button.Node), AbilitySlot.Holding(AbilityButton.Node)]);
 }
