@@ -3,7 +3,7 @@ namespace Brimhold.Tests;
 /// <summary>Attributes that a card's code reads and its data lacks. A match takes those for 0 and says nothing.</summary>
 internal static class AttributeFaults
 {
-    private const int Ticks = 100;
+    private const int Ticks = 300;
 
     /// <summary>Read for every basic attack, and never used by these heroes.</summary>
     private static readonly (CardId, string)[] Unused = [(CardId.Arcadius, "Damage")];
@@ -58,7 +58,13 @@ internal static class AttributeFaults
         {
             manager.UnlimitedEnergy = true;
             var (first, second) = (manager.MatchDetails.Player1, manager.MatchDetails.Player2);
-            lookups.AddRange(first.Cards.Values.Concat(second.Cards.Values).Select(card => new AttributeLookups(card)));
+            foreach (var card in first.Cards.Values.Concat(second.Cards.Values))
+            {
+                // Abilities must come into play within the few seconds that they get.
+                card.CardAttributes!.GetValueOrDefault("Cooldown")?.BaseValue = 0.5f;
+                card.CardAttributes!.GetValueOrDefault("Trigger Chance")?.BaseValue = 1;
+                lookups.Add(new AttributeLookups(card));
+            }
         }
     }
 
