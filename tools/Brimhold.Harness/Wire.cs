@@ -31,17 +31,22 @@ public sealed class Wire
     internal HttpMessageHandler CreateHandler(Installation installation) =>
         new Handler(this, Connections.GetOrAdd(installation, static key => new(key.CreateHttpHandler())));
 
+    /// <summary>Lists the request, and answers it unless it is to reach the backend.</summary>
+    private HttpResponseMessage? Intercept(HttpRequestMessage request)
+    {
+        var line = $"{request.Method} {request.RequestUri!.AbsolutePath[1..]}";
+        _requests.Enqueue(line);
+        return _answers.FirstOrDefault(answer => line.Contains(answer.Key)).Value?.Invoke();
+    }
+
     private sealed class Handler(Wire wire, HttpMessageInvoker backend) : HttpMessageHandler
     {
+        protected override HttpResponseMessage Send(HttpRequestMessage request, CancellationToken cancellation) =>
+            wire.Intercept(request) ?? backend.Send(request, cancellation);
+
         protected override async Task<HttpResponseMessage> SendAsync(
             HttpRequestMessage request,
             CancellationToken cancellation
-        )
-        {
-            var line = $"{request.Method} {request.RequestUri!.AbsolutePath[1..]}";
-            wire._requests.Enqueue(line);
-            return wire._answers.FirstOrDefault(answer => line.Contains(answer.Key)).Value?.Invoke()
-                ?? await backend.SendAsync(request, cancellation);
-        }
+        ) => wire.Intercept(request) ?? await backend.SendAsync(request, cancellation);
     }
 }

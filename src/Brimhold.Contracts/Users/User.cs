@@ -6,6 +6,9 @@ namespace Brimhold.Users;
 /// </summary>
 public sealed class User
 {
+    /// <summary>The price of every name but the first.</summary>
+    public const int NameChangeRubyCost = 100;
+
     public event Action? UsernameChanged;
     public event Action? AvatarChanged;
     public event Action? FriendsChanged;

@@ -3,7 +3,6 @@ namespace Brimhold.LocalBackend;
 /// <summary>How a player appears to others: name, avatar, frame and public profile.</summary>
 public static class ProfileRoutes
 {
-    private const int NameChangePrice = 100;
     private const string BlankFrame = "AvatarFrame__Blank";
 
     public static void Map(Routes routes)
@@ -45,7 +44,7 @@ public static class ProfileRoutes
         if (name.Length is < 4 or > 16 || name.Any(char.IsControl))
             throw new Refusal("A name must have 4 to 16 characters.");
         if (call.User.Variables.ClaimedFreeUsername)
-            call.Account.SpendRubies(NameChangePrice);
+            call.Account.SpendRubies(User.NameChangeRubyCost);
         call.User.Variables.ClaimedFreeUsername = true;
         call.User.Username = name;
     }

@@ -3,10 +3,8 @@ namespace Brimhold.LocalBackend;
 /// <summary>What can be set in the backend's settings file. Every member is optional.</summary>
 public sealed record BackendSettings
 {
-    public const string Active = "Active";
-
     /// <summary>"Active", "Maintenance", or any other word to retire the game's version.</summary>
-    public string Status { get; init; } = Active;
+    public string Status { get; init; } = VersionData.Active;
 
     public string[] BannedPlayerIds { get; init; } = [];
 

@@ -29,7 +29,7 @@ public static class TicketRoutes
     {
         if (call.Text("mode") is not (nameof(GameMode.PVP) or nameof(GameMode.COOP)))
             throw Refusal.Coded(TicketRefused, "There is no such game mode.");
-        if (call.Work.Settings.Status != BackendSettings.Active)
+        if (call.Work.Settings.Status != VersionData.Active)
             throw Refusal.Coded(TicketRefused, "No matches can be started right now. Please try again later.");
         if (call.Account.CurrentDeck.CardIds.Exists(id => call.Work.Design.GetCard(id).IsDisabled))
             throw Refusal.Coded(TicketRefused, "A card in your deck is disabled.");

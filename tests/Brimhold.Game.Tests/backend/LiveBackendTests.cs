@@ -73,6 +73,9 @@ public sealed class LiveBackendTests
     {
         var installation = TestInstallation.Current;
         using var lease = LocalBackendLease.Acquire(installation);
+        // A connection that the owner has opened must not serve the stranger.
+        using (var owner = TestGame.StartEmpty())
+            owner.Await(API.Variables.GetVersionData());
         using var game = TestGame.StartEmpty(
             setup: new()
             {
@@ -86,6 +89,21 @@ public sealed class LiveBackendTests
         game.Log.Allow("SSL");
 
         Assert.True(Assert.Throws<RequestException>(() => game.Await(API.Variables.GetVersionData())).IsNetworkError);
+        Assert.True(Assert.Throws<RequestException>(API.Variables.GetVersionDataSync).IsNetworkError);
+    }
+
+    [Fact]
+    public void Documents_that_the_menu_lacks_are_fetched_without_a_frame_and_only_once()
+    {
+        using var game = TestGame.Start();
+        var player = Player.Data.PlayerId;
+        var loads = game.Wire.Count("GET user");
+        Player.Reset();
+        GameData.Reset();
+        API.Authentication.AuthToken = null;
+
+        Assert.Equal((player, "Common"), (Player.Data.PlayerId, GameData.GetRarityByCardId(CardId.Blaze)));
+        Assert.Equal(loads + 1, game.Wire.Count("GET user"));
     }
 
     private static void SignUp(TestGame game)

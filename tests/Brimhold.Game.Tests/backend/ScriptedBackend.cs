@@ -92,12 +92,15 @@ public sealed class ScriptedBackend : IDisposable
 
     private sealed class Handler(ScriptedBackend backend) : HttpMessageHandler
     {
-        protected override async Task<HttpResponseMessage> SendAsync(
+        protected override Task<HttpResponseMessage> SendAsync(
             HttpRequestMessage request,
             CancellationToken cancellation
-        )
+        ) => Task.FromResult(Send(request, cancellation));
+
+        protected override HttpResponseMessage Send(HttpRequestMessage request, CancellationToken cancellation)
         {
-            var body = request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellation);
+            using var content = new StreamReader(request.Content?.ReadAsStream(cancellation) ?? Stream.Null);
+            var body = content.ReadToEnd();
             var (status, text) = backend.Serve(
                 new(
                     request.Method.Method,

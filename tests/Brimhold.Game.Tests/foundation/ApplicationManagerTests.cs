@@ -31,4 +31,16 @@ public sealed class ApplicationManagerTests
         game.Wait(3);
         Assert.Equal(before + 1, game.Wire.Count("GET user"));
     }
+
+    [Fact]
+    public void The_menu_asks_for_the_version_once_a_minute()
+    {
+        using var game = TestGame.Start();
+        var before = game.Wire.Count("apiVersion");
+
+        game.Clock.Advance(TimeSpan.FromSeconds(61));
+        game.Wait(1);
+
+        Assert.Equal(before + 1, game.Wire.Count("apiVersion"));
+    }
 }

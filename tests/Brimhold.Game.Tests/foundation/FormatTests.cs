@@ -30,4 +30,18 @@ public sealed class FormatTests
             ]
         );
     }
+
+    [Theory]
+    [InlineData("1.00:05:00", "1d 0h 5m", "1 day ago")]
+    [InlineData("2.03:00:00", "2d 3h 0m", "2 days ago")]
+    [InlineData("01:30:00", "1h 30m", "1 hour ago")]
+    [InlineData("00:01:01", "1m", "1 min ago")]
+    [InlineData("00:00:45", "0m 45s", "just now")]
+    public void Times_show_the_units_that_matter(string text, string left, string ago)
+    {
+        using var game = TestGame.StartEmpty();
+        var span = TimeSpan.Parse(text);
+
+        Assert.Equal((left, ago), (Format.TimeSpan(span), Format.TimeAgo(Time.UtcNow - span)));
+    }
 }

@@ -54,6 +54,16 @@ public sealed class SceneSwapTests
     }
 
     [Fact]
+    public void The_empty_scene_gives_way_to_a_match_after_ten_seconds()
+    {
+        using var game = TestGame.Launch(new() { Options = options => options with { FirstScene = Scene.EmptyScene } });
+
+        game.Wait(9.9);
+        Assert.Equal(nameof(Scene.EmptyScene), SceneSwap.CurrentScene);
+        game.WaitForScene(Scene.GameMode_PVP, seconds: 0.3);
+    }
+
+    [Fact]
     public void Three_failed_attempts_at_the_menu_lead_to_the_splash()
     {
         using var game = TestGame.Start();

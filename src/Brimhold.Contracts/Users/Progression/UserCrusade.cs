@@ -1,11 +1,12 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Brimhold.Users;
 
 /// <summary>One of the player's quests. Unlike the other records, it raises its events only on a real change.</summary>
-public sealed class UserCrusade
+public sealed class UserCrusade : IJsonOnDeserializing, IJsonOnDeserialized
 {
-    private int _completedCount;
+    private bool _isDecoding;
 
     public static event Action? AnyUserCrusadeChanged;
 
@@ -53,8 +54,8 @@ public sealed class UserCrusade
 
     public int CompletedCount
     {
-        get => _completedCount;
-        set => Change(ref _completedCount, value);
+        get;
+        set => Change(ref field, value);
     }
 
     public int DeltaCount { get; set; }
@@ -81,6 +82,10 @@ public sealed class UserCrusade
         AnyUserCrusadeChanged?.Invoke();
     }
 
+    void IJsonOnDeserializing.OnDeserializing() => _isDecoding = true;
+
+    void IJsonOnDeserialized.OnDeserialized() => _isDecoding = false;
+
     // A decoded number has to become a real one before the culture can format it.
     private static object? Unwrap(object? value) =>
         value is JsonElement { ValueKind: JsonValueKind.Number } number ? number.GetDouble() : value;
@@ -92,6 +97,8 @@ public sealed class UserCrusade
             return;
 
         stored = value;
-        TriggerChanged();
+        // Decoding is no change: a subscriber that reads the account would fetch and decode it again, without end.
+        if (!_isDecoding)
+            TriggerChanged();
     }
 }

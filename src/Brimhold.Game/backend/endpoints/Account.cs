@@ -3,8 +3,6 @@ namespace Brimhold.API;
 /// <summary>The account itself. A change to the profile reaches the held account once the backend has agreed.</summary>
 public static class Account
 {
-    public const int DisplayNameRubyCost = 100;
-
     private const int BlockingAttempts = 3;
 
     /// <summary>Yields an API key for the device's account, and fails when it has none.</summary>
@@ -80,7 +78,7 @@ public static class Account
         await Utilities.Post($"account/displayName/{displayName}");
         Player.Held?.Username = displayName;
         if (!isFree)
-            Player.Held?.Shop.RubyCount -= DisplayNameRubyCost;
+            Player.Held?.Shop.RubyCount -= User.NameChangeRubyCost;
     }
 
     public static async Task UpdateTimezone(TimeSpan timezoneOffset)

@@ -24,44 +24,52 @@ public static class Transport
     public static async Task<RawResponse> Send(Request request)
     {
         using var hold = MainThread.Hold();
-
-        // However quick the answer, it must not be handled in the middle of whatever sent the request.
-        return await Start(request, CancellationToken.None)
-            .ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.ForceYielding);
+        using var message = request.CreateMessage();
+        var client = Client;
+        try
+        {
+            // On the thread pool, so that no handshake stalls a frame. However quick the answer, it must not be
+            // handled in the middle of whatever sent the request.
+            using var response = await Task.Run(() => client.SendAsync(message))
+                .ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.ForceYielding);
+            return Read(response);
+        }
+        catch (Exception failure) when (IsLostConnection(failure))
+        {
+            throw new RequestException(failure.Message, inner: failure);
+        }
     }
 
+    /// <summary>Runs on the calling thread alone, so it waits for no frame and no other thread.</summary>
     /// <inheritdoc cref="Send" path="/exception"/>
     public static RawResponse SendBlocking(Request request, TimeSpan? timeLimit = null)
     {
         using var timeout = new CancellationTokenSource(timeLimit ?? DefaultBlockingLimit);
-        return Start(request, timeout.Token).GetAwaiter().GetResult();
+        using var message = request.CreateMessage();
+        try
+        {
+            using var response = Client.Send(message, timeout.Token);
+            return Read(response);
+        }
+        catch (Exception failure) when (IsLostConnection(failure))
+        {
+            throw new RequestException(failure.Message, inner: failure);
+        }
     }
 
     private static HttpClient CreateClient(HttpMessageHandler handler) =>
         new(handler) { Timeout = Timeout.InfiniteTimeSpan };
 
-    // On the thread pool, so that neither a handshake stalls a frame nor a blocked main thread stalls the request.
-    private static Task<RawResponse> Start(Request request, CancellationToken cancellation)
-    {
-        var client = Client;
-        return Task.Run(() => Exchange(client, request, cancellation));
-    }
+    private static bool IsLostConnection(Exception failure) =>
+        failure is HttpRequestException or IOException or OperationCanceledException;
 
-    private static async Task<RawResponse> Exchange(HttpClient client, Request request, CancellationToken cancellation)
+    /// <summary>The client has buffered the whole body by now.</summary>
+    private static RawResponse Read(HttpResponseMessage response)
     {
-        try
-        {
-            using var message = request.CreateMessage();
-            using var response = await client.SendAsync(message, cancellation);
-            var status = (int)response.StatusCode;
-            var text = await response.Content.ReadAsStringAsync(cancellation);
-            return status < 400
-                ? new(status, text)
-                : throw new RequestException($"HTTP {status} {response.ReasonPhrase}", status, text);
-        }
-        catch (Exception failure) when (failure is HttpRequestException or IOException or OperationCanceledException)
-        {
-            throw new RequestException(failure.Message, inner: failure);
-        }
+        using var reader = new StreamReader(response.Content.ReadAsStream());
+        var (status, text) = ((int)response.StatusCode, reader.ReadToEnd());
+        return status < 400
+            ? new(status, text)
+            : throw new RequestException($"HTTP {status} {response.ReasonPhrase}", status, text);
     }
 }

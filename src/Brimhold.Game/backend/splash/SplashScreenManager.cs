@@ -47,7 +47,9 @@ public sealed partial class SplashScreenManager : View
 
     private void ShowLoadFailed() => Show(_loadFailed);
 
-    private async void Run(Func<Task> chain)
+    private void Run(Func<Task> chain) => ShowLoadingDuring(chain).Forget();
+
+    private async Task ShowLoadingDuring(Func<Task> chain)
     {
         Show(_loading);
         try

@@ -3,7 +3,7 @@ namespace Brimhold;
 /// <summary>The pictures of the trophy road's stops.</summary>
 public static class TrophyRoadAssets
 {
-    private const int StadiumCount = 13;
+    private const int StadiumCount = TrophyRoadStadium.StadiumCount;
     private const int LeagueCount = 9;
 
     /// <summary>Stops count from 1: the stadiums, then the leagues. Stops past the last picture share it.</summary>

@@ -9,7 +9,8 @@ public sealed class ScrollOverlay(ScrollView view) : Component
         set
         {
             field = value;
-            Show(view.Position);
+            if (IsAttached)
+                Show(view.Position);
         }
     }
 

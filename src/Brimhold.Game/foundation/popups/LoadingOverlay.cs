@@ -28,6 +28,6 @@ public sealed class LoadingOverlay : FullscreenPopup
     {
         var spark = Ui.Stack(Ui.Image("effects/Spark").Size(56).Tinted(Theme.Highlight).As(out var glint));
         var flight = new Clip("Fly", 0.45f).MoveX(glint, (0, 10), (1, 190, Ease.Out)).Fade(glint, (0.4f, 1), (1, 0));
-        return spark.With(new Animator(flight.At(1, () => spark.Destroy())));
+        return spark.With(new Animator(flight)).With(new AnimationDestroy(seconds: flight.Seconds));
     }
 }

@@ -13,4 +13,5 @@ public enum Scene
 
     /// <summary>The developers' colour tool.</summary>
     UnitsScene,
+    EmptyScene,
 }

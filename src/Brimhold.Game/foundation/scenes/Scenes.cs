@@ -9,6 +9,7 @@ public static class Scenes
             Scene.PlayFabServerSetup => new PlayFabServerSetup().Node,
             Scene.GameMode_PVP => PVP.PVPScene.Build(),
             Scene.UnitsScene => new UnitsSceneAllUnits().Node,
+            Scene.EmptyScene => new EmptyScene().Node,
             Scene.PreSplashScreen => new PreSplashScreen().Node,
             Scene.SplashScreen => new SplashScreenManager().Node,
             Scene.DevSplashScreen => new SplashScreenConfig().Node,

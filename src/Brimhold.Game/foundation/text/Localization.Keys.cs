@@ -44,7 +44,7 @@ public static partial class Localization
 
     public static class TrophyRoad
     {
-        private const int Stadiums = 13;
+        private const int Stadiums = TrophyRoadStadium.StadiumCount;
 
         public static string GetName(int stop) => Get($"trophy_road_{KindOf(stop)}_{NumberOf(stop)}");
 

@@ -29,7 +29,7 @@ public sealed class Countdown : View
     {
         if (_targetDate == default)
             return;
-        var left = _targetDate - Time.UtcNow;
+        var left = DateUtils.TimeUntil(_targetDate);
         (_days.Text, _hours.Text, _minutes.Text) = (Digits(left.Days), Digits(left.Hours), Digits(left.Minutes));
         if (left >= TimeSpan.Zero || _actionOnZero is not { } action)
             return;

@@ -15,7 +15,7 @@ public sealed class ChangeUsernamePopup : UsernamePopup
             Form(
                 Ui.Label("general_save", TextStyle.Heading),
                 Ui.Icon("Ruby", 64),
-                Ui.Text($"{API.Account.DisplayNameRubyCost}", TextStyle.Heading)
+                Ui.Text($"{User.NameChangeRubyCost}", TextStyle.Heading)
             )
         );
 }

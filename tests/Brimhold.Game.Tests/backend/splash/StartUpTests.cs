@@ -90,6 +90,42 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void A_stopped_backend_offers_a_retry_that_works_once_it_is_back()
+    {
+        var installation = Installations.CreateTemporary();
+        using (var lease = LocalBackendLease.Acquire(installation))
+        {
+            using var game = TestGame.Launch(
+                new() { Options = options => options with { Installation = installation } }
+            );
+            game.Log.Allow("");
+            game.Click("NewGame");
+            game.WaitForScene(Scene.MainMenu);
+            var player = Player.Data.PlayerId;
+            StopBackend();
+
+            game.Relaunch();
+            game.ClickText("Try Again");
+            Assert.False(game.IsShown("LoadFailed"));
+            game.Find("LoadFailed");
+            lease.EnsureRunning();
+            game.ClickText("Try Again");
+            game.WaitForScene(Scene.MainMenu);
+
+            Assert.Equal(player, Player.Data.PlayerId);
+            StopBackend();
+
+            void StopBackend()
+            {
+                lease.StartedProcess!.Kill();
+                lease.StartedProcess.WaitForExit();
+            }
+        }
+
+        Installations.Remove(installation);
+    }
+
+    [Fact]
     public void A_linked_device_id_that_the_service_does_not_know_is_dropped()
     {
         using var game = TestGame.Start();
