@@ -9,6 +9,7 @@ ILabCommand[] commands =
     new SoakCommand(),
     new DigestsCommand(),
     new BenchCommand(),
+    new BalanceCommand(),
 ];
 
 var command = commands.FirstOrDefault(candidate => candidate.Name == args.FirstOrDefault());

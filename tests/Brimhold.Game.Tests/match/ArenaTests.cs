@@ -12,6 +12,8 @@ public abstract class ArenaTests : IDisposable
     protected GameManager Match => _match.Manager;
     protected Zone Zone => _match.Player;
     protected MonsterManager Monsters => _match.Monsters;
+    protected int Energy => _match.Energy.CurrentEnergy.IntValue;
+    protected Actor Actor => _match.Actor;
     protected int Frame => _match.Frame;
 
     /// <summary>Every hit so far on the player's monsters.</summary>
@@ -32,6 +34,11 @@ public abstract class ArenaTests : IDisposable
     protected void Start(CardId hero, params (string Name, float Value)[] attributes)
     {
         Start([hero]);
+        Give(hero, attributes);
+    }
+
+    protected void Give(CardId hero, params (string Name, float Value)[] attributes)
+    {
         foreach (var (name, value) in attributes)
             Attribute(hero, name).BaseValue = value;
     }
@@ -63,11 +70,15 @@ public abstract class ArenaTests : IDisposable
     protected Monster Spawn(MonsterType type = MonsterType.Normal, int health = 1000) =>
         type == MonsterType.Boss ? Monsters.SpawnBoss(BossId.Jester, (FInt)health) : _match.Spawn(type, health);
 
+    /// <summary>A monster that has walked that many ticks (about ten to a world unit) and then stands still.</summary>
+    protected Monster SpawnDummy(int walked = 0, int health = 1000) => _match.SpawnDummy(health, walked);
+
     protected MonsterHitResult Hit(Monster monster, int damage) => monster.TakeDamage(new(Zone, null, (FInt)damage));
 
     protected void Tick(int count = 1) => _match.Tick(count);
 
-    protected void TickUntil(Func<bool> condition) => _match.TickUntil(condition);
+    /// <summary>Returns how many ticks it took.</summary>
+    protected int TickUntil(Func<bool> condition) => _match.TickUntil(condition);
 
     /// <summary>One shot of the hero's basic attack, and all that follows from it.</summary>
     protected void Shoot(Unit hero, Monster target, bool isCrit = false)

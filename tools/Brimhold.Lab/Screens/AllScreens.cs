@@ -12,6 +12,7 @@ internal static class AllScreens
             .. DeveloperMatchScreens.All,
             .. CardScreens.All,
             .. MatchScreens.All,
+            .. HeroScreens.All,
             .. MatchEndScreens.All,
             .. MatchToolScreens.All,
             .. RewardCellScreens.All,

@@ -9,12 +9,11 @@ public static class HeroTemplates
         .. GrowingHeroes.All,
         .. ChainHeroes.All,
         .. ControlHeroes.All,
-        // What is special about these lies in the board's merge rules.
-        new(CardId.Shifter, UnitRole.Merge, () => new Unit()),
-        new(CardId.Ash, UnitRole.Merge, () => new Unit()),
-        new(CardId.Pixie, UnitRole.Merge, () => new Unit()),
-        new(CardId.Camo, UnitRole.Merge, () => new CamoUnit()),
-        new(CardId.Altar, UnitRole.Tower, () => new AltarUnit()),
+        .. WoundHeroes.All,
+        .. AreaHeroes.All,
+        .. BoardHeroes.All,
+        .. EnergyHeroes.All,
+        .. TowerHeroes.All,
     ];
 
     private static readonly Dictionary<CardId, Template<Unit>> Templates = Rows.ToDictionary(

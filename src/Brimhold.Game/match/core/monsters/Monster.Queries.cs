@@ -3,15 +3,21 @@ namespace Brimhold;
 public sealed partial class Monster
 {
     /// <summary>The side's live monsters, shared ones included, in a square around the point, by ascending id.</summary>
-    public static List<Monster> GetMonstersInRadius(ZoneSide side, Vector2 position, FInt radius)
+    /// <param name="reused">Takes the answer in place of a new list.</param>
+    public static List<Monster> GetMonstersInRadius(
+        ZoneSide side,
+        Vector2 position,
+        FInt radius,
+        List<Monster>? reused = null
+    )
     {
         var size = new Vector2((radius * 2 * GameAssets.RadiusMultiplier).FloatValue);
-        return GetMonstersIn(Bounds.Around(position, size), side);
+        return GetMonstersIn(Bounds.Around(position, size), side, reused ?? []);
     }
 
     /// <summary>The live monsters of either side that touch the box, by ascending id.</summary>
-    public static List<Monster> GetMonstersInCollider(BoxCollider collider) =>
-        GetMonstersIn(collider.Bounds, side: null);
+    public static List<Monster> GetMonstersInCollider(BoxCollider collider, List<Monster>? reused = null) =>
+        GetMonstersIn(collider.Bounds, side: null, reused ?? []);
 
     public List<Monster> GetMonstersInRadius(FInt radius, bool includeSelf)
     {
@@ -21,9 +27,8 @@ public sealed partial class Monster
         return monsters;
     }
 
-    private static List<Monster> GetMonstersIn(Bounds area, ZoneSide? side)
+    private static List<Monster> GetMonstersIn(Bounds area, ZoneSide? side, List<Monster> monsters)
     {
-        List<Monster> monsters = [];
         BoxCollider.Overlap(area, monsters);
         for (var i = monsters.Count - 1; i >= 0; i--)
         {

@@ -146,6 +146,8 @@ public abstract partial class GameManager(
         Projectile.ResetNextId();
         Unit.ResetNextId();
         GameLoopAction.ResetNextId();
+        Tombstone.ResetNextId();
+        RedBeardUnit.ResetStacks();
     }
 
     private static InvalidOperationException NotStarted() => new("The match has not started.");

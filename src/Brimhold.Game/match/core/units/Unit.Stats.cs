@@ -12,7 +12,6 @@ public partial class Unit
 
     private readonly Dictionary<int, FInt> _critChanceSources = [];
     private Dictionary<string, CardAttributeCompiled>? _attributes;
-    private FInt _baseSecondsPerAction;
 
     public int MergeTier
     {
@@ -80,6 +79,9 @@ public partial class Unit
     public List<UnitAttributeModifier> AttributeModifiers { get; } = [];
     public bool DoNotApplyAttributeModifiers { get; protected set; }
 
+    /// <summary>The interval at which the attack animation plays at normal speed.</summary>
+    protected FInt BaseSecondsPerAction { get; set; }
+
     public bool AttributeExists(string name) => FindAttribute(name) is not null;
 
     public FInt GetAttributeBaseValue(string name) => FindAttribute(name)?.GetBaseValue() ?? FInt.Zero;
@@ -92,6 +94,11 @@ public partial class Unit
 
     /// <summary>The card's number at the hero's energy level and tier; 0 when the card lacks it.</summary>
     public FInt GetAttributeValue(string name) => FindAttribute(name)?.GetValue(EnergyLevel, MergeTier) ?? FInt.Zero;
+
+    /// <summary>For the few attributes whose tier table is a factor instead of an addend.</summary>
+    public FInt GetAttributeTimesTier(string name) =>
+        (GetAttributeBaseValue(name) + GetAttributeAtEnergyLevel(name, EnergyLevel))
+        * GetAttributeAtMergeTier(name, MergeTier);
 
     /// <summary>The value after all of the hero's modifiers of that type.</summary>
     public FInt ApplyModifiers(UnitAttributeModifierType type, FInt value) =>
@@ -195,7 +202,7 @@ public partial class Unit
     {
         if (SecondsPerAction <= 0)
             return;
-        var asHastened = 1 / (SecondsPerAction / _baseSecondsPerAction);
+        var asHastened = 1 / (SecondsPerAction / BaseSecondsPerAction);
         var toFit = FInt.Create(UnitFigure.AttackSeconds) / SecondsPerAction * AnimationHeadroom;
         AnimSpeedMultiplier = FInt.Max(toFit, asHastened);
         Figure.AttackSpeed = AnimSpeedMultiplier.FloatValue;

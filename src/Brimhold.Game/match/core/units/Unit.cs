@@ -60,6 +60,9 @@ public partial class Unit : View
     public bool MarkedForStageDestroy { get; private set; }
     public bool MarkedForDestroy { get; private set; }
 
+    /// <summary>The sides whose monsters can concern it: its own, and in COOP then the partner's, which holds shared ones.</summary>
+    protected Zone[] WatchedZones => GameManager.IsCOOPMode ? [Zone, GameManager.GetOtherZone(Zone)] : [Zone];
+
     public static void ResetNextId() => _nextId = 1;
 
     /// <summary>Stages the hero: it is shown on its square but does nothing until <see cref="Activate"/>.</summary>
@@ -81,7 +84,7 @@ public partial class Unit : View
         if (IsBasicAttack)
         {
             BasicAttack = new BasicAttack(this);
-            _baseSecondsPerAction = GetAttributeBaseValue(AttackSpeedAttribute);
+            BaseSecondsPerAction = GetAttributeBaseValue(AttackSpeedAttribute);
         }
         UnitSetup();
         MergeTier = tier;

@@ -5,6 +5,10 @@ public sealed class IceQueenUnit : Unit
 {
     private FInt _slowPercent;
 
+    /// <summary>A target rule. If all are as slow as they get, it takes the first.</summary>
+    public static Monster FirstThatCanBeSlowed(List<Monster> monsters, Random _) =>
+        monsters.Find(static monster => monster.MoveSpeed > monster.MinMoveSpeed) ?? monsters[0];
+
     protected internal override void ProjectileCreated(Projectile projectile, Monster monster) =>
         monster.AddPendingMonsterDebuff(MonsterDebuff.Slow);
 
@@ -17,9 +21,7 @@ public sealed class IceQueenUnit : Unit
         StateLogger.LogDelayed(() => $"Ice Queen Projectile Effect | Slow: {slow}% | {{{text}}}");
     }
 
-    protected override void UnitSetup() =>
-        CustomTargetLogic = static (monsters, _) =>
-            monsters.Find(static monster => monster.MoveSpeed > monster.MinMoveSpeed) ?? monsters[0];
+    protected override void UnitSetup() => CustomTargetLogic = FirstThatCanBeSlowed;
 
     protected override void UnitRecalculateStats() => _slowPercent = GetAttributeValue("Monster Slow");
 }

@@ -10,5 +10,10 @@ public static class GrowingHeroes
             new(CardId.Lycan, UnitRole.Attack, () => new LycanUnit()),
             new(CardId.Rue, UnitRole.Attack, () => new RueUnit()),
             new(CardId.Fletch, UnitRole.Attack, () => new FletchUnit()),
+            new(CardId.Azrael, UnitRole.Attack, () => new AzraelUnit())
+            {
+                IsBasicAttack = false,
+                Shot = new() { Speed = 40, Size = 1.25f },
+            },
         ];
 }

@@ -4,13 +4,11 @@ namespace Brimhold;
 public sealed class RueUnit : Unit
 {
     private UnitAttributeModifier _damageBoost = null!;
-    private Zone[] _watchedZones = [];
 
     protected override void UnitSetup()
     {
         _damageBoost = OwnModifier(UnitAttributeModifierType.Damage, FInt.Zero);
-        _watchedZones = GameManager.IsCOOPMode ? [Zone, GameManager.GetOtherZone(Zone)] : [Zone];
-        foreach (var zone in _watchedZones)
+        foreach (var zone in WatchedZones)
             zone.MonsterManager.SpawnedMonstersChanged += UpdateDamageBoost;
     }
 
@@ -18,7 +16,7 @@ public sealed class RueUnit : Unit
 
     protected override void UnitOnDestroy(UnitDestroyType destroyType)
     {
-        foreach (var zone in _watchedZones)
+        foreach (var zone in WatchedZones)
             zone.MonsterManager.SpawnedMonstersChanged -= UpdateDamageBoost;
     }
 

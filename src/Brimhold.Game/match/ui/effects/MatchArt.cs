@@ -12,6 +12,9 @@ public static class MatchArt
     /// <summary>An empty white label with an ink outline.</summary>
     public static Node Number(float size) => new Node("Number").With(new Label(NumberStyle.Sized(size)));
 
+    /// <summary>The side of the square that a card's radius covers.</summary>
+    public static float SideOfArea(FInt radius) => (radius * 2 * GameAssets.RadiusMultiplier).FloatValue;
+
     /// <summary>The rotation that makes a picture which points up point that way.</summary>
     public static float RotationTowards(Vector2 direction) =>
         float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X)) - 90;

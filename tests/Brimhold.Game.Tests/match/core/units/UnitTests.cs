@@ -61,6 +61,9 @@ public sealed class UnitTests : ArenaTests
     [InlineData(Ash, 1, Pixie, 1, false)]
     [InlineData(Shifter, 1, Ash, 1, true)]
     [InlineData(Ash, 1, Shifter, 1, true)]
+    [InlineData(Camo, 7, Ash, 7, true)]
+    [InlineData(Ash, 7, Altar, 1, true)]
+    [InlineData(Altar, 7, Altar, 1, false)]
     public void Who_may_be_dropped_on_whom(CardId source, int sourceTier, CardId target, int targetTier, bool allowed)
     {
         Start([source, target]);

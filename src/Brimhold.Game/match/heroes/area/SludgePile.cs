@@ -1,0 +1,66 @@
+namespace Brimhold;
+
+/// <summary>Poisons each monster that crosses its centre, and again every second for as long as that stays near.</summary>
+public sealed class SludgePile(Unit sourceUnit, FPoint position, FInt durationMs, FInt damagePerSecond) : PathEffect
+{
+    private static readonly FInt Radius = FInt.Create(0.5);
+    private static readonly FInt DamageIntervalMs = (FInt)500;
+
+    private readonly HashSet<int> _monsterIdsHit = [];
+    private FInt _remainingMs = durationMs;
+
+    public void Initialize() => Appear(sourceUnit.Zone, position, SoundEffectType.SludgePile);
+
+    protected override void Tick()
+    {
+        _remainingMs -= GameLoop.DeltaTimeMs;
+        if (_remainingMs <= 0)
+        {
+            Disappear();
+            return;
+        }
+
+        foreach (var monster in FindMonsters())
+            if (monster.FixedPosition.Distance(position) < Radius && _monsterIdsHit.Add(monster.Id))
+                Poison(monster);
+    }
+
+    protected override Node Layout()
+    {
+        var puddle = MatchArt.Picture("effects/SludgePile", 2.7f);
+        var animator = new Animator(
+            new Clip("Splat", 0.2f).Then("Bubble").Scale(puddle, (0, 0.3f), (1, 1, Ease.OutBack)),
+            new Clip("Bubble", 1.2f)
+                .Loop()
+                .ScaleX(puddle, (0, 1), (0.5f, 1.05f), (1, 1))
+                .ScaleY(puddle, (0, 1), (0.5f, 0.95f), (1, 1))
+        );
+        return new Node().DrawnAt(MatchLayer.Ground).Holding(puddle).With(animator);
+    }
+
+    private List<Monster> FindMonsters() =>
+        Monster.GetMonstersInRadius(sourceUnit.Side, position.ToPoint(), Radius, Nearby);
+
+    private void Poison(Monster monster)
+    {
+        var seconds = FInt.Min(_remainingMs, FInt.OneThousand) / FInt.OneThousand;
+        var interval = FInt.Min(DamageIntervalMs, _remainingMs) / FInt.OneThousand;
+        monster.TakeDamageOverTime(
+            sourceUnit.Zone,
+            sourceUnit,
+            damagePerSecond * seconds,
+            sourceUnit.GetCritProc,
+            seconds,
+            interval,
+            CheckIfShouldReapply
+        );
+    }
+
+    private void CheckIfShouldReapply(Monster monster)
+    {
+        if (_remainingMs <= DamageIntervalMs || !FindMonsters().Contains(monster))
+            return;
+        Poison(monster);
+        StateLogger.Log($"Sludge Re-applied DoT | RemainingTime: {_remainingMs}");
+    }
+}

@@ -1,0 +1,35 @@
+namespace Brimhold;
+
+/// <summary>When it is merged, replaced or sacrificed, it shields a monster of the other side.</summary>
+public sealed class TempestUnit : Unit
+{
+    private FInt _shieldDurationSec;
+
+    protected override void UnitRecalculateStats() => _shieldDurationSec = GetAttributeValue("Shield Duration");
+
+    protected override void UnitOnDestroy(UnitDestroyType destroyType)
+    {
+        if (
+            destroyType
+            is UnitDestroyType.Merge
+                or UnitDestroyType.Replace
+                or UnitDestroyType.OnDestroy
+                or UnitDestroyType.AltarSacrifice
+        )
+            ShieldOneOf(GameManager.GetOtherZone(Zone).MonsterManager);
+    }
+
+    private void ShieldOneOf(MonsterManager monsters)
+    {
+        if (monsters.GetTargetMonster(UnitTargetLogic.Random) is { } target)
+            target.AddShield(_shieldDurationSec);
+        else
+            monsters.MonsterSpawned += ShieldNext;
+
+        void ShieldNext(Monster spawned)
+        {
+            monsters.MonsterSpawned -= ShieldNext;
+            spawned.AddShield(_shieldDurationSec);
+        }
+    }
+}
