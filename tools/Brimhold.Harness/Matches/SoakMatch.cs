@@ -8,15 +8,15 @@ namespace Brimhold.Harness;
 /// </summary>
 public sealed class SoakMatch
 {
-    /// <summary>Well into the fourth round, for the few matches that last so long.</summary>
+    /// <summary>Well into the fourth round, or about thirty waves, for the few matches that last so long.</summary>
     private const int LongestMatch = 9000;
     private const int TicksInOneFrame = 25;
 
-    private static readonly GameMode[] Modes = [GameMode.PVP];
+    private static readonly GameMode[] Modes = [GameMode.PVP, GameMode.COOP];
 
     private readonly Random _rng;
     private readonly MatchSetup _setup;
-    private readonly bool _hasBot;
+    private readonly int _bots;
 
     public SoakMatch(int seed)
     {
@@ -24,7 +24,7 @@ public sealed class SoakMatch
         var level = _rng.Next(1, 14);
         // Free energy takes the boards to the high tiers, which a real match seldom reaches.
         var isFree = _rng.Next(4) == 0;
-        _hasBot = _rng.Next(5) == 0;
+        _bots = Math.Max(0, _rng.Next(5) - 2);
         _setup = MatchSetup.Real with
         {
             Mode = Modes[_rng.Next(Modes.Length)],
@@ -52,7 +52,7 @@ public sealed class SoakMatch
     }
 
     public override string ToString() =>
-        $"seed {_setup.Seed}, {_setup.Mode}, {_setup.Deck} and {(_hasBot ? "a bot's " : "")}{_setup.OpponentDeck}";
+        $"seed {_setup.Seed}, {_setup.Mode}, {_bots} bots, {_setup.Deck} and {_setup.OpponentDeck}";
 
     private static string? Compare(string how, List<string> expected, List<string> actual) =>
         expected.SequenceEqual(actual)
@@ -99,13 +99,21 @@ public sealed class SoakMatch
             )
         );
 
+    private void SeatBots(GameManager game)
+    {
+        Utilities.InterfaceRandom = new Random(_setup.Seed);
+        (game.UseOpponentBot, game.UsePlayerBot) = (_bots >= 1, _bots == 2);
+        game.MatchDetails.Player1.TrophyCount = _rng.Next(1500);
+        game.MatchDetails.Player2.TrophyCount = _rng.Next(1500);
+    }
+
     private (List<string> States, Replay Replay) Record()
     {
         using var match = TestMatch.Start(
             _setup with
             {
                 Role = MatchRole.Host,
-                BeforeStart = _setup.BeforeStart + (game => game.UseOpponentBot = _hasBot),
+                BeforeStart = _setup.BeforeStart + SeatBots,
             }
         );
         var players = match

@@ -1,3 +1,4 @@
+using Brimhold.COOP;
 using Brimhold.PVP;
 
 namespace Brimhold.Harness;
@@ -103,6 +104,9 @@ public sealed partial class TestMatch : IDisposable
     private void HoldBackWaves()
     {
         foreach (var zone in Manager.Zones)
+        {
             (zone.MonsterManager as PVPMonsterManager)?.DisableSpawning.Set(true);
+            (zone.MonsterManager as COOPMonsterManager)?.DisableSpawning = true;
+        }
     }
 }

@@ -13,6 +13,8 @@ internal static class AllScreens
             .. CardScreens.All,
             .. MatchScreens.All,
             .. HeroScreens.All,
+            .. BossScreens.All,
+            .. COOPScreens.All,
             .. MatchEndScreens.All,
             .. MatchToolScreens.All,
             .. RewardCellScreens.All,

@@ -93,7 +93,7 @@ internal static class MatchScreens
             actor.TryEnergyBoost(heroes[hero]);
     }
 
-    private static void EndRound(TestMatch match, BossId boss, int ticks)
+    public static void EndRound(TestMatch match, BossId boss, int ticks)
     {
         var rounds = GameAssets.PVPRoundManager;
         rounds.NextBoss = new BossData(boss);

@@ -8,6 +8,7 @@ public static class Scenes
         {
             Scene.PlayFabServerSetup => new PlayFabServerSetup().Node,
             Scene.GameMode_PVP => PVP.PVPScene.Build(),
+            Scene.GameMode_COOP => COOP.COOPScene.Build(),
             Scene.UnitsScene => new UnitsSceneAllUnits().Node,
             Scene.EmptyScene => new EmptyScene().Node,
             Scene.PreSplashScreen => new PreSplashScreen().Node,

@@ -5,11 +5,6 @@ public abstract class AbilityBoss : BossBase
 {
     private FInt _secondsSinceLastAction;
     private FInt _secondsPerAction;
-    private int _loopActionId;
-    private bool _disabledStaging;
-
-    /// <summary>Whether the coming action can change the board under a staged command.</summary>
-    protected virtual bool CustomShouldDisableStaging => true;
 
     /// <summary>Calls <see cref="InitializeAbility"/>.</summary>
     protected abstract void InitializeAbilityBoss();
@@ -18,8 +13,8 @@ public abstract class AbilityBoss : BossBase
 
     protected sealed override void Initialize()
     {
-        Monster.Destroyed += LeavePlay;
-        _loopActionId = GameAssets.GameLoop.AddActionToLoop(DoFixedUpdate);
+        Monster.Destroyed += EnableStagingIfDisabled;
+        RunEveryTick(DoFixedUpdate);
         InitializeAbilityBoss();
     }
 
@@ -29,52 +24,20 @@ public abstract class AbilityBoss : BossBase
         _secondsSinceLastAction = FInt.Max(FInt.Zero, secondsBetweenAction - firstActionDelay);
     }
 
-    protected void EnableStagingIfDisabled()
-    {
-        if (_disabledStaging && SharedAssets.Client is { } client && client.IsStagingDisabled)
-            client.IsStagingDisabled--;
-        _disabledStaging = false;
-    }
-
     private void DoFixedUpdate()
     {
-        // An earlier loop action of this tick may have killed it.
-        if (Monster.IsDead)
-            return;
-        if (!(GameAssets.GameManager.IsCOOPMode && Monster.IsImmobile))
+        if (!IsHeldBack)
             _secondsSinceLastAction += GameLoop.DeltaTime;
         var remaining = _secondsPerAction - _secondsSinceLastAction;
         Monster.Zone.ShowBossCountdown(remaining);
-        DisableStagingIfImminent(remaining);
-
-        if (IsStoppedForAbility || remaining > 0)
+        if (remaining <= StagingLead)
+            DisableStaging();
+        if (remaining > 0 || !FinishStop())
             return;
-        if (!HasStoppedForAbility)
-        {
-            StopForAbility();
-            return;
-        }
 
         ExecuteAction();
         HasStoppedForAbility = false;
         _secondsSinceLastAction = FInt.Zero;
         EnableStagingIfDisabled();
-    }
-
-    // A command staged now would be committed on a board that the boss has changed in the meantime.
-    private void DisableStagingIfImminent(FInt remaining)
-    {
-        if (!Monster.Zone.IsPlayer || SharedAssets.Client is not { } client || client.IsStagingDisabled)
-            return;
-        if (remaining > 1 + client.DynamicDelay || !CustomShouldDisableStaging)
-            return;
-        client.IsStagingDisabled++;
-        _disabledStaging = true;
-    }
-
-    private void LeavePlay()
-    {
-        EnableStagingIfDisabled();
-        GameAssets.GameLoop.RemoveActionFromLoop(_loopActionId);
     }
 }

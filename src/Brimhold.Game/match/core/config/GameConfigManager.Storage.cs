@@ -21,9 +21,9 @@ public abstract partial class GameConfigManager
         }
     }
 
-    protected abstract void SaveConfigCustom();
+    protected virtual void SaveConfigCustom() { }
 
-    protected abstract void LoadConfigCustom();
+    protected virtual void LoadConfigCustom() { }
 
     private void SaveConfig()
     {

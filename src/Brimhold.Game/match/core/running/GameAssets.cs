@@ -1,3 +1,4 @@
+using Brimhold.COOP;
 using Brimhold.PVP;
 
 namespace Brimhold;
@@ -26,6 +27,8 @@ public sealed partial class GameAssets(GameManager gameManager, RoundManager rou
     public static GameLoop GameLoop => GameManager.GameLoop;
     public static PVPGameManager PVPGameManager => (PVPGameManager)GameManager;
     public static PVPRoundManager PVPRoundManager => (PVPRoundManager)RoundManager;
+    public static COOPGameManager COOPGameManager => (COOPGameManager)GameManager;
+    public static COOPRoundManager COOPRoundManager => (COOPRoundManager)RoundManager;
     public static ZoneObjectPools ZoneObjectPools => Current._zoneObjectPools;
     public static CameraShake CameraShake => Current._cameraShake;
     public static Node Canvas => GameManager.Hud.Node;

@@ -148,6 +148,7 @@ public abstract partial class GameManager(
         GameLoopAction.ResetNextId();
         Tombstone.ResetNextId();
         RedBeardUnit.ResetStacks();
+        GamblerRoundInfo.Reset();
     }
 
     private static InvalidOperationException NotStarted() => new("The match has not started.");

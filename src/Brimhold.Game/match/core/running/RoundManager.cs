@@ -29,7 +29,13 @@ public abstract class RoundManager : Component
         CustomDoFixedUpdate();
     }
 
-    public void InvokeNewRoundStarted() => NewRoundStarted?.Invoke();
+    protected void InvokeNewRoundStarted(int round)
+    {
+        NewRoundStarted?.Invoke();
+        var line = $"Round {round} Started";
+        StateLogger.Log(line);
+        CatLogger.Log(LogCategory.GameLogic, line);
+    }
 
     protected abstract void CustomAwake();
 

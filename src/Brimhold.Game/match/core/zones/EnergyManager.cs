@@ -6,6 +6,8 @@ namespace Brimhold;
 /// </summary>
 public abstract class EnergyManager : Component
 {
+    private const int OpeningEnergy = 100;
+
     public event Action? CurrentEnergyChanged;
     public event Action? DisplayEnergyChanged;
     public event Action<FInt>? EnergyIncreased;
@@ -36,6 +38,12 @@ public abstract class EnergyManager : Component
     public FInt DisplayEnergy => CurrentEnergy + StagedEnergyChanges;
 
     protected Zone Zone => field ??= Node.Get<Zone>();
+
+    /// <summary>What a normal or a fast monster pays now.</summary>
+    protected abstract int EnergyPerMonster { get; }
+
+    /// <summary>The sides whose dead monsters pay this one, those at the gate too.</summary>
+    protected abstract IEnumerable<Zone> PayingZones { get; }
 
     public void IncreaseEnergy(FInt amount)
     {
@@ -73,11 +81,22 @@ public abstract class EnergyManager : Component
         return amount;
     }
 
-    protected void HandleMonsterKilled(Monster monster) => MonsterKilled(monster);
+    protected sealed override void OnCreated() =>
+        GameAssets.GameManager.GameStarted += () =>
+        {
+            IncreaseEnergy((FInt)OpeningEnergy);
+            foreach (var zone in PayingZones)
+                zone.MonsterManager.MonsterKilled += monster => MonsterKilled(monster);
+        };
 
-    protected abstract FInt GetEnergyEarnedFromMonster(Monster monster);
-
-    protected abstract void CustomAwake();
-
-    protected sealed override void OnCreated() => CustomAwake();
+    private FInt GetEnergyEarnedFromMonster(Monster monster)
+    {
+        var worth = monster.Type switch
+        {
+            MonsterType.Boss => 10,
+            MonsterType.MiniBoss => 5,
+            _ => 1,
+        };
+        return (FInt)(EnergyPerMonster * worth);
+    }
 }

@@ -100,10 +100,6 @@ public sealed partial class PVPRoundManager(PVPHud hud) : RoundManager
         Round++;
         ElapsedTimeInRound = FInt.Zero;
         UpdateRoundText();
-        InvokeNewRoundStarted();
-
-        var line = $"Round {Round} Started";
-        StateLogger.Log(line);
-        CatLogger.Log(LogCategory.GameLogic, line);
+        InvokeNewRoundStarted(Round);
     }
 }

@@ -39,7 +39,7 @@ public sealed partial class PVPBossUI
                     .Width(136)
                     .As(out _roundFacts),
                 new MonsterCounts().Node.As(out _monsterCounts),
-                Ui.Stack(AbilityTimer.Node).Width(330).As(out _bossPhase).Hidden()
+                Ui.Stack(AbilityTimer.Node, GamblerInfo.Node).Width(330).As(out _bossPhase).Hidden()
             )
             .On(HudStyle.Plate)
             .Pad(18, 0)

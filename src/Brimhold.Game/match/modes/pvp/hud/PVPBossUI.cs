@@ -4,6 +4,7 @@ namespace Brimhold.PVP;
 public sealed partial class PVPBossUI : View
 {
     public RoundBossAbilityTimer AbilityTimer { get; } = new();
+    public GamblerBossInfo GamblerInfo { get; } = new();
 
     private static PVPRoundManager Rounds => GameAssets.PVPRoundManager;
     private static BossData NextBoss => Rounds.NextBoss;
@@ -31,16 +32,24 @@ public sealed partial class PVPBossUI : View
         _roundTimer.Active = false;
         ShowBoss(NextBoss.Icon);
 
+        GamblerInfo.Node.Active = NextBoss.BossId == BossId.Gambler;
+        AbilityTimer.Node.Active = !GamblerInfo.Node.Active;
         if (isProtector)
-            _debuffResistance.Text = Format.Percent(ProtectorResistance.FloatValue);
+            _debuffResistance.Text = Format.Percent(ProtectorBoss.DebuffResistance.FloatValue);
+        else if (GamblerRoundInfo.Rolled is { } roll)
+            GamblerInfo.Setup(roll);
         else
             AbilityTimer.Setup(NextBoss);
     }
 
-    public void UpdateAbilityTimer(FInt secondsRemaining) =>
-        AbilityTimer.SetTimer(HudStyle.Countdown(secondsRemaining));
-
-    private static FInt ProtectorResistance => Rounds.DebuffResistance;
+    public void UpdateAbilityTimer(FInt secondsRemaining)
+    {
+        var text = HudStyle.Countdown(secondsRemaining);
+        if (NextBoss.BossId == BossId.Gambler)
+            GamblerInfo.SetAbilityTimer(text);
+        else
+            AbilityTimer.SetTimer(text);
+    }
 
     private void ShowBoss(Sprite picture)
     {

@@ -1,0 +1,156 @@
+using Brimhold.BotLogic;
+using Brimhold.COOP;
+using static Brimhold.Cards.CardId;
+
+namespace Brimhold.Tests;
+
+public sealed class BotPlayerTests
+{
+    [Theory]
+    [InlineData(GameMode.PVP, MatchRole.Host)]
+    [InlineData(GameMode.COOP, MatchRole.Offline)]
+    public void A_bot_on_either_side_spends_its_opening_energy_on_four_heroes(GameMode mode, MatchRole role)
+    {
+        using var match = TestMatch.Start(Bots(1000) with { Mode = mode, Role = role });
+        match.Tick(45);
+        Assert.All(match.Manager.Zones, zone => Assert.Equal((4, FInt.Zero), (zone.UnitManager.UnitPurchaseCount, zone.EnergyManager.CurrentEnergy)));
+    }
+
+    [Theory]
+    [InlineData(0, 5)]
+    [InlineData(400, 6)]
+    [InlineData(1000, 8)]
+    public void A_bot_with_few_trophies_holds_its_energy_back(int trophies, int purchases)
+    {
+        using var match = TestMatch.Start(Bots(trophies));
+        match.Energy.IncreaseEnergy((FInt)(trophies == 1000 ? 260 : 190));
+        match.Tick(500);
+        Assert.Equal(purchases, match.Board.UnitPurchaseCount);
+    }
+
+    [Fact]
+    public void A_bot_saves_for_a_boost_that_is_worth_more_than_a_hero()
+    {
+        using var match = TestMatch.Start(Bots(1000));
+        match.Board.SetUnitPurchaseCostIncrement((FInt)50);
+        match.Place(Crusader, square: 1, tier: 7);
+        match.SetEnergy(99);
+        match.Tick(30);
+        Assert.Equal(0, match.Board.UnitPurchaseCount);
+        match.SetEnergy(100);
+        match.Tick(10);
+        Assert.Equal(2, match.Board.CardEnergyLevels[Crusader]);
+    }
+
+    [Theory]
+    [InlineData(3, false, 1)]
+    [InlineData(3, true, 3)]
+    [InlineData(7, false, 3)]
+    public void Spare_primary_heroes_are_merged_if_a_person_could(int tier, bool areAsleep, int left)
+    {
+        using var match = TestMatch.Start(Bots(1000));
+        match.SetEnergy(0);
+        match.Board.CardEnergyLevels[Crusader] = UnitManager.MaxEnergyLevel;
+        match.Board.SetUnitPurchaseCostIncrement(FInt.Zero);
+        Unit[] heroes = [.. Enumerable.Range(1, 3).Select(square => match.Place(Crusader, square, tier))];
+        if (areAsleep)
+            Array.ForEach(heroes[..2], hero => hero.SleeperSilence((FInt)8, null));
+        match.Tick(10);
+        Assert.Equal(left, heroes.Count(hero => !hero.IsDestroyed()));
+    }
+
+    [Theory]
+    [InlineData(BossId.Jester, 0)]
+    [InlineData(BossId.Stripe, 0)]
+    [InlineData(BossId.Lava, 4)]
+    public void A_bot_waits_out_a_boss_that_reshuffles_the_board(BossId boss, int purchases)
+    {
+        using var match = TestMatch.Start(Bots(1000) with { Mode = GameMode.COOP, Waves = true, SkipToFirstRound = false });
+        match.Player.BotPlayer!.Node.Active = false;
+        ((COOPZone)match.Player).MonsterManager.NextBoss = new BossData(boss);
+        GameAssets.COOPRoundManager.Round = 4;
+        match.TickToNextRound();
+        match.Player.BotPlayer.Node.Active = true;
+        match.Tick(45);
+        Assert.Equal(purchases, match.Board.UnitPurchaseCount);
+    }
+
+    [Theory]
+    [InlineData(EnhancedAttackDamage)]
+    [InlineData(EnhancedAttackSpeed)]
+    [InlineData(ReplaceHero)]
+    [InlineData(CopyHero)]
+    [InlineData(MergeSpawn)]
+    [InlineData(EnhancedMerge)]
+    public void A_bot_uses_its_ability(CardId ability)
+    {
+        using var match = TestMatch.Start(Bots(1000) with { Deck = TestDeck.Of(ability) with { Level = 7 }, Mode = GameMode.COOP, Waves = true, Role = MatchRole.Host });
+        match.TickUntil(() => match.Player.ZoneStats.AbilityActivations > 0);
+    }
+
+    [Fact]
+    public void Merges_are_weighed_by_what_they_leave_on_the_board()
+    {
+        using var match = TestMatch.Start();
+        var (primary, spare, lone) = (match.Place(Crusader, 1, tier: 2), match.Place(Merlin, 2, tier: 2), match.Place(Blaze, 3, tier: 3));
+        match.Place(Crusader, 4, tier: 2);
+        match.Place(Merlin, 5, tier: 2);
+        var board = new Helper(match.Player);
+        Assert.Equal(4, board.MergeableUnits.Count());
+        IEnumerable<int> Weights() => new[] { primary, spare, lone }.Select(hero => new MergeOption(board, hero).Weight);
+
+        Assert.Equal([100 - 300 - 50, 200 - 50, -100], Weights());
+        match.Board.SetNextUnit(Blaze);
+        Assert.Equal([-300 - 200 - 200 - 100, 200 + 200 - 200 - 200 - 100, 100 - 500 - 200], Weights());
+    }
+
+    [Theory]
+    [InlineData(1000, 6, 0, 700, 15.5)]
+    [InlineData(600, 6, 0, 700, 0)]
+    [InlineData(1000, 3, 0, 0, 50)]
+    [InlineData(1000, 2, 2, 0, 50)]
+    [InlineData(1000, 5, 4, 100, 100)]
+    [InlineData(1000, 0, 0, 200, 0)]
+    [InlineData(600, 1, 0, null, 100)]
+    public void The_fuller_the_board_and_the_better_a_merge_the_less_likely_a_purchase(int purchase, int free, int potential, int? merge, double chance) =>
+        Assert.Equal(chance, new PurchaseOdds(purchase, PurchaseOdds.WeighSquares(free, potential), merge).Chance, 0.05);
+
+    [Theory]
+    [InlineData(GameMode.PVP, 2, 5)]
+    [InlineData(GameMode.COOP, 11, 40)]
+    public void Bots_with_starter_decks_usually_last_a_fair_while(GameMode mode, int least, int most)
+    {
+        var lastRounds = Enumerable.Range(1, 3).Select(seed => LastRound(mode, seed, 100, 100)).Order().ToList();
+        Assert.InRange(lastRounds[1], least, most);
+    }
+
+    [Fact]
+    public void Survey()
+    {
+        var o = "";
+        foreach (var (mode, a, b) in new[] { (GameMode.PVP, 100, 100), (GameMode.PVP, 1200, 1200), (GameMode.PVP, 1200, 0), (GameMode.COOP, 100, 100), (GameMode.COOP, 1200, 1200) })
+            o += $"{mode} {a} {b}: " + string.Join(' ', Enumerable.Range(1, 16).Select(s => $"{LastRound(mode, s, a, b)}{(GameAssets.GameManager is null ? "" : Won)}")) + "\n";
+        File.WriteAllText(Path.GetTempPath() + "modes-survey.txt", o);
+    }
+    private static string Won = "";
+
+    private static int LastRound(GameMode mode, int seed, int trophies, int opponentTrophies)
+    {
+        using var match = TestMatch.Start(Bots(trophies, opponentTrophies) with { Mode = mode, Seed = seed, Waves = true, Crits = true });
+        (match.Manager.TickMultiplier, match.Manager.StateLoggerEnabled) = (50, false);
+        match.TickUntil(() => match.Manager.IsGameEnded);
+        Won = match.Player.UserDeckDetails.IsWin ? "w" : "l";
+        return GameAssets.RoundManager.CompletedRounds + 1;
+    }
+
+    private static MatchSetup Bots(int trophies, int? opponentTrophies = null) =>
+        new()
+        {
+            BeforeStart = game =>
+            {
+                Utilities.InterfaceRandom = new Random(game.MasterSeed);
+                game.UsePlayerBot = game.UseOpponentBot = true;
+                (game.MatchDetails.Player1.TrophyCount, game.MatchDetails.Player2.TrophyCount) = (trophies, opponentTrophies ?? trophies);
+            },
+        };
+}
