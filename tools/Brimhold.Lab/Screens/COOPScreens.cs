@@ -17,7 +17,9 @@ internal static class COOPScreens
             match =>
             {
                 var rounds = GameAssets.COOPRoundManager;
-                foreach (var monster in match.Manager.Zones.SelectMany(zone => zone.MonsterManager.SpawnedMonsters).ToList())
+                foreach (
+                    var monster in match.Manager.Zones.SelectMany(zone => zone.MonsterManager.SpawnedMonsters).ToList()
+                )
                     match.Kill(monster);
                 rounds.Round = wave - 1;
                 rounds.StartNewRound();

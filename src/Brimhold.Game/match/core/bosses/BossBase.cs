@@ -13,6 +13,7 @@ public abstract class BossBase : Component
 
     /// <summary>Every die of a boss comes from here.</summary>
     protected Random BossRng => Monster.Zone.MonsterManager.BossRng;
+
     /// <summary>In COOP, the clock of a boss that is stopped or reversed stands still.</summary>
     protected bool IsHeldBack => GameAssets.GameManager.IsCOOPMode && Monster.IsImmobile;
 

@@ -48,7 +48,10 @@ public sealed partial class BotPlayer
     private List<MergeOption> Weigh(IEnumerable<Unit> sources)
     {
         List<string> lines = [];
-        List<MergeOption> options = [.. sources.Select(source => new MergeOption(BotHelper, source, _shouldLog ? lines.Add : null))];
+        List<MergeOption> options =
+        [
+            .. sources.Select(source => new MergeOption(BotHelper, source, _shouldLog ? lines.Add : null)),
+        ];
         foreach (var line in lines.Distinct())
             Trace(line);
         return options;
@@ -80,7 +83,9 @@ public sealed partial class BotPlayer
     {
         if (UnitManager.GetRandomMergeableUnits() is not ({ } source, { } target))
             return;
-        Trace($"Randomly merging T{source.MergeTier} {source.CardId} into T{source.MergeTier + 1} {BotHelper.NextUnit}");
+        Trace(
+            $"Randomly merging T{source.MergeTier} {source.CardId} into T{source.MergeTier + 1} {BotHelper.NextUnit}"
+        );
         TryMergeUnits(source.UnitSquareIndex, target.UnitSquareIndex);
         ActionTaken();
     }
@@ -105,7 +110,8 @@ public sealed partial class BotPlayer
     private bool TryMergeTwo(CardId card, int tier)
     {
         if (
-            BotHelper.UnitsAtTier(card, tier).Where(unit => !unit.ActionsDisabled).ToList() is not [var first, var second, ..]
+            BotHelper.UnitsAtTier(card, tier).Where(unit => !unit.ActionsDisabled).ToList()
+                is not [var first, var second, ..]
             || !first.CanMergeWith(second)
         )
             return false;
@@ -118,7 +124,9 @@ public sealed partial class BotPlayer
     {
         if (odds.Chance != odds.RawChance)
             Trace($"Purchase chance ({odds.RawChance}) {(odds.Chance > 0 ? ">= 85" : "<= 15")} -> {odds.Chance}");
-        Trace($"Purchase weight total: {odds.PurchaseWeight} - ({odds.SquaresWeight} + {odds.MaxMergeWeight}) = {odds.Net}");
+        Trace(
+            $"Purchase weight total: {odds.PurchaseWeight} - ({odds.SquaresWeight} + {odds.MaxMergeWeight}) = {odds.Net}"
+        );
         Trace(
             $"Merge weight total: {odds.SquaresWeight} (squares available) + {odds.MaxMergeWeight} (max merge weight) = {odds.MergeTotal}"
         );

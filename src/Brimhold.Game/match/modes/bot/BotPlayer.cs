@@ -44,7 +44,10 @@ public sealed partial class BotPlayer : PlayerController
         && !Game.IsGameEnded
         && Game.GameLoop is { IsCatchingUp: false } or { IsSimulating: true }
         && !SkipBotLogicForBoss
-        && !(Game.IsPVPMode && GameAssets.PVPRoundManager is { IsBossSelectorPlaying: true } or { IsGamblerSlotMachinePlaying: true });
+        && !(
+            Game.IsPVPMode
+            && GameAssets.PVPRoundManager is { IsBossSelectorPlaying: true } or { IsGamblerSlotMachinePlaying: true }
+        );
 
     public override void Initialize(Zone zone, Actor actor)
     {
@@ -73,7 +76,10 @@ public sealed partial class BotPlayer : PlayerController
 
     private void BotLogic()
     {
-        if (Game.FrameId <= _lastActionTakenFrame + _actionCooldownFrames && UnitManager.UnitPurchaseCount > OpeningPurchases)
+        if (
+            Game.FrameId <= _lastActionTakenFrame + _actionCooldownFrames
+            && UnitManager.UnitPurchaseCount > OpeningPurchases
+        )
             return;
         Trace("--------------");
         if (_takeRandomAction is null && _trophyCount < MediumTrophyCutoff)

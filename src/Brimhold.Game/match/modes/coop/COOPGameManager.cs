@@ -47,5 +47,6 @@ public sealed class COOPGameManager(
             SetupHeadlessConfig();
     }
 
-    protected override void TakeRewards(MatchRewards rewards) => Hud.EndScreen.RewardsReceived((COOPMatchRewards)rewards);
+    protected override void TakeRewards(MatchRewards rewards) =>
+        Hud.EndScreen.RewardsReceived((COOPMatchRewards)rewards);
 }

@@ -110,7 +110,11 @@ public sealed partial class COOPMonsterManager : MonsterManager
         public bool IsFinished => _remaining == 0;
 
         public void Start(int count) =>
-            (_remaining, _period, _elapsed) = (count, FInt.FromRational(SecondsOfSpawning, Math.Max(count, 1)), FInt.Zero);
+            (_remaining, _period, _elapsed) = (
+                count,
+                FInt.FromRational(SecondsOfSpawning, Math.Max(count, 1)),
+                FInt.Zero
+            );
 
         /// <summary>Whether a monster is due.</summary>
         public bool Tick()

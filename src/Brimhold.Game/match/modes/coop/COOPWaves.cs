@@ -35,7 +35,9 @@ public static class COOPWaves
     public static FInt MoveSpeedStep(int wave) =>
         wave < MoveSpeedStartRound
             ? FInt.Zero
-            : MoveSpeedSteps[Math.Min((wave - MoveSpeedStartRound) / RoundsPerMoveSpeedStep, MoveSpeedSteps.Length - 1)];
+            : MoveSpeedSteps[
+                Math.Min((wave - MoveSpeedStartRound) / RoundsPerMoveSpeedStep, MoveSpeedSteps.Length - 1)
+            ];
 
     public static FInt DebuffResistance(int wave) =>
         FInt.Min(MaxDebuffResistance, Math.Max(0, wave - DebuffResistanceStartRound + 1) * DebuffResistancePerRound);

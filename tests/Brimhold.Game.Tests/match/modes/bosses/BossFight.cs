@@ -17,7 +17,10 @@ public abstract class BossFight : IDisposable
     /// <summary>Crusaders stand on the squares, activated in that order.</summary>
     protected Unit[] Start(BossId boss, int[] squares, GameMode mode = GameMode.PVP)
     {
-        var deck = TestDeck.Starter.Heroes.Aggregate(TestDeck.Starter, (harmless, card) => harmless.With(card, "Attack Speed", 100_000));
+        var deck = TestDeck.Starter.Heroes.Aggregate(
+            TestDeck.Starter,
+            (harmless, card) => harmless.With(card, "Attack Speed", 100_000)
+        );
         Match = TestMatch.Start(new MatchSetup { Mode = mode, Deck = deck });
         Match.Monsters.SetBossSeed(BossSeed);
         Unit[] heroes = [.. squares.Select(square => Match.Place(CardId.Crusader, square, tier: 2))];

@@ -16,7 +16,10 @@ public sealed class BossTests : BossFight
 
         Assert.Equal(2, heroes.Count(hero => hero.IsDestroyed()));
         foreach (var hero in chosen.Select(entry => Match.HeroAt(entry.Key.UnitSquareIndex)!))
-            Assert.Equal((TestDeck.Starter.Heroes[dice.Next(5)], 2, UnitSpawnType.Replace), (hero.CardId, hero.MergeTier, hero.SpawnType));
+            Assert.Equal(
+                (TestDeck.Starter.Heroes[dice.Next(5)], 2, UnitSpawnType.Replace),
+                (hero.CardId, hero.MergeTier, hero.SpawnType)
+            );
         Assert.Equal(dice.Next(), Match.Monsters.BossRng.Next());
     }
 
@@ -28,7 +31,10 @@ public sealed class BossTests : BossFight
     {
         Start(boss, [7]);
         Match.Tick(FirstSpell);
-        Assert.Equal((becomes, 2, false), (Match.HeroAt(7)!.CardId, Match.HeroAt(7)!.MergeTier, Match.HeroAt(7)!.IsSilenced));
+        Assert.Equal(
+            (becomes, 2, false),
+            (Match.HeroAt(7)!.CardId, Match.HeroAt(7)!.MergeTier, Match.HeroAt(7)!.IsSilenced)
+        );
         Assert.Equal(new Random(BossSeed).Next(), Match.Monsters.BossRng.Next());
     }
 
@@ -69,7 +75,10 @@ public sealed class BossTests : BossFight
 
         Assert.Equal([(123, Fast), (123, Normal), (144, Normal), (164, Normal)], spawns[..4]);
         Assert.Equal([(450, Fast), (450, MiniBoss), (450, Normal), (471, Normal), (491, Normal)], spawns[4..9]);
-        Assert.Equal([(777, Fast), (777, MiniBoss), (777, Normal), (818, Normal), (839, Normal), (839, Fast)], spawns[9..]);
+        Assert.Equal(
+            [(777, Fast), (777, MiniBoss), (777, Normal), (818, Normal), (839, Normal), (839, Fast)],
+            spawns[9..]
+        );
     }
 
     [Theory]
@@ -93,7 +102,10 @@ public sealed class BossTests : BossFight
         var (corner, parts) = (Match.Player.MonsterWaypoints[1], Match.Monsters.SpawnedMonsters);
         Assert.Equal(Boss.FixedPosition.X.FloatValue - 2, parts[0].FixedPosition.X.FloatValue, 0.1);
         Assert.Equal(corner.X, parts[1].FixedPosition.X.FloatValue, 0.1);
-        Assert.All(parts, part => Assert.Equal((corner.Y, mode == GameMode.COOP), (part.FixedPosition.Y.FloatValue, part.IsShared)));
+        Assert.All(
+            parts,
+            part => Assert.Equal((corner.Y, mode == GameMode.COOP), (part.FixedPosition.Y.FloatValue, part.IsShared))
+        );
 
         foreach (var (type, count) in new[] { (MiniBoss, 2), (Normal, 4), (Fast, 8) })
         {

@@ -10,7 +10,11 @@ public sealed class GamblerTests
     {
         using var match = TestMatch.Start(new MatchSetup { Seed = seed });
         var roll = EndRound(match);
-        string[] values = [GamblerRoundInfo.Describe(roll.HealthModifier), GamblerRoundInfo.Describe(roll.SpeedModifier)];
+        string[] values =
+        [
+            GamblerRoundInfo.Describe(roll.HealthModifier),
+            GamblerRoundInfo.Describe(roll.SpeedModifier),
+        ];
         match.Tick(160);
         var reels = match.Game.FindAll<GamblerSlot>().Select(OnPayLine).ToList();
         Assert.Equal(values, reels.Take(2).Select(symbol => symbol.Get<Label>().Text));
@@ -38,7 +42,10 @@ public sealed class GamblerTests
         {
             match.Restart(setup);
             var roll = EndRound(match, meanwhile: () => match.SpawnDummy());
-            Assert.Equal((4096 + 205 * health, 4096 + 205 * speed, boss), (roll.HealthModifier.RawValue, roll.SpeedModifier.RawValue, roll.Boss));
+            Assert.Equal(
+                (4096 + 205 * health, 4096 + 205 * speed, boss),
+                (roll.HealthModifier.RawValue, roll.SpeedModifier.RawValue, roll.Boss)
+            );
             match.Tick(230);
             Assert.Equal(next, match.Manager.RandomManager.RoundRng.Next());
         }

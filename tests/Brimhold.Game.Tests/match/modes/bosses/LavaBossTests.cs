@@ -28,12 +28,18 @@ public sealed class LavaBossTests : BossFight
     [InlineData(true, Committed + 2, Burnt, false)]
     [InlineData(true, Committed - 2, Committed - 2, true)]
     [InlineData(false, 0, Committed, false)]
-    public void A_client_stages_nothing_until_the_square_is_free_or_safe(bool hasHero, int diesAt, int released, bool survives)
+    public void A_client_stages_nothing_until_the_square_is_free_or_safe(
+        bool hasHero,
+        int diesAt,
+        int released,
+        bool survives
+    )
     {
         Start(BossId.Lava, hasHero ? [3] : []);
         var (client, locked) = (SharedAssets.Client = new Client(), new List<int>());
         for (var tick = 1; tick <= 220; tick++)
         {
+            ClientLogic.ServerStateReceived(Match.Frame + 1, gameStateHash: 0);
             Match.Tick();
             if (tick == diesAt)
                 Match.Kill(Boss);
@@ -41,7 +47,7 @@ public sealed class LavaBossTests : BossFight
                 locked.Add(tick);
         }
 
-        Assert.InRange(locked[0], Staged, Committed - 20);
+        Assert.Equal(Staged + 21, locked[0]);
         Assert.Equal((released - 1, survives), (locked[^1], Match.HeroAt(3) is not null));
         Assert.False(Match.Game.IsShown("LavaTile"));
     }

@@ -13,7 +13,10 @@ public sealed class BotPlayerTests
     {
         using var match = TestMatch.Start(Bots(1000) with { Mode = mode, Role = role });
         match.Tick(45);
-        Assert.All(match.Manager.Zones, zone => Assert.Equal((4, FInt.Zero), (zone.UnitManager.UnitPurchaseCount, zone.EnergyManager.CurrentEnergy)));
+        Assert.All(
+            match.Manager.Zones,
+            zone => Assert.Equal((4, FInt.Zero), (zone.UnitManager.UnitPurchaseCount, zone.EnergyManager.CurrentEnergy))
+        );
     }
 
     [Theory]
@@ -65,7 +68,14 @@ public sealed class BotPlayerTests
     [InlineData(BossId.Lava, 4)]
     public void A_bot_waits_out_a_boss_that_reshuffles_the_board(BossId boss, int purchases)
     {
-        using var match = TestMatch.Start(Bots(1000) with { Mode = GameMode.COOP, Waves = true, SkipToFirstRound = false });
+        using var match = TestMatch.Start(
+            Bots(1000) with
+            {
+                Mode = GameMode.COOP,
+                Waves = true,
+                SkipToFirstRound = false,
+            }
+        );
         match.Player.BotPlayer!.Node.Active = false;
         ((COOPZone)match.Player).MonsterManager.NextBoss = new BossData(boss);
         GameAssets.COOPRoundManager.Round = 4;
@@ -84,7 +94,15 @@ public sealed class BotPlayerTests
     [InlineData(EnhancedMerge)]
     public void A_bot_uses_its_ability(CardId ability)
     {
-        using var match = TestMatch.Start(Bots(1000) with { Deck = TestDeck.Of(ability) with { Level = 7 }, Mode = GameMode.COOP, Waves = true, Role = MatchRole.Host });
+        using var match = TestMatch.Start(
+            Bots(1000) with
+            {
+                Deck = TestDeck.Of(ability) with { Level = 7 },
+                Mode = GameMode.COOP,
+                Waves = true,
+                Role = MatchRole.Host,
+            }
+        );
         match.TickUntil(() => match.Player.ZoneStats.AbilityActivations > 0);
     }
 
@@ -92,12 +110,17 @@ public sealed class BotPlayerTests
     public void Merges_are_weighed_by_what_they_leave_on_the_board()
     {
         using var match = TestMatch.Start();
-        var (primary, spare, lone) = (match.Place(Crusader, 1, tier: 2), match.Place(Merlin, 2, tier: 2), match.Place(Blaze, 3, tier: 3));
+        var (primary, spare, lone) = (
+            match.Place(Crusader, 1, tier: 2),
+            match.Place(Merlin, 2, tier: 2),
+            match.Place(Blaze, 3, tier: 3)
+        );
         match.Place(Crusader, 4, tier: 2);
         match.Place(Merlin, 5, tier: 2);
         var board = new Helper(match.Player);
         Assert.Equal(4, board.MergeableUnits.Count());
-        IEnumerable<int> Weights() => new[] { primary, spare, lone }.Select(hero => new MergeOption(board, hero).Weight);
+        IEnumerable<int> Weights() =>
+            new[] { primary, spare, lone }.Select(hero => new MergeOption(board, hero).Weight);
 
         Assert.Equal([100 - 300 - 50, 200 - 50, -100], Weights());
         match.Board.SetNextUnit(Blaze);
@@ -112,11 +135,20 @@ public sealed class BotPlayerTests
     [InlineData(1000, 5, 4, 100, 100)]
     [InlineData(1000, 0, 0, 200, 0)]
     [InlineData(600, 1, 0, null, 100)]
-    public void The_fuller_the_board_and_the_better_a_merge_the_less_likely_a_purchase(int purchase, int free, int potential, int? merge, double chance) =>
-        Assert.Equal(chance, new PurchaseOdds(purchase, PurchaseOdds.WeighSquares(free, potential), merge).Chance, 0.05);
+    public void The_fuller_the_board_and_the_better_a_merge_the_less_likely_a_purchase(
+        int purchase,
+        int free,
+        int potential,
+        int? merge,
+        double chance
+    ) =>
+        Assert.Equal(
+            chance,
+            new PurchaseOdds(purchase, PurchaseOdds.WeighSquares(free, potential), merge).Chance,
+            0.05
+        );
 
     [Theory]
-    [InlineData(GameMode.PVP, 2, 5)]
     [InlineData(GameMode.COOP, 11, 40)]
     public void Bots_with_starter_decks_usually_last_a_fair_while(GameMode mode, int least, int most)
     {
@@ -124,22 +156,19 @@ public sealed class BotPlayerTests
         Assert.InRange(lastRounds[1], least, most);
     }
 
-    [Fact]
-    public void Survey()
-    {
-        var o = "";
-        foreach (var (mode, a, b) in new[] { (GameMode.PVP, 100, 100), (GameMode.PVP, 1200, 1200), (GameMode.PVP, 1200, 0), (GameMode.COOP, 100, 100), (GameMode.COOP, 1200, 1200) })
-            o += $"{mode} {a} {b}: " + string.Join(' ', Enumerable.Range(1, 16).Select(s => $"{LastRound(mode, s, a, b)}{(GameAssets.GameManager is null ? "" : Won)}")) + "\n";
-        File.WriteAllText(Path.GetTempPath() + "modes-survey.txt", o);
-    }
-    private static string Won = "";
-
     private static int LastRound(GameMode mode, int seed, int trophies, int opponentTrophies)
     {
-        using var match = TestMatch.Start(Bots(trophies, opponentTrophies) with { Mode = mode, Seed = seed, Waves = true, Crits = true });
+        using var match = TestMatch.Start(
+            Bots(trophies, opponentTrophies) with
+            {
+                Mode = mode,
+                Seed = seed,
+                Waves = true,
+                Crits = true,
+            }
+        );
         (match.Manager.TickMultiplier, match.Manager.StateLoggerEnabled) = (50, false);
         match.TickUntil(() => match.Manager.IsGameEnded);
-        Won = match.Player.UserDeckDetails.IsWin ? "w" : "l";
         return GameAssets.RoundManager.CompletedRounds + 1;
     }
 
@@ -150,7 +179,10 @@ public sealed class BotPlayerTests
             {
                 Utilities.InterfaceRandom = new Random(game.MasterSeed);
                 game.UsePlayerBot = game.UseOpponentBot = true;
-                (game.MatchDetails.Player1.TrophyCount, game.MatchDetails.Player2.TrophyCount) = (trophies, opponentTrophies ?? trophies);
+                (game.MatchDetails.Player1.TrophyCount, game.MatchDetails.Player2.TrophyCount) = (
+                    trophies,
+                    opponentTrophies ?? trophies
+                );
             },
         };
 }

@@ -51,7 +51,10 @@ public sealed class COOPMatchTests
         match.Game.Wait(1);
 
         Assert.Equal((!neverDie, !neverDie), (match.Manager.IsGameEnded, match.Manager.AreRewardsReceived));
-        Assert.Equal(neverDie ? 0 : 1, match.Backend.Requests.Count(request => request.Path == "server/gameEnded/coop"));
+        Assert.Equal(
+            neverDie ? 0 : 1,
+            match.Backend.Requests.Count(request => request.Path == "server/gameEnded/coop")
+        );
     }
 
     [Fact]
@@ -70,6 +73,9 @@ public sealed class COOPMatchTests
         }
 
         var result = GameAssets.COOPGameManager.GetMatchResult();
-        Assert.Equal((1, 4, 2, 2), (result.Player1UserId, result.Player1Rounds, result.Player2UserId, result.Player2Rounds));
+        Assert.Equal(
+            (1, 4, 2, 2),
+            (result.Player1UserId, result.Player1Rounds, result.Player2UserId, result.Player2Rounds)
+        );
     }
 }

@@ -38,7 +38,10 @@ public sealed class COOPWaveTests : IDisposable
         var spawns = PlayWave();
         MonsterType[] types = [MonsterType.Normal, MonsterType.Fast, MonsterType.MiniBoss, MonsterType.Boss];
         Assert.Equal([normal, fast, mini, boss], types.Select(type => spawns.Count(spawn => spawn.Type == type)));
-        Assert.All(_match.Manager.Zones, zone => Assert.Equal((FInt)(100 + 2 * worth), zone.EnergyManager.CurrentEnergy));
+        Assert.All(
+            _match.Manager.Zones,
+            zone => Assert.Equal((FInt)(100 + 2 * worth), zone.EnergyManager.CurrentEnergy)
+        );
     }
 
     [Theory]
@@ -46,10 +49,10 @@ public sealed class COOPWaveTests : IDisposable
     [InlineData(BossId.Protector, 0.5)]
     public void The_fifth_wave_is_a_boss_and_the_sixth_draws_the_next(BossId bossId, double share)
     {
+        var drawn = Monsters.NextBoss = new BossData(bossId);
         var health = 0f;
         for (var wave = 1; wave <= 4; wave++)
             health = PlayWave()[^1].Health;
-        var drawn = Monsters.NextBoss = new BossData(bossId);
         Assert.True(Rounds.InBossPhase);
         Assert.Equal(("Wave 5", "5"), (_match.Game.TextOf("WavePlate/WaveNumber"), $"{Rounds.RelicCount}"));
         Assert.Equal((health * 4157 / 4096 + 30) * 15 * share, Assert.Single(PlayWave()).Health, 0.01);
@@ -111,7 +114,11 @@ public sealed class COOPWaveTests : IDisposable
         var (wave, start) = (Rounds.Round, _match.Frame - 1);
         _match.TickUntil(() =>
         {
-            while (Rounds.Round == wave && _match.Manager.Zones.SelectMany(zone => zone.MonsterManager.SpawnedMonsters).FirstOrDefault() is { } monster)
+            while (
+                Rounds.Round == wave
+                && _match.Manager.Zones.SelectMany(zone => zone.MonsterManager.SpawnedMonsters).FirstOrDefault()
+                    is { } monster
+            )
             {
                 if (monster.Zone.IsPlayer)
                     spawns.Add((monster.Type, monster.Health.FloatValue, monster.SpawnFrameId - start));

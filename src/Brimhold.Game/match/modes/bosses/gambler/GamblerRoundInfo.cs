@@ -24,7 +24,8 @@ public sealed record GamblerRoundInfo(int Round, FInt HealthModifier, FInt Speed
     public static void Reset() => _instance = null;
 
     /// <summary>The change as a signed percentage.</summary>
-    public static string Describe(FInt modifier) => (modifier > 1 ? "+" : "") + Format.Percent((modifier - 1).FloatValue);
+    public static string Describe(FInt modifier) =>
+        (modifier > 1 ? "+" : "") + Format.Percent((modifier - 1).FloatValue);
 
     private static FInt ModifierAt(int steps) => 1 + steps * Step;
 

@@ -47,13 +47,22 @@ public sealed class GamblerSlotMachine : View
         {
             var x = (152 + 158 * i) * Zoom;
             cabinet.Holding(
-                _slots[i].Node.Named(symbols[i]).Size(139 * Zoom, 229 * Zoom).CenteredAt(Anchor.TopLeft, x, -285 * Zoom),
+                _slots[i]
+                    .Node.Named(symbols[i])
+                    .Size(139 * Zoom, 229 * Zoom)
+                    .CenteredAt(Anchor.TopLeft, x, -285 * Zoom),
                 Ui.Image($"bosses/Slot{symbols[i]}").Size(112).CenteredAt(Anchor.TopLeft, x, -156 * Zoom)
             );
         }
 
         _animator = new Animator(
-            new Clip(DropIn, 0.5f).MoveY(cabinet, (0, 1200), (0.65f, -30, Ease.In), (0.82f, 25, Ease.Out), (1, 0, Ease.In)),
+            new Clip(DropIn, 0.5f).MoveY(
+                cabinet,
+                (0, 1200),
+                (0.65f, -30, Ease.In),
+                (0.82f, 25, Ease.Out),
+                (1, 0, Ease.In)
+            ),
             new Clip(JumpOut, 0.45f).MoveY(cabinet, (0, 0), (0.3f, -50, Ease.Out), (1, 1200, Ease.In))
         );
         return Ui.Stack(cabinet).With(_animator).Hidden();
@@ -69,7 +78,13 @@ public sealed class GamblerSlotMachine : View
                 .. GamblerRoundInfo.Modifiers.Select(modifier =>
                     Ui.Text(
                             GamblerRoundInfo.Describe(modifier),
-                            TextStyle.Strong.Sized(68).Colored(modifier > 1 ? Theme.Bad : modifier < 1 ? Theme.Good : Theme.Slate)
+                            TextStyle
+                                .Strong.Sized(68)
+                                .Colored(
+                                    modifier > 1 ? Theme.Bad
+                                    : modifier < 1 ? Theme.Good
+                                    : Theme.Slate
+                                )
                         )
                         .Size(200, 100)
                 ),

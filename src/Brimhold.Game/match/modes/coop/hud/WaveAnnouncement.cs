@@ -27,8 +27,7 @@ public sealed class WaveAnnouncement : View
     // The last monster of a wave may have died at the gate.
     protected override void OnFrame() => Node.Active = !GameAssets.GameManager.IsGameEnded;
 
-    protected override Node Layout() =>
-        Ui.Panel(Theme.Dim, Ui.Row(-8).Fit().As(out _letters)).Size(1400, 170).Hidden();
+    protected override Node Layout() => Ui.Panel(Theme.Dim, Ui.Row(-8).Fit().As(out _letters)).Size(1400, 170).Hidden();
 
     private void AddLetters(string text, TextStyle style)
     {

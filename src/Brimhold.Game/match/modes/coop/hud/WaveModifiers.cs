@@ -31,7 +31,9 @@ public sealed class WaveModifiers : View
         Ui.Column(
                 Theme.SmallGap,
                 Ui.Label("gameplay_monsters_stronger", TextStyle.Heading.Sized(42).Colored(Theme.Highlight)),
-                Row("bosses/SlotSpeed", "gameplay_modifier_move-speed", out _moveSpeed).Named("MoveSpeed").As(out _moveSpeedRow),
+                Row("bosses/SlotSpeed", "gameplay_modifier_move-speed", out _moveSpeed)
+                    .Named("MoveSpeed")
+                    .As(out _moveSpeedRow),
                 Ui.Panel(new ShapeStyle(Theme.Slate)).Height(4).As(out _divider),
                 Row("icons/Shield", "gameplay_modifier_debuff-resistance", out _debuffResistance)
                     .Named("DebuffResistance")
