@@ -6,14 +6,23 @@ public sealed class RandomPlayer(Actor actor, Random rng)
     /// <summary>Of acting in one tick: about three commands a second.</summary>
     private const double Eagerness = 0.15;
 
+    private static PlayerAbilityButton AbilityButton => GameAssets.GameManager.Hud.PlayerCards.AbilityButton;
+
     private Zone Zone => actor.Zone;
     private UnitManager Board => Zone.UnitManager;
     private bool HasRoom => Board.ActiveUnits.Count + Board.StagedUnits.Count < Board.MaxActiveUnits;
+    private bool IsBoardLocked => Board.PurchaseUnitButton is { ForceDisable.Value: true };
+    private bool IsAbilityReady => actor.AbilityCanBeUsed && !(Zone.IsPlayer && AbilityButton.ForceDisable);
 
     /// <summary>Call once a tick. It gives one command at most, so that each is judged on the board that it will meet.</summary>
     public void Act()
     {
-        if (!GameAssets.GameManager.IsGamePlaying || actor.ActionsDisabled || rng.NextDouble() >= Eagerness)
+        if (
+            !GameAssets.GameManager.IsGamePlaying
+            || actor.ActionsDisabled
+            || IsBoardLocked
+            || rng.NextDouble() >= Eagerness
+        )
             return;
 
         switch (rng.Next(10))
@@ -27,7 +36,7 @@ public sealed class RandomPlayer(Actor actor, Random rng)
             case < 8 when !HasRoom || rng.Next(6) == 0:
                 Merge();
                 break;
-            case >= 8 when actor.AbilityCanBeUsed:
+            case >= 8 when IsAbilityReady:
                 UseAbility();
                 break;
         }
@@ -61,40 +70,41 @@ public sealed class RandomPlayer(Actor actor, Random rng)
 
     private void UseAbility()
     {
-        if (Zone.AbilityManager.MergeAbility is { } armed)
+        switch (actor.Ability)
         {
-            armed.IsActive = true;
-            Merge();
-            armed.IsActive = false;
-        }
-        else if (
-            Zone.AbilityManager.CardId
-            is CardId.ReplaceHero
-                or CardId.CopyHero
-                or CardId.TierUpgrade
-                or CardId.BoardArrangement
-        )
-        {
-            if (Heroes() is { Count: > 0 } heroes)
-                UseAbilityOn(Pick(heroes));
-        }
-        else
-        {
-            actor.TryActivateAbility();
+            case PassiveAbility:
+            case PricedTargetedAbility priced when priced.EnergyCost > Zone.EnergyManager.CurrentEnergy:
+                break;
+            case StackableAbility armed when armed == Zone.AbilityManager.MergeAbility:
+                armed.IsActive = true;
+                Merge();
+                armed.IsActive = false;
+                break;
+            case TargetedAbility or BoardArrangementAbility:
+                if (Heroes() is { Count: > 0 } heroes)
+                    UseAbilityOn(Pick(heroes));
+                break;
+            // Through the button where there is one, since a click also takes the locks that keep a client in step.
+            case not null when Zone.IsPlayer:
+                AbilityButton.Button.OnClick?.Invoke();
+                break;
+            default:
+                actor.TryActivateAbility();
+                break;
         }
     }
 
     private void UseAbilityOn(Unit hero)
     {
         var square = hero.UnitSquareIndex;
-        _ = Zone.AbilityManager.CardId switch
+        _ = actor.Ability switch
         {
-            CardId.ReplaceHero => actor.TryReplaceUnit(
+            ReplaceHeroAbility => actor.TryReplaceUnit(
                 square,
                 Pick([.. Board.UnitCardIds.Where(card => card != hero.CardId)])
             ),
-            CardId.CopyHero => HasRoom && actor.TryCopyHero(square),
-            CardId.TierUpgrade => hero.MergeTier < UnitManager.MaxMergeTier && actor.TryTierUpgrade(square),
+            CopyHeroAbility => HasRoom && actor.TryCopyHero(square),
+            TierUpgradeAbility => hero.MergeTier == 1 && actor.TryTierUpgrade(square),
             _ => actor.TryRearrangeUnit(
                 square,
                 Pick([.. Zone.UnitGrid.AllUnitSquares.Keys.Where(other => other != square)])

@@ -42,6 +42,9 @@ public sealed class SoakMatch
     public int Frames { get; private set; }
     public int Commands { get; private set; }
 
+    /// <summary>How often each side has used its ability, by client id.</summary>
+    public int[] AbilityUses { get; private set; } = [];
+
     /// <summary>Returns where a replay parted from the match, or null if none did.</summary>
     /// <exception cref="HarnessException">The game logged an error.</exception>
     public string? Play()
@@ -92,6 +95,7 @@ public sealed class SoakMatch
 
     private static string Describe(Zone zone) =>
         $"{(zone.UserDeckDetails.IsWin ? "" : "lost, ")}energy {zone.EnergyManager.CurrentEnergy}, next {zone.UnitManager.NextUnit}, "
+        + $"ability used {zone.ZoneStats.AbilityActivations} times, ready {zone.AbilityManager.Ability.CanBeActivated}, "
         + string.Join(
             ' ',
             zone.UnitManager.ActiveUnits.Select(unit =>
@@ -126,6 +130,7 @@ public sealed class SoakMatch
             ReplayLogger.Instance?.FullPath ?? throw new HarnessException("No replay was recorded.")
         );
         (Frames, Commands) = (match.Frame, replay.Commands.Count);
+        AbilityUses = [.. match.Manager.ZonesByClientId.Select(zone => zone.ZoneStats.AbilityActivations)];
         return (states, replay);
     }
 

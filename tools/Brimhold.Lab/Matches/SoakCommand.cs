@@ -47,7 +47,11 @@ internal sealed class SoakCommand : ILabCommand
         {
             return match.Play() is { } difference
                 ? Report(Desync, match, difference)
-                : Report(Passed, match, $"{match.Frames} frames, {match.Commands} commands");
+                : Report(
+                    Passed,
+                    match,
+                    $"{match.Frames} frames, {match.Commands} commands, abilities used {string.Join(" and ", match.AbilityUses)} times"
+                );
         }
         catch (Exception failure)
         {

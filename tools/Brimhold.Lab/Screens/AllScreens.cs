@@ -15,6 +15,7 @@ internal static class AllScreens
             .. HeroScreens.All,
             .. BossScreens.All,
             .. COOPScreens.All,
+            .. AbilityScreens.All,
             .. MatchEndScreens.All,
             .. MatchToolScreens.All,
             .. RewardCellScreens.All,

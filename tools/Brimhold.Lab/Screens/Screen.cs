@@ -4,6 +4,9 @@ namespace Brimhold.Lab;
 /// <param name="Open">Starts a game with the setup it is given, and drives it to the screen.</param>
 internal sealed record Screen(string Name, Func<TestSetup, TestGame> Open)
 {
+    /// <summary>How long the game runs on before the picture is taken.</summary>
+    public double SecondsToSettle { get; init; } = 0.8;
+
     /// <summary>A screen that is reached from the main menu, by a new player or by one whose account is changed first.</summary>
     public static Screen FromMenu(string name, Action<TestGame> steps, Action<User>? account = null) =>
         From(name, setup => TestGame.Start(account, setup), steps);

@@ -5,8 +5,6 @@ namespace Brimhold.Lab;
 /// <summary>Saves a picture of every screen, and reports those that fail or whose text does not fit.</summary>
 internal sealed class ScreensCommand : ILabCommand
 {
-    private const double SecondsToSettle = 0.8;
-
     public string Name => "screens";
     public string Usage => "DIR [--locale CODE|all] [--only TEXT] [--aspect A]";
     public string Summary => "a PNG of every screen and popup";
@@ -47,7 +45,7 @@ internal sealed class ScreensCommand : ILabCommand
         try
         {
             using var game = screen.Open(setup);
-            game.Wait(SecondsToSettle);
+            game.Wait(screen.SecondsToSettle);
             game.Screenshot(file);
             return [.. game.Overflows.Select(label => $"\"{label.Text}\" overflows {label.Node.Path}")];
         }

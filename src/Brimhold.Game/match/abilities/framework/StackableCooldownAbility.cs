@@ -7,9 +7,12 @@ public abstract class StackableCooldownAbility : StackableAbility
 
     protected virtual FInt SecondsCooldown => GetAttributeBaseValue(CooldownAttribute);
 
+    /// <summary>Charges that this device has spent on commands which the other peers have yet to see.</summary>
+    protected virtual int StagedSpends => 0;
+
     public sealed override void DoFixedUpdate()
     {
-        if (InIdlePhase || IsMaxStacks)
+        if (InIdlePhase || Stacks + StagedSpends >= MaxStacks)
         {
             _nextStack.Hold();
             return;

@@ -28,7 +28,11 @@ public sealed partial class Meteor
                 Trails = true,
             }
         );
-        _sprite = new Node("Rock", new Node("Trail").With(_trail), MatchArt.Picture("effects/Meteor", 5));
+        _sprite = new Node(
+            "Rock",
+            new Node("Trail").With(_trail),
+            MatchArt.Picture("effects/Meteor", 5).Turned(MatchArt.RotationTowards(StartDistanceAway.ToPoint()))
+        );
         _blast = new Node("Blast").Hidden();
         _blast.Holding(
             MatchArt.Picture("effects/Ring", 1.2f).Tinted(Theme.Highlight).As(out var wave),

@@ -3,7 +3,7 @@ namespace Brimhold;
 /// <summary>The four markers at a board's corners. Lightning runs round them whenever the side's ability takes effect.</summary>
 public sealed class Pylons : View
 {
-    private const float Size = 1.7f;
+    private const float Size = 2;
 
     /// <summary>From the board's centre, in ring order.</summary>
     private static readonly Vector2[] Corners =
@@ -42,6 +42,8 @@ public sealed class Pylons : View
         var ring = new Node().DrawnAt(MatchLayer.Ground);
         for (var i = 0; i < Corners.Length; i++)
             ring.Add(Ui.Image(out _pylons[i]).Size(Size).Moved(Corners[i].X, Corners[i].Y));
-        return ring.Holding(Ui.Image(out _pylonCorner).Named("Corner").Size(Size).Moved(Corners[2].X, Corners[2].Y));
+        // The player's gate hides the pylon of its corner, so this one stands in front of it.
+        var corner = Ui.Image(out _pylonCorner).Size(Size).Moved(Corners[2].X, Corners[2].Y);
+        return ring.Holding(corner.DrawnAt(MatchLayer.Projectiles));
     }
 }

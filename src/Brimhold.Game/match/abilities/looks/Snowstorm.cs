@@ -31,7 +31,7 @@ public sealed class Snowstorm : View
             Colors = (Ice.WithAlpha(0.35f), Color.White.WithAlpha(0.3f)),
         };
         var storm = new Node("Storm").With(new ParticleEmitter(mist)).With(new ParticleEmitter(snow));
-        storm.Add(MatchArt.Picture("effects/Blizzard", 15).As(out var gust));
+        storm.Add(MatchArt.Picture("effects/Blizzard", 12).As(out var gust));
         return new Node("", storm)
             .DrawnAt(MatchLayer.Effects)
             .With(
@@ -39,7 +39,7 @@ public sealed class Snowstorm : View
                     new Clip("Blow", Seconds)
                         .Fade(storm, (0, 0), (0.04f, 1), (0.85f, 1), (1, 0))
                         .Scale(gust, (0, 0.4f), (0.2f, 1.2f, Ease.Out))
-                        .Fade(gust, (0.08f, 0.9f), (0.24f, 0))
+                        .Fade(gust, (0.04f, 0.8f), (0.2f, 0))
                 )
             );
     }

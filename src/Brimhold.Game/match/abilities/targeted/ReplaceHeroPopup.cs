@@ -42,13 +42,14 @@ public sealed class ReplaceHeroPopup : View
         return Ui.Row(
                 Theme.Gap,
                 [
-                    Ui.Image("icons/Notch").As(out _notch).Size(96, 60).At(Anchor.Bottom, 0, -49).Turned(180),
+                    Ui.Image("icons/Notch").As(out _notch).Size(80, 50).CenteredAt(Anchor.Bottom, 0, -15).Turned(180),
                     .. _tiles.Select(tile => tile.Node),
                 ]
             )
             .On(Theme.Dialog)
             .Pad(40)
             .At(Anchor.Center)
+            .Moved(0, -50)
             .Shield()
             .Hidden();
     }

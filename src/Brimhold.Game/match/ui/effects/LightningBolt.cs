@@ -10,8 +10,9 @@ public sealed class LightningBolt : View
 
     private static readonly Template<LightningBolt> Bolt = Template.Of<LightningBolt>();
 
-    private readonly Polyline _glow = new(Color.White, 0.42f);
-    private readonly Polyline _line = new(Color.White, 0.17f);
+    private readonly Polyline _glow = new(Color.White, 0.5f);
+    private readonly Polyline _line = new(Color.White, 0.24f);
+    private readonly Polyline _core = new(Color.White, 0.09f);
     private Vector2 _span;
     private float _endsAt;
     private float _nextArcAt;
@@ -20,11 +21,15 @@ public sealed class LightningBolt : View
     {
         var bolt = PoolManager.SpawnObject(Bolt, start, 0, GameAssets.ZoneObjectPools.Projectiles);
         (bolt._span, bolt._endsAt, bolt.Node.Alpha) = (end - start, Time.Now + seconds, 1);
-        (bolt._line.Color, bolt._glow.Color) = (lineColor, glowColor);
+        (bolt._core.Color, bolt._line.Color, bolt._glow.Color) = (
+            lineColor.Lighter(0.85f),
+            lineColor,
+            glowColor.WithAlpha(0.55f)
+        );
         bolt.DrawArc();
     }
 
-    protected override Node Layout() => new Node().DrawnAt(MatchLayer.Effects).With(_glow).With(_line);
+    protected override Node Layout() => new Node().DrawnAt(MatchLayer.Effects).With(_glow).With(_line).With(_core);
 
     protected override void OnFrame()
     {
@@ -50,5 +55,7 @@ public sealed class LightningBolt : View
         }
         _glow.Points.Clear();
         _glow.Points.AddRange(_line.Points);
+        _core.Points.Clear();
+        _core.Points.AddRange(_line.Points);
     }
 }

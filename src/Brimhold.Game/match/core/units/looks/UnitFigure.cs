@@ -72,9 +72,11 @@ public sealed class UnitFigure(CardId card) : View
                                 )
                         )
                 ),
-            Badge("tiers/Tier1", 1.35f, 0.95f, -0.95f).Expose(out _tierBadge),
-            Badge($"heroes/{card}", 1.25f, -0.95f, -0.95f).Hidden().Expose(out _activeAbility),
-            Badge($"abilities/{CardId.EnhancedAttackSpeed}", 1.1f, -1, 1).Hidden().As(out _attackSpeedBoostIcon)
+            MatchArt.Picture("tiers/Tier1", 1.35f).Moved(0.95f, -0.95f).Expose(out _tierBadge),
+            Marker($"heroes/{card}", Color.White, 1.6f).Moved(-0.8f, -0.8f).Expose(out _activeAbility),
+            Marker($"abilities/{CardId.EnhancedAttackSpeed}", Theme.Button(ButtonColor.Green).Fill, 1.15f)
+                .Moved(-1, 1)
+                .As(out _attackSpeedBoostIcon)
         );
 
         _animator = node.Attach(
@@ -113,6 +115,14 @@ public sealed class UnitFigure(CardId card) : View
         _plinth.Rotation += shortestTurn * Math.Min(1, TurnsPerSecond * Time.Delta);
     }
 
-    private static Node Badge(string picture, float size, float x, float y) =>
-        MatchArt.Picture(picture, size).Moved(x, y);
+    /// <summary>A hidden picture on a disc, which throbs while it is shown.</summary>
+    private static Node Marker(string picture, Color disc, float size)
+    {
+        var marker = new Node("Marker")
+            .On(new ShapeStyle(disc, size) { Outline = Theme.Ink, OutlineWidth = 0.1f })
+            .With(new Image(Sprite.Named(picture)))
+            .Size(size)
+            .Hidden();
+        return marker.With(new Animator(new Clip("Throb", 0.9f).Loop().Scale(marker, (0, 1), (0.5f, 1.1f), (1, 1))));
+    }
 }
