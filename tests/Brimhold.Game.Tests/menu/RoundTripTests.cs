@@ -11,6 +11,12 @@ public sealed class RoundTripTests
         game.Click("BattleButtons/PVP");
         game.WaitInRealTime(() => SceneSwap.CurrentMatch is { IsGamePlaying: true }, seconds: 90);
 
+        // A real match has no developer tools, and an emote shows once the server has relayed it.
+        Assert.False(game.IsShown("Wrench"));
+        game.Click("BottomOverlay/Emote");
+        game.Click("SelectEmotePopup/BasicMale_Laughing");
+        game.WaitInRealTime(() => game.IsShown("PlayerEmote/EmotePicture"));
+
         game.Click("Surrender");
         game.Click("Confirm");
         game.WaitInRealTime(() => game.IsShown("Footer/Next"), seconds: 30);
