@@ -28,26 +28,32 @@ internal static class MatchEndScreens
                     match.Manager.RewardsReceived(new PVPMatchRewards { Win = false });
                 }
             ),
+            InBattle("end-coop", match => EndCoop(match), GameMode.COOP),
+            InBattle("end-coop-rewards", match => EndCoop(match, "Footer/Next", "Footer/Next"), GameMode.COOP),
+            InBattle("versus-coop", match => match.Manager.Hud.StartScreen.Setup(match.Manager.MatchDetails), GameMode.COOP),
         ];
 
     private static void Win(TestMatch match, params string[] clicks)
     {
         match.ActorOf(match.Opponent).TrySurrender();
+        var rewards = new PVPMatchRewards { Win = true, TrophyDelta = 31, GoldAdBonus = 60, ShardAdBonus = 10, RubyAdBonus = 1 };
+        Reward(match, rewards, clicks);
+    }
+
+    private static void EndCoop(TestMatch match, params string[] clicks)
+    {
+        Player.ClanData.Clan = new Clan { Members = [new ClanMember { UserId = match.Opponent.UserId }] };
+        Player.Shop.COOPDoubler = new() { ExpirationDate = Time.UtcNow.AddDays(1) };
+        match.Player.MonsterHitGate(1);
+        Reward(match, new COOPMatchRewards { RelicReward = 46, RelicDoublerEnabled = true }, clicks);
+    }
+
+    private static void Reward(TestMatch match, MatchRewards rewards, string[] clicks)
+    {
+        (rewards.GoldReward, rewards.ShardReward) = (120, 20);
+        (rewards.ShardDoublerEnabled, rewards.ShardDoublerRemaining) = (true, 380);
         match.Game.Find("Footer/Next");
-        match.Manager.RewardsReceived(
-            new PVPMatchRewards
-            {
-                Win = true,
-                TrophyDelta = 31,
-                GoldReward = 120,
-                ShardReward = 20,
-                ShardDoublerEnabled = true,
-                ShardDoublerRemaining = 380,
-                GoldAdBonus = 60,
-                ShardAdBonus = 10,
-                RubyAdBonus = 1,
-            }
-        );
+        match.Manager.RewardsReceived(rewards);
         foreach (var path in clicks)
             match.Game.Click(path);
     }

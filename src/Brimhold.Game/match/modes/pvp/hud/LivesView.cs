@@ -1,6 +1,6 @@
 namespace Brimhold.PVP;
 
-/// <summary>A side's hearts.</summary>
+/// <summary>A side's hearts, on a plate so that damage numbers do not drown them.</summary>
 public sealed class LivesView : View
 {
     private readonly Image[] _hearts =
@@ -10,7 +10,7 @@ public sealed class LivesView : View
 
     public void Follow(PVPZone zone) => zone.LivesChanged += () => Show(zone.Lives);
 
-    protected override Node Layout() => Ui.Row(0, [.. _hearts.Select(heart => new Node().With(heart).Size(58))]);
+    protected override Node Layout() => Ui.Row(0, [.. _hearts.Select(heart => new Node().With(heart).Size(52))]).On(HudStyle.Plate).Size(182, 68);
 
     private void Show(int lives)
     {
