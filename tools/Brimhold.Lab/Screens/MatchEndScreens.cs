@@ -30,13 +30,24 @@ internal static class MatchEndScreens
             ),
             InBattle("end-coop", match => EndCoop(match), GameMode.COOP),
             InBattle("end-coop-rewards", match => EndCoop(match, "Footer/Next", "Footer/Next"), GameMode.COOP),
-            InBattle("versus-coop", match => match.Manager.Hud.StartScreen.Setup(match.Manager.MatchDetails), GameMode.COOP),
+            InBattle(
+                "versus-coop",
+                match => match.Manager.Hud.StartScreen.Setup(match.Manager.MatchDetails),
+                GameMode.COOP
+            ),
         ];
 
     private static void Win(TestMatch match, params string[] clicks)
     {
         match.ActorOf(match.Opponent).TrySurrender();
-        var rewards = new PVPMatchRewards { Win = true, TrophyDelta = 31, GoldAdBonus = 60, ShardAdBonus = 10, RubyAdBonus = 1 };
+        var rewards = new PVPMatchRewards
+        {
+            Win = true,
+            TrophyDelta = 31,
+            GoldAdBonus = 60,
+            ShardAdBonus = 10,
+            RubyAdBonus = 1,
+        };
         Reward(match, rewards, clicks);
     }
 

@@ -7,6 +7,7 @@ public sealed class COOPBossUI(ZoneSide side) : View
 {
     private const float FadeSeconds = 0.3f;
 
+    private Node _badge = null!;
     private Image _bossIcon = null!;
     private Image _abilityIcon = null!;
     private Label _timer = null!;
@@ -36,7 +37,11 @@ public sealed class COOPBossUI(ZoneSide side) : View
         return Ui.Row(
                 8,
                 Mirrored(
-                    Ui.Image(out _bossIcon).Named("BossIcon").Size(96).Faded(0),
+                    Ui.Panel(HudStyle.Plate with { Radius = 999 }, Ui.Image(out _bossIcon).Size(80))
+                        .Named("BossIcon")
+                        .As(out _badge)
+                        .Size(96)
+                        .Faded(0),
                     Ui.Row(
                             4,
                             Mirrored(
@@ -66,8 +71,8 @@ public sealed class COOPBossUI(ZoneSide side) : View
     {
         _timerIsShowing = false;
         StartRoutine(FadeTo(_countdown, 0));
-        yield return FadeTo(_bossIcon.Node, 0);
+        yield return FadeTo(_badge, 0);
         (_bossIcon.Sprite, _abilityIcon.Sprite) = (boss.Icon, boss.AbilityIcon);
-        yield return FadeTo(_bossIcon.Node, 1);
+        yield return FadeTo(_badge, 1);
     }
 }

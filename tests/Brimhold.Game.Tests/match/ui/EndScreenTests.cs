@@ -74,6 +74,32 @@ public sealed class EndScreenTests
             [.. game.Find($"MatchStatsSummary/{row}").FindAllBelow<MatchStatsBar>().Select(bar => bar.Length)];
     }
 
+    [Theory]
+    [InlineData(2, "1 Wave", false)]
+    [InlineData(13, "12 Waves", true)]
+    public void A_coop_match_counts_the_waves_that_were_held_and_marks_a_clanmates_bonus(
+        int wave,
+        string held,
+        bool isClanmate
+    )
+    {
+        using var match = TestMatch.Start(new MatchSetup { Mode = GameMode.COOP });
+        var game = match.Game;
+        Player.ClanData.Clan = new Clan
+        {
+            Members = [new ClanMember { UserId = isClanmate ? match.Opponent.UserId : match.Player.UserId }],
+        };
+        GameAssets.COOPRoundManager.Round = wave;
+        match.Player.MonsterHitGate(1);
+        Assert.Equal(held, game.TextOf("Details/Waves"));
+        Assert.Empty(Outcomes(game, "Player"));
+
+        game.Click("Footer/Next");
+        game.Click("Footer/Next");
+        Assert.StartsWith($"Rewards {held}", game.TextOf("MatchRewardsUI"));
+        Assert.Equal(isClanmate, game.IsShown("ClanBonus"));
+    }
+
     [Fact]
     public void The_last_page_returns_to_the_menu_once_whatever_is_pressed_meanwhile()
     {

@@ -120,7 +120,7 @@ public sealed class MatchHudTests
         display.SetBoss(new BossData(BossId.Piper));
         game.Wait(1);
         Assert.Equal(0, game.Find("Countdown").Alpha);
-        Assert.Equal("bosses/PiperIcon", game.Find("BossIcon").Get<Image>().Sprite!.Name);
+        Assert.Equal("bosses/PiperIcon", game.Find("BossIcon").FindBelow<Image>()!.Sprite!.Name);
     }
 
     [Fact]

@@ -10,7 +10,8 @@ public sealed class LivesView : View
 
     public void Follow(PVPZone zone) => zone.LivesChanged += () => Show(zone.Lives);
 
-    protected override Node Layout() => Ui.Row(0, [.. _hearts.Select(heart => new Node().With(heart).Size(52))]).On(HudStyle.Plate).Size(182, 68);
+    protected override Node Layout() =>
+        Ui.Row(0, [.. _hearts.Select(heart => new Node().With(heart).Size(52))]).On(HudStyle.Plate).Size(182, 68);
 
     private void Show(int lives)
     {
