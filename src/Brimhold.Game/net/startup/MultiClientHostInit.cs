@@ -49,7 +49,7 @@ public sealed class MultiClientHostInit(GameManager match)
 
         // A hosted server was given its match. Any other host makes one for the two who came.
         if (count == Seats && (match.IsDevGame || !Utilities.IsPlayfabServer))
-            RequestMatchStart().Quietly();
+            RequestMatchStart().OnRefusal(PopupManager.OopsPopup);
         else if (!match.IsDevGame)
             TryLoadGame();
     }

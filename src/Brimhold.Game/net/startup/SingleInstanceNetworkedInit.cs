@@ -8,7 +8,7 @@ public sealed class SingleInstanceNetworkedInit(GameManager match)
         if (match.HaveMatchDetails)
             StartMatchWithDetails(match.MatchDetails);
         else
-            GetMatchDetailsAndStart().Forget();
+            GetMatchDetailsAndStart().OnRefusal(PopupManager.OopsPopup);
     }
 
     public void GameWillStart() => match.UseOpponentBot |= match.MatchDetails.Player2.IsBot;

@@ -48,7 +48,6 @@ public sealed class BadConnectionPopup : View
                 )
             )
             .Fill()
-            .Shield()
             .Hidden();
 
     protected override void OnFixedStep()

@@ -99,7 +99,10 @@ public abstract partial class GameManager
         catch (Exception exception)
         {
             SharedAssets.HandleException(exception);
-            SharedAssets.SceneSwap.GoToMainMenu();
+            if (IsHeadlessServer)
+                Stage.Quit(1);
+            else
+                SharedAssets.SceneSwap.GoToMainMenu();
         }
     }
 
