@@ -41,6 +41,23 @@ public sealed class MisbehaviourTests
         Assert.DoesNotContain("Error during GameLoop", match.Server.Log);
     }
 
+    [Theory]
+    [InlineData(Order.StageUnsent)]
+    [InlineData(Order.Overspend)]
+    public async Task A_staged_command_that_the_host_never_runs_costs_only_its_issuer(Order mishap)
+    {
+        using var playground = new Playground(speed: 4);
+        var match = await playground.StartMatch(GameMode.PVP, Link.Poor);
+        match.First.Tell(mishap);
+        match.First.Tell(Order.PlayStaged, 5);
+        match.Second.Tell(Order.Play, 6);
+        await match.Until(status => status.FrameId > 600);
+        await match.EndBySurrender();
+
+        AssertUnaffected(match.Second);
+        Assert.False(match.First.Status.IsWin);
+    }
+
     private static void AssertUnaffected(PuppetProcess player)
     {
         Assert.Empty(player.Status.Errors);

@@ -13,11 +13,7 @@ public sealed class MatchmakingTests
     public void A_ticket_is_polled_at_the_pace_of_its_status_until_it_is_cancelled(string status, int polls)
     {
         using var game = TestGame.Start();
-        game.Wire.Answer(
-            Poll,
-            200,
-            Json.SerializeStored(new MatchmakingTicket { TicketId = "ticket", Status = status })
-        );
+        game.Wire.Answer(Poll, 200, Json.SerializeStored(new MatchmakingTicket { TicketId = "ticket", Status = status }));
         var manager = SharedAssets.GameSetup.StartMatchmaking(GameMode.PVP);
         game.Wait(11.6);
         SharedAssets.GameSetup.CancelMatchmaking();
@@ -44,19 +40,7 @@ public sealed class MatchmakingTests
     {
         using var game = TestGame.Start();
         var nowhere = new HostedMatch { ServerDetails = new(NetworkConfig.Localhost, [new(9)]) };
-        game.Wire.Answer(
-            Poll,
-            200,
-            Json.SerializeStored(
-                new MatchmakingTicket
-                {
-                    TicketId = "ticket",
-                    Token = "token",
-                    ReadyForPlayers = true,
-                    PlayFabMatch = nowhere,
-                }
-            )
-        );
+        game.Wire.Answer(Poll, 200, Json.SerializeStored(new MatchmakingTicket { TicketId = "ticket", Token = "token", ReadyForPlayers = true, PlayFabMatch = nowhere }));
         SharedAssets.GameSetup.StartMatchmaking(GameMode.PVP);
         game.WaitUntil(() => SharedAssets.Client is not null);
         SharedAssets.GameSetup.CancelMatchmaking();
@@ -66,6 +50,7 @@ public sealed class MatchmakingTests
 
     [Theory]
     [InlineData(GameMode.PVP)]
+    [InlineData(GameMode.COOP)]
     public void One_device_hosts_a_match_against_a_bot_and_is_paid(GameMode mode)
     {
         using var game = TestGame.Start();

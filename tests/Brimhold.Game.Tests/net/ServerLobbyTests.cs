@@ -12,14 +12,7 @@ public sealed class ServerLobbyTests
     public void Only_the_matchs_tokens_are_admitted_and_no_token_is_ever_passed_on()
     {
         using var server = new TestServer();
-        byte[][] keys =
-        [
-            [],
-            [1, 2],
-            [0, 0, 0, 0],
-            [0xFF, 0xFF, 0xFF, 0x7F, 65],
-            new PacketWriter().Put("guess").Bytes.ToArray(),
-        ];
+        byte[][] keys = [[], [1, 2], [0, 0, 0, 0], [0xFF, 0xFF, 0xFF, 0x7F, 65], new PacketWriter().Put("guess").Bytes.ToArray()];
         var strangers = keys.Select(server.Knock).ToList();
         server.Until(() => strangers.All(client => client.LostBecause == DisconnectReason.ConnectionRejected));
         Assert.Empty(server.Match.Server!.Connections);
@@ -52,6 +45,19 @@ public sealed class ServerLobbyTests
         first.Send(CTSPacketType.ReadyToStart);
         server.Report(first, "first", 3);
         Assert.Equal((6, 1), (server.Match.FrameId, server.Posts("server/gameStarted")));
+    }
+
+    [Fact]
+    public void A_partner_who_drops_before_answering_the_welcome_keeps_a_seat_and_is_welcomed_again()
+    {
+        using var server = new TestServer(GameMode.COOP);
+        server.Connect("first").Dispose();
+        server.Until(() => server.Game.Log.Contains("Client Disconnected"));
+        // Long enough for the transport to give the first peer's id to the next.
+        Thread.Sleep(200);
+
+        var (first, second) = server.Start();
+        Assert.NotEqual(((WelcomePacket)first.Received[0]).ClientId, ((WelcomePacket)second.Received[0]).ClientId);
     }
 
     [Fact]

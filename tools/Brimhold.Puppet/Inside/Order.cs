@@ -23,6 +23,12 @@ public enum Order
     /// <summary>Spawns a monster on this device only.</summary>
     Desync,
 
+    /// <summary>Stages a purchase that never reaches the host.</summary>
+    StageUnsent,
+
+    /// <summary>Stages more purchases than the host will find affordable.</summary>
+    Overspend,
+
     /// <summary>Stops the main thread for that many seconds of game time.</summary>
     Freeze,
 

@@ -90,6 +90,17 @@ internal sealed partial class Puppet(PuppetSetup setup) : Component
             case Order.Desync:
                 Match!.PlayerZone.MonsterManager.SpawnMonster(MonsterType.Normal);
                 break;
+            case Order.StageUnsent:
+                var client = SharedAssets.Client;
+                SharedAssets.Client = null;
+                Actor.TryPurchaseNextUnit();
+                SharedAssets.Client = client;
+                break;
+            case Order.Overspend:
+                Match!.PlayerZone.EnergyManager.CurrentEnergy += (FInt)500;
+                for (var i = 0; i < 8; i++)
+                    Actor.TryPurchaseNextUnit();
+                break;
             case Order.Freeze:
                 Thread.Sleep(TimeSpan.FromSeconds(number) / setup.Speed);
                 break;
