@@ -54,6 +54,8 @@ public sealed class GameSetup : Component
         }
 
         SharedAssets.Client?.Disconnect(destroyClient: true, sendDisconnectMessage: true);
+        // A real match is no developer match, even if this run began with one or with a replay.
+        SharedAssets.FromSplashScreen = true;
         NetworkConfig.SetToken(ticket.Token);
         if (ticket.PlayFabMatch?.ServerDetails is { } server)
             NetworkConfig.SetConfig(server.IPV4Address, server.Ports[0].Num);
