@@ -13,7 +13,11 @@ public sealed class MatchmakingTests
     public void A_ticket_is_polled_at_the_pace_of_its_status_until_it_is_cancelled(string status, int polls)
     {
         using var game = TestGame.Start();
-        game.Wire.Answer(Poll, 200, Json.SerializeStored(new MatchmakingTicket { TicketId = "ticket", Status = status }));
+        game.Wire.Answer(
+            Poll,
+            200,
+            Json.SerializeStored(new MatchmakingTicket { TicketId = "ticket", Status = status })
+        );
         var manager = SharedAssets.GameSetup.StartMatchmaking(GameMode.PVP);
         game.Wait(11.6);
         SharedAssets.GameSetup.CancelMatchmaking();
@@ -40,7 +44,19 @@ public sealed class MatchmakingTests
     {
         using var game = TestGame.Start();
         var nowhere = new HostedMatch { ServerDetails = new(NetworkConfig.Localhost, [new(9)]) };
-        game.Wire.Answer(Poll, 200, Json.SerializeStored(new MatchmakingTicket { TicketId = "ticket", Token = "token", ReadyForPlayers = true, PlayFabMatch = nowhere }));
+        game.Wire.Answer(
+            Poll,
+            200,
+            Json.SerializeStored(
+                new MatchmakingTicket
+                {
+                    TicketId = "ticket",
+                    Token = "token",
+                    ReadyForPlayers = true,
+                    PlayFabMatch = nowhere,
+                }
+            )
+        );
         SharedAssets.GameSetup.StartMatchmaking(GameMode.PVP);
         game.WaitUntil(() => SharedAssets.Client is not null);
         SharedAssets.GameSetup.CancelMatchmaking();

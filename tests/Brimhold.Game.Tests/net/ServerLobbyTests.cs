@@ -12,7 +12,14 @@ public sealed class ServerLobbyTests
     public void Only_the_matchs_tokens_are_admitted_and_no_token_is_ever_passed_on()
     {
         using var server = new TestServer();
-        byte[][] keys = [[], [1, 2], [0, 0, 0, 0], [0xFF, 0xFF, 0xFF, 0x7F, 65], new PacketWriter().Put("guess").Bytes.ToArray()];
+        byte[][] keys =
+        [
+            [],
+            [1, 2],
+            [0, 0, 0, 0],
+            [0xFF, 0xFF, 0xFF, 0x7F, 65],
+            new PacketWriter().Put("guess").Bytes.ToArray(),
+        ];
         var strangers = keys.Select(server.Knock).ToList();
         server.Until(() => strangers.All(client => client.LostBecause == DisconnectReason.ConnectionRejected));
         Assert.Empty(server.Match.Server!.Connections);

@@ -13,20 +13,52 @@ public sealed class StagingTests
         new()
         {
             { CardId.PrimarySpawn, new PurchaseUnitPacket() },
-            { CardId.PrimarySpawn, new MergeUnitsPacket { SourceIndex = 1, TargetIndex = 2 } },
-            { CardId.PrimarySpawn, new EnergyBoostPacket { CardId = CardId.Crusader } },
-            { CardId.MergeAny, new MergeUnitsPacket { SourceIndex = 1, TargetIndex = 5, ActiveAbility = CardId.MergeAny } },
+            {
+                CardId.PrimarySpawn,
+                new MergeUnitsPacket { SourceIndex = 1, TargetIndex = 2 }
+            },
+            {
+                CardId.PrimarySpawn,
+                new EnergyBoostPacket { CardId = CardId.Crusader }
+            },
+            {
+                CardId.MergeAny,
+                new MergeUnitsPacket
+                {
+                    SourceIndex = 1,
+                    TargetIndex = 5,
+                    ActiveAbility = CardId.MergeAny,
+                }
+            },
             { CardId.MeteorShower, new ActivateAbilityPacket() },
-            { CardId.BoardArrangement, new RearrangeUnitPacket { SourceIndex = 1, TargetIndex = 5 } },
-            { CardId.BoardArrangement, new RearrangeUnitPacket { SourceIndex = 1, TargetIndex = 15 } },
-            { CardId.ReplaceHero, new ReplaceUnitPacket { TargetUnitSquareIndex = 1, TargetCardId = CardId.Blaze } },
-            { CardId.CopyHero, new CopyHeroPacket { SourceUnitSquareIndex = 5 } },
-            { CardId.TierUpgrade, new TierUpgradeAbilityPacket { UnitSquareIndex = 1 } },
+            {
+                CardId.BoardArrangement,
+                new RearrangeUnitPacket { SourceIndex = 1, TargetIndex = 5 }
+            },
+            {
+                CardId.BoardArrangement,
+                new RearrangeUnitPacket { SourceIndex = 1, TargetIndex = 15 }
+            },
+            {
+                CardId.ReplaceHero,
+                new ReplaceUnitPacket { TargetUnitSquareIndex = 1, TargetCardId = CardId.Blaze }
+            },
+            {
+                CardId.CopyHero,
+                new CopyHeroPacket { SourceUnitSquareIndex = 5 }
+            },
+            {
+                CardId.TierUpgrade,
+                new TierUpgradeAbilityPacket { UnitSquareIndex = 1 }
+            },
         };
 
     [Theory]
     [MemberData(nameof(Commands), DisableDiscoveryEnumeration = true)]
-    public void A_staged_command_with_a_purchase_behind_it_ends_as_on_the_host(CardId ability, FrameCommandPacket command)
+    public void A_staged_command_with_a_purchase_behind_it_ends_as_on_the_host(
+        CardId ability,
+        FrameCommandPacket command
+    )
     {
         var (client, host, sent) = Play(
             TestDeck.Of(ability).With(ability, "Cooldown", 1),
@@ -76,11 +108,24 @@ public sealed class StagingTests
         if (heroes.Count + match.Board.StagedUnits.Count < 10)
             return new PurchaseUnitPacket();
         return heroes
-            .SelectMany(source => heroes.Where(source.CanMergeWith).Select(target => new MergeUnitsPacket { SourceIndex = source.UnitSquareIndex, TargetIndex = target.UnitSquareIndex }))
+            .SelectMany(source =>
+                heroes
+                    .Where(source.CanMergeWith)
+                    .Select(target => new MergeUnitsPacket
+                    {
+                        SourceIndex = source.UnitSquareIndex,
+                        TargetIndex = target.UnitSquareIndex,
+                    })
+            )
             .FirstOrDefault();
     }
 
-    private static (List<string> Client, List<string> Host, int Sent) Play(TestDeck deck, BossId? boss, int delay, Func<TestMatch, FrameCommandPacket?> script)
+    private static (List<string> Client, List<string> Host, int Sent) Play(
+        TestDeck deck,
+        BossId? boss,
+        int delay,
+        Func<TestMatch, FrameCommandPacket?> script
+    )
     {
         var setup = MatchSetup.Real with { Deck = deck };
         List<FrameCommandPacket> sent = [];
@@ -127,7 +172,13 @@ public sealed class StagingTests
         match.Game.Log.Allow(SoakMatch.Refusals);
         match.Manager.GameState.DigestTaken += (frame, hash) =>
             states.Add(
-                $"{frame} {hash} {match.Energy.CurrentEnergy} " + string.Join(' ', match.Board.ActiveUnits.Select(hero => $"{hero.UnitSquareIndex}:{hero.CardId}/{hero.MergeTier}#{hero.Id}"))
+                $"{frame} {hash} {match.Energy.CurrentEnergy} "
+                    + string.Join(
+                        ' ',
+                        match.Board.ActiveUnits.Select(hero =>
+                            $"{hero.UnitSquareIndex}:{hero.CardId}/{hero.MergeTier}#{hero.Id}"
+                        )
+                    )
             );
         while (match.Manager.IsGamePlaying && match.Frame < FirstFrame + 600)
         {
