@@ -27,6 +27,10 @@ public sealed class RandomPlayer(Actor actor, Random rng)
 
         switch (rng.Next(10))
         {
+            // It costs about as much as a hero, so there would never be energy left for it after the purchases.
+            case < 3 when IsAbilityReady && actor.Ability is PricedTargetedAbility:
+                UseAbility();
+                break;
             case < 5:
                 Buy();
                 break;
@@ -81,7 +85,7 @@ public sealed class RandomPlayer(Actor actor, Random rng)
                 armed.IsActive = false;
                 break;
             case TargetedAbility or BoardArrangementAbility:
-                if (Heroes() is { Count: > 0 } heroes)
+                if (Heroes().FindAll(IsTarget) is { Count: > 0 } heroes)
                     UseAbilityOn(Pick(heroes));
                 break;
             // Through the button where there is one, since a click also takes the locks that keep a client in step.
@@ -94,6 +98,8 @@ public sealed class RandomPlayer(Actor actor, Random rng)
         }
     }
 
+    private bool IsTarget(Unit hero) => hero.MergeTier == 1 || actor.Ability is not TierUpgradeAbility;
+
     private void UseAbilityOn(Unit hero)
     {
         var square = hero.UnitSquareIndex;
@@ -104,7 +110,7 @@ public sealed class RandomPlayer(Actor actor, Random rng)
                 Pick([.. Board.UnitCardIds.Where(card => card != hero.CardId)])
             ),
             CopyHeroAbility => HasRoom && actor.TryCopyHero(square),
-            TierUpgradeAbility => hero.MergeTier == 1 && actor.TryTierUpgrade(square),
+            TierUpgradeAbility => actor.TryTierUpgrade(square),
             _ => actor.TryRearrangeUnit(
                 square,
                 Pick([.. Zone.UnitGrid.AllUnitSquares.Keys.Where(other => other != square)])

@@ -22,10 +22,11 @@ internal static class AbilityScreens
             With(CardId.MergeAny, "merge-any", match => Use(match)),
             With(CardId.BoardArrangement, "rearranged", Rearrange),
             With(CardId.MergeSpawn, "armed-merge", ArmMerge),
+            With(CardId.Blizzard, "coop-blizzard", match => Use(match, ticks: 16), GameMode.COOP),
         ];
 
     /// <summary>A battle in which the ability is ready, if time alone can make it so.</summary>
-    private static Screen With(CardId ability, string name, Action<TestMatch> steps) =>
+    private static Screen With(CardId ability, string name, Action<TestMatch> steps, GameMode mode = GameMode.PVP) =>
         new(
             $"abilities/{name}",
             game =>
@@ -35,6 +36,7 @@ internal static class AbilityScreens
                     new MatchSetup
                     {
                         Game = game,
+                        Mode = mode,
                         Deck = deck,
                         OpponentDeck = deck,
                     }
