@@ -42,6 +42,9 @@ public sealed class SoakMatch
     public int Frames { get; private set; }
     public int Commands { get; private set; }
 
+    /// <summary>Those that the match got as far as spawning.</summary>
+    public SortedSet<BossId> Bosses { get; } = [];
+
     /// <summary>How often each side has used its ability, by client id.</summary>
     public int[] AbilityUses { get; private set; } = [];
 
@@ -124,6 +127,13 @@ public sealed class SoakMatch
             .Manager.Zones.Where(zone => zone.BotPlayer is null)
             .Select(zone => new RandomPlayer(match.ActorOf(zone), _rng))
             .ToList();
+
+        foreach (var zone in match.Manager.Zones)
+            zone.MonsterManager.MonsterSpawned += monster =>
+            {
+                if (monster.Type == MonsterType.Boss)
+                    Bosses.Add(monster.BossId);
+            };
 
         var states = Run(match, () => players.ForEach(player => player.Act()));
         var replay = Replay.Read(

@@ -50,7 +50,7 @@ internal sealed class SoakCommand : ILabCommand
                 : Report(
                     Passed,
                     match,
-                    $"{match.Frames} frames, {match.Commands} commands, abilities used {string.Join(" and ", match.AbilityUses)} times"
+                    $"{match.Frames} frames, {match.Commands} commands, abilities used {string.Join(" and ", match.AbilityUses)} times, bosses [{string.Join(' ', match.Bosses)}]"
                 );
         }
         catch (Exception failure)

@@ -21,6 +21,13 @@ internal static class BossScreens
             Fight("gambler", BossId.Gambler, ticks: SlotMachine + 60),
         ];
 
+    /// <summary>Lets the bosses live to be seen.</summary>
+    public static void Toughen(TestMatch match)
+    {
+        foreach (var zone in match.Manager.Zones)
+            zone.MonsterManager.MonsterSpawned += monster => monster.Health = monster.MaxHealth *= 8;
+    }
+
     private static Monster Boss(TestMatch match) => match.Monsters.SpawnedMonsters[0];
 
     private static Screen Fight(string name, BossId boss, int ticks, Action<TestMatch>? then = null) =>
@@ -28,6 +35,7 @@ internal static class BossScreens
             $"bosses/{name}",
             match =>
             {
+                Toughen(match);
                 MatchScreens.EndRound(match, boss, UntilSpawn + ticks);
                 then?.Invoke(match);
             }

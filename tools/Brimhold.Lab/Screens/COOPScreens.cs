@@ -21,6 +21,7 @@ internal static class COOPScreens
                     var monster in match.Manager.Zones.SelectMany(zone => zone.MonsterManager.SpawnedMonsters).ToList()
                 )
                     match.Kill(monster);
+                BossScreens.Toughen(match);
                 rounds.Round = wave - 1;
                 rounds.StartNewRound();
                 match.Tick(ticks);

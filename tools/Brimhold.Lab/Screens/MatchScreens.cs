@@ -97,6 +97,7 @@ internal static class MatchScreens
     {
         var rounds = GameAssets.PVPRoundManager;
         rounds.NextBoss = new BossData(boss);
+        rounds.BossUI.RoundPhaseStarted();
         rounds.StartBossPhase();
         match.Tick(ticks);
     }

@@ -1,7 +1,8 @@
 namespace Brimhold;
 
 /// <summary>The keep at the end of a side's path. Monsters walk in behind it, and it crumbles as lives are lost.</summary>
-public sealed class Gate(ZoneSide side) : View
+/// <param name="raised">Stands higher, to keep its door clear of the deck.</param>
+public sealed class Gate(ZoneSide side, bool raised) : View
 {
     private const string Hit = nameof(Hit);
 
@@ -24,8 +25,7 @@ public sealed class Gate(ZoneSide side) : View
 
     protected override Node Layout()
     {
-        // The player's stands higher, to keep its door clear of the deck.
-        var keep = Ui.Image(out _picture).Size(4.4f).Moved(0.25f, side == ZoneSide.Player ? 1.8f : 0.7f);
+        var keep = Ui.Image(out _picture).Size(4.4f).Moved(0.25f, raised ? 1.8f : 0.7f);
         ShowLives(int.MaxValue);
         _animator = new Animator(
             new Clip("Idle"),

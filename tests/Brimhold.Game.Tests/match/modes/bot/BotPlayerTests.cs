@@ -149,27 +149,26 @@ public sealed class BotPlayerTests
         );
 
     [Theory]
+    [InlineData(GameMode.PVP, 2, 5)]
     [InlineData(GameMode.COOP, 11, 40)]
     public void Bots_with_starter_decks_usually_last_a_fair_while(GameMode mode, int least, int most)
     {
-        var lastRounds = Enumerable.Range(1, 3).Select(seed => LastRound(mode, seed, 100, 100)).Order().ToList();
-        Assert.InRange(lastRounds[1], least, most);
+        var lastRounds = Enumerable.Range(1, 3).Select(seed => Play(Bots(500) with { Mode = mode, Seed = seed }).LastRound);
+        Assert.InRange(lastRounds.Order().ElementAt(1), least, most);
     }
 
-    private static int LastRound(GameMode mode, int seed, int trophies, int opponentTrophies)
+    [Theory]
+    [InlineData(1200, 0, true)]
+    [InlineData(0, 1200, false)]
+    public void The_bot_with_more_trophies_wins(int trophies, int opponentTrophies, bool wins) =>
+        Assert.Equal(wins, Play(Bots(trophies, opponentTrophies)).IsWin);
+
+    private static (int LastRound, bool IsWin) Play(MatchSetup setup)
     {
-        using var match = TestMatch.Start(
-            Bots(trophies, opponentTrophies) with
-            {
-                Mode = mode,
-                Seed = seed,
-                Waves = true,
-                Crits = true,
-            }
-        );
+        using var match = TestMatch.Start(setup with { Waves = true, Crits = true });
         (match.Manager.TickMultiplier, match.Manager.StateLoggerEnabled) = (50, false);
         match.TickUntil(() => match.Manager.IsGameEnded);
-        return GameAssets.RoundManager.CompletedRounds + 1;
+        return (GameAssets.RoundManager.CompletedRounds + 1, match.Player.UserDeckDetails.IsWin);
     }
 
     private static MatchSetup Bots(int trophies, int? opponentTrophies = null) =>

@@ -22,7 +22,13 @@ public sealed class LavaTile : View
     {
         // The hero's plinth hides most of the tile, so a ring of heat lies over the hero too.
         var tile = MatchArt.Picture("effects/LavaTile", 3.5f).DrawnAt(MatchLayer.Ground);
-        var heat = MatchArt.Picture("effects/Ring", 4.4f).Tinted(Color.Rgb(0xFF5A1F)).DrawnAt(MatchLayer.Heroes + 1);
+        var heat = new Node(
+            "Heat",
+            MatchArt.Picture("effects/Ring", 4.4f).Tinted(Color.Rgb(0xFF5A1F)),
+            MatchArt.Picture("effects/Flame", 1.5f).Moved(-1.15f, -0.85f),
+            MatchArt.Picture("effects/Flame", 1.2f).Moved(-0.1f, -1.3f),
+            MatchArt.Picture("effects/Flame", 1.3f).Moved(1.3f, 0.5f)
+        ).DrawnAt(MatchLayer.Heroes + 1);
         _flame = new Node(Flame, MatchArt.Picture("effects/Flame", 4.6f).Moved(0, 2))
             .Moved(0, -1.6f)
             .DrawnAt(MatchLayer.Effects)
