@@ -8,8 +8,8 @@ namespace Brimhold.Harness;
 /// </summary>
 public sealed class SoakMatch
 {
-    /// <summary>Well into the fourth round, or about thirty waves, for the few matches that last so long.</summary>
-    private const int LongestMatch = 9000;
+    /// <summary>Half an hour. Only a match with free energy is likely to be cut off here.</summary>
+    private const int LongestMatch = 36_000;
     private const int TicksInOneFrame = 25;
 
     private static readonly GameMode[] Modes = [GameMode.PVP, GameMode.COOP];

@@ -53,7 +53,8 @@ public static class MatchScene
         node.Add(Ui.Image("arena/SpawnHole").Named("SpawnHole").Size(3.5f).DrawnAt(MatchLayer.Squares)).LocalPosition =
             zone.MonsterWaypoints[0];
         node.AddChild(pylons).Node.LocalPosition = layout.SquarePosition(zone.Side, (squares.Count + 1) / 2);
-        node.AddChild(new Gate(zone.Side, raised: zone.IsPlayer && layout == BoardLayout.Pvp)).Node.LocalPosition = zone.MonsterWaypoints[^1];
+        node.AddChild(new Gate(zone.Side, raised: zone.IsPlayer && layout == BoardLayout.Pvp)).Node.LocalPosition =
+            zone.MonsterWaypoints[^1];
         return zone;
     }
 

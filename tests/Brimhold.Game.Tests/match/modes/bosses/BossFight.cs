@@ -1,6 +1,6 @@
 namespace Brimhold.Tests;
 
-/// <summary>The base of tests in which one boss stands on the player's side, and the heroes do it no harm.</summary>
+/// <summary>The base of tests in which one boss stands on the player's side, with more health than the heroes can take from it.</summary>
 public abstract class BossFight : IDisposable
 {
     protected const int BossSeed = 7;
@@ -17,10 +17,7 @@ public abstract class BossFight : IDisposable
     /// <summary>Crusaders stand on the squares, activated in that order.</summary>
     protected Unit[] Start(BossId boss, int[] squares, GameMode mode = GameMode.PVP)
     {
-        var deck = TestDeck.Starter.Heroes.Aggregate(
-            TestDeck.Starter,
-            (harmless, card) => harmless.With(card, "Attack Speed", 100_000)
-        );
+        var deck = TestDeck.Of(CardId.Crusader, CardId.RedKing, CardId.Altar).With(CardId.Crusader, "Damage", 1);
         Match = TestMatch.Start(new MatchSetup { Mode = mode, Deck = deck });
         Match.Monsters.SetBossSeed(BossSeed);
         Unit[] heroes = [.. squares.Select(square => Match.Place(CardId.Crusader, square, tier: 2))];

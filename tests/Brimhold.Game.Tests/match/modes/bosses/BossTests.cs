@@ -17,7 +17,7 @@ public sealed class BossTests : BossFight
         Assert.Equal(2, heroes.Count(hero => hero.IsDestroyed()));
         foreach (var hero in chosen.Select(entry => Match.HeroAt(entry.Key.UnitSquareIndex)!))
             Assert.Equal(
-                (TestDeck.Starter.Heroes[dice.Next(5)], 2, UnitSpawnType.Replace),
+                (Match.Board.UnitCardIds[dice.Next(5)], 2, UnitSpawnType.Replace),
                 (hero.CardId, hero.MergeTier, hero.SpawnType)
             );
         Assert.Equal(dice.Next(), Match.Monsters.BossRng.Next());
@@ -36,6 +36,19 @@ public sealed class BossTests : BossFight
             (Match.HeroAt(7)!.CardId, Match.HeroAt(7)!.MergeTier, Match.HeroAt(7)!.IsSilenced)
         );
         Assert.Equal(new Random(BossSeed).Next(), Match.Monsters.BossRng.Next());
+    }
+
+    [Theory]
+    [InlineData(BossId.Jester)]
+    [InlineData(BossId.Stripe)]
+    [InlineData(BossId.Lava)]
+    public void An_altar_that_has_been_fed_is_left_alone(BossId boss)
+    {
+        Start(boss, []);
+        AltarUnit[] altars = [(AltarUnit)Match.Place(CardId.Altar, 2), (AltarUnit)Match.Place(CardId.Altar, 3)];
+        altars[0].SacrificeCount = altars[1].SacrificeCount = 1;
+        Match.Tick(FirstSpell);
+        Assert.Equal(altars, Match.Board.ActiveUnits);
     }
 
     [Fact]

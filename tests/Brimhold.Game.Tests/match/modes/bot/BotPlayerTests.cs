@@ -106,6 +106,31 @@ public sealed class BotPlayerTests
         match.TickUntil(() => match.Player.ZoneStats.AbilityActivations > 0);
     }
 
+    [Theory]
+    [InlineData(40, 9, false)]
+    [InlineData(40, 10, true)]
+    [InlineData(30, 0, true)]
+    [InlineData(20, 10, false)]
+    public void An_attack_boost_is_used_only_if_it_will_be_ready_again_for_the_boss(
+        int secondsLeft,
+        int monsters,
+        bool isUsed
+    )
+    {
+        var deck = TestDeck
+            .Of(EnhancedAttackDamage)
+            .With(EnhancedAttackDamage, "Duration", 5)
+            .With(EnhancedAttackDamage, "Cooldown", 20);
+        using var match = TestMatch.Start(Bots(1000) with { Deck = deck });
+        match.Player.BotPlayer!.Node.Active = false;
+        match.TickUntil(() => GameAssets.PVPRoundManager.TimeRemainingInRound <= secondsLeft);
+        for (var i = 0; i < monsters; i++)
+            match.SpawnDummy();
+        match.Player.BotPlayer.Node.Active = true;
+        match.Tick(20);
+        Assert.Equal(isUsed ? 1 : 0, match.Player.ZoneStats.AbilityActivations);
+    }
+
     [Fact]
     public void Merges_are_weighed_by_what_they_leave_on_the_board()
     {
@@ -153,7 +178,9 @@ public sealed class BotPlayerTests
     [InlineData(GameMode.COOP, 11, 40)]
     public void Bots_with_starter_decks_usually_last_a_fair_while(GameMode mode, int least, int most)
     {
-        var lastRounds = Enumerable.Range(1, 3).Select(seed => Play(Bots(500) with { Mode = mode, Seed = seed }).LastRound);
+        var lastRounds = Enumerable
+            .Range(1, 3)
+            .Select(seed => Play(Bots(500) with { Mode = mode, Seed = seed }).LastRound);
         Assert.InRange(lastRounds.Order().ElementAt(1), least, most);
     }
 
