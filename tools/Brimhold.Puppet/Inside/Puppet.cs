@@ -60,6 +60,8 @@ internal sealed partial class Puppet(PuppetSetup setup) : Component
         if (deck is [])
             return;
         Accounts.Rich(user);
+        foreach (var card in user.Cards)
+            card.CardLevel = (byte)Math.Max(card.CardLevel, setup.Level);
         var held = user.Decks[0];
         (held.UnitId1, held.UnitId2, held.UnitId3) = (deck[0], deck[1], deck[2]);
         (held.UnitId4, held.UnitId5, held.AbilityId) = (deck[3], deck[4], deck[5]);

@@ -9,6 +9,9 @@ public sealed record PuppetSetup
     /// <summary>Five heroes and an ability, or none for a new player's deck.</summary>
     public CardId[] Deck { get; init; } = [];
 
+    /// <summary>The level of that deck's cards, or their rarity's first if that is higher.</summary>
+    public int Level { get; init; }
+
     /// <summary>Plays this back instead of signing up.</summary>
     public string? ReplayFile { get; init; }
 }

@@ -71,6 +71,9 @@ public sealed partial class Server
     {
         if (client.IsConnected)
         {
+            // A client repeats its request until it is answered, and a repeat may cross the answer.
+            if (request.RemoteEndPoint.Equals(client.Peer))
+                return;
             if (client.ConnectionHealth != ConnectionHealth.Lagout)
             {
                 // A rejection would end the client's retries, so the request is left to run out.
