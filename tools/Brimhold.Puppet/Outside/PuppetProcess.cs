@@ -11,6 +11,7 @@ public sealed class PuppetProcess : IDisposable
     private readonly Process _process;
     private readonly ConcurrentQueue<string> _log = [];
     private volatile PuppetStatus _status = new();
+    private volatile bool _isKilled;
 
     internal PuppetProcess(Installation installation, PuppetSetup setup)
     {
@@ -52,6 +53,8 @@ public sealed class PuppetProcess : IDisposable
 
     public void Dispose()
     {
+        // Its last line may be cut short.
+        _isKilled = true;
         _process.Kill();
         _process.WaitForExit();
     }
@@ -62,7 +65,7 @@ public sealed class PuppetProcess : IDisposable
     private void Follow(StreamReader output, Action<string> take) =>
         new Thread(() =>
         {
-            while (output.ReadLine() is { } line && !_process.HasExited)
+            while (output.ReadLine() is { } line && !_isKilled)
                 take(line);
         })
         {
