@@ -32,14 +32,24 @@ internal sealed class NetSoak(Arguments arguments)
         return [.. verdicts];
     }
 
-    private static PuppetSetup With(TestDeck deck) => new() { Deck = [.. deck.Heroes, deck.Ability], Level = deck.Level };
+    private static PuppetSetup With(TestDeck deck) =>
+        new() { Deck = [.. deck.Heroes, deck.Ability], Level = deck.Level };
 
     private async Task<string> Play(Playground playground, int seed)
     {
         var dice = new Random(seed);
         // High enough for random play to meet bosses.
         var level = dice.Next(9, 14);
-        var (first, second) = (TestDeck.Random(dice) with { Level = level }, TestDeck.Random(dice) with { Level = level });
+        var (first, second) = (
+            TestDeck.Random(dice) with
+            {
+                Level = level,
+            },
+            TestDeck.Random(dice) with
+            {
+                Level = level,
+            }
+        );
         var mode = _ticks == int.MaxValue && seed % 2 == 0 ? GameMode.COOP : GameMode.PVP;
         var name = $"seed {seed}, {mode}, {first} and {second}";
         try
