@@ -78,7 +78,7 @@ internal static class AttributeFaults
             {
                 match.Place(card, 1 + index, tier: 1, zone);
                 match.Place(card, 6 + index, tier: 1, zone);
-                match.Place(card, 11 + index, UnitManager.MaxMergeTier, zone);
+                match.Place(card, 11 + index, Unit.MaxTier, zone);
             }
             match.Spawn(MonsterType.MiniBoss, health: 1_000_000, zone);
             players.Add(new RandomPlayer(match.ActorOf(zone), new Random(zone.ClientId)));

@@ -71,7 +71,7 @@ public sealed class MatchHudTests
         match.Tick(25);
 
         Assert.Equal("0 2 1 0 0 0", match.Game.TextOf("MonsterCounts"));
-        Assert.Equal("1:59", match.Game.TextOf("RoundTimer"));
+        Assert.Equal("1:58", match.Game.TextOf("RoundTimer"));
         Assert.Equal((3, 1), (Hearts("PlayerLives"), Hearts("OpponentLives")));
 
         int Hearts(string path) =>

@@ -34,10 +34,10 @@ public sealed partial class UnitManager
         )
             return null;
 
-        if (ability == CardId.EnhancedMerge && target.MergeTier >= MaxMergeTier - 1)
+        if (ability == CardId.EnhancedMerge && target.MergeTier >= Unit.MaxTier - 1)
             ability = CardId.None;
         var mergeAny = ability == CardId.MergeAny;
-        var nextTier = Math.Min(MaxMergeTier, target.MergeTier + (ability == CardId.EnhancedMerge ? 2 : 1));
+        var nextTier = Math.Min(Unit.MaxTier, target.MergeTier + (ability == CardId.EnhancedMerge ? 2 : 1));
 
         if (target is AltarUnit altar)
         {

@@ -9,7 +9,6 @@ namespace Brimhold;
 public sealed partial class UnitManager : Component
 {
     public const int HeroesInDeck = 5;
-    public const int MaxMergeTier = 7;
 
     private readonly Dictionary<CardId, Template<Unit>> _unitPrefabs = [];
     private readonly Dictionary<CardId, int> _activeUnitCounts = [];
@@ -106,7 +105,7 @@ public sealed partial class UnitManager : Component
 
         var unit = _unitPrefabs[cardId].Create(square.Node);
         StagedUnits.Add(unit);
-        unit.Setup(Zone, spawnType, cardId, square, Math.Clamp(tier, 1, MaxMergeTier), Zone.Side, Vector2.Zero);
+        unit.Setup(Zone, spawnType, cardId, square, Math.Clamp(tier, 1, Unit.MaxTier), Zone.Side, Vector2.Zero);
 
         if (Zone.IsPlayer && spawnType != UnitSpawnType.Replace)
             SoundManager.PlaySound(

@@ -19,7 +19,7 @@ public sealed class LocalPlayer : PlayerController
     public void Emote(EmoteType emoteType, TextEmoteType textEmoteType, AnimatedEmoteType animationEmoteType) =>
         Actor.Emote(emoteType, textEmoteType, animationEmoteType);
 
-    /// <summary>Merges the dropped hero with the nearest one that it may merge with, if they touch; else it snaps back.</summary>
+    /// <summary>Merges the dropped hero with the nearest one that it may merge with, if they touch.</summary>
     public void TryMergeUnit(DraggableUnit handle, Vector2 dragStart)
     {
         var source = handle.Unit;
@@ -28,15 +28,14 @@ public sealed class LocalPlayer : PlayerController
             .ActiveUnits.Where(source.CanMergeWith)
             .MinBy(unit => Vector2.Distance(unit.Node.Position, dropped));
 
-        var isMerged =
-            target is not null
-            && handle.Collider.Bounds.Overlaps(target.DraggableUnit.Collider.Bounds)
-            && TryMergeUnits(source.UnitSquareIndex, target.UnitSquareIndex);
-        if (!isMerged)
-            handle.Node.Position = dragStart;
+        if (target is not null && handle.Collider.Bounds.Overlaps(target.DraggableUnit.Collider.Bounds))
+            TryMergeUnits(source.UnitSquareIndex, target.UnitSquareIndex);
+
+        // A staged command has hidden the hero. One that was only sent may still be refused, and nobody would say so.
+        handle.Node.Position = dragStart;
     }
 
-    /// <summary>Moves the hero that the dragged group belongs to onto the square under the group; else the group snaps back.</summary>
+    /// <summary>Moves the hero that the dragged group belongs to onto the square under the group.</summary>
     public void RearrangeUnit(Node group, Vector2 dragStart)
     {
         var source = group.FindAbove<Unit>();
@@ -44,13 +43,13 @@ public sealed class LocalPlayer : PlayerController
             Vector2.Distance(square.Node.Position, group.Position)
         );
 
-        var isMoved =
+        if (
             source is not null
             && nearest is not null
             && nearest != source.UnitSquare
             && Bounds.Around(nearest.Node.Position, new Vector2(2 * RearrangeReach)).Contains(group.Position)
-            && TryRearrangeUnit(source.UnitSquareIndex, nearest.Index);
-        if (!isMoved)
-            group.Position = dragStart;
+        )
+            TryRearrangeUnit(source.UnitSquareIndex, nearest.Index);
+        group.Position = dragStart;
     }
 }

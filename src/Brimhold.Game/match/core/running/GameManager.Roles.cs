@@ -23,7 +23,6 @@ public abstract partial class GameManager
     public int ReplayPlayerClientId { get; set; }
 
     public bool IsHeadlessServer => Utilities.IsServerBuild;
-    public bool IsPlayfabBuild => IsHeadlessServer && Utilities.IsPlayfabServer;
     public bool IsBotOnlyServer => ScriptingDefines.BotOnlyServer;
 
     /// <summary>The match scene was opened directly, not reached through the start-up screens.</summary>
@@ -40,6 +39,7 @@ public abstract partial class GameManager
 
     public bool IsHost =>
         !IsReplayGame
+        && !IsTutorial
         && (
             IsHeadlessServer || IsBotOnlyServer || IsSingleInstanceNetworked || (IsDevGame && BaseConfigManager.IsHost)
         );
@@ -112,8 +112,6 @@ public abstract partial class GameManager
             return (isFirst ? MatchDetails.Player1 : MatchDetails.Player2).PlayerId;
         }
     }
-
-    public string OpponentPlayerId => MatchDetails.GetUserMatchDetailsByZoneSide(ZoneSide.Opponent).PlayerId;
 
     private int ConnectedClientId(string playerId) =>
         (Server ?? throw new InvalidOperationException("There is no match server."))

@@ -89,7 +89,6 @@ public abstract partial class GameManager
             GameStarted?.Invoke();
             LateGameStarted?.Invoke();
             StateLogger.SetupStateLogger(this);
-            StaticGameStarted?.Invoke();
             IsGameStarted = true;
 
             var line = $"Game Started | Masterseed: {MasterSeed}";

@@ -11,11 +11,6 @@ public abstract partial class GameManager(
     private GameLoop? _gameLoop;
     private MatchDetails? _matchDetails;
 
-    static GameManager() => ProcessState.OnReset(() => StaticGameStarted = null);
-
-    /// <summary>Raised after the two start events, for observers that outlive a match.</summary>
-    public static event Action? StaticGameStarted;
-
     /// <summary>The zones, actors and loop exist, but <see cref="IsGameStarted"/> is still false.</summary>
     public event Action? GameStarted;
     public event Action? LateGameStarted;

@@ -82,8 +82,6 @@ public partial class Unit
     /// <summary>The interval at which the attack animation plays at normal speed.</summary>
     protected FInt BaseSecondsPerAction { get; set; }
 
-    public bool AttributeExists(string name) => FindAttribute(name) is not null;
-
     public FInt GetAttributeBaseValue(string name) => FindAttribute(name)?.GetBaseValue() ?? FInt.Zero;
 
     public FInt GetAttributeAtEnergyLevel(string name, int energyLevel) =>

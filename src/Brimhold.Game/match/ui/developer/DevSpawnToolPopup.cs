@@ -48,8 +48,7 @@ public sealed class DevSpawnToolPopup : InGamePopup
                         [.. _cards.Select(card => card.Node.Size(140, 175).OnClick(() => CardClicked(card.CardId)))]
                     )
                     .As(out _cardSelection),
-                Ui.Row(Theme.SmallGap, [.. Enumerable.Range(1, UnitManager.MaxMergeTier).Select(TierButton)])
-                    .As(out _tierSelection)
+                Ui.Row(Theme.SmallGap, [.. Enumerable.Range(1, Unit.MaxTier).Select(TierButton)]).As(out _tierSelection)
             )
             .Size(900, 235)
             .At(Anchor.Center)

@@ -35,6 +35,25 @@ public sealed class ActorTests
     }
 
     [Fact]
+    public void The_host_drops_a_merge_that_names_an_ability_whose_charge_is_spent()
+    {
+        var deck = TestDeck
+            .Of(CardId.MergeAny)
+            .With(CardId.MergeAny, "Cooldown", 1)
+            .With(CardId.MergeAny, "Max Stacks", 1);
+        using var match = TestMatch.Start(new MatchSetup { Deck = deck, Role = MatchRole.Host });
+        for (var square = 1; square <= 4; square++)
+            match.Place(square % 2 == 0 ? CardId.Blaze : CardId.Merlin, square);
+        match.TickUntil(() => match.Actor.AbilityCanBeUsed);
+
+        match.Actor.TryMergeUnits(1, 2, CardId.MergeAny);
+        match.Actor.TryMergeUnits(3, 4, CardId.MergeAny);
+        match.Tick();
+
+        Assert.Equal("2 Crusader 2, 3 Merlin 1, 4 Blaze 1", match.Board.Layout());
+    }
+
+    [Fact]
     public void A_client_stages_its_own_command_and_ends_up_where_a_peer_that_only_heard_of_it_does()
     {
         Assert.Equal(Play(isIssuer: false), Play(isIssuer: true));

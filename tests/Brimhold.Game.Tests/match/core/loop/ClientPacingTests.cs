@@ -56,4 +56,18 @@ public sealed class ClientPacingTests : IDisposable
         Assert.Empty(_match.Board.StagedUnits);
         Assert.Equal(100, _match.Energy.DisplayEnergy.IntValue);
     }
+
+    [Fact]
+    public void A_hero_whose_merge_is_sent_unstaged_is_not_left_lying_on_the_other()
+    {
+        var (dragged, twin) = (_match.Place(CardId.Blaze, 1), _match.Place(CardId.Blaze, 2));
+        var handle = dragged.DraggableUnit;
+        _match.Manager.Client!.IsStagingDisabled.Set(true);
+
+        handle.Node.Position = twin.Node.Position;
+        _match.Manager.LocalPlayer.TryMergeUnit(handle, dragStart: dragged.Node.Position);
+
+        Assert.True(_match.Actor.ActionsDisabled);
+        Assert.Equal(dragged.Node.Position, handle.Node.Position);
+    }
 }

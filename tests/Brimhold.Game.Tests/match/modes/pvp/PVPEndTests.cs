@@ -61,6 +61,17 @@ public sealed class PVPEndTests
     }
 
     [Fact]
+    public void The_surrender_question_goes_away_when_the_match_ends_behind_it()
+    {
+        using var match = TestMatch.Start();
+        ((PVPZone)match.Player).Surrender();
+
+        match.Opponent.MonsterHitGate(PVPZone.StartingLives);
+
+        Assert.False(PopupManager.GetPopup<ConfirmPopup>().IsOpen);
+    }
+
+    [Fact]
     public void Without_three_lives_the_match_goes_on_below_zero()
     {
         using var match = TestMatch.Start();

@@ -45,5 +45,5 @@ public sealed partial class PVPBossUI
             .Pad(18, 0)
             .Size(700, 124);
 
-    private static int SecondsLeft() => (int)MathF.Ceiling(Rounds.TimeUntilBossPhase.FloatValue);
+    private static int SecondsLeft() => Rounds.TimeUntilBossPhase.IntValue;
 }
