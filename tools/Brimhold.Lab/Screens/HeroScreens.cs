@@ -30,8 +30,10 @@ internal static class HeroScreens
             Fight("marks", [(Vlad, 1), (Wicked, 3), (Sneak, 5), (RedBeard, 7), (Lycan, 9)]),
             Fight(
                 "path",
-                [(Sludge, 1), (Sludge, 2), (Shade, 3), (Tomb, 4), (Tomb, 5), (Kraken, 7), (Kraken, 8), (Kraken, 9)]
+                [(Sludge, 1), (Sludge, 2), (Shade, 3), (Tomb, 4), (Tomb, 5), (Kraken, 7), (Kraken, 8), (Kraken, 9)],
+                match => match.TickUntil(() => match.Game.FindAll<KrakenEyeFlash>().Any())
             ),
+            Fight("control", [(IceQueen, 1), (Wrath, 3), (Aurora, 5), (Krystal, 7), (Coral, 9)], ProlongDebuffs),
             Fight("strikes", [(Azrael, 7), (Azrael, 14), (Valkyrie, 1), (Valkyrie, 11), (Merlin, 5), (Krystal, 10)]),
         ];
 
@@ -61,5 +63,19 @@ internal static class HeroScreens
                 finish?.Invoke(match);
                 return match.Game;
             }
-        );
+        )
+        {
+            SecondsToSettle = 0.3,
+        };
+
+    // Left to their own numbers, the debuffs would seldom show at one and the same moment.
+    private static void ProlongDebuffs(TestMatch match)
+    {
+        foreach (var card in match.Player.UserDeckDetails.Cards.Values)
+        foreach (var (name, attribute) in card.CardAttributes ?? [])
+            if (name.EndsWith("Duration", StringComparison.Ordinal))
+                attribute.BaseValue = 60;
+        match.Board.ActiveUnits.ForEach(hero => hero.RecalculateStats());
+        match.Tick(200);
+    }
 }

@@ -102,6 +102,19 @@ public sealed class MonsterDamageTests : ArenaTests
         Assert.Equal((FInt)990, survivor.Health);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-1)]
+    public void Damage_over_time_without_an_interval_has_no_parts_but_still_ends(int interval)
+    {
+        var hasEnded = false;
+        Spawn()
+            .TakeDamageOverTime(Zone, Place(Ash), (FInt)10, () => false, (FInt)2, (FInt)interval, _ => hasEnded = true);
+
+        Assert.Equal(40, TickUntil(() => hasEnded));
+        Assert.Empty(Hits);
+    }
+
     [Fact]
     public void An_area_holds_the_live_monsters_of_the_side_by_id_and_a_splash_spares_the_newly_spawned()
     {
