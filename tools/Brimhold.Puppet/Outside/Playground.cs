@@ -60,6 +60,12 @@ public sealed class Playground : IDisposable
                 player.Tell(Order.Queue, (int)mode);
             await Task.WhenAll(players.Select(player => player.Until(status => status.ServerPort is not null)));
         }
+        catch (HarnessException)
+        {
+            // Left in the queue, they would be paired with the next two.
+            Array.ForEach(players, player => player.Dispose());
+            throw;
+        }
         finally
         {
             _queue.Release();
