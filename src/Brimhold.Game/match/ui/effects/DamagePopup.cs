@@ -9,29 +9,61 @@ public sealed class DamagePopup : FloatingNumber
     private static readonly TextStyle Normal = MatchArt.NumberStyle.Sized(0.84f);
     private static readonly TextStyle Critical = MatchArt.NumberStyle.Sized(1.26f).Colored(Color.Rgb(0xFFEB04));
 
-    private static readonly float[] Lanes = [0, 1.2f, -1.2f, 0.5f, -0.6f];
-
-    private static uint _nextLane;
+    // A digit with its outline, at font size 1.
+    private static readonly Vector2 DigitSize = new(0.62f, 0.9f);
+    private static readonly Vector2[] Lanes = [Vector2.Zero, new(1.7f, 0), new(-1.7f, 0)];
+    private static readonly List<DamagePopup> Shown = [];
 
     private Label _amount = null!;
+    private bool _isCrit;
 
-    static DamagePopup() => ProcessState.OnReset(() => _nextLane = 0);
+    static DamagePopup() => ProcessState.OnReset(Shown.Clear);
 
     protected override (float Shown, float Fading) RiseSpeed => (6, 3);
+
+    private Vector2 Size => DigitSize * new Vector2(_amount.Text.Length, 1) * _amount.Style.Size;
 
     public static void Create(Vector2 position, FInt damage, bool isCrit) =>
         Spawn(GameAssets.DamagePopup, position + Offset)?.Setup(damage, isCrit);
 
     protected override Node Layout() => new Node().Holding(MatchArt.Number(Normal.Size).Expose(out _amount));
 
+    protected override void OnDisabled() => Shown.Remove(this);
+
     private void Setup(FInt damage, bool isCrit)
     {
+        _isCrit = isCrit;
         _amount.Text = damage.IntValue.ToString(CultureInfo.InvariantCulture);
         _amount.Style = isCrit ? Critical : Normal;
         Node.DrawOrder = MatchLayer.Numbers + (isCrit ? 2 : 1);
-
-        // Hits in quick succession fan out, so that they do not hide each other.
-        Node.LocalPosition += new Vector2(Lanes[_nextLane++ % Lanes.Length], 0);
+        MakeRoom();
+        Shown.Add(this);
         Rise(0.4f, isCrit ? 3 : 5);
     }
+
+    /// <summary>Hits in quick succession fan out. Where there is no room left, the new number replaces what it would cover.</summary>
+    private void MakeRoom()
+    {
+        foreach (var lane in Lanes)
+        {
+            if (!IsFree(Node.LocalPosition + lane))
+                continue;
+            Node.LocalPosition += lane;
+            return;
+        }
+        for (var i = Shown.Count - 1; i >= 0; i--)
+            if (Covers(Node.LocalPosition, Shown[i]) && (_isCrit || !Shown[i]._isCrit))
+                PoolManager.ReleaseObject(Shown[i].Node);
+    }
+
+    private bool IsFree(Vector2 place)
+    {
+        foreach (var other in Shown)
+            if (Covers(place, other))
+                return false;
+        return true;
+    }
+
+    private bool Covers(Vector2 place, DamagePopup other) =>
+        Vector2.LessThanAll(2 * Vector2.Abs(place - other.Node.LocalPosition), Size + other.Size);
 }

@@ -19,6 +19,23 @@ public sealed class MatchEffectTests : ArenaTests
     }
 
     [Fact]
+    public void Damage_numbers_fan_out_and_then_replace_what_they_would_cover()
+    {
+        foreach (var damage in new[] { 101, 102, 103, 104, 105 })
+            DamagePopup.Create(Vector2.Zero, (FInt)damage, isCrit: false);
+        Assert.Equal(["103", "105", "102"], FromLeftToRight());
+
+        Tick(4);
+        DamagePopup.Create(Vector2.Zero, (FInt)106, isCrit: false);
+        Assert.Equal(4, FromLeftToRight().Count());
+
+        IEnumerable<string> FromLeftToRight() =>
+            Game.FindAll<DamagePopup>()
+                .OrderBy(number => number.Node.Position.X)
+                .Select(number => number.Node.FindBelow<Label>()!.Text);
+    }
+
+    [Fact]
     public void A_monsters_figure_glides_evenly_between_ticks_while_its_root_jumps()
     {
         var monster = Spawn();

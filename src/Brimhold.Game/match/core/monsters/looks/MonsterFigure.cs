@@ -15,6 +15,7 @@ public sealed class MonsterFigure(string picture, float size) : View
     private Monster _monster = null!;
     private Node _body = null!;
     private Image _picture = null!;
+    private Node _healthPlate = null!;
     private Label _health = null!;
     private Glide _glide;
     private FInt _shownHealth;
@@ -64,6 +65,7 @@ public sealed class MonsterFigure(string picture, float size) : View
                 .Fit()
                 .Moved(0, feet - 0.2f)
                 .DrawnAt(MatchLayer.Monsters + 1)
+                .As(out _healthPlate)
                 .Expose(out _health)
         );
     }
@@ -87,9 +89,10 @@ public sealed class MonsterFigure(string picture, float size) : View
         var sway = MathF.Sin(_stride * MathF.Tau);
         var windUp = MathF.Sin(Progress(_woundUpAt, 1) * MathF.PI);
         var squash = 0.04f * (1 - 2 * Math.Abs(sway)) + 0.13f * (1 - Progress(_flinchedAt, FlinchSeconds));
-        var scale = Ease.OutBack.Apply(Progress(_appearedAt, AppearSeconds)) + 0.18f * windUp;
+        var grown = Ease.OutBack.Apply(Progress(_appearedAt, AppearSeconds));
 
         _body.Rotation = 6 * sway + 4 * windUp * MathF.Sin(Time.Now * 50);
-        _body.Scale = new Vector2(1 + squash, 1 - squash) * scale;
+        _body.Scale = new Vector2(1 + squash, 1 - squash) * (grown + 0.18f * windUp);
+        _healthPlate.Scaled(grown);
     }
 }
