@@ -39,6 +39,15 @@ public static partial class Localization
             ?? StringTable.Of(GameLocale.English).GetValueOrDefault(key);
     }
 
+    /// <summary>The word that follows a number of waves. Russian chooses among three by the last digits.</summary>
+    public static string WaveWord(int waves) =>
+        (CurrentLocale.Code == "ru" && waves / 10 % 10 != 1 ? waves % 10 : waves) switch
+        {
+            1 => Get("gameplay_wave"),
+            >= 2 and <= 4 => Get("gameplay_waves_few"),
+            _ => Get("gameplay_waves"),
+        };
+
     private static string ReportMissing(string key)
     {
         Logger.LogError($"Localization missing for key '{FormatKey(key)}'");

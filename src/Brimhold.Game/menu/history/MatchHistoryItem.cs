@@ -18,7 +18,7 @@ public sealed class MatchHistoryItem(MatchHistoryCombined match) : View
                     COOPMatchHistoryCombined coop => Outcome(
                         ButtonColor.Teal,
                         "Shield",
-                        $"{coop.Rounds} {Localization.Get("gameplay_waves")}"
+                        $"{coop.Rounds} {Localization.WaveWord(coop.Rounds)}"
                     ),
                     _ => Ui.Stack(),
                 },

@@ -33,4 +33,13 @@ public sealed class LocalizationTests : IDisposable
         Localization.CurrentLocale = GameLocale.Find("ru")!;
         Assert.Equal(("Russian", "Информация"), (Localization.Locale, Localization.Info.General));
     }
+
+    [Theory]
+    [InlineData("en", "Waves Wave Waves Waves Waves Waves Waves")]
+    [InlineData("ru", "Волн Волна Волны Волн Волн Волна Волны")]
+    public void The_word_for_waves_follows_their_number(string locale, string words)
+    {
+        Localization.CurrentLocale = GameLocale.Find(locale)!;
+        Assert.Equal(words.Split(' '), new[] { 0, 1, 4, 5, 12, 21, 102 }.Select(Localization.WaveWord));
+    }
 }

@@ -8,13 +8,11 @@ public sealed class COOPMatchEndScreen : MatchEndScreen
 
     protected override bool ShowsOutcome => false;
 
-    public static string WaveWord(int waves) => Localization.Get(waves == 1 ? "gameplay_wave" : "gameplay_waves");
-
     public override void Setup()
     {
         base.Setup();
         var waves = GameAssets.RoundManager.CompletedRounds;
-        (_waveCount.Text, _waveWord.Text) = ($"{waves}", WaveWord(waves));
+        (_waveCount.Text, _waveWord.Text) = ($"{waves}", Localization.WaveWord(waves));
     }
 
     protected override Node CenterLayout() =>

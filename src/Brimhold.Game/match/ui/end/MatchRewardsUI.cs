@@ -107,7 +107,7 @@ public sealed class MatchRewardsUI : View
     {
         var (waves, isClanmate) = (GameAssets.RoundManager.CompletedRounds, IsPartnerClanmate);
         _content.Holding(
-            Ui.Text($"{waves} {COOPMatchEndScreen.WaveWord(waves)}", TextStyle.Strong.Sized(64)),
+            Ui.Text($"{waves} {Localization.WaveWord(waves)}", TextStyle.Strong.Sized(64)),
             Earned(rewards, Tile("Relics", CurrencyAssets.RelicStackSmall, rewards.RelicReward, isClanmate), isClanmate)
         );
         if (rewards.RelicDoublerEnabled)

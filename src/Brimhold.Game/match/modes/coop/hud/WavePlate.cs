@@ -36,6 +36,6 @@ public sealed class WavePlate : View
                 Ui.Counter("Relic", out _relicCount, 60).Named("Relics").Width(150).As(out _relics)
             )
             .On(HudStyle.Plate)
-            .Pad(22, 0)
+            .Pad(new Insets(32, 0, 22, 0))
             .Size(740, 108);
 }
