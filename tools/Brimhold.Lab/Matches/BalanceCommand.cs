@@ -1,11 +1,11 @@
 namespace Brimhold.Lab;
 
-/// <summary>Measures every hero in whole matches of random players. They place and merge blindly, which understates towers and merge heroes.</summary>
+/// <summary>Measures every hero in whole matches. The players have no plan for their boards, which understates towers and merge heroes.</summary>
 internal sealed class BalanceCommand : ILabCommand
 {
     private const int LongestMatch = 20 * 60 * GameLoop.FixedFramesPerSecond;
     private const int TicksInOneFrame = 40;
-    private const int SparringPartnersTicksToKill = 80;
+    private const int SparringPartnersTicksToKill = 200;
 
     private static readonly CardId[] Heroes =
     [
@@ -40,11 +40,10 @@ internal sealed class BalanceCommand : ILabCommand
     /// <summary>Two decks without a hero in common. Each of the winner's scores 100.</summary>
     private static List<(CardId Hero, double Score)> Duel(int seed, int level)
     {
-        var rng = new Random(seed);
         var drawn = Heroes.ToArray();
-        rng.Shuffle(drawn);
+        new Random(seed).Shuffle(drawn);
         using var match = Start(seed, level, drawn[..5], drawn[5..10]);
-        Play(match, rng, match.Manager.Zones);
+        Play(match, match.Manager.Zones);
         return
         [
             .. match.Manager.Zones.SelectMany(zone =>
@@ -53,20 +52,21 @@ internal sealed class BalanceCommand : ILabCommand
         ];
     }
 
-    /// <summary>A board of nothing but this hero, against a side that cannot lose.</summary>
+    /// <summary>A side that is offered nothing but this hero, against a side that cannot lose.</summary>
     private static double SecondsAlone(CardId hero, int seed, int level)
     {
         using var match = Start(seed, level, [hero], []);
-        match.Board.UnitCardIds.RemoveAll(card => card != hero);
         match.Loop.AddActionToLoop(() =>
         {
+            if (match.Board.NextUnit != hero)
+                match.Board.SetNextUnit(hero);
             if (
                 match.Opponent.MonsterManager.SpawnedMonsters is [var first, ..]
                 && match.Frame - first.SpawnFrameId > SparringPartnersTicksToKill
             )
                 match.Kill(first);
         });
-        Play(match, new Random(seed), [match.Player]);
+        Play(match, [match.Player]);
         return (double)match.Frame / GameLoop.FixedFramesPerSecond;
     }
 
@@ -81,13 +81,13 @@ internal sealed class BalanceCommand : ILabCommand
             }
         );
 
-    private static void Play(TestMatch match, Random rng, IEnumerable<Zone> sides)
+    private static void Play(TestMatch match, IEnumerable<Zone> sides)
     {
         StateLogger.IsEnabled = false;
         match.Game.Log.Allow(SoakMatch.Refusals);
         match.Manager.TickMultiplier = TicksInOneFrame;
         foreach (var zone in sides)
-            match.Loop.AddActionToLoop(new RandomPlayer(match.ActorOf(zone), rng).Act);
+            match.Loop.AddActionToLoop(new SteadyPlayer(match.ActorOf(zone)).Act);
         while (match.Manager.IsGamePlaying && match.Frame < LongestMatch)
             match.Tick();
     }

@@ -5,7 +5,7 @@ public sealed class KrakenTentacles : PathEffect
 {
     private const string State = "KrakenTentacleAnimation";
     private const int HitTimeMs = 500;
-    private const float PictureSize = 3.6f;
+    private const float PictureSize = 4.8f;
 
     private static readonly Template<KrakenTentacles> Tentacles = Template.Of<KrakenTentacles>();
 

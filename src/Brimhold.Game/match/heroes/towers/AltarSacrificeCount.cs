@@ -17,5 +17,10 @@ public sealed class AltarSacrificeCount : View
     }
 
     protected override Node Layout() =>
-        new Node().Moved(-0.25f, -0.6f).Hidden().Holding(MatchArt.Number(1.15f).Expose(out _count));
+        new Node()
+            .Tinted(Color.Rgb(0xFFD23F))
+            .DrawnAt(MatchLayer.Heroes + 2)
+            .Moved(-0.7f, 0.95f)
+            .Hidden()
+            .Holding(MatchArt.Number(1.15f).Expose(out _count));
 }

@@ -16,7 +16,7 @@ public sealed class MonsterOverlays(float monsterSize) : View
         [MonsterDebuff.Daze] = new("effects/Daze", 0.85f, 0, 0.45f, Sways: true),
         [MonsterDebuff.Reverse] = new("effects/Reverse", 0.6f, 0, 0.55f, Sways: true),
         [MonsterDebuff.Shield] = new("effects/Shield", 1.2f, 0, 0),
-        [MonsterDebuff.VladDOT] = new("effects/Bleed", 0.4f, 0, -0.22f, Sways: true),
+        [MonsterDebuff.VladDOT] = new("effects/Bleed", 0.42f, -0.4f, 0.06f, Sways: true),
         [MonsterDebuff.WickedArmorReduction] = new("effects/ArmorBroken", 0.46f, 0.3f, 0.44f)
         {
             Herald = "effects/ArmorBreak",

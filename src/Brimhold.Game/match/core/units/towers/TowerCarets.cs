@@ -12,7 +12,7 @@ public sealed class TowerCarets : View
     public void Setup(Unit tower)
     {
         _tower = tower;
-        Node.Tint = HeroColors.Of(tower.CardId).Lighter(0.45f);
+        Node.Tint = HeroColors.Of(tower.CardId).Lighter(0.7f);
     }
 
     public void PointAt(List<Unit> effectedUnits)
@@ -32,7 +32,7 @@ public sealed class TowerCarets : View
 
     private static Node Caret(Vector2 side) =>
         MatchArt
-            .Picture("effects/Caret", 1)
+            .Picture("effects/Caret", 1.2f)
             .Moved(side.X * Reach, side.Y * Reach)
             .Turned(MatchArt.RotationTowards(side))
             .Hidden();
