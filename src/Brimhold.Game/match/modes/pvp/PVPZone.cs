@@ -42,17 +42,16 @@ public sealed class PVPZone(ZoneSide side) : Zone(side, BoardLayout.Pvp.Waypoint
         if (game.IsTutorial || !CanSurrender)
             return;
 
-        var question = PopupManager.GetPopup<ConfirmPopup>();
-        // The match goes on behind the question, and may answer it first.
-        game.GameEnded += question.Close;
-        question.Open(
-            Localization.Get("gameplay_surrender"),
-            Localization.Get("gameplay_surrender_question"),
-            confirm: game.LocalPlayer.Surrender,
-            cancel: null,
-            Localization.Get("gameplay_surrender"),
-            Localization.Get("gameplay_surrender_keep-playing")
-        );
+        PopupManager
+            .GetPopup<ConfirmPopup>()
+            .Open(
+                Localization.Get("gameplay_surrender"),
+                Localization.Get("gameplay_surrender_question"),
+                confirm: game.LocalPlayer.Surrender,
+                cancel: null,
+                Localization.Get("gameplay_surrender"),
+                Localization.Get("gameplay_surrender_keep-playing")
+            );
     }
 
     /// <summary>Runs at the frame of the surrender command, on every peer.</summary>

@@ -9,6 +9,7 @@ public sealed class MatchRoleTests
     [InlineData("tutorial", "single")]
     [InlineData("replay", "")]
     [InlineData("developer host", "dev networked host multi")]
+    [InlineData("developer tutorial with the panel on host", "dev single")]
     [InlineData("developer client", "dev networked multi client")]
     public void The_role_follows_from_how_the_scene_was_reached(string how, string expected)
     {
@@ -16,7 +17,7 @@ public sealed class MatchRoleTests
         var match = GameAssets.GameManager;
         SharedAssets.FromSplashScreen = !how.Contains("directly") && !how.StartsWith("developer");
         SharedAssets.IsSingleInstanceNetworked = how is "single device" or "tutorial" or "replay";
-        (match.IsTutorial, match.IsReplayGame) = (how == "tutorial", how == "replay");
+        (match.IsTutorial, match.IsReplayGame) = (how.Contains("tutorial"), how == "replay");
         if (how.StartsWith("developer"))
             match.BaseConfigManager.SetRole(
                 networked: true,
