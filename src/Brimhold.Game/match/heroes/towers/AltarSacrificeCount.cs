@@ -19,7 +19,6 @@ public sealed class AltarSacrificeCount : View
     protected override Node Layout() =>
         new Node()
             .Tinted(Color.Rgb(0xFFD23F))
-            .DrawnAt(MatchLayer.Heroes + 2)
             .Moved(-0.7f, 0.95f)
             .Hidden()
             .Holding(MatchArt.Number(1.15f).Expose(out _count));
