@@ -14,6 +14,7 @@ internal static class CardScreens
             FromGear("abilities", game => game.Click("gear_abilities"), Accounts.Rich),
             FromGear("actions", game => game.Click("Owned/Merlin"), NewCards),
             FromGear("actions-ready", game => game.Click("Owned/Crusader"), Accounts.Rich),
+            FromGear("high-levels", _ => { }, HighLevels),
             FromGear("placing", game => Use(game, "Lycan"), Accounts.Rich),
             FromGear("critical-damage", game => game.Click("CriticalDamage")),
             FromGear("info-hero", game => game.Click("Slot1"), Accounts.Rich),
@@ -44,6 +45,14 @@ internal static class CardScreens
     {
         user.GetUserCard(CardId.Crusader)!.CardCount = 9;
         user.GetUserCard(CardId.Blaze)!.IsNew = true;
+    }
+
+    /// <summary>The longest counts, and a card at its last level.</summary>
+    private static void HighLevels(User user)
+    {
+        Accounts.Rich(user);
+        foreach (var (card, level) in UserDeck.Starter(1).CardIds.Zip([12, 13, 12, 11, 10, 9]))
+            (user.GetUserCard(card)!.CardLevel, user.GetUserCard(card)!.CardCount) = ((byte)level, 1000);
     }
 
     private static void Use(TestGame game, string card)

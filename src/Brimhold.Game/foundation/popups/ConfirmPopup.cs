@@ -36,10 +36,10 @@ public sealed class ConfirmPopup : Popup
             Ui.Label(out _description, TextStyle.Body.Sized(44)).MinSize(0, 180),
             Ui.Row(
                 Theme.Gap,
-                Ui.Button(ButtonColor.Red, CancelClicked, Ui.Label(out _cancelText, TextStyle.Heading))
+                Ui.Button(ButtonColor.Blue, CancelClicked, Ui.Label(out _cancelText, TextStyle.Heading))
                     .Named("Cancel")
                     .Grow(),
-                Ui.Button(ButtonColor.Green, ConfirmClicked, Ui.Label(out _confirmText, TextStyle.Heading))
+                Ui.Button(ButtonColor.Red, ConfirmClicked, Ui.Label(out _confirmText, TextStyle.Heading))
                     .Named("Confirm")
                     .Grow()
             )

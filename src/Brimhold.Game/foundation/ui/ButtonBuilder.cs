@@ -17,5 +17,13 @@ public sealed class ButtonBuilder(ButtonColor color, Action? onClick) : Componen
 
     public void SetBackgroundColor(ButtonColor color) => (Color, _background.Style) = (color, Theme.Button(color));
 
+    /// <summary>One of a row of tabs: those that are not chosen recede.</summary>
+    public void ShowAsTab(bool isChosen)
+    {
+        SetBackgroundColor(isChosen ? ButtonColor.Blue : ButtonColor.DarkBlue);
+        if (!isChosen)
+            _background.Style = _background.Style with { Fill = Theme.Button(Color).Lip, Gloss = 0.06f };
+    }
+
     protected override void OnAttached() => Node.With(_background).With(Button);
 }

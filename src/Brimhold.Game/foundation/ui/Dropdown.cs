@@ -37,7 +37,11 @@ public sealed class Dropdown : View
     }
 
     protected override Node Layout() =>
-        Ui.Row(Theme.SmallGap, Ui.PlayerText(out _choice, TextStyle.Strong.Left).Grow(), Ui.Icon("ArrowDown", 48))
+        Ui.Row(
+                Theme.SmallGap,
+                Ui.PlayerText(out _choice, TextStyle.Strong.Left).Grow(),
+                Ui.Icon("ArrowDown", 48).Tinted(Theme.Slate)
+            )
             .On(Theme.Field)
             .Pad(Theme.Gap, 0)
             .Height(Theme.RowHeight)

@@ -14,8 +14,13 @@ public sealed record BoardLayout(string Ground, float LaneY, float GateY, float 
     public const float SquareSide = 3.125f;
     private const float PathX = 9.75f;
 
+    public static readonly Vector2 GroundSize = new(30, 54);
+
     public static readonly BoardLayout Pvp = new("arena/Pvp", LaneY: -3.25f, GateY: -15.5f, FirstRowY: -6.75f);
     public static readonly BoardLayout Coop = new("arena/Coop", LaneY: -0.125f, GateY: -13.5f, FirstRowY: -3.625f);
+
+    /// <summary>The squares are chequered.</summary>
+    public static string SlabOf(int index) => index % 2 == 0 ? "arena/SquareDark" : "arena/SquareLight";
 
     public Vector2[] Waypoints(ZoneSide side) =>
         [At(side, -PathX, GateY), At(side, -PathX, LaneY), At(side, PathX, LaneY), At(side, PathX, GateY)];

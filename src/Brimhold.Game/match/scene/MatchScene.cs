@@ -4,7 +4,6 @@ namespace Brimhold;
 public static class MatchScene
 {
     private static readonly Vector2 CameraPosition = new(0, -0.75f);
-    private static readonly Vector2 GroundSize = new(30, 54);
 
     /// <summary>The zones must have come from <see cref="BuildZone"/>.</summary>
     public static Node Build(BoardLayout layout, GameManager game, RoundManager rounds)
@@ -17,7 +16,10 @@ public static class MatchScene
             new GameAssets(game, rounds).Node,
             game.Node.With(new ReplayLogger()).With(new HashLogger()),
             rounds.Node,
-            Ui.Image(layout.Ground).Named("Ground").Size(GroundSize.X, GroundSize.Y).DrawnAt(MatchLayer.Arena),
+            Ui.Image(layout.Ground)
+                .Named("Ground")
+                .Size(BoardLayout.GroundSize.X, BoardLayout.GroundSize.Y)
+                .DrawnAt(MatchLayer.Arena),
             game.PlayerZone.Node,
             game.OpponentZone.Node,
             game.Hud.Node,
@@ -43,7 +45,7 @@ public static class MatchScene
 
         foreach (var square in squares)
         {
-            var slab = Ui.Image(square.Index % 2 == 0 ? "arena/SquareDark" : "arena/SquareLight");
+            var slab = Ui.Image(BoardLayout.SlabOf(square.Index));
             node.Add(new Node($"Square{square.Index}", slab.Size(BoardLayout.SquareSide).DrawnAt(MatchLayer.Squares)))
                 .With(square)
                 .DrawnAt(MatchLayer.Heroes)

@@ -16,6 +16,9 @@ public sealed class BattleSeasonPass : View
         Ui.Stack(
                 Ui.Stack(
                         Ui.Framed(out _banner),
+                        Ui.Stack(Ui.Panel(new ShapeStyle(Theme.Panel.Fill)).Height(84).Dock(Anchor.Bottom))
+                            .Fill(Theme.Line)
+                            .Clipped(Theme.Radius - Theme.Line),
                         Ui.Row(
                                 Theme.SmallGap,
                                 Ui.Label("main_menu_season_pass", TextStyle.Title.Sized(60).Left).Grow(),
@@ -30,9 +33,9 @@ public sealed class BattleSeasonPass : View
                             )
                             .Height(72)
                             .Dock(Anchor.Top)
-                            .Margin(34, 14, 24),
-                        Ui.Child(out _countdown).At(Anchor.Left, 32, 4),
-                        Ui.Child(out _milestoneProgress).Dock(Anchor.Bottom).Margin(left: 26, right: 26, bottom: 14)
+                            .Margin(34, 10, 24),
+                        Ui.Child(out _countdown).At(Anchor.Left, 32, 10),
+                        Ui.Child(out _milestoneProgress).Dock(Anchor.Bottom).Margin(left: 22, right: 22, bottom: 9)
                     )
                     .As(out _running),
                 ClaimBanner().As(out _claim)

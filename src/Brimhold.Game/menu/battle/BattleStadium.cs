@@ -23,7 +23,7 @@ public sealed class BattleStadium : View
                         Ui.Child(out BattleTrophyProgress _)
                     )
                     .On(Theme.Panel)
-                    .Pad(36, Theme.Gap)
+                    .Pad(40, 20)
                     .Grow()
                     .OnClick(Upcoming.TrophyRoad)
             )

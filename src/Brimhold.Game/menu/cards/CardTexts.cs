@@ -7,6 +7,9 @@ public static class CardTexts
 
     public static string Level(int level) => $"{Localization.Get("general_level")} {level}";
 
+    /// <summary>For small tiles.</summary>
+    public static string ShortLevel(int level) => Localization.Get("gameplay_card_level", ("number", level));
+
     public static Color CostColor(bool isMet) => Colors.GetColor(isMet ? Colors.White : Colors.Red);
 
     /// <summary>The gold that the next level costs; no criteria means that there is no next level.</summary>

@@ -9,7 +9,7 @@ public sealed class GearContent(GearBattleDeckTab deckPage) : View
     {
         deckPage.Node.Active = tab == GearTabType.BattleDeck;
         foreach (var (type, button) in _switches)
-            button.SetBackgroundColor(type == tab ? ButtonColor.Blue : ButtonColor.DarkBlue);
+            button.ShowAsTab(type == tab);
     }
 
     protected override Node Layout() =>

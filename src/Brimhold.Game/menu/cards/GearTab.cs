@@ -3,6 +3,9 @@ namespace Brimhold;
 /// <summary>The cards tab: one scrolling page of the deck above the collection.</summary>
 public sealed class GearTab : View
 {
+    /// <summary>Four tiles and the gaps between them, on any screen.</summary>
+    private const float PageWidth = 1032;
+
     private ScrollView _scroll = null!;
 
     public GearBattleDeckTab DeckPage { get; private set; } = null!;
@@ -15,8 +18,8 @@ public sealed class GearTab : View
     {
         DeckPage = new GearBattleDeckTab(this);
         // The foot leaves room for the actions of a card in the last row, and for the raised tab.
-        return Ui.Scroll(out _scroll, new GearContent(DeckPage).Node.Pad(new Insets(24, Theme.Gap, 24, 130)))
-            .Named("Gear");
+        var page = new GearContent(DeckPage).Node.Width(PageWidth).Pad(new Insets(0, Theme.Gap, 0, 130));
+        return Ui.Scroll(out _scroll, Ui.Column(0, page).AlignChildren(Anchor.Top)).Named("Gear");
     }
 
     protected override void OnEnabled() => ScrollToTop();

@@ -20,8 +20,8 @@ public sealed class MatchHistoryPopup : Popup
         if (mode == _gameMode)
             return;
         _gameMode = mode;
-        _pvpButton.SetBackgroundColor(mode == GameMode.PVP ? ButtonColor.Blue : ButtonColor.DarkBlue);
-        _coopButton.SetBackgroundColor(mode == GameMode.COOP ? ButtonColor.Blue : ButtonColor.DarkBlue);
+        _pvpButton.ShowAsTab(mode == GameMode.PVP);
+        _coopButton.ShowAsTab(mode == GameMode.COOP);
 
         var history = Player.Data.MatchHistory;
         IReadOnlyList<MatchHistoryCombined> matches = mode == GameMode.PVP ? history.PVP : history.COOP;

@@ -2,11 +2,15 @@ namespace Brimhold;
 
 public sealed partial class MatchmakingPopup
 {
+    /// <summary>Canvas units to a world unit: the ground just covers the widest screen.</summary>
+    private const float ArenaZoom = 42.5f;
+
     private static readonly Color Nightfall = Color.Rgb(0x4A4AA8);
 
     protected override Node Layout() =>
         Ui.Stack(
-                Ui.Image(out _board, ImageFit.Cover).Fill().Tinted(Nightfall),
+                Arena(BoardLayout.Pvp).As(out _pvpBoard),
+                Arena(BoardLayout.Coop).As(out _coopBoard),
                 Duel().At(Anchor.Center, 0, 400),
                 Ui.Column(
                         0,
@@ -14,8 +18,8 @@ public sealed partial class MatchmakingPopup
                         Ui.Label(out _dots, TextStyle.Display).Height(90)
                     )
                     .Width(Theme.DialogWidth)
-                    .At(Anchor.Center, 0, -90),
-                Ui.Child(out _tip).Width(Theme.DialogWidth).At(Anchor.Center, 0, -450),
+                    .At(Anchor.Center, 0, -45),
+                Ui.Child(out _tip).Width(Theme.DialogWidth).At(Anchor.Center, 0, -380),
                 Ui.Button("general_cancel", ButtonColor.Red, OnCancelClick)
                     .As(out _cancelButton)
                     .Width(440)
@@ -23,6 +27,24 @@ public sealed partial class MatchmakingPopup
             )
             .Fill()
             .Shield();
+
+    /// <summary>The mode's arena, empty and by night.</summary>
+    private static Node Arena(BoardLayout layout)
+    {
+        var ground = BoardLayout.GroundSize * ArenaZoom;
+        var arena = Ui.Stack(Ui.Image(layout.Ground).Size(ground.X, ground.Y).At(Anchor.Center));
+        foreach (var side in (ZoneSide[])[ZoneSide.Opponent, ZoneSide.Player])
+        {
+            for (var square = 1; square <= BoardLayout.Columns * BoardLayout.Rows; square++)
+                Put(BoardLayout.SlabOf(square), BoardLayout.SquareSide, layout.SquarePosition(side, square));
+            Put("arena/SpawnHole", 3.5f, layout.Waypoints(side)[0]);
+            Put(side == ZoneSide.Player ? "arena/Gate" : "arena/GateOpponent", 4.6f, layout.Waypoints(side)[^1]);
+        }
+        return arena.Fill().Tinted(Nightfall);
+
+        void Put(string picture, float size, Vector2 at) =>
+            arena.Add(Ui.Image(picture).Size(size * ArenaZoom).At(Anchor.Center, at.X * ArenaZoom, at.Y * ArenaZoom));
+    }
 
     /// <summary>Two swords that wind up and clash, over and over.</summary>
     private static Node Duel() =>

@@ -7,7 +7,8 @@ public sealed partial class MatchmakingPopup : FullscreenPopup
 {
     private const float SecondsBetweenDots = 0.5f;
 
-    private Image _board = null!;
+    private Node _pvpBoard = null!;
+    private Node _coopBoard = null!;
     private Label _title = null!;
     private Label _dots = null!;
     private Node _cancelButton = null!;
@@ -20,7 +21,7 @@ public sealed partial class MatchmakingPopup : FullscreenPopup
             return;
         _cancelButton.Active = false;
         _search = SharedAssets.GameSetup.StartMatchmaking(mode);
-        _board.Sprite = Sprite.Named(mode == GameMode.COOP ? "arena/Coop" : "arena/Pvp");
+        (_pvpBoard.Active, _coopBoard.Active) = (mode == GameMode.PVP, mode == GameMode.COOP);
         _title.Text = Localization.Get($"popup_matchmaking_{mode}");
         // The tips exist in English only.
         _tip.Node.Active = Localization.CurrentLocale == GameLocale.English;

@@ -67,6 +67,10 @@ public sealed partial class NotificationsPopup : Popup
             dealsTurnedOn
             || (_freeDailyDeal.IsOn && !stored.IsFreeDailyDealEnabled)
             || (_refreshDailyDeals.IsOn && !stored.IsRefreshDailyDealsEnabled);
+
+        // While everything is off the drop-downs are blank, which must not replace the hours that were chosen.
+        if (stored.IsEnabled)
+            (stored.StartHour, stored.EndHour) = (Math.Min(_startHour.Value, _endHour.Value), _endHour.Value + 1);
         var isOn = stored.IsEnabled =
             _enabled.IsOn
             || anyDealTurnedOn
@@ -75,7 +79,6 @@ public sealed partial class NotificationsPopup : Popup
             || (_pvp.IsOn && !stored.IsPVPEnabled);
 
         stored.IsHoursEnabled = isOn && _hoursEnabled.IsOn;
-        (stored.StartHour, stored.EndHour) = (Math.Min(_startHour.Value, _endHour.Value), _endHour.Value + 1);
         var hasDeals = stored.IsDailyDealsCategoryEnabled =
             isOn && (anyDealTurnedOn || (_dailyDeals.IsOn && (_freeDailyDeal.IsOn || _refreshDailyDeals.IsOn)));
         stored.IsFreeDailyDealEnabled = hasDeals && (_freeDailyDeal.IsOn || dealsTurnedOn);

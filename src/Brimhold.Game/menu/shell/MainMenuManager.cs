@@ -42,18 +42,21 @@ public sealed partial class MainMenuManager : View, IMenuScene
                 .Named("Body")
                 .Margin(top: Header.Height, bottom: MainMenuTab.Height),
             Ui.Child(out _header).Dock(Anchor.Top),
-            Ui.Row(
-                    0,
-                    Tab(MainMenuType.Shop, "Shop", Upcoming.Shop),
-                    Tab(MainMenuType.Gear, "Cards")
-                        .Holding(CardsBadge.Of(() => Player.AllCards).Margin(top: 26, right: 36)),
-                    Tab(MainMenuType.Battle, "Swords"),
-                    Tab(MainMenuType.Events, "Events", Upcoming.Events),
-                    Tab(MainMenuType.Clans, "Clan", Upcoming.Clans)
+            Ui.Panel(
+                    Theme.Bar,
+                    Ui.Row(
+                            0,
+                            Tab(MainMenuType.Shop, "Shop", Upcoming.Shop),
+                            Tab(MainMenuType.Gear, "Cards")
+                                .Holding(CardsBadge.Of(() => Player.AllCards).Margin(top: 26, right: 36)),
+                            Tab(MainMenuType.Battle, "Swords"),
+                            Tab(MainMenuType.Events, "Events", Upcoming.Events),
+                            Tab(MainMenuType.Clans, "Clan", Upcoming.Clans)
+                        )
+                        .MaxWidth(MainMenuTab.WidestRow)
                 )
                 .Named("Tabs")
                 .As(out _footer)
-                .On(Theme.Bar)
                 .Height(MainMenuTab.Height)
                 .Dock(Anchor.Bottom),
             (ParticleSystems = new MainMenuParticleSystems(_header)).Node,

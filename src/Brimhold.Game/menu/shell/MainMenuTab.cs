@@ -6,6 +6,9 @@ public sealed class MainMenuTab(MainMenuType type, string icon, Action clicked) 
     /// <summary>Of the footer, without the rise of the active tab.</summary>
     public const float Height = 210;
 
+    /// <summary>Any wider, and a tab would outgrow the highlight that a guide puts on it.</summary>
+    public const float WidestRow = 1160;
+
     private const float ActiveShare = 1.28f;
     private const float Rise = 44;
 

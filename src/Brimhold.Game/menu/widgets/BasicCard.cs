@@ -59,8 +59,7 @@ public sealed partial class BasicCard : View
         _newRibbon.Active = false;
     }
 
-    public void ShowCardLevel(int level) =>
-        _face.SetCaption(Localization.Get("gameplay_card_level", ("number", level)));
+    public void ShowCardLevel(int level) => _face.SetCaption(CardTexts.ShortLevel(level));
 
     public void ShowRibbonIfNew() => _newRibbon.Active = UserCard is { IsOwned: true, IsNew: true };
 

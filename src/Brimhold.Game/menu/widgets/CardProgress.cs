@@ -7,6 +7,9 @@ public sealed class CardProgress : View
     private Image _arrow = null!;
     private Animator _pulse = null!;
 
+    /// <summary>The count gets the whole width, and the arrow stands above the bar's end.</summary>
+    public bool IsNarrow { get; init; }
+
     public void Setup(CardId cardId)
     {
         if (GameData.GetCard(cardId) is { } card)
@@ -40,8 +43,8 @@ public sealed class CardProgress : View
 
     protected override Node Layout() =>
         Ui.Stack(
-                Ui.Child(out _progressBar).Height(50).Margin(left: 26),
-                Ui.Image(out _arrow).As(out var arrow).Size(64).At(Anchor.Left, -6, 2)
+                Ui.Child(out _progressBar).Height(50).Margin(left: IsNarrow ? 0 : 38),
+                Ui.Image(out _arrow).As(out var arrow).Size(IsNarrow ? 52 : 64).At(Anchor.Left, -8, IsNarrow ? 46 : 2)
             )
             .Height(64)
             .With(_pulse = new Animator(new Clip("Pulse", 0.8f).Loop().Scale(arrow, (0, 1), (0.5f, 1.2f), (1, 1))));

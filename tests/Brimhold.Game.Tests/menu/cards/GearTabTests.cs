@@ -56,6 +56,20 @@ public sealed class GearTabTests
     }
 
     [Fact]
+    public void A_hero_can_be_replaced_before_the_backend_has_confirmed_it()
+    {
+        using var game = OpenGear(Accounts.Rich);
+        var page = game.Find<GearBattleDeckTab>();
+        page.UseUnit(Lycan);
+        page.ReplaceUnitDeckSlot(1);
+        page.UseUnit(Crusader);
+        page.Cards.GearCards[1].OnClick();
+
+        Assert.Equal([Lycan, Crusader], page.Cards.CardIds.Take(2));
+        game.Frames(1);
+    }
+
+    [Fact]
     public void A_level_up_charges_shows_every_gain_however_fast_one_taps_and_is_stored()
     {
         using var game = OpenGear(Accounts.Rich);

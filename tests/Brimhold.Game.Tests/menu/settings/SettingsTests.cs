@@ -82,7 +82,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void The_hours_start_before_they_end()
+    public void The_hours_outlast_a_pause_and_start_before_they_end()
     {
         using var game = TestGame.Start(account =>
             account.Notifications = new()
@@ -94,6 +94,11 @@ public sealed class SettingsTests
             }
         );
         OpenNotifications(game);
+        game.Click("NotificationsPopup/enabled");
+        game.Click("NotificationsPopup/enabled");
+        Assert.Equal((9, 21), (Player.Notifications.StartHour, Player.Notifications.EndHour));
+
+        game.Click("NotificationsPopup/hours");
         game.Click("EndHour");
         game.Click("Options/06:00");
         Assert.Equal((5, 6), (Player.Notifications.StartHour, Player.Notifications.EndHour));

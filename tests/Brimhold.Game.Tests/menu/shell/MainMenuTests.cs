@@ -98,25 +98,38 @@ public sealed class MainMenuTests
     }
 
     [Theory]
-    [InlineData("TopRow/StadiumProgress", 380, 442, 5)]
-    [InlineData("Body/Battle/SeasonPass", 993, 356, 20)]
-    [InlineData("BattleButtons/PVP", 1050, 325, -100, "Body/Battle/BattleButtons")]
-    [InlineData("Tabs/GearTab", 220, 300, 50)]
-    [InlineData("Tabs/ShopTab", 220, 300, 50)]
-    public void What_a_guide_points_at_fits_its_highlight(
-        string path,
-        int width,
-        int height,
-        int above,
-        string? pivot = null
-    )
+    [InlineData(0.48f)]
+    [InlineData(0.5625f)]
+    public void What_a_guide_points_at_fits_its_highlight(float aspect)
     {
-        using var game = TestGame.Start();
-        var canvas = game.Find<MainMenuManager>().Node;
-        var center = canvas.ToLocal(game.Find(pivot ?? path).Position) + new Vector2(0, above);
-        var highlight = Bounds.Around(center, new Vector2(width, height)).Inset(-4);
-        var thing = game.Find(path).Rect.WorldBounds;
+        using var game = TestGame.Start(setup: new TestSetup { Aspect = aspect });
+        game.Wait(0.5);
+        AssertFits("TopRow/StadiumProgress", 380, 442, 5);
+        AssertFits("Body/Battle/SeasonPass", 993, 356, 20);
+        AssertFits("BattleButtons/PVP", 1050, 325, -100, pivot: "Body/Battle/BattleButtons");
+        AssertFits("Tabs/ShopTab", 220, 300, 50);
+        AssertFits("Tabs/GearTab", 220, 300, 50);
 
-        Assert.True(highlight.Contains(canvas.ToLocal(thing.Min)) && highlight.Contains(canvas.ToLocal(thing.Max)));
+        game.Click("Tabs/GearTab");
+        game.Wait(0.5);
+        AssertFits("Tabs/BattleTab", 220, 270, 25);
+        AssertFits("GearBattleDeckTab/Owned/Crusader", 265, 355, 5);
+
+        game.Click("Slot1");
+        game.Wait(0.5);
+        AssertFits("CardInfoContainer/Footer/Buttons/LevelUpButton", 337, 181, 5);
+
+        void AssertFits(string path, int width, int height, int above, string? pivot = null)
+        {
+            var canvas = game.Find<MainMenuManager>().Node;
+            var center = canvas.ToLocal(game.Find(pivot ?? path).Position) + new Vector2(0, above);
+            var highlight = Bounds.Around(center, new Vector2(width, height)).Inset(-4);
+            var thing = game.Find(path).Rect.WorldBounds;
+
+            Assert.True(
+                highlight.Contains(canvas.ToLocal(thing.Min)) && highlight.Contains(canvas.ToLocal(thing.Max)),
+                path
+            );
+        }
     }
 }

@@ -73,7 +73,7 @@ public sealed class CardCollections(GearTab tab, GearBattleDeckTab deckPage) : V
                 }
             )
             .Expose(out button)
-            .Holding(CardsBadge.Of(cards))
+            .Holding(CardsBadge.Of(cards).Margin(right: 16))
             .Height(112)
             .Grow();
 }

@@ -17,7 +17,7 @@ public sealed partial class GearCard
                 4,
                 Ui.Child(out _face).Unsized().Grow(),
                 Ui.Stack(
-                        Ui.Child(out _progress),
+                        (_progress = new CardProgress { IsNarrow = IsBattleDeckSlot }).Node,
                         Ui.Label(out _notFoundText, TextStyle.Caption.Sized(Theme.SmallestText).Wrapped)
                     )
                     .Height(66)

@@ -41,7 +41,11 @@ public sealed partial class GearCard : View
             return;
         var copy = _notFound ? null : UserCard;
         _face.Node.Greyscale = _notFound;
-        _face.SetCaption(copy is null ? null : CardTexts.Level(copy.CardLevel));
+        _face.SetCaption(
+            copy is null ? null
+            : IsBattleDeckSlot ? CardTexts.ShortLevel(copy.CardLevel)
+            : CardTexts.Level(copy.CardLevel)
+        );
         _newIndicator.Active = copy is { IsNew: true };
         _progress.Node.Active = copy is not null;
         _notFoundText.Node.Active = _notFound;
@@ -62,7 +66,7 @@ public sealed partial class GearCard : View
         else if (IsBattleDeckSlot && GearBattleDeckTab is { IsEditingDeck: true } deckPage)
         {
             if (Card is { IsUnit: true })
-                deckPage.ReplaceUnitDeckSlot(Player.CurrentUserDeck.CardIds.IndexOf(Card.CardId));
+                deckPage.ReplaceUnitDeckSlot(deckPage.Cards.CardIds.IndexOf(Card.CardId));
         }
         else if (!IsBattleDeckSlot && !_notFound)
             ToggleActive(true);

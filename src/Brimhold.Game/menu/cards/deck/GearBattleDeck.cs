@@ -5,13 +5,13 @@ public sealed class GearBattleDeck(GearBattleDeckCards row)
 {
     public void ReplaceUnitDeckSlot(int position, CardId cardId)
     {
-        var deck = Player.CurrentUserDeck;
-        var oldPosition = deck.CardIds.IndexOf(cardId);
+        var (slot, shown) = (Player.CurrentUserDeck.DeckSlot, row.CardIds);
+        var oldPosition = shown.IndexOf(cardId);
         if (oldPosition >= 0)
-            Show(oldPosition, deck.CardIds[position]);
+            Show(oldPosition, shown[position]);
         Show(position, cardId);
         if (oldPosition != position)
-            ReadBackAfter(API.Decks.UpdateDeckUnitSlot(deck.DeckSlot, position + 1, cardId), deck.DeckSlot).Quietly();
+            ReadBackAfter(API.Decks.UpdateDeckUnitSlot(slot, position + 1, cardId), slot).Quietly();
     }
 
     public void ReplaceAbility(CardId cardId)

@@ -15,6 +15,9 @@ public sealed class GearBattleDeckCards(GearBattleDeckTab deckPage) : View
             }),
     ];
 
+    /// <summary>What the row shows, which is ahead of the account while a change is on its way.</summary>
+    public List<CardId> CardIds => [.. GearCards.Select(tile => tile.Card?.CardId ?? CardId.None)];
+
     public void LoadDeck()
     {
         foreach (var (tile, cardId) in GearCards.Zip(Player.CurrentUserDeck.CardIds))

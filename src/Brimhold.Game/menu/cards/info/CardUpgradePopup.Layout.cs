@@ -19,7 +19,7 @@ public sealed partial class CardUpgradePopup
         var card = Ui.Column(
             Theme.Gap,
             Ui.Child(out _rays).At(Anchor.Center),
-            Ui.Label(out _name, TextStyle.Display),
+            Ui.Label(out _name, TextStyle.Display).Margin(bottom: 30),
             Ui.Child(out _tile).Size(360, 450),
             Ui.Label(out _level, TextStyle.Title.Colored(Theme.Highlight)),
             Ui.Child(out _progress).Width(360)
@@ -45,7 +45,7 @@ public sealed partial class CardUpgradePopup
                         Appearing(criticalDamage, seconds: 0.25f).As(out _criticalDamage)
                     )
                     .AlignChildren(Anchor.Top)
-                    .Pad(100, 190),
+                    .Pad(new Insets(100, 270, 100, 190)),
                 Ui.Label("general_tap_to_continue", TextStyle.Heading)
                     .Named("Continue")
                     .As(out _continue)
