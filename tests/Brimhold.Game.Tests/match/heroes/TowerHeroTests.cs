@@ -40,6 +40,26 @@ public sealed class TowerHeroTests : ArenaTests
         Assert.Equal("123", Game.TextOf("AltarSacrificeCount/Number"));
     }
 
+    // Rue's modifier has source id 0, like everything of a hero that is only staged.
+    [Fact]
+    public void A_staged_Altar_leaves_its_neighbours_modifiers_alone()
+    {
+        Start([Altar, Rue]);
+        Give(Rue, ("Damage Increase", 1));
+        Spawn();
+        var rue = Place(Rue, square: 1);
+
+        var staged = Zone.UnitManager.StageSpawnUnitById(
+            UnitSpawnType.Purchase,
+            Altar,
+            Zone.UnitGrid.TakeUnitSquareAtIndex(2),
+            tier: 1
+        );
+        ((AltarUnit)staged!).SacrificeCount = 3;
+
+        Assert.Equal(200, rue.Damage.IntValue);
+    }
+
     [Fact]
     public void A_Halo_splashes_a_share_of_its_neighbours_shots_over_the_other_monsters_nearby()
     {
