@@ -141,4 +141,19 @@ public sealed class BossTests : BossFight
         Match.Tick();
         Assert.Equal(parts, Match.Monsters.SpawnedMonsterCount);
     }
+
+    [Fact]
+    public void A_Cascade_that_was_driven_back_round_a_corner_leaves_its_parts_on_the_path()
+    {
+        Start(BossId.Cascade, []);
+        Match.TickUntil(() => Boss.CurrentPath == MonsterPath.Top);
+        Match.Tick(5);
+        Boss.TriggerReverse((FInt)3);
+        Match.TickUntil(() => Boss.CurrentPath == MonsterPath.Left);
+        Match.Tick(5);
+        var x = Boss.FixedPosition.X;
+        Match.Kill(Boss);
+        Match.Tick(10);
+        Assert.Equal([x, x], Match.Monsters.SpawnedMonsters.Select(part => part.FixedPosition.X));
+    }
 }

@@ -51,6 +51,39 @@ public sealed class GamblerTests
         }
     }
 
+    [Theory]
+    [InlineData(BossId.Jester)]
+    [InlineData(BossId.Stripe)]
+    [InlineData(BossId.Lava)]
+    [InlineData(BossId.Sleeper)]
+    [InlineData(BossId.Piper)]
+    [InlineData(BossId.Protector)]
+    [InlineData(BossId.Cascade)]
+    public void He_acts_as_the_boss_that_he_has_won_without_its_pictures(BossId won)
+    {
+        using var match = TestMatch.Start(TestDeck.Of(CardId.Crusader).With(CardId.Crusader, "Damage", 1));
+        Unit[] heroes = [match.Place(CardId.Crusader, square: 2), match.Place(CardId.Crusader, square: 3)];
+        while (GamblerRoundInfo.Instance.Boss.BossId != won)
+            GamblerRoundInfo.Reset();
+        var boss = match.Monsters.SpawnBoss(BossId.Gambler, (FInt)1_000_000);
+        match.Tick(230);
+        var resists = boss.DebuffResistance == ProtectorBoss.DebuffResistance;
+        Assert.Equal(BossId.Gambler, boss.BossId);
+        match.Kill(boss);
+
+        Assert.True(
+            won switch
+            {
+                BossId.Jester or BossId.Lava => heroes.Count(hero => hero.IsDestroyed()) == 1,
+                BossId.Stripe => heroes.All(hero => hero.IsDestroyed()),
+                BossId.Sleeper => heroes.Count(hero => hero.ActionsDisabled) == 1,
+                BossId.Piper => match.Monsters.SpawnedMonsterCount == 4,
+                BossId.Cascade => match.Monsters.SpawnedMonsterCount == 2,
+                _ => resists,
+            }
+        );
+    }
+
     private static Node OnPayLine(GamblerSlot reel) =>
         reel.Node.Children.Single(row => row.Active && row.Find<Shape>() is null && Math.Abs(row.LocalPosition.Y) < 1);
 
