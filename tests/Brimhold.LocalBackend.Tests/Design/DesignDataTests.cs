@@ -67,7 +67,7 @@ public sealed class DesignDataTests
 
     [Theory]
     [InlineData("heroes.json", "\"Id\": \"Blaze\"", "\"Id\": \"Merlin\"", "Merlin")]
-    [InlineData("heroes.json", "\"PerTier\": -0.9", "\"PerTier\": -2", "Tomb, \"Tombstone Interval\"")]
+    [InlineData("heroes.json", "\"PerTier\": -0.4", "\"PerTier\": -2", "Tomb, \"Tombstone Interval\"")]
     [InlineData("heroes.json", "\"Growth\"", "\"Grwoth\"", "Grwoth")]
     [InlineData("abilities.json", "\"Hybrid\"", "\"Hybird\"", "EnhancedMerge")]
     [InlineData("abilities.json", "\"Reroll\"", "\"Rerol\"", "$[2].Id")]
