@@ -32,10 +32,10 @@ public sealed class Playground : IDisposable
         _backend = LocalBackendLease.Acquire(_installation);
     }
 
-    /// <summary>A new player, in the main menu.</summary>
-    public async Task<PuppetProcess> AddPlayer(PuppetSetup? setup = null)
+    /// <summary>A player in the main menu: a new one, or the one who last played in that profile.</summary>
+    public async Task<PuppetProcess> AddPlayer(PuppetSetup? setup = null, string? profile = null)
     {
-        var player = Start((setup ?? new()) with { Speed = _speed });
+        var player = Start((setup ?? new()) with { Speed = _speed }, profile);
         await player.Until(status => status.Scene == nameof(Scene.MainMenu));
         return player;
     }
@@ -52,6 +52,13 @@ public sealed class Playground : IDisposable
     )
     {
         var players = await Task.WhenAll(AddPlayer(first), AddPlayer(second));
+        await Pair(mode, players);
+        return await Join(link, players);
+    }
+
+    /// <summary>Queues two players in the menu until the backend names their match server.</summary>
+    public async Task Pair(GameMode mode, params PuppetProcess[] players)
+    {
         // One pair queues at a time, so that they find each other.
         await _queue.WaitAsync();
         try
@@ -70,7 +77,11 @@ public sealed class Playground : IDisposable
         {
             _queue.Release();
         }
+    }
 
+    /// <summary>Lets two paired players join their server, each behind a relay, and start the match.</summary>
+    public async Task<NetMatch> Join(Link link, params PuppetProcess[] players)
+    {
         foreach (var player in players)
         {
             player.Relay = Keep(new Relay(player.Status.ServerPort!.Value, link));
@@ -102,9 +113,15 @@ public sealed class Playground : IDisposable
         Installations.Remove(_installation);
     }
 
-    private PuppetProcess Start(PuppetSetup setup) =>
+    private PuppetProcess Start(PuppetSetup setup, string? profile = null) =>
         Keep(
-            new PuppetProcess(_installation, setup with { Profile = $"player-{Interlocked.Increment(ref _players)}" })
+            new PuppetProcess(
+                _installation,
+                setup with
+                {
+                    Profile = profile ?? $"player-{Interlocked.Increment(ref _players)}",
+                }
+            )
         );
 
     private string[] Files(string folder) =>

@@ -39,6 +39,16 @@ public sealed partial class ServerWatch(string logFile)
 
     public void Kill() => Process?.Kill();
 
+    /// <summary>The memory that the server holds now, or null once it has quit.</summary>
+    public long? WorkingSetBytes
+    {
+        get
+        {
+            using var process = Process;
+            return process?.WorkingSet64;
+        }
+    }
+
     public Task UntilItSays(string fragment) =>
         Patience.Until(() => Log.Contains(fragment), 90, () => $"the server to say \"{fragment}\".");
 

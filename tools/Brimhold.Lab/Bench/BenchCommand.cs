@@ -1,0 +1,29 @@
+using SkiaSharp;
+
+namespace Brimhold.Lab;
+
+/// <summary>The figures that the game must keep to, one "name: value unit" line each. A benchmark, not a test.</summary>
+internal sealed class BenchCommand : ILabCommand
+{
+    private const int Matches = 20;
+
+    public string Name => "bench";
+    public string Usage => "[--no-net]";
+    public string Summary => "Times the tick, the frame, the start and a networked match";
+
+    public int Run(Arguments arguments)
+    {
+        var offline = arguments.Flag("--no-net");
+        arguments.End();
+
+        var screen = new SKSizeI(540, 1080);
+        using var surface = SKSurface.Create(new SKImageInfo(screen.Width, screen.Height));
+        DrawingFloor.Run(surface.Canvas, screen);
+        new CrowdedMatch().Run(surface.Canvas);
+        ScrolledCollection.Run(surface.Canvas);
+        RepeatedMatches.Run(Matches);
+        if (!offline)
+            NetworkedMatch.Run();
+        return 0;
+    }
+}
