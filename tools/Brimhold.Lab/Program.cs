@@ -16,8 +16,9 @@ var command = commands.FirstOrDefault(candidate => candidate.Name == args.FirstO
 if (command is null)
 {
     Console.Error.WriteLine(args.Length == 0 ? "Name a command:" : $"There is no command \"{args[0]}\". Name one of:");
+    var width = commands.Max(known => known.Name.Length + known.Usage.Length) + 3;
     foreach (var known in commands)
-        Console.Error.WriteLine($"  {$"{known.Name} {known.Usage}", -44}{known.Summary}");
+        Console.Error.WriteLine($"  {$"{known.Name} {known.Usage}".PadRight(width)}{known.Summary}");
     return 2;
 }
 

@@ -5,7 +5,7 @@ internal sealed class ArtCommand : ILabCommand
 {
     public string Name => "art";
     public string Usage => "DIR [--folder NAME]";
-    public string Summary => "contact sheets of all art, large and at play size";
+    public string Summary => "Draws contact sheets of all art, large and at play size";
 
     public int Run(Arguments arguments)
     {

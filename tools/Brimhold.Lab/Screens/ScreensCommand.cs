@@ -7,7 +7,7 @@ internal sealed class ScreensCommand : ILabCommand
 {
     public string Name => "screens";
     public string Usage => "DIR [--locale CODE|all] [--only TEXT] [--aspect A]";
-    public string Summary => "a PNG of every screen and popup";
+    public string Summary => "Saves a PNG of every screen and popup";
 
     public int Run(Arguments arguments)
     {

@@ -8,7 +8,7 @@ internal sealed class SoundsCommand : ILabCommand
 {
     public string Name => "sounds";
     public string Usage => "DIR";
-    public string Summary => "every effect and music loop, a WAV file each";
+    public string Summary => "Writes every effect and music loop, a WAV file each";
 
     public int Run(Arguments arguments)
     {
