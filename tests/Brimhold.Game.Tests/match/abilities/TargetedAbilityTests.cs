@@ -118,6 +118,33 @@ public sealed class TargetedAbilityTests : AbilityTests
         Assert.Equal(((FInt)100, 0, true), (Match.Energy.DisplayEnergy, CountDice(), IsClickable));
     }
 
+    [Theory]
+    [InlineData(CardId.CopyHero)]
+    [InlineData(CardId.TierUpgrade)]
+    [InlineData(CardId.ReplaceHero)]
+    public void On_the_host_a_use_is_counted_once_at_its_tick(CardId card)
+    {
+        Start(Deck(card, ("Cooldown", 1), ("Energy Cost", 1)), new() { Role = MatchRole.Host });
+        Match.Place(CardId.Blaze, 3);
+        TickUntilReady();
+        var reports = 0;
+        Ability.AblilityActivated += () => reports++;
+
+        Assert.False(
+            card switch
+            {
+                CardId.CopyHero => Match.Actor.TryCopyHero(3),
+                CardId.TierUpgrade => Match.Actor.TryTierUpgrade(3),
+                _ => Match.Actor.TryReplaceUnit(3, CardId.Merlin),
+            }
+        );
+        Assert.Equal((0, 0), (reports, Activations));
+        Match.Tick();
+
+        Assert.Equal((1, 1), (reports, Activations));
+        Assert.Equal(card == CardId.CopyHero ? 2 : 1, Board.ActiveUnits.Count);
+    }
+
     [Fact]
     public void The_popup_offers_the_other_cards_and_the_replacement_is_faster_but_cools_down_by_its_tier()
     {
