@@ -25,7 +25,7 @@ internal static class MenuScreens
             Clicking("reset", null, "Header/Menu", "Settings", "popup_settings_hard_reset_title"),
             Clicking("community", null, "Header/Menu", "Community"),
             Clicking("feedback", null, "Header/Menu", "Feedback"),
-            Showing<PlayerProfilePopup>("player-profile", popup => popup.Open(Player.Data.UserId)),
+            Screen.From("menu/player-profile", StartBesideVeteran, ShowVeteran),
             Showing<NewUserPopup>("new-user", popup => popup.Open()),
             Showing<NewSeasonPopup>("new-season", popup => popup.Open()),
             Showing<NewVersionPopup>("new-version", popup => popup.Open(hasOverlay: true, closeOnOverlayClick: true)),
@@ -52,6 +52,22 @@ internal static class MenuScreens
         user.SeasonPass.ShardCount = 500;
         user.COOPData.CompletedMatches = UserCOOPData.StandardRelicMatches;
         user.Variables.PvPAdBonusActive = true;
+    }
+
+    private static int _veteranId;
+
+    /// <summary>A new player, with a veteran elsewhere whose profile he can look at.</summary>
+    private static TestGame StartBesideVeteran(TestSetup setup)
+    {
+        using (TestGame.Start(Accounts.Veteran, setup))
+            _veteranId = Player.Data.UserId;
+        return TestGame.Start(setup: setup);
+    }
+
+    private static void ShowVeteran(TestGame game)
+    {
+        PopupManager.GetPopup<PlayerProfilePopup>().Open(_veteranId);
+        game.WaitUntil(() => game.IsShown("PlayerProfilePopup/Name"));
     }
 
     private static void FlyRewards(TestGame game)
