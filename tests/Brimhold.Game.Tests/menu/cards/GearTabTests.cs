@@ -156,6 +156,20 @@ public sealed class GearTabTests
         }
     }
 
+    [Theory]
+    [InlineData("Energy per Stack", "EnergyPerStack")]
+    [InlineData("Phase 2 - HP % Bonus Damage", "Phase2HPPercentBonusDamage")]
+    [InlineData("Energy Per Stack", "Default")]
+    [InlineData("Sludge", "Default")]
+    public void An_attribute_has_its_icon_only_under_its_exact_name(string attribute, string icon)
+    {
+        using var game = TestGame.StartEmpty();
+        game.Log.Allow("Card Attribute");
+
+        Assert.Equal($"attributes/{icon}", CardAttributeAssets.GetAttributeSprite(attribute).Name);
+        Assert.Equal(icon == "Default", game.Log.Contains($"Card Attribute \"{attribute}\" was null!"));
+    }
+
     [Fact]
     public void The_colour_tool_writes_the_chosen_colours_with_decimal_points_in_any_culture()
     {
