@@ -9,6 +9,7 @@ internal static class MenuScreens
             Clicking("battle", Accounts.Veteran),
             Clicking("battle-used-up", UsedUp),
             Clicking("relic-matches", UsedUp, "BattleButtons/COOP"),
+            Clicking("relic-matches-ad-skipper", SkipsAdverts, "BattleButtons/COOP"),
             Clicking("matchmaking-pvp", null, "BattleButtons/PVP"),
             Clicking("matchmaking-coop", null, "BattleButtons/COOP"),
             Clicking("planned-feature", null, "Tabs/ShopTab"),
@@ -52,6 +53,14 @@ internal static class MenuScreens
         user.SeasonPass.ShardCount = 500;
         user.COOPData.CompletedMatches = UserCOOPData.StandardRelicMatches;
         user.Variables.PvPAdBonusActive = true;
+    }
+
+    /// <summary>Out of relic matches, with an ad skipper that has its uses left.</summary>
+    private static void SkipsAdverts(User user)
+    {
+        UsedUp(user);
+        user.Variables.PvPAdBonusActive = false;
+        user.Shop.AdSkipper = new() { ExpirationDate = DateTime.UtcNow.AddYears(1) };
     }
 
     private static int _veteranId;

@@ -12,6 +12,7 @@ public sealed class BattleButtons : View
     private ButtonBuilder _adBonusSkin = null!;
     private Node _adBonusActive = null!;
     private Node _glow = null!;
+    private Image _adBonusIcon = null!;
 
     public Node PVPButton => _pvpButton;
     public Node COOPButton => _coopButton;
@@ -36,7 +37,7 @@ public sealed class BattleButtons : View
                         Ui.Button(
                                 ButtonColor.Teal,
                                 Upcoming.Adverts,
-                                Ui.Icon("Advert", 56),
+                                Ui.Image(out _adBonusIcon).Size(56),
                                 Ui.Label("main_menu_ad_bonus", TextStyle.Small)
                             )
                             .Named("AdBonusButton")
@@ -85,5 +86,6 @@ public sealed class BattleButtons : View
         _adBonusActive.Active = _glow.Active = Player.Variables.PvPAdBonusActive;
         _adBonusButton.Active = Player.Variables.PvPAdBonusReady && !_adBonusActive.Active;
         _adBonusSkin.SetBackgroundColor(Player.Shop.HasAdSkipper ? ButtonColor.Orange : ButtonColor.Teal);
+        _adBonusIcon.Sprite = AdvertIcons.For(Player.Shop.HasAdSkipper);
     }
 }

@@ -13,6 +13,7 @@ public sealed class BattleCOOPButton : View
     private Node _usedUp = null!;
     private Label _nextMatchTimer = null!;
     private ButtonBuilder _adButton = null!;
+    private Image _adIcon = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -29,9 +30,10 @@ public sealed class BattleCOOPButton : View
                         Ui.Button(
                                 ButtonColor.Teal,
                                 Upcoming.Adverts,
-                                Ui.Icon("Advert", 52),
+                                Ui.Image(out _adIcon).Size(52),
                                 Ui.Text("", TextStyle.Small)
                             )
+                            .Named("AdButton")
                             .Expose(out _adButton)
                             .Pad(new Insets(18, 0, 18, 12))
                             .Height(84)
@@ -60,6 +62,7 @@ public sealed class BattleCOOPButton : View
         (_plusMatches.Text, _plusMatches.Node.Active) = (plus, plus is not null);
 
         _adButton.SetBackgroundColor(coop.CanAdSkip ? ButtonColor.Orange : ButtonColor.Teal);
+        _adIcon.Sprite = AdvertIcons.For(coop.CanAdSkip);
         _adButton.SetText(
             coop.CanAdSkip
                 ? $"{coop.AdSkipperUses} / {UserCOOPData.AdSkipperAllowance}"

@@ -6,6 +6,7 @@ public sealed class RelicMatchesPopup : Popup
     private Label _matchCount = null!;
     private Label _description = null!;
     private ButtonBuilder _watchAdButton = null!;
+    private Image _adIcon = null!;
     private Action? _playAnyway;
 
     public void Open(Action? playAnyway)
@@ -17,6 +18,7 @@ public sealed class RelicMatchesPopup : Popup
         _description.Text = Localization.Get("popup_relic_matches_description", ("number", allowance));
         _watchAdButton.SetBackgroundColor(coop.CanAdSkip ? ButtonColor.Orange : ButtonColor.Teal);
         _watchAdButton.SetText(Localization.Get(coop.CanAdSkip ? "general_skip_ad" : "general_watch_ad"));
+        _adIcon.Sprite = AdvertIcons.For(coop.CanAdSkip);
         OpenAsDialog();
     }
 
@@ -35,7 +37,7 @@ public sealed class RelicMatchesPopup : Popup
                 Ui.Button(
                         ButtonColor.Teal,
                         () => CloseThen(Upcoming.Adverts),
-                        Ui.Icon("Advert", 72),
+                        Ui.Image(out _adIcon).Size(72),
                         Ui.Text("", TextStyle.Heading)
                     )
                     .Named("WatchAd")

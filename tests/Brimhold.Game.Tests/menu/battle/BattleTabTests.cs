@@ -48,6 +48,26 @@ public sealed class BattleTabTests
         Assert.False(game.IsShown("MatchmakingPopup"));
     }
 
+    [Fact]
+    public void An_ad_skipper_turns_the_advert_buttons_into_skip_buttons()
+    {
+        using var game = TestGame.Start(account =>
+        {
+            account.COOPData.CompletedMatches = 5;
+            account.Shop.AdSkipper = new() { ExpirationDate = DateTime.UtcNow.AddYears(1) };
+        });
+        Sprite IconOf(string path) => game.Find(path).FindBelow<Image>()!.Sprite!;
+
+        Assert.Equal(("0 / 2", "icons/AdSkipper"), (game.TextOf("AdButton"), IconOf("AdButton").Name));
+        game.Click("BattleButtons/COOP");
+        Assert.Equal(("Skip ad", "icons/AdSkipper"), (game.TextOf("WatchAd"), IconOf("WatchAd").Name));
+
+        game.ClickOutside();
+        Player.Shop.AdSkipper = null;
+        Player.COOPData.CompletedMatches = 5;
+        Assert.Equal("icons/Advert", IconOf("AdButton").Name);
+    }
+
     [Theory]
     [InlineData(149, "Reach 150 trophies")]
     [InlineData(150, "Visit the Trophy Road")]
