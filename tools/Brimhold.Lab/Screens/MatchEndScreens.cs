@@ -21,6 +21,14 @@ internal static class MatchEndScreens
             ),
             InBattle("end-rewards", match => Win(match, "Footer/Next", "Footer/Next")),
             InBattle(
+                "end-magnifier",
+                match =>
+                {
+                    Win(match, "Footer/Next");
+                    match.Game.Press(match.Game.Find("Magnifier").Position);
+                }
+            ),
+            InBattle(
                 "end-mismatch",
                 match =>
                 {
@@ -30,6 +38,15 @@ internal static class MatchEndScreens
             ),
             InBattle("end-coop", match => EndCoop(match), GameMode.COOP),
             InBattle("end-coop-rewards", match => EndCoop(match, "Footer/Next", "Footer/Next"), GameMode.COOP),
+            InBattle(
+                "versus-sliding-out",
+                match =>
+                {
+                    match.Manager.Hud.StartScreen.Setup(match.Manager.MatchDetails);
+                    // Into the slide-out by the time the picture is taken.
+                    match.Game.Wait(2.1);
+                }
+            ),
             InBattle(
                 "versus-coop",
                 match => match.Manager.Hud.StartScreen.Setup(match.Manager.MatchDetails),

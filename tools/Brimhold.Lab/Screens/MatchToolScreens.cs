@@ -18,22 +18,28 @@ internal static class MatchToolScreens
                 }
             ),
             InBattle(
-                "tools-developer",
+                "tools-silenced",
                 match =>
                 {
-                    foreach (
-                        var path in new[]
-                        {
-                            "Wrench",
-                            "PlayerStats",
-                            "DevSpawnToolToggle",
-                            "Square12/DevSpawnToolButton",
-                        }
-                    )
-                        match.Game.Click(path);
+                    OpenPicker(match);
+                    match.Game.Click("SelectEmotePopup/Mute");
                 }
             ),
+            InBattle("tools-developer", match => Array.ForEach(DeveloperClicks, match.Game.Click)),
+            InBattle(
+                "tools-spawn-tiers",
+                match => Array.ForEach([.. DeveloperClicks, "DevSpawnToolPopup/Merlin"], match.Game.Click)
+            ),
+            InBattle("tools-opponent-stats", match => Array.ForEach(["Wrench", "OpponentStats"], match.Game.Click)),
         ];
+
+    private static readonly string[] DeveloperClicks =
+    [
+        "Wrench",
+        "PlayerStats",
+        "DevSpawnToolToggle",
+        "Square12/DevSpawnToolButton",
+    ];
 
     private static void OpenPicker(TestMatch match)
     {
