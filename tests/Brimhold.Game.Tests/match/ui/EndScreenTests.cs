@@ -28,6 +28,21 @@ public sealed class EndScreenTests
     }
 
     [Fact]
+    public void The_tutorial_skips_the_statistics_both_ways()
+    {
+        using var match = TestMatch.Start();
+        var game = match.Game;
+        match.Manager.IsTutorial = true;
+        match.Manager.ShowEndScreen();
+        match.Manager.RewardsReceived(new PVPMatchRewards { GoldReward = 15 });
+
+        game.Click("Footer/Next");
+        Assert.Equal((false, true), (game.IsShown("MatchStats"), game.IsShown("MatchRewardsUI")));
+        game.Click("Footer/Back");
+        Assert.Equal((true, false), (game.IsShown("Details"), game.IsShown("Footer/Back")));
+    }
+
+    [Fact]
     public void A_corrected_outcome_is_explained_first()
     {
         using var match = TestMatch.Start();

@@ -147,4 +147,28 @@ public sealed class MatchHudTests
         game.Wait(1.1);
         Assert.Equal("Total Energy Spent 10", game.TextOf("Total Energy Spent"));
     }
+
+    [Fact]
+    public void The_statistics_are_built_afresh_each_time_they_are_shown_and_leave_zeros_blank()
+    {
+        using var match = TestMatch.Start();
+        var game = match.Game;
+        var stats = match.Opponent.ZoneStats;
+        stats.TotalDamage = 1234.5f;
+        stats.MergeTierCounts[3] = 2;
+        game.Click("Wrench");
+        for (var click = 0; click < 3; click++)
+            game.Click("OpponentStats");
+        game.Wait(1.1);
+
+        var rows = game.Find("ZoneStatsDisplay").FindBelow<ScrollView>()!.Content.Children;
+        Assert.Equal(17, rows.Count);
+        Assert.Equal("Total Damage 1,234.5", game.TextOf("Total Damage"));
+        Assert.Equal("Total Boss Kills", game.TextOf("Total Boss Kills"));
+        Assert.Equal("Merge Tier Counts Tier 3 2", game.TextOf("Merge Tier Counts"));
+
+        stats.UnitPurchaseCountForCardId[CardId.Joker] = 1;
+        game.Wait(1);
+        Assert.EndsWith("Joker 1", game.TextOf("Unit Purchase Count by Unit"));
+    }
 }

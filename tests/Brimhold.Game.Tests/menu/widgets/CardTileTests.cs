@@ -58,4 +58,19 @@ public sealed class CardTileTests
         game.Click(tile);
         Assert.Contains(Localization.Cards.GetName(CardId.Crusader), game.Texts);
     }
+
+    [Fact]
+    public void A_tile_in_a_match_opens_nothing_unless_its_click_is_replaced()
+    {
+        using var match = TestMatch.Start();
+        var tile = Stage.Scene.AddChild(new BasicCard());
+        tile.Setup(CardId.Blaze);
+        tile.OnClick();
+        Assert.Empty(match.Game.FindAll<CardInfoPopup>());
+
+        BasicCard? clicked = null;
+        tile.OnClickOverride = card => clicked = card;
+        tile.OnClick();
+        Assert.Same(tile, clicked);
+    }
 }
