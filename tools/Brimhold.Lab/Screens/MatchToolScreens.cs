@@ -13,7 +13,8 @@ internal static class MatchToolScreens
                 match =>
                 {
                     OpenPicker(match);
-                    match.Game.Click("SelectEmotePopup/GoodLuck");
+                    // The longest phrase in most languages.
+                    match.Game.Click("SelectEmotePopup/GoodGame");
                     match.Opponent.Emote(EmoteType.Animation, TextEmoteType.None, AnimatedEmoteType.Lycan_Howling);
                 }
             ),
