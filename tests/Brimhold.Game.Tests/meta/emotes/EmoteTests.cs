@@ -21,6 +21,22 @@ public sealed class EmoteTests
     }
 
     [Fact]
+    public void An_emote_that_comes_while_the_last_one_fades_is_shown_in_full()
+    {
+        using var match = TestMatch.Start();
+        var bubble = match.Manager.Hud.OpponentEmote;
+        match.Opponent.Emote(EmoteType.Text, TextEmoteType.Oops, AnimatedEmoteType.None);
+        match.Game.Wait(2.1);
+        match.Opponent.Emote(EmoteType.Text, TextEmoteType.Thanks, AnimatedEmoteType.None);
+
+        match.Game.Wait(1.5);
+        Assert.Equal((true, 1), (bubble.IsOpen, bubble.Node.Alpha));
+        Assert.Equal("Thanks!", match.Game.TextOf("OpponentEmote"));
+        match.Game.Wait(1);
+        Assert.False(bubble.IsOpen);
+    }
+
+    [Fact]
     public void Silence_hides_both_sides_emotes_and_an_unknown_one_is_blank()
     {
         using var match = TestMatch.Start();

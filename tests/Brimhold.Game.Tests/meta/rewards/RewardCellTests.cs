@@ -47,4 +47,31 @@ public sealed class RewardCellTests
             Assert.Equal((picture, text), (shown.SingleOrDefault(), game.TextOf("RewardItem")));
         }
     }
+
+    [Theory]
+    [InlineData(false, null, "x1", false)]
+    [InlineData(false, "1-3", "1-3", false)]
+    [InlineData(true, null, "", true)]
+    public void A_chest_cell_always_names_its_quantity_unless_the_reward_is_timed(
+        bool isTimed,
+        string? quantityOverride,
+        string text,
+        bool showsClock
+    )
+    {
+        var cell = new ChestRewardItem();
+        using var game = TestGame.StartEmpty(() => Ui.Canvas(cell.Node));
+        cell.Setup(
+            new()
+            {
+                Reward = new() { Type = RewardType.Gold, Quantity = 1 },
+                IsTimedReward = isTimed,
+                QuantityOverride = quantityOverride,
+            }
+        );
+
+        var clock = game.FindAll<Image>()
+            .Any(image => image.Sprite?.Name == "icons/Clock" && image.Node.IsActiveInTree);
+        Assert.Equal((text, showsClock), (game.TextOf("ChestRewardItem"), clock));
+    }
 }
