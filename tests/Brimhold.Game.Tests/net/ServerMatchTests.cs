@@ -45,6 +45,30 @@ public sealed class ServerMatchTests : IDisposable
     }
 
     [Fact]
+    public void The_host_opens_the_senders_bubble_and_relays_the_emote_to_both_players()
+    {
+        var sender = _server.RecordOf("first").ClientId;
+        _first.Send(
+            new EmoteRequestPacket
+            {
+                EmoteType = EmoteType.Animation,
+                AnimationEmoteType = AnimatedEmoteType.Grim_Flexing,
+            }
+        );
+        _server.Until(() => _first.Got(STCPacketType.Emote) && _second.Got(STCPacketType.Emote));
+
+        foreach (var client in new[] { _first, _second })
+            Assert.True(
+                client.Received.OfType<EmotePacket>().Single()
+                    is { AnimationEmoteType: AnimatedEmoteType.Grim_Flexing } relayed
+                    && relayed.ClientId == sender
+            );
+        var hud = _server.Match.Hud;
+        var bubble = _server.Match.ZoneForClient[sender].Side == ZoneSide.Player ? hud.PlayerEmote : hud.OpponentEmote;
+        Assert.True(bubble.IsOpen);
+    }
+
+    [Fact]
     public void A_returning_client_gets_nothing_until_it_names_its_frame_and_then_all_from_there_once()
     {
         _server.Game.Steps(10);
