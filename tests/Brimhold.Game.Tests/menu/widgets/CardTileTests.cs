@@ -73,4 +73,16 @@ public sealed class CardTileTests
         tile.OnClick();
         Assert.Same(tile, clicked);
     }
+
+    [Theory]
+    [InlineData("From the trophy road", "general_rewards", "From the trophy road")]
+    [InlineData("", "general_rewards", "Rewards")]
+    [InlineData(null, null, "")]
+    public void A_chest_tells_its_own_text_or_else_its_keys(string? text, string? key, string told)
+    {
+        var chest = new ChestItem();
+        using var game = TestGame.StartEmpty(() => Ui.Canvas(chest.Node));
+        chest.Setup(Enum.GetValues<ChestType>()[1], text, key, clickable: true);
+        Assert.Equal(told, chest.InfoText);
+    }
 }
