@@ -18,21 +18,28 @@ public sealed class SoakMatch
     private readonly MatchSetup _setup;
     private readonly int _bots;
 
-    public SoakMatch(int seed)
+    /// <param name="options">Fixes what is otherwise drawn; the rest of the seed's match stays as it was.</param>
+    public SoakMatch(int seed, SoakOptions? options = null)
     {
+        options ??= new();
         _rng = new Random(seed);
         var level = _rng.Next(1, 14);
         // Free energy takes the boards to the high tiers, which a real match seldom reaches.
-        var isFree = _rng.Next(4) == 0;
-        _bots = Math.Max(0, _rng.Next(5) - 2);
+        var isFree = _rng.Next(4) == 0 && !options.StarterDecks;
+        var bots = Math.Max(0, _rng.Next(5) - 2);
+        _bots = options.Bots ?? bots;
+        var mode = Modes[_rng.Next(Modes.Length)];
+        var (deck, opponentDeck) = (Drawn(), Drawn());
         _setup = MatchSetup.Real with
         {
-            Mode = Modes[_rng.Next(Modes.Length)],
+            Mode = options.Mode ?? mode,
             Seed = seed,
-            Deck = TestDeck.Random(_rng) with { Level = level },
-            OpponentDeck = TestDeck.Random(_rng) with { Level = level },
+            Deck = options.StarterDecks ? TestDeck.Starter : deck,
+            OpponentDeck = options.StarterDecks ? TestDeck.Starter : opponentDeck,
             BeforeStart = match => match.UnlimitedEnergy = isFree,
         };
+
+        TestDeck Drawn() => TestDeck.Random(_rng) with { Level = level };
     }
 
     /// <summary>What is logged when the rules refuse a command; it is no error.</summary>
@@ -41,6 +48,9 @@ public sealed class SoakMatch
 
     public int Frames { get; private set; }
     public int Commands { get; private set; }
+
+    /// <summary>The PVP round or the COOP wave in which the match ended.</summary>
+    public int LastRound { get; private set; }
 
     /// <summary>Those that the match got as far as spawning.</summary>
     public SortedSet<BossId> Bosses { get; } = [];
@@ -139,7 +149,11 @@ public sealed class SoakMatch
         var replay = Replay.Read(
             ReplayLogger.Instance?.FullPath ?? throw new HarnessException("No replay was recorded.")
         );
-        (Frames, Commands) = (match.Frame, replay.Commands.Count);
+        (Frames, Commands, LastRound) = (
+            match.Frame,
+            replay.Commands.Count,
+            GameAssets.RoundManager.CompletedRounds + 1
+        );
         AbilityUses = [.. match.Manager.ZonesByClientId.Select(zone => zone.ZoneStats.AbilityActivations)];
         return (states, replay);
     }

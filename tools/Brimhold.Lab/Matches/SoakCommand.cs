@@ -1,22 +1,29 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 
 namespace Brimhold.Lab;
 
 /// <summary>Plays whole random matches. A process holds one game at a time, so several workers share the seeds.</summary>
-internal sealed class SoakCommand : ILabCommand
+internal sealed partial class SoakCommand : ILabCommand
 {
     public const string Passed = "ok";
     public const string Desync = "DESYNC";
     public const string Error = "ERROR";
 
     public string Name => "soak";
-    public string Usage => "--matches N --seed S [--jobs N] [--net ...]";
+    public string Usage => "--matches N --seed S [--jobs N] [--mode PVP|COOP] [--bots N] [--starter] [--net ...]";
     public string Summary => "Plays random matches and checks that every peer would agree";
 
     public int Run(Arguments arguments)
     {
         var matches = arguments.Number("--matches", 20);
         var firstSeed = arguments.Number("--seed", 1);
+        var options = new SoakOptions
+        {
+            Mode = arguments.Option("--mode") is { } mode ? ParseMode(mode) : null,
+            Bots = arguments.Number("--bots", -1) is var bots and >= 0 ? bots : null,
+            StarterDecks = arguments.Flag("--starter"),
+        };
         var net = arguments.Flag("--net") ? new NetSoak(arguments) : null;
         // A networked match is three processes.
         var jobs = Math.Min(
@@ -26,20 +33,53 @@ internal sealed class SoakCommand : ILabCommand
         arguments.End();
         if (jobs < 1)
             throw new UsageException("--matches and --jobs must be at least 1.");
+        if (options.Bots > 2)
+            throw new UsageException("--bots must be 0, 1 or 2.");
 
-        var verdicts =
+        var reports =
             net is not null ? net.Play(firstSeed, matches, jobs)
-            : jobs == 1 ? PlayHere(firstSeed, matches)
-            : PlayInWorkers(firstSeed, matches, jobs);
+            : jobs == 1 ? PlayHere(firstSeed, matches, options)
+            : PlayInWorkers(firstSeed, matches, jobs, options);
+        var verdicts = reports.Select(report => report.Split(' ')[0]).ToList();
         var desyncs = verdicts.Count(verdict => verdict == Desync);
         // A match that a crashed worker never reported is an error too.
         var errors = matches - desyncs - verdicts.Count(verdict => verdict == Passed);
+        if (net is null)
+            SummariseRounds(reports);
         Console.WriteLine($"{matches} matches, {desyncs} desyncs, {errors} errors");
         return desyncs + errors == 0 ? 0 : 1;
     }
 
-    private static List<string> PlayHere(int firstSeed, int matches) =>
-        [.. Enumerable.Range(0, matches).Select(index => Play(new SoakMatch(firstSeed + index)))];
+    private static GameMode ParseMode(string mode) =>
+        Enum.TryParse<GameMode>(mode, ignoreCase: true, out var parsed) && parsed is GameMode.PVP or GameMode.COOP
+            ? parsed
+            : throw new UsageException($"--mode is PVP or COOP, not \"{mode}\".");
+
+    private static void SummariseRounds(List<string> reports)
+    {
+        var ends = reports
+            .Select(report => RoundOf().Match(report))
+            .Where(match => match.Success)
+            .Select(match => (Mode: match.Groups[1].Value, Round: int.Parse(match.Groups[2].Value)))
+            .GroupBy(end => end.Mode, end => end.Round);
+        foreach (var rounds in ends.OrderBy(group => group.Key))
+        {
+            var sorted = rounds.Order().ToList();
+            var counts = string.Join(
+                ", ",
+                sorted.CountBy(round => round).Select(count => $"{count.Key}: {count.Value}")
+            );
+            Console.WriteLine(
+                $"{rounds.Key} ended in round {sorted[0]} to {sorted[^1]}, median {sorted[sorted.Count / 2]} ({counts})"
+            );
+        }
+    }
+
+    [GeneratedRegex(@"^ok seed \d+, (PVP|COOP), .*, ended in round (\d+)$")]
+    private static partial Regex RoundOf();
+
+    private static List<string> PlayHere(int firstSeed, int matches, SoakOptions options) =>
+        [.. Enumerable.Range(0, matches).Select(index => Play(new SoakMatch(firstSeed + index, options)))];
 
     private static string Play(SoakMatch match)
     {
@@ -50,7 +90,7 @@ internal sealed class SoakCommand : ILabCommand
                 : Report(
                     Passed,
                     match,
-                    $"{match.Frames} frames, {match.Commands} commands, abilities used {string.Join(" and ", match.AbilityUses)} times, bosses [{string.Join(' ', match.Bosses)}]"
+                    $"{match.Frames} frames, {match.Commands} commands, abilities used {string.Join(" and ", match.AbilityUses)} times, bosses [{string.Join(' ', match.Bosses)}], ended in round {match.LastRound}"
                 );
         }
         catch (Exception failure)
@@ -59,27 +99,35 @@ internal sealed class SoakCommand : ILabCommand
         }
     }
 
-    // Only a match's first line starts at the margin, with the verdict that the parent process counts.
+    /// <summary>Prints the match's report and returns its first line: the only one at the margin, and the verdict first.</summary>
     public static string Report(string verdict, object match, string details)
     {
-        Console.WriteLine($"{verdict} {match}: {details.ReplaceLineEndings("\n    ")}");
-        return verdict;
+        var report = $"{verdict} {match}: {details.ReplaceLineEndings("\n    ")}";
+        Console.WriteLine(report);
+        return report.Split('\n')[0];
     }
 
-    private static List<string> PlayInWorkers(int firstSeed, int matches, int jobs)
+    private static List<string> PlayInWorkers(int firstSeed, int matches, int jobs, SoakOptions options)
     {
         var workers = Enumerable
             .Range(0, jobs)
             .Select(job => (From: matches * job / jobs, To: matches * (job + 1) / jobs))
-            .Select(share => RunWorker(firstSeed + share.From, share.To - share.From));
+            .Select(share => RunWorker(firstSeed + share.From, share.To - share.From, options));
         return [.. Task.WhenAll(workers).GetAwaiter().GetResult().SelectMany(verdicts => verdicts)];
     }
 
-    private static async Task<List<string>> RunWorker(int firstSeed, int matches)
+    private static async Task<List<string>> RunWorker(int firstSeed, int matches, SoakOptions options)
     {
         var start = Companion.StartInfo(typeof(SoakCommand).Assembly.Location, Installation.Current);
         start.RedirectStandardError = false;
-        foreach (var word in $"soak --jobs 1 --seed {firstSeed} --matches {matches}".Split(' '))
+        var words = $"soak --jobs 1 --seed {firstSeed} --matches {matches}".Split(' ').ToList();
+        if (options.Mode is { } mode)
+            words.AddRange(["--mode", $"{mode}"]);
+        if (options.Bots is { } bots)
+            words.AddRange(["--bots", $"{bots}"]);
+        if (options.StarterDecks)
+            words.Add("--starter");
+        foreach (var word in words)
             start.ArgumentList.Add(word);
 
         using var worker = Process.Start(start)!;
@@ -88,7 +136,7 @@ internal sealed class SoakCommand : ILabCommand
         {
             var firstWord = line.Split(' ')[0];
             if (firstWord is Passed or Desync or Error)
-                verdicts.Add(firstWord);
+                verdicts.Add(line);
             else if (firstWord.Length > 0)
                 continue;
             Console.WriteLine(line);
