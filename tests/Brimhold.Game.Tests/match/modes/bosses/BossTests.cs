@@ -130,6 +130,25 @@ public sealed class BossTests : BossFight
     }
 
     [Theory]
+    [InlineData(ZoneSide.Player)]
+    [InlineData(ZoneSide.Opponent)]
+    public void The_Cascade_leaves_its_parts_behind_it_on_either_side_of_the_mirrored_lane(ZoneSide side)
+    {
+        Start(BossId.Cascade, [], GameMode.COOP);
+        var zone = Match.Manager.Zones.Single(zone => zone.Side == side);
+        var boss = side == ZoneSide.Player ? Boss : zone.MonsterManager.SpawnBoss(BossId.Cascade, (FInt)1_000_000);
+        var start = zone.MonsterWaypoints[0].Y;
+        float Walked(Monster monster) => Math.Abs(monster.FixedPosition.Y.FloatValue - start);
+        Match.TickUntil(() => Walked(boss) > 3);
+        var walked = Walked(boss);
+        Match.Kill(boss);
+
+        var parts = zone.MonsterManager.SpawnedMonsters;
+        Assert.Equal([walked - 2, 0], parts.Select(part => Walked(part)), (a, b) => Math.Abs(a - b) < 0.1);
+        Assert.All(parts, part => Assert.Equal(MonsterPath.Left, part.CurrentPath));
+    }
+
+    [Theory]
     [InlineData(true, 2)]
     [InlineData(false, 0)]
     public void The_Cascade_splits_when_killed_on_the_doorstep_but_not_at_the_gate(bool isKilled, int parts)

@@ -24,6 +24,25 @@ public sealed class LavaBossTests : BossFight
     }
 
     [Theory]
+    [InlineData(GameMode.PVP, false, Staged)]
+    [InlineData(GameMode.COOP, false, Staged + 39)]
+    [InlineData(GameMode.COOP, true, Staged)]
+    public void A_frozen_Lava_waits_only_in_COOP_and_a_lava_once_staged_lands_on_time(
+        GameMode mode,
+        bool frozenOnceStaged,
+        int staged
+    )
+    {
+        Start(BossId.Lava, [3], mode);
+        if (!frozenOnceStaged)
+            Boss.TriggerFreeze((FInt)2);
+        Assert.Equal(staged, Match.TickUntil(() => Match.Game.IsShown("Square3/LavaTile")));
+        if (frozenOnceStaged)
+            Boss.TriggerFreeze((FInt)2);
+        Assert.Equal(Burnt - Staged, Match.TickUntil(() => Match.HeroAt(3) is null));
+    }
+
+    [Theory]
     [InlineData(true, 0, Burnt, false)]
     [InlineData(true, Committed + 2, Burnt, false)]
     [InlineData(true, Committed - 2, Committed - 2, true)]

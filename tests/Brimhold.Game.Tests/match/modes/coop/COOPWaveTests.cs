@@ -78,6 +78,10 @@ public sealed class COOPWaveTests : IDisposable
         JumpTo(50);
         Assert.False(_match.Game.IsShown("WaveModifiers"));
         JumpTo(51);
+        Assert.Equal(
+            [true, false, false],
+            new[] { "", "/MoveSpeed", "/DebuffResistance" }.Select(row => _match.Game.IsShown($"WaveModifiers{row}"))
+        );
         JumpTo(52);
         Assert.Equal("+2%", _match.Game.TextOf("WaveModifiers/MoveSpeed/Value"));
         Assert.False(_match.Game.IsShown("WaveModifiers/DebuffResistance"));
