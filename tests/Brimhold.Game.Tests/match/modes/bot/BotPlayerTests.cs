@@ -132,6 +132,28 @@ public sealed class BotPlayerTests
     }
 
     [Fact]
+    public void The_board_queries_count_by_tier_and_free_squares_only_with_spare_heroes()
+    {
+        using var match = TestMatch.Start();
+        var board = new Helper(match.Player);
+        Assert.Equal(
+            (15, 0, 0),
+            (board.CountAvailableSquares, board.PotentialAvailableSquares, board.TotalUnitCount(Crusader))
+        );
+        Assert.Empty(board.EachUnitCount);
+
+        // Three spare tier-1 heroes free a square by a merge; the primary card's are kept.
+        (CardId, int)[] heroes = [(Merlin, 1), (Crusader, 1), (Merlin, 1), (Crusader, 1), (Merlin, 1), (Crusader, 3)];
+        foreach (var (square, (card, tier)) in heroes.Index())
+            match.Place(card, square + 1, tier);
+        Assert.Equal(
+            (9, 1, 5),
+            (board.CountAvailableSquares, board.PotentialAvailableSquares, board.TotalUnitCount(Crusader))
+        );
+        Assert.Equal([(Merlin, 3), (Crusader, 5)], board.EachUnitCount);
+    }
+
+    [Fact]
     public void Merges_are_weighed_by_what_they_leave_on_the_board()
     {
         using var match = TestMatch.Start();
