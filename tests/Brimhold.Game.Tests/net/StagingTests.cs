@@ -30,6 +30,28 @@ public sealed class StagingTests
                     ActiveAbility = CardId.MergeAny,
                 }
             },
+            {
+                CardId.EnhancedMerge,
+                new MergeUnitsPacket
+                {
+                    SourceIndex = 1,
+                    TargetIndex = 2,
+                    ActiveAbility = CardId.EnhancedMerge,
+                }
+            },
+            {
+                CardId.MergeSpawn,
+                new MergeUnitsPacket
+                {
+                    SourceIndex = 1,
+                    TargetIndex = 2,
+                    ActiveAbility = CardId.MergeSpawn,
+                }
+            },
+            {
+                CardId.MergeSpawn,
+                new MergeUnitsPacket { SourceIndex = 1, TargetIndex = 2 }
+            },
             { CardId.MeteorShower, new ActivateAbilityPacket() },
             {
                 CardId.BoardArrangement,
@@ -192,6 +214,9 @@ public sealed class StagingTests
     private static void Furnish(TestMatch match, BossId? boss)
     {
         match.SetEnergy(100_000);
+        // A charge to arm a merge with; a plain merge draws for the next.
+        if (match.Actor.Ability is HybridMergeAbility hybrid)
+            hybrid.SetStacks(1);
         for (var square = 1; square <= 5; square++)
             match.Place(square < 5 ? CardId.Crusader : CardId.RedKing, square);
         if (boss is { } id)

@@ -45,6 +45,26 @@ public sealed class AbilityFrameworkTests : AbilityTests
         Assert.Equal(before + 20, ((StackableAbility)Ability).Stacks);
     }
 
+    // One of each kind of clock: the energy pack's, a cooldown's, a priced use's and one that is stamped at the commit.
+    [Theory]
+    [InlineData(CardId.EnergyPack)]
+    [InlineData(CardId.Blizzard)]
+    [InlineData(CardId.CopyHero)]
+    [InlineData(CardId.ReplaceHero)]
+    public void A_clock_stands_still_while_the_round_ends_and_the_next_boss_is_chosen(CardId card)
+    {
+        Start(card, ("Cooldown", 30));
+        Match.Tick(100);
+        var shown = ButtonText;
+
+        GameAssets.PVPRoundManager.StartBossPhase();
+        Assert.InRange(Match.TickUntil(() => !GameAssets.RoundManager.InIdlePhase), 40, 5000);
+
+        Assert.Equal(shown, ButtonText);
+        Match.Tick(61);
+        Assert.NotEqual(shown, ButtonText);
+    }
+
     [Theory]
     [InlineData(CardId.Blizzard)]
     [InlineData(CardId.MeteorShower)]

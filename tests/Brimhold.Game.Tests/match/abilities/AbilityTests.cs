@@ -49,6 +49,9 @@ public abstract class AbilityTests : IDisposable
     protected void Start(TestDeck deck, MatchSetup? setup = null) =>
         Match = TestMatch.Start((setup ?? new()) with { Deck = deck, OpponentDeck = deck });
 
+    protected void StartAgainst(TestDeck deck, TestDeck opponentDeck) =>
+        Match = TestMatch.Start(new MatchSetup { Deck = deck, OpponentDeck = opponentDeck });
+
     /// <summary>Returns how many ticks it took.</summary>
     protected int TickUntilReady() => Match.TickUntil(() => Ability.CanBeActivated);
 

@@ -102,6 +102,37 @@ public sealed class InstantAbilityTests : AbilityTests
     }
 
     [Fact]
+    public void In_the_third_round_the_mini_boss_costs_75_and_the_opponents_boss_health_shortens_it()
+    {
+        StartAgainst(
+            Deck(CardId.SpawnMiniBoss, ("Cooldown", 0), ("Energy Cost", 25)),
+            Deck(CardId.BossHealth, ("Health Reduction", 0.3))
+        );
+        for (var round = 1; round < 3; round++)
+        {
+            GameAssets.PVPRoundManager.StartBossPhase();
+            Match.TickUntil(() => Match.Monsters.HasSpawnedMonsters);
+            foreach (var zone in Match.Manager.Zones)
+                Match.Kill(zone.MonsterManager.SpawnedMonsters[0]);
+            Match.TickToNextRound();
+        }
+        // Short of the price once the cooldown is over, the button shows nothing but its grey.
+        Match.SetEnergy(74);
+        Assert.Equal(("", true, false), (ButtonText, IsGrey, Match.Actor.TryActivateAbility()));
+        Match.SetEnergy(75);
+        Assert.Equal("75", ButtonText);
+        Match.SetEnergy(200, Match.Opponent);
+
+        Game.Click(Button);
+        var miniBoss = Assert.Single(Match.Opponent.MonsterManager.SpawnedMonsters);
+        Assert.Equal(miniBoss.MaxHealth - miniBoss.MaxHealth * FInt.Create(0.3), miniBoss.Health);
+        Match.Kill(miniBoss);
+
+        // The opponent earns 150 for the kill, and pays them over.
+        Assert.Equal((150, 200), (Energy, Match.Opponent.EnergyManager.CurrentEnergy.IntValue));
+    }
+
+    [Fact]
     public void A_mini_boss_at_the_gate_pays_its_sender_nothing_and_nor_does_its_next_life()
     {
         Start(CardId.SpawnMiniBoss, ("Cooldown", 0), ("Energy Cost", 25));

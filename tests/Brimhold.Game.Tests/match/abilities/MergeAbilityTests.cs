@@ -92,12 +92,12 @@ public sealed class MergeAbilityTests : AbilityTests
         Match.Place(CardId.Blaze, 2, tier);
 
         Game.Click(Button);
-        Assert.True(Game.IsShown($"{Button}/ActiveDots"));
+        Assert.True(Game.IsShown($"{Button}/ActiveDots") && Game.IsShown($"{Button}/Cancel"));
         Drag(1, 2);
 
         Assert.Equal((result, heroes), (Match.HeroAt(2)!.MergeTier, Board.ActiveUnits.Count));
         Assert.Equal(spends ? (0, 0) : (1, 1), (Armable.Stacks, CountDice()));
         Assert.Equal(card == CardId.MergeSpawn, BoostOf(Match.HeroAt(2)) is not null);
-        Assert.False(Armable.IsActive || Game.IsShown($"{Button}/ActiveDots"));
+        Assert.False(Armable.IsActive || Game.IsShown($"{Button}/ActiveDots") || Game.IsShown($"{Button}/Cancel"));
     }
 }

@@ -12,7 +12,7 @@ public sealed class TargetedAbilityTests : AbilityTests
 
         Game.Click(Button);
         Assert.Equal([8], MarkedSquares);
-        Assert.True(original.IsNotDraggable && !CanBuy);
+        Assert.True(original.IsNotDraggable && !CanBuy && Game.IsShown($"{Button}/Cancel"));
         Game.ClickAt(Square(8));
 
         Assert.Equal(
@@ -22,6 +22,7 @@ public sealed class TargetedAbilityTests : AbilityTests
         Assert.Equal((95, 1, 4, 1), (Energy, Activations, Bolts, CountDice()));
         Assert.Empty(MarkedSquares);
         Assert.True(IsGrey && CanBuy && !Board.ActiveUnits.Exists(unit => unit.IsNotDraggable));
+        Assert.False(Game.IsShown($"{Button}/Cancel"));
     }
 
     [Fact]
@@ -173,6 +174,31 @@ public sealed class TargetedAbilityTests : AbilityTests
         Assert.Equal("0:10", ButtonText);
         TickUntilReady();
         Assert.Equal(201, Match.Frame - committedAt);
+    }
+
+    // The tiers of the card's "Cooldown" multiply its base value; without them every tier above the first waits nothing.
+    [Theory]
+    [InlineData(1, true, 21)]
+    [InlineData(7, true, 563)]
+    [InlineData(2, false, 0)]
+    public void The_replacement_keeps_the_tier_and_the_next_waits_by_it(int tier, bool withTiers, int ticks)
+    {
+        var deck = Deck(CardId.ReplaceHero, ("Attack Speed Increase", 1));
+        Start(
+            withTiers
+                ? deck.With(CardId.ReplaceHero, "Cooldown", 1, tiers: [1, 3, 6, 10, 15, 21, 28])
+                : deck.With(CardId.ReplaceHero, "Cooldown", 1)
+        );
+        Match.Place(CardId.IceQueen, 5, tier);
+        TickUntilReady();
+
+        Match.Actor.QueueAction(() => Match.Actor.TryReplaceUnit(5, CardId.Merlin));
+        Match.Tick();
+
+        var hero = Match.HeroAt(5)!;
+        Assert.Equal((CardId.Merlin, tier, 100), (hero.CardId, hero.MergeTier, Energy));
+        Assert.Equal((UnitAttributeModifierType.AttackSpeed, 1.0), BoostOf(hero));
+        Assert.Equal(ticks, TickUntilReady());
     }
 
     [Fact]

@@ -143,5 +143,7 @@ public sealed partial class PlayerAbilityButton : View
         SetClickDisabled(!options.CanBeCancelled && !options.CanBeActivated);
         ShowGlow(options.IsActive);
         ShowActiveDots(options.IsActive && !IsCombo);
+        // As on the buttons that the other draws serve: a mode or an armed merge shows how to leave it.
+        ShowCancelButton(options.CanBeCancelled);
     }
 }
