@@ -17,6 +17,7 @@ internal static class AbilityScreens
             With(CardId.SpawnMiniBoss, "price", _ => { }),
             With(CardId.Reroll, "charges", _ => { }),
             With(CardId.CopyHero, "copy-mode", match => Use(match)),
+            With(CardId.TierUpgrade, "upgrade-mode", match => Use(match)),
             With(CardId.TierUpgrade, "cooldown-and-price", match => UseOn(match, square: 6)),
             With(CardId.ReplaceHero, "replace-popup", match => UseOn(match, square: 6)),
             With(CardId.MergeAny, "merge-any", match => Use(match)),
