@@ -39,9 +39,10 @@ public sealed class TargetedAbilityTests : AbilityTests
         var sleeper = Match.HeroAt(2)!;
         sleeper.SleeperSilence((FInt)60, overlay: null);
         Game.ClickAt(Square(1));
+        Assert.True(IsClickable);
         Game.Click(Button);
 
-        Assert.True(CanBuy);
+        Assert.True(CanBuy && IsGrey);
         Assert.Equal([sleeper], Board.ActiveUnits.Where(unit => unit.IsNotDraggable));
         Game.Click(Button);
         Assert.Equal((true, 0), (CanBuy, Activations));

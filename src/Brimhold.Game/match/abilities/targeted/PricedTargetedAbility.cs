@@ -44,6 +44,8 @@ public abstract class PricedTargetedAbility(string targetName) : TargetedAbility
             {
                 IsActive = IsActive,
                 IsCancellableWhileActive = true,
+                // A copy needs a free square: a button that is lit but takes no click would look broken.
+                CannotBeActivated = _cooldown.IsOver && !CanBeActivated,
                 HasCooldown = true,
                 Cooldown = _cooldown.Remaining,
                 HasEnergyCost = true,
