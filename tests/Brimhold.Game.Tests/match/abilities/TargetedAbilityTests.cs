@@ -169,7 +169,7 @@ public sealed class TargetedAbilityTests : AbilityTests
         Game.Click("ReplaceHeroPopup/Merlin");
 
         var hero = Match.HeroAt(5)!;
-        Assert.Equal((CardId.Merlin, 4, 100), (hero.CardId, hero.MergeTier, Energy));
+        Assert.Equal((CardId.Merlin, 4, 100, 4), (hero.CardId, hero.MergeTier, Energy, Bolts));
         Assert.Equal((UnitAttributeModifierType.AttackSpeed, 1.0), BoostOf(hero));
         Assert.True(hero.Figure.AttackSpeedBoostIcon.Active && CanBuy && !hero.IsNotDraggable);
         Assert.Equal("0:10", ButtonText);

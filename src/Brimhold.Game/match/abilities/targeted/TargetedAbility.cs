@@ -9,6 +9,9 @@ public abstract class TargetedAbility(string targetName) : Ability
 {
     private readonly Dictionary<UnitSquare, Node> _targets = [];
 
+    // The button is held from a stage step to its commit, so at most one use is on its way.
+    private bool _wasStaged;
+
     /// <summary>The mode is on; only ever on the player's side.</summary>
     public bool IsActive { get; private set; }
 
@@ -56,6 +59,7 @@ public abstract class TargetedAbility(string targetName) : Ability
     {
         if (!IsPlayer)
             return;
+        _wasStaged = true;
         TriggerLightningBolt();
         IsLocked = true;
         ToggleActive(false);
@@ -67,8 +71,10 @@ public abstract class TargetedAbility(string targetName) : Ability
         IsLocked = false;
         ToggleActive(false);
         TriggerAbilityActivated();
-        if (!IsPlayer)
+        // Once a use on every device: a use committed without a stage step here, as offline, shows it now.
+        if (!_wasStaged)
             TriggerLightningBolt();
+        _wasStaged = false;
     }
 
     private void SquareClicked(int index)
