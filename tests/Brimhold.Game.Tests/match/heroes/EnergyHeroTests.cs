@@ -98,6 +98,7 @@ public sealed class EnergyHeroTests : ArenaTests
     [Theory]
     [InlineData(2, new[] { 21, 61, 101 })]
     [InlineData(0, new int[0])]
+    [InlineData(-1, new int[0])]
     public void One_pickpocket_a_monster_pays_from_the_first_second_on_until_the_monster_is_gone(
         float interval,
         int[] ticks

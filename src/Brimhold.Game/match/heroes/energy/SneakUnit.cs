@@ -13,8 +13,9 @@ public sealed class SneakUnit : Unit
         monster.ActivateMonsterDebuff(MonsterDebuff.SneakPickpocket);
         new SneakPickpocket(Zone, monster, _pickpocketInterval, _energyAmount).Start();
 
-        var (energy, text) = (_energyAmount, projectile.ToStringTransformer());
-        StateLogger.LogDelayed(() => $"Sneak Projectile Effect | Pickpocket Energy: {energy} | {{{text}}}");
+        // The number is read when the line is written out.
+        var text = projectile.ToStringTransformer();
+        StateLogger.LogDelayed(() => $"Sneak Projectile Effect | Pickpocket Energy: {_energyAmount} | {{{text}}}");
     }
 
     protected override void UnitRecalculateStats() =>

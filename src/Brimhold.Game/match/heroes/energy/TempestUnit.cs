@@ -5,6 +5,9 @@ public sealed class TempestUnit : Unit
 {
     private FInt _shieldDurationSec;
 
+    // A staged Tempest already knows its tier-1 shield, in case it leaves before it is activated.
+    protected override void UnitSetup() => UnitRecalculateStats();
+
     protected override void UnitRecalculateStats() => _shieldDurationSec = GetAttributeValue("Shield Duration");
 
     protected override void UnitOnDestroy(UnitDestroyType destroyType)

@@ -19,8 +19,9 @@ public sealed class VladUnit : Unit
         monster.Figure.Overlays.Show(MonsterDebuff.VladDOT, true);
         monster.TakeDamageOverTime(Zone, this, _damageOverTime, GetCritProc, DotDuration, DotInterval, CloseWound);
 
-        var (damage, text) = (_damageOverTime, projectile.ToStringTransformer());
-        StateLogger.LogDelayed(() => $"Vlad Projectile Effect | Damage Over Time: {damage} | {{{text}}}");
+        // The number is read when the line is written out.
+        var text = projectile.ToStringTransformer();
+        StateLogger.LogDelayed(() => $"Vlad Projectile Effect | Damage Over Time: {_damageOverTime} | {{{text}}}");
     }
 
     protected override void UnitRecalculateStats() =>

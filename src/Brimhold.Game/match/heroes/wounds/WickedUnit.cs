@@ -14,8 +14,11 @@ public sealed class WickedUnit : Unit
         if (Zone.IsPlayer)
             SoundManager.PlaySound(SoundEffectType.WickedShieldBreak);
 
-        var (reduction, text) = (_armorReductionPercent, projectile.ToStringTransformer());
-        StateLogger.LogDelayed(() => $"Wicked Projectile Effect | Armor Reduction: {reduction}% | {{{text}}}");
+        // The number is read when the line is written out.
+        var text = projectile.ToStringTransformer();
+        StateLogger.LogDelayed(() =>
+            $"Wicked Projectile Effect | Armor Reduction: {_armorReductionPercent}% | {{{text}}}"
+        );
     }
 
     protected override void UnitRecalculateStats() => _armorReductionPercent = GetAttributeValue("Armor Reduction");
