@@ -95,6 +95,18 @@ public sealed class EnergyHeroTests : ArenaTests
         static bool IsShielded(Monster monster) => monster.HasActiveMonsterDebuff(MonsterDebuff.Shield);
     }
 
+    [Fact]
+    public void A_Tempest_that_leaves_before_it_is_activated_gives_its_first_tiers_shield()
+    {
+        Start(Tempest, ("Shield Duration", 1));
+        var monster = OtherSide.SpawnNormalMonster();
+        var square = Zone.UnitGrid.TakeUnitSquareAtIndex(1);
+        Zone.UnitManager.StageSpawnUnitById(UnitSpawnType.Purchase, Tempest, square, tier: 1)!
+            .DestroyUnit(UnitDestroyType.OnDestroy);
+        Hit(monster, 1);
+        Assert.Equal(21, TickUntil(() => !monster.HasActiveMonsterDebuff(MonsterDebuff.Shield)));
+    }
+
     [Theory]
     [InlineData(2, new[] { 21, 61, 101 })]
     [InlineData(0, new int[0])]
