@@ -55,6 +55,22 @@ public sealed class ClientTests : IDisposable
     }
 
     [Fact]
+    public void A_command_of_the_frame_it_had_reached_is_not_run_again_after_a_welcome_back()
+    {
+        var purchase = new PurchaseUnitPacket { ClientId = 1, FrameId = 4 };
+        ClientHandle.Handle(purchase);
+        _match.Follow(5, steps: 3);
+        Assert.Equal((4, 1), (_match.Frame, _match.Opponent.UnitManager.ActiveUnits.Count));
+
+        // The server sends again all from the frame that the client names, its own included.
+        ClientHandle.Handle(new WelcomeBackPacket());
+        _match.Tick();
+        ClientHandle.Handle(purchase);
+        _match.Follow(12, steps: 6);
+        Assert.Single(_match.Opponent.UnitManager.ActiveUnits);
+    }
+
+    [Fact]
     public void Packets_out_of_turn_or_for_nobody_are_refused() =>
         Assert.All<STCPacketBase>(
             [
