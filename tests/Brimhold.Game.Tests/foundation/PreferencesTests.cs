@@ -33,11 +33,39 @@ public sealed class PreferencesTests : IDisposable
     {
         Preferences.SetString(key, "open-sesame");
 
-        foreach (var file in Directory.GetFiles(_folder).Where(file => File.ReadAllText(file).Contains("open-sesame")))
-            Assert.True(
-                !OperatingSystem.IsWindows()
-                    && File.GetUnixFileMode(file) == (UnixFileMode.UserRead | UnixFileMode.UserWrite)
+        var holders = Directory.GetFiles(_folder).Where(file => File.ReadAllText(file).Contains("open-sesame"));
+        if (OperatingSystem.IsWindows())
+            Assert.Empty(holders);
+        else
+        {
+            var holder = Assert.Single(holders);
+            Assert.Equal(
+                ("credentials.dat", UnixFileMode.UserRead | UnixFileMode.UserWrite),
+                (Path.GetFileName(holder), File.GetUnixFileMode(holder))
             );
+        }
+    }
+
+    [Fact]
+    public void Each_profile_has_its_own_preferences_and_device_id()
+    {
+        // A crash report tells devices apart without carrying the login.
+        Assert.Equal(Authentication.DeviceIdDigest, CrashReport.Metadata["DeviceId"]);
+
+        string FolderOf(string profile) =>
+            new LaunchOptions(GameHost.Options.Installation) { Profile = profile }.DataFolder;
+        var (first, second) = (FolderOf("first"), FolderOf("second"));
+
+        Preferences.Open(first);
+        var firstId = Authentication.GetDeviceId();
+        SharedAssets.Prefs.PlayMusic = false;
+        Preferences.Open(second);
+        var secondId = Authentication.GetDeviceId();
+        Assert.True(SharedAssets.Prefs.PlayMusic);
+        Preferences.Open(first);
+
+        Assert.NotEqual(firstId, secondId);
+        Assert.Equal((firstId, false), (Authentication.GetDeviceId(), SharedAssets.Prefs.PlayMusic));
     }
 
     [Theory]
