@@ -19,5 +19,6 @@ internal static class AllScreens
             .. MatchEndScreens.All,
             .. MatchToolScreens.All,
             .. RewardCellScreens.All,
+            .. KitScreens.All,
         ];
 }
