@@ -1,3 +1,4 @@
+using System.Text;
 using SkiaSharp;
 
 namespace Brimhold.Engine;
@@ -61,6 +62,13 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public Color Darker(float amount) => Lerp(this, Black.WithAlpha(A), amount);
 
     public SKColor ToSkia() => new(ToByte(R), ToByte(G), ToByte(B), ToByte(A));
+
+    // Only the channels: the derived colours are colours too, and printing them would never end.
+    private bool PrintMembers(StringBuilder builder)
+    {
+        builder.Append($"R = {R}, G = {G}, B = {B}, A = {A}");
+        return true;
+    }
 
     private static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 }

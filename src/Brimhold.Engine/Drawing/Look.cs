@@ -1,3 +1,4 @@
+using System.Text;
 using SkiaSharp;
 
 namespace Brimhold.Engine;
@@ -13,6 +14,13 @@ public readonly record struct Look(Color Tint, bool Greyscale)
     public SKColor Apply(Color color) => ((Greyscale ? color.Grey : color) * Tint).ToSkia();
 
     public Look Tinted(Color tint) => this with { Tint = Tint * tint };
+
+    // Only what it holds: the derived looks are looks too, and printing them would never end.
+    private bool PrintMembers(StringBuilder builder)
+    {
+        builder.Append($"Tint = {Tint}, Greyscale = {Greyscale}");
+        return true;
+    }
 
     internal Look Below(Node node)
     {

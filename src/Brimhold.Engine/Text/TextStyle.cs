@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Brimhold.Engine;
 
 /// <summary>The look of a label. Sizes are in the units of its node.</summary>
@@ -22,4 +24,12 @@ public sealed record TextStyle(FontFace Face, float Size, Color Color)
     public TextStyle Sized(float size) => this with { Size = size, MinSize = Math.Min(MinSize, size) };
 
     public TextStyle Colored(Color color) => this with { Color = color };
+
+    // Only what it holds: the variants are styles too, and printing them would never end.
+    private bool PrintMembers(StringBuilder builder)
+    {
+        builder.Append($"Face = {Face}, Size = {Size}, Color = {Color}, Outline = {Outline}, ");
+        builder.Append($"Alignment = {Alignment}, Wraps = {Wraps}, MinSize = {MinSize}");
+        return true;
+    }
 }

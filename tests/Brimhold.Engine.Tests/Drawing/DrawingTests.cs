@@ -36,6 +36,15 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void Styles_print_what_they_hold_and_not_their_variants()
+    {
+        // A failed assertion or a log line prints them, so their variants must not be printed too, endlessly.
+        Assert.Equal("Color { R = 1, G = 0, B = 0, A = 1 }", Red.ToString());
+        Assert.Equal("Look { Tint = Color { R = 1, G = 1, B = 1, A = 1 }, Greyscale = False }", Look.Plain.ToString());
+        Assert.StartsWith("TextStyle { Face = ", new TextStyle(FontFace.Medium, 40, Red).Left.ToString());
+    }
+
+    [Fact]
     public void A_missing_picture_is_named_and_never_used_as_a_path()
     {
         Show(new Image(Sprite.Named("../fonts/OFL")).Node);
