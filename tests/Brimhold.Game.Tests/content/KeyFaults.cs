@@ -16,7 +16,8 @@ internal static class KeyFaults
     public static IEnumerable<string> Find()
     {
         var keys = TextFaults.English.Keys.ToList();
-        var lookups = SourceFile.Mentions($@"{TakesKey}{SourceFile.Literal}(?=\s*[,)]){Arguments}").ToList();
+        // A lookahead, so that a lookup among the arguments of another one is found too.
+        var lookups = SourceFile.Mentions($@"(?={TakesKey}{SourceFile.Literal}(?=\s*[,)]){Arguments})").ToList();
 
         // Keys are also kept in tables, handed on and joined, so any literal in snake case must at least be a piece of one.
         var pieces = SourceFile
