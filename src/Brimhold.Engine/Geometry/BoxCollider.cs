@@ -3,7 +3,15 @@ namespace Brimhold.Engine;
 /// <summary>An axis-aligned box of world units around its node's live position. Scale and rotation do not change it.</summary>
 public sealed class BoxCollider(Vector2 size) : Collider
 {
+    // In the order that they started running, which their sequence numbers follow.
     private static readonly List<BoxCollider> All = [];
+    private static long _lastSequence;
+
+    private static readonly Comparer<BoxCollider> BySequence = Comparer<BoxCollider>.Create(
+        static (a, b) => a._sequence.CompareTo(b._sequence)
+    );
+
+    private long _sequence;
 
     public BoxCollider(float side)
         : this(new Vector2(side)) { }
@@ -27,7 +35,11 @@ public sealed class BoxCollider(Vector2 size) : Collider
 
     public override bool Contains(Vector2 worldPoint) => Bounds.Contains(worldPoint);
 
-    protected override void OnEnabled() => All.Add(this);
+    protected override void OnEnabled()
+    {
+        _sequence = ++_lastSequence;
+        All.Add(this);
+    }
 
-    protected override void OnDisabled() => All.Remove(this);
+    protected override void OnDisabled() => All.RemoveSorted(this, BySequence);
 }

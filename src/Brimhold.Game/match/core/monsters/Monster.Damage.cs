@@ -92,8 +92,9 @@ public sealed partial class Monster
     )
     {
         var part = damage * (intervalInSeconds / durationInSeconds);
+        Action dealPart = DealPart;
         for (var at = intervalInSeconds; at > 0 && at <= durationInSeconds; at += intervalInSeconds)
-            _timers.Add(at, DealPart);
+            _timers.Add(at, dealPart);
         _timers.Add(durationInSeconds, () => onFinished(this));
 
         var (card, text) = (sourceUnit.CardId, ToStringTransformer());

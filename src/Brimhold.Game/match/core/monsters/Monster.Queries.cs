@@ -36,7 +36,21 @@ public sealed partial class Monster
             if (monster.IsDead || monster.IsFakeMonster || (side is { } wanted && !monster.IsRelevantTo(wanted)))
                 monsters.RemoveAt(i);
         }
-        monsters.Sort(static (a, b) => a.Id.CompareTo(b.Id));
+        SortById(monsters);
         return monsters;
+    }
+
+    // Colliders start running in about the order of their monsters' ids, so the answer comes nearly sorted, and an
+    // insertion sort passes over it almost once. Ids are unique, so any sort gives the same order.
+    private static void SortById(List<Monster> monsters)
+    {
+        for (var i = 1; i < monsters.Count; i++)
+        {
+            var monster = monsters[i];
+            var j = i - 1;
+            for (; j >= 0 && monsters[j].Id > monster.Id; j--)
+                monsters[j + 1] = monsters[j];
+            monsters[j + 1] = monster;
+        }
     }
 }

@@ -3,6 +3,10 @@ namespace Brimhold;
 /// <summary>A side's projectiles: it starts the delayed ones and moves those in flight.</summary>
 public sealed class ProjectileManager : Component
 {
+    private static readonly Comparer<Projectile> ById = Comparer<Projectile>.Create(
+        static (a, b) => a.Id.CompareTo(b.Id)
+    );
+
     private readonly FrameActionQueue _frameActions = new();
     private readonly List<Projectile> _moving = [];
     private Zone _zone = null!;
@@ -49,6 +53,6 @@ public sealed class ProjectileManager : Component
     private void Remove(Projectile projectile)
     {
         if (projectile.Zone == _zone)
-            ActiveProjectiles.Remove(projectile);
+            ActiveProjectiles.RemoveSorted(projectile, ById);
     }
 }

@@ -12,10 +12,17 @@ public sealed class DamagePopup : FloatingNumber
     // A digit with its outline, at font size 1.
     private static readonly Vector2 DigitSize = new(0.62f, 0.9f);
     private static readonly Vector2[] Lanes = [Vector2.Zero, new(1.7f, 0), new(-1.7f, 0)];
+
+    // Oldest first, which their sequence numbers follow.
     private static readonly List<DamagePopup> Shown = [];
+    private static readonly Comparer<DamagePopup> BySequence = Comparer<DamagePopup>.Create(
+        static (a, b) => a._sequence.CompareTo(b._sequence)
+    );
+    private static long _lastSequence;
 
     private Label _amount = null!;
     private bool _isCrit;
+    private long _sequence;
 
     static DamagePopup() => ProcessState.OnReset(Shown.Clear);
 
@@ -28,7 +35,7 @@ public sealed class DamagePopup : FloatingNumber
 
     protected override Node Layout() => new Node().Holding(MatchArt.Number(Normal.Size).Expose(out _amount));
 
-    protected override void OnDisabled() => Shown.Remove(this);
+    protected override void OnDisabled() => Shown.RemoveSorted(this, BySequence);
 
     private void Setup(FInt damage, bool isCrit)
     {
@@ -37,6 +44,7 @@ public sealed class DamagePopup : FloatingNumber
         _amount.Style = isCrit ? Critical : Normal;
         Node.DrawOrder = MatchLayer.Numbers + (isCrit ? 2 : 1);
         MakeRoom();
+        _sequence = ++_lastSequence;
         Shown.Add(this);
         Rise(0.4f, isCrit ? 3 : 5);
     }
