@@ -12,14 +12,17 @@ public sealed class Mixer : ISoundOutput
     private readonly Stack<Playback> _spare = [];
     private Playback? _music;
     private float _limiterGain = 1;
+    private int _unprepared;
 
     /// <summary>Ends when every clip asked for so far is ready. Clips are made one at a time, to spare the game a core.</summary>
     public Task Prepared { get; private set; } = Task.CompletedTask;
 
     public void Prepare(SoundClip clip)
     {
-        if (!clip.IsReady)
-            Prepared = Prepared.ContinueWith(_ => clip.Samples.Length, TaskScheduler.Default);
+        if (clip.IsReady)
+            return;
+        Interlocked.Increment(ref _unprepared);
+        Prepared = Prepared.ContinueWith(_ => Make(clip), TaskScheduler.Default);
     }
 
     public void PlayEffect(SoundClip clip, float volume)
@@ -74,6 +77,23 @@ public sealed class Mixer : ISoundOutput
         }
 
         Limit(buffer);
+    }
+
+    // Synthesis leaves about twice a clip's size in scratch arrays on the large-object heap. Only a full collection
+    // empties that heap, the game allocates too little afterwards to bring one about, and even then the memory would
+    // stay with the process: the music alone left well over a hundred megabytes. So once the last clip asked for is
+    // made, one collection hands it back, at the cost of a pause of some tens of milliseconds.
+    private void Make(SoundClip clip)
+    {
+        try
+        {
+            _ = clip.Samples.Length;
+        }
+        finally
+        {
+            if (Interlocked.Decrement(ref _unprepared) == 0)
+                GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
     }
 
     private Playback Start(SoundClip clip, float volume, bool loops)
