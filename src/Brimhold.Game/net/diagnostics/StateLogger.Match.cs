@@ -53,9 +53,11 @@ public static partial class StateLogger
             LogEvent(heading, projectile.ToStringTransformer());
     }
 
+    // The subject is kept as it is, boxed, and formatted only if the log is sent: one allocation a line, not two.
     private static void LogEvent<T>(string heading, T subject)
+        where T : struct
     {
         if (_isSetup)
-            LogDelayed(() => $"{heading} | {subject}");
+            QueueLog(heading, null, null, subject);
     }
 }

@@ -29,13 +29,13 @@ public static partial class StateLogger
     private static int FrameId => Game?.FrameId ?? -1;
     private static bool HasStopped => FrameId >= _desyncFrameId + TrailingDesyncFrameCount;
 
-    public static void Log(string text) => QueueLog(text, null, null);
+    public static void Log(string text) => QueueLog(text, null, null, null);
 
     /// <summary>For the lines of every tick: it allocates nothing.</summary>
-    public static void Log(string format, int value) => QueueLog(format, value, null);
+    public static void Log(string format, int value) => QueueLog(format, value, null, null);
 
     /// <summary>The function runs when the log is sent, so it must use captured values only.</summary>
-    public static void LogDelayed(Func<string> makeText) => QueueLog(null, null, makeText);
+    public static void LogDelayed(Func<string> makeText) => QueueLog(null, null, makeText, null);
 
     public static void LogBlankLine()
     {
@@ -53,7 +53,7 @@ public static partial class StateLogger
         _desyncFrameId = FrameId;
     }
 
-    private static void QueueLog(string? text, int? value, Func<string>? makeText)
+    private static void QueueLog(string? text, int? value, Func<string>? makeText, object? subject)
     {
         if (!IsEnabled || HasStopped)
             return;
@@ -66,16 +66,25 @@ public static partial class StateLogger
             while (Entries.Count > CapLogLines)
                 Entries.Dequeue();
 
-        Entries.Enqueue(new Entry(Time.UtcNow, FrameId, text, value, makeText));
+        Entries.Enqueue(new Entry(Time.UtcNow, FrameId, text, value, makeText, subject));
     }
 
-    /// <summary>The default entry is a blank line.</summary>
-    private readonly record struct Entry(DateTime At, int Frame, string? Text, int? Value, Func<string>? MakeText)
+    /// <summary>The default entry is a blank line. One with a subject reads "Text | Subject".</summary>
+    private readonly record struct Entry(
+        DateTime At,
+        int Frame,
+        string? Text,
+        int? Value,
+        Func<string>? MakeText,
+        object? Subject
+    )
     {
         public override string ToString()
         {
+            var (heading, subject) = (Text, Subject);
             var line =
                 MakeText is not null ? new StringTransformer(MakeText).ToString()
+                : subject is not null ? new StringTransformer(() => $"{heading} | {subject}").ToString()
                 : Value is null ? Text
                 : string.Format(CultureInfo.InvariantCulture, Text ?? "", Value);
             return line is null
