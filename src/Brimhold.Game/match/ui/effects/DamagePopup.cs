@@ -24,11 +24,12 @@ public sealed class DamagePopup : FloatingNumber
     private bool _isCrit;
     private long _sequence;
 
+    // Made once its number is set: every new number measures itself against all those shown.
+    private Vector2 _size;
+
     static DamagePopup() => ProcessState.OnReset(Shown.Clear);
 
     protected override (float Shown, float Fading) RiseSpeed => (6, 3);
-
-    private Vector2 Size => DigitSize * new Vector2(_amount.Text.Length, 1) * _amount.Style.Size;
 
     public static void Create(Vector2 position, FInt damage, bool isCrit) =>
         Spawn(GameAssets.DamagePopup, position + Offset)?.Setup(damage, isCrit);
@@ -42,6 +43,7 @@ public sealed class DamagePopup : FloatingNumber
         _isCrit = isCrit;
         _amount.Text = damage.IntValue.ToString(CultureInfo.InvariantCulture);
         _amount.Style = isCrit ? Critical : Normal;
+        _size = DigitSize * new Vector2(_amount.Text.Length, 1) * _amount.Style.Size;
         Node.DrawOrder = MatchLayer.Numbers + (isCrit ? 2 : 1);
         MakeRoom();
         _sequence = ++_lastSequence;
@@ -73,5 +75,5 @@ public sealed class DamagePopup : FloatingNumber
     }
 
     private bool Covers(Vector2 place, DamagePopup other) =>
-        Vector2.LessThanAll(2 * Vector2.Abs(place - other.Node.LocalPosition), Size + other.Size);
+        Vector2.LessThanAll(2 * Vector2.Abs(place - other.Node.LocalPosition), _size + other._size);
 }
