@@ -9,11 +9,16 @@ public sealed partial class Monster
         Vector2 position,
         FInt radius,
         List<Monster>? reused = null
-    )
-    {
-        var size = new Vector2((radius * 2 * GameAssets.RadiusMultiplier).FloatValue);
-        return GetMonstersIn(Bounds.Around(position, size), side, reused ?? []);
-    }
+    ) => GetMonstersIn(Area(position, radius), side, reused ?? []);
+
+    /// <summary>Whether <see cref="GetMonstersInRadius(ZoneSide, Vector2, FInt, List{Monster}?)"/> would answer with this monster.</summary>
+    /// <remarks>A monster's node holds its only collider, so that collider is the one that the search would test.</remarks>
+    public bool IsInRadius(ZoneSide side, Vector2 position, FInt radius) =>
+        !IsDead
+        && !IsFakeMonster
+        && IsRelevantTo(side)
+        && _collider.IsRunning
+        && _collider.Bounds.Overlaps(Area(position, radius));
 
     /// <summary>The live monsters of either side that touch the box, by ascending id.</summary>
     public static List<Monster> GetMonstersInCollider(BoxCollider collider, List<Monster>? reused = null) =>
@@ -26,6 +31,9 @@ public sealed partial class Monster
             monsters.Remove(this);
         return monsters;
     }
+
+    private static Bounds Area(Vector2 position, FInt radius) =>
+        Bounds.Around(position, new Vector2((radius * 2 * GameAssets.RadiusMultiplier).FloatValue));
 
     private static List<Monster> GetMonstersIn(Bounds area, ZoneSide? side, List<Monster> monsters)
     {

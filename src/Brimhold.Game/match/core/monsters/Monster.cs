@@ -9,6 +9,7 @@ public sealed partial class Monster : View
 
     private readonly GameLoopQueueItemsManager _timers = new();
     private readonly float _colliderSize;
+    private BoxCollider _collider = null!;
     private Template? _customDeathPuff;
     private FInt _baseMoveSpeed;
 
@@ -162,5 +163,5 @@ public sealed partial class Monster : View
     }
 
     protected override Node Layout() =>
-        new Node().DrawnAt(MatchLayer.Monsters).Holding(Figure.Node).With(new BoxCollider(_colliderSize));
+        new Node().DrawnAt(MatchLayer.Monsters).Holding(Figure.Node).With(_collider = new BoxCollider(_colliderSize));
 }

@@ -58,7 +58,7 @@ public sealed class SludgePile(Unit sourceUnit, FPoint position, FInt durationMs
 
     private void CheckIfShouldReapply(Monster monster)
     {
-        if (_remainingMs <= DamageIntervalMs || !FindMonsters().Contains(monster))
+        if (_remainingMs <= DamageIntervalMs || !monster.IsInRadius(sourceUnit.Side, position.ToPoint(), Radius))
             return;
         Poison(monster);
         StateLogger.Log($"Sludge Re-applied DoT | RemainingTime: {_remainingMs}");
