@@ -116,14 +116,14 @@ public sealed class MonsterDamageTests : ArenaTests
     }
 
     [Fact]
-    public void An_area_holds_the_live_monsters_of_the_side_by_id_and_a_splash_spares_the_newly_spawned()
+    public void An_area_holds_the_live_monsters_of_the_side_by_id_each_knows_it_and_a_splash_spares_the_newly_spawned()
     {
         var far = Spawn();
         Tick(60);
         var (reused, centre) = (Spawn(), Spawn());
         Monsters.DestroyMonster(reused, roundEnding: true);
         var neighbour = Spawn();
-        Monsters.SpawnFakeMonster(centre.Node.Position);
+        var fake = Monsters.SpawnFakeMonster(centre.Node.Position);
         centre.Node.Get<BoxCollider>().Enabled = false;
         centre.Node.Get<BoxCollider>().Enabled = true;
         Tick();
@@ -134,6 +134,14 @@ public sealed class MonsterDamageTests : ArenaTests
             Monster.GetMonstersInRadius(Zone.Side, centre.Node.Position, FInt.OneF)
         );
         Assert.Empty(Monster.GetMonstersInRadius(ZoneSide.Opponent, centre.Node.Position, FInt.OneF));
+        foreach (var side in new[] { Zone.Side, ZoneSide.Opponent })
+            Assert.Equal(
+                Monster.GetMonstersInRadius(side, centre.Node.Position, FInt.OneF),
+                new[] { far, reused, centre, neighbour, newcomer, fake }
+                    .Distinct()
+                    .Where(monster => monster.IsInRadius(side, centre.Node.Position, FInt.OneF))
+                    .OrderBy(monster => monster.Id)
+            );
         centre.ApplySplashDamage(Zone, null, FInt.OneF, (FInt)7, () => false, includeSelf: false);
         Assert.Equal([1000, 1000, 993, 1000], Healths(far, centre, neighbour, newcomer));
     }
