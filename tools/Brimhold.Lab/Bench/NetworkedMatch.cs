@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Brimhold.ConnectionLogic;
 using Brimhold.Puppet;
 
 namespace Brimhold.Lab;
@@ -37,27 +38,33 @@ internal static class NetworkedMatch
         first.Until(status => status.FrameId > 40 * GameLoop.FixedFramesPerSecond).GetAwaiter().GetResult();
         Figures.Print("server_rss", (match.Server.WorkingSetBytes ?? 0) / 1024.0 / 1024.0, "MB");
 
-        Figures.Print("catch_up", CatchUp(second).TotalSeconds * Speed, "s");
+        Figures.Print("catch_up", CatchUp(second, watching: first).TotalSeconds * Speed, "s");
         match.EndBySurrender().GetAwaiter().GetResult();
     }
 
-    /// <summary>Holds the player's main thread for <see cref="SecondsBehind"/> of game time, then times its return.</summary>
-    private static TimeSpan CatchUp(PuppetProcess player)
+    /// <summary>
+    /// Holds the player's main thread until it is <see cref="SecondsBehind"/> of game time behind, then times how long it
+    /// takes to come within <see cref="CaughtUpFrames"/> of where the other player, and so the server, had got to.
+    /// </summary>
+    private static TimeSpan CatchUp(PuppetProcess player, PuppetProcess watching)
     {
-        var frozen = TimeSpan.FromSeconds((double)SecondsBehind / Speed);
-        var (told, frozenAt) = (Stopwatch.StartNew(), player.Status.FrameId);
-        player.Tell(Order.Freeze, SecondsBehind);
-        // Caught up is near the server again, and past where the server had got to while the player stood still.
+        // The host waits a while for a player who falls behind before it plays on without him.
+        var held = SecondsBehind + NetIssueManager.PauseGameMaxDurationMs / 1000.0 * Speed;
+        player.Tell(Order.Freeze, (int)Math.Ceiling(held));
+        Thread.Sleep(TimeSpan.FromSeconds(held / Speed));
+
+        var (returned, serverFrame) = (Stopwatch.StartNew(), watching.Status.FrameId);
+        // Still frozen, it last reported the frame at which it stopped.
+        var behind = (double)(serverFrame - player.Status.FrameId) / GameLoop.FixedFramesPerSecond;
+        if (behind < SecondsBehind * 0.9)
+            throw new HarnessException($"The held player fell only {behind:0.#} s behind, so its return says nothing.");
         player
             .Until(
-                status =>
-                    told.Elapsed > frozen
-                    && status.FramesBehind <= CaughtUpFrames
-                    && status.FrameId >= frozenAt + SecondsBehind * GameLoop.FixedFramesPerSecond,
+                status => status.FrameId >= serverFrame - CaughtUpFrames && status.FramesBehind <= CaughtUpFrames,
                 SecondsBehind * 2
             )
             .GetAwaiter()
             .GetResult();
-        return told.Elapsed - frozen;
+        return returned.Elapsed;
     }
 }
