@@ -36,7 +36,8 @@ public sealed class DeveloperHostTests
 
         device.Send(CTSPacketType.ReadyToStart);
         Until(() => match.IsGameStarted);
-        Assert.True(device.Got(STCPacketType.StartGame));
+        // The start is sent as the host starts, and reaches the device a poll or two later.
+        Until(() => device.Got(STCPacketType.StartGame));
 
         void Until(Func<bool> condition)
         {
