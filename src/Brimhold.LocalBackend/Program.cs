@@ -9,5 +9,5 @@ try
 catch (Exception e) when (e is BackendStartException or FormatException or IOException or UnauthorizedAccessException)
 {
     Console.Error.WriteLine(e.Message);
-    return 1;
+    return e is BackendStartException { IsPortTaken: true } ? LocalBackendLease.PortTakenExitCode : 1;
 }

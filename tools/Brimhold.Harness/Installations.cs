@@ -1,17 +1,11 @@
-using System.Net;
-using System.Net.Sockets;
-
 namespace Brimhold.Harness;
 
 /// <summary>Throw-away installations: a temporary folder and a free port.</summary>
 public static class Installations
 {
-    public static Installation CreateTemporary()
-    {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return new(Directory.CreateTempSubdirectory("brimhold-").FullName, ((IPEndPoint)probe.LocalEndpoint).Port);
-    }
+    /// <summary>Start its backend with <see cref="LocalBackendLease.AcquireOnFreePort"/>: the port may be taken by then.</summary>
+    public static Installation CreateTemporary() =>
+        new(Directory.CreateTempSubdirectory("brimhold-").FullName, Installation.FreePort());
 
     public static void Remove(Installation installation)
     {

@@ -48,7 +48,8 @@ public static class TestBackend
         transaction.Commit();
     }
 
-    internal static void Start() => _lease ??= LocalBackendLease.Acquire(TestInstallation.Current);
+    /// <summary>Starts the backend unless it runs. <see cref="TestGame.Start"/> and <see cref="TestGame.Launch"/> do it themselves.</summary>
+    public static void Start() => _lease ??= TestInstallation.StartBackend();
 
     internal static void ForgetSettings()
     {

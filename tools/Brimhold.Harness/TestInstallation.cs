@@ -12,7 +12,16 @@ public static class TestInstallation
         AppDomain.CurrentDomain.ProcessExit += (_, _) => Installations.Remove(Current);
     }
 
-    public static Installation Current { get; } = Installations.CreateTemporary();
+    /// <summary>Its port is settled when the backend first starts, which moves it if another program took it.</summary>
+    public static Installation Current { get; private set; } = Installations.CreateTemporary();
 
     internal static string NewProfile() => $"player-{++_profiles}";
+
+    internal static LocalBackendLease StartBackend()
+    {
+        var lease = LocalBackendLease.AcquireOnFreePort(Current);
+        Current = lease.Installation;
+        Environment.SetEnvironmentVariable(Installation.PortVariable, $"{Current.Port}");
+        return lease;
+    }
 }

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
 
 namespace Brimhold;
 
@@ -28,6 +30,17 @@ public sealed record Installation(string Home, int Port)
 
     /// <summary>Every game that uses the local backend keeps this file open.</summary>
     public string LeaseFile => Path.Combine(BackendFolder, $"lease-{Port}");
+
+    /// <summary>
+    /// A loopback port that nothing uses now. Another program may take it before it is bound:
+    /// <see cref="LocalBackendLease.AcquireOnFreePort"/> allows for that.
+    /// </summary>
+    public static int FreePort()
+    {
+        using var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        return ((IPEndPoint)probe.LocalEndpoint).Port;
+    }
 
     /// <summary>Makes a child process part of this installation.</summary>
     public void PassTo(ProcessStartInfo child)

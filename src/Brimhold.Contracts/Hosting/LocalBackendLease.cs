@@ -14,6 +14,11 @@ public sealed class LocalBackendLease : IDisposable
     /// <summary>The argument that tells the backend to end with the last lease.</summary>
     public const string LeasedArgument = "--leased";
 
+    /// <summary>How the backend exits when another program listens on its port.</summary>
+    public const int PortTakenExitCode = 3;
+
+    private const int PortsTried = 5;
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly Installation _installation;
@@ -29,6 +34,9 @@ public sealed class LocalBackendLease : IDisposable
     /// <summary>The backend's process if this lease started it, or null if it joined a running one.</summary>
     public Process? StartedProcess { get; private set; }
 
+    /// <summary>The installation whose backend this lease holds.</summary>
+    public Installation Installation => _installation;
+
     /// <summary>Joins the installation's backend, or starts it, and blocks until it answers.</summary>
     /// <exception cref="BackendStartException">The backend cannot run.</exception>
     public static LocalBackendLease Acquire(Installation installation)
@@ -43,6 +51,27 @@ public sealed class LocalBackendLease : IDisposable
         {
             lease.Dispose();
             throw;
+        }
+    }
+
+    /// <summary>
+    /// Like <see cref="Acquire"/>, for an installation of its own whose port was merely found free: another program may
+    /// take such a port before the backend listens on it, and then the backend starts on another. The lease's
+    /// <see cref="Installation"/> names the port that it got.
+    /// </summary>
+    /// <exception cref="BackendStartException">The backend cannot run.</exception>
+    public static LocalBackendLease AcquireOnFreePort(Installation installation)
+    {
+        for (var tried = 1; ; tried++)
+        {
+            try
+            {
+                return Acquire(installation);
+            }
+            catch (BackendStartException e) when (e.IsPortTaken && tried < PortsTried)
+            {
+                installation = installation with { Port = Installation.FreePort() };
+            }
         }
     }
 
@@ -112,7 +141,9 @@ public sealed class LocalBackendLease : IDisposable
         if (process.StandardOutput.ReadLine() is not null)
             return process;
         var reason = process.StandardError.ReadToEnd().Trim();
+        process.WaitForExit();
+        var isPortTaken = process.ExitCode == PortTakenExitCode;
         process.Dispose();
-        throw new BackendStartException(reason.Length > 0 ? reason : "The local backend did not start.");
+        throw new BackendStartException(reason.Length > 0 ? reason : "The local backend did not start.", isPortTaken);
     }
 }

@@ -41,7 +41,9 @@ public static class BackendHost
         {
             throw new BackendStartException(
                 $"The local backend cannot listen on port {installation.Port}: {e.GetBaseException().Message}. "
-                    + $"Set {Installation.PortVariable} to a free port."
+                    + $"Set {Installation.PortVariable} to a free port.",
+                isPortTaken: e.GetBaseException()
+                    is SocketException { SocketErrorCode: SocketError.AddressAlreadyInUse }
             );
         }
         Console.WriteLine($"The local backend listens on {installation.BackendUrl}");

@@ -8,7 +8,7 @@ public sealed class LiveBackendTests
     [Fact]
     public void What_the_client_changes_in_its_copy_is_what_the_backend_has_stored()
     {
-        using var lease = LocalBackendLease.Acquire(TestInstallation.Current);
+        TestBackend.Start();
         using var game = TestGame.StartEmpty(setup: new() { Locale = "de" });
         SignUp(game);
         var starter = Player.CurrentUserDeck.CardIds;
@@ -34,7 +34,7 @@ public sealed class LiveBackendTests
     [Fact]
     public void A_developer_match_is_created_reported_and_paid()
     {
-        using var lease = LocalBackendLease.Acquire(TestInstallation.Current);
+        TestBackend.Start();
         using var game = TestGame.StartEmpty();
         SignUp(game);
         var me = Player.Data.PlayerId;
@@ -71,8 +71,8 @@ public sealed class LiveBackendTests
     [Fact]
     public void A_certificate_that_is_not_the_installations_own_is_refused()
     {
+        TestBackend.Start();
         var installation = TestInstallation.Current;
-        using var lease = LocalBackendLease.Acquire(installation);
         // A connection that the owner has opened must not serve the stranger.
         using (var owner = TestGame.StartEmpty())
             owner.Await(API.Variables.GetVersionData());

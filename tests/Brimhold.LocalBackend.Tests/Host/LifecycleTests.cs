@@ -47,13 +47,20 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void A_taken_port_gets_one_clear_message()
+    public void A_taken_port_gets_one_clear_message_and_a_backend_of_its_own_moves_to_another()
     {
-        using var stranger = new TcpListener(IPAddress.Loopback, _backend.Installation.Port);
+        var taken = _backend.Installation;
+        using var stranger = new TcpListener(IPAddress.Loopback, taken.Port);
         stranger.Start();
         _ = stranger.AcceptTcpClientAsync().ContinueWith(accepted => accepted.Result.Dispose(), TaskScheduler.Default);
 
-        Assert.Contains($"port {_backend.Installation.Port}", StartFailure());
+        var failure = Assert.Throws<BackendStartException>(() => LocalBackendLease.Acquire(taken));
+        Assert.Contains($"port {taken.Port}", failure.Message);
+        Assert.DoesNotContain('\n', failure.Message);
+        Assert.True(failure.IsPortTaken);
+
+        _backend.Anonymous.Get("apiVersion/1.0.0").Ok();
+        Assert.NotEqual(taken.Port, _backend.Installation.Port);
     }
 
     [Fact]
@@ -111,8 +118,9 @@ public sealed class LifecycleTests : IDisposable
 
     private string StartFailure()
     {
-        var message = Assert.Throws<BackendStartException>(() => _backend.Lease).Message;
-        Assert.DoesNotContain('\n', message);
-        return message;
+        var failure = Assert.Throws<BackendStartException>(() => _backend.Lease);
+        Assert.DoesNotContain('\n', failure.Message);
+        Assert.False(failure.IsPortTaken);
+        return failure.Message;
     }
 }

@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using System.Net;
-using System.Net.Sockets;
 using System.Text.Json;
 using Microsoft.Data.Sqlite;
 
@@ -9,27 +7,22 @@ namespace Brimhold.Tests;
 /// <summary>The real backend, as a process of its own in a temporary folder. An error that it logs fails the test.</summary>
 public sealed class TestBackend : IDisposable
 {
-    private readonly HttpClient _http;
+    private HttpClient? _http;
     private LocalBackendLease? _lease;
     private BackendSettings _settings = new() { MatchServer = typeof(FakeMatchServer).Assembly.Location };
 
     public TestBackend()
     {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        Installation = new(
-            Directory.CreateTempSubdirectory("brimhold-").FullName,
-            ((IPEndPoint)probe.LocalEndpoint).Port
-        );
-        _http = new(Installation.CreateHttpHandler()) { BaseAddress = new(Installation.BackendUrl) };
+        Installation = new(Directory.CreateTempSubdirectory("brimhold-").FullName, Installation.FreePort());
         Directory.CreateDirectory(Installation.BackendFolder);
         Configure(settings => settings);
     }
 
-    public Installation Installation { get; }
+    /// <summary>Its port moves when the backend starts if another program has taken it.</summary>
+    public Installation Installation { get; private set; }
 
     /// <summary>The backend starts when this is first read.</summary>
-    public LocalBackendLease Lease => _lease ??= LocalBackendLease.Acquire(Installation);
+    public LocalBackendLease Lease => _lease ?? Start();
 
     public string DatabaseFile => Path.Combine(Installation.BackendFolder, "brimhold.db");
 
@@ -57,7 +50,7 @@ public sealed class TestBackend : IDisposable
     public Client As(string? token)
     {
         _ = Lease;
-        return new(_http, token);
+        return new(_http!, token);
     }
 
     public Client WithKey(string? apiKey) => As(Anonymous.Get($"auth/token?apiKey={apiKey}").Ok());
@@ -111,12 +104,20 @@ public sealed class TestBackend : IDisposable
 
     public void Dispose()
     {
-        _http.Dispose();
+        _http?.Dispose();
         _lease?.Dispose();
         _lease?.StartedProcess?.WaitForExit(TimeSpan.FromSeconds(30));
         var log = Path.Combine(Installation.BackendFolder, "errors.log");
         var errors = File.Exists(log) ? File.ReadAllText(log) : "";
         Directory.Delete(Installation.Home, recursive: true);
         Assert.True(errors.Length == 0, errors);
+    }
+
+    private LocalBackendLease Start()
+    {
+        _lease = LocalBackendLease.AcquireOnFreePort(Installation);
+        Installation = _lease.Installation;
+        _http = new(Installation.CreateHttpHandler()) { BaseAddress = new(Installation.BackendUrl) };
+        return _lease;
     }
 }

@@ -7,8 +7,8 @@ public static class TestDesign
 
     private static async Task<AllGameData> Fetch()
     {
-        var installation = TestInstallation.Current;
         TestBackend.Start();
+        var installation = TestInstallation.Current;
         using var http = new HttpClient(installation.CreateHttpHandler());
         return Json.Deserialize<AllGameData>(await http.GetStringAsync(installation.BackendUrl + "game/data"));
     }

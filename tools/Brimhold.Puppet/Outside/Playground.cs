@@ -29,7 +29,8 @@ public sealed class Playground : IDisposable
                 }
             )
         );
-        _backend = LocalBackendLease.Acquire(_installation);
+        _backend = LocalBackendLease.AcquireOnFreePort(_installation);
+        _installation = _backend.Installation;
     }
 
     /// <summary>A player in the main menu: a new one, or the one who last played in that profile.</summary>

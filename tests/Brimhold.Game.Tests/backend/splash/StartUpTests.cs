@@ -92,8 +92,9 @@ public sealed class StartUpTests
     [Fact]
     public void A_stopped_backend_offers_a_retry_that_works_once_it_is_back()
     {
-        var installation = Installations.CreateTemporary();
-        using (var lease = LocalBackendLease.Acquire(installation))
+        var lease = LocalBackendLease.AcquireOnFreePort(Installations.CreateTemporary());
+        var installation = lease.Installation;
+        using (lease)
         {
             using var game = TestGame.Launch(
                 new() { Options = options => options with { Installation = installation } }
