@@ -168,7 +168,7 @@ public sealed partial class Monster
 
     private void RunDownShield()
     {
-        if (!_hasShieldBeenHit || _shieldSeconds <= 0 || GameAssets.GameManager.IsCOOPMode)
+        if (!_hasShieldBeenHit || GameAssets.GameManager.IsCOOPMode)
             return;
         _shieldSeconds -= GameLoop.SecondsPerFixedFrame;
         if (_shieldSeconds <= 0)

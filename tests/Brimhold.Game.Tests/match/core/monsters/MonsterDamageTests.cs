@@ -53,6 +53,20 @@ public sealed class MonsterDamageTests : ArenaTests
         Assert.True(Hit(monster, 1).WasHit);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-1)]
+    public void A_shield_without_time_blocks_only_the_tick_of_its_first_hit(int seconds)
+    {
+        var monster = Spawn();
+        monster.AddShield((FInt)seconds);
+        Tick(40);
+        Assert.False(Hit(monster, 1).WasHit);
+        Assert.False(Hit(monster, 1).WasHit);
+        Tick();
+        Assert.True(Hit(monster, 1).WasHit);
+    }
+
     [Fact]
     public void A_pooled_monster_keeps_nothing_of_its_last_life()
     {
