@@ -42,4 +42,22 @@ public sealed class LoggingTests
         var options = new LoggerOptions { Timestamp = new DateTime(2030, 1, 2, 3, 4, 5, 6), LogCategory = category };
         Assert.Equal(expected, Logger.FormatMessage("Hello", options));
     }
+
+    [Fact]
+    public void The_line_of_a_loaded_scene_carries_that_scenes_frame_and_not_the_last_matchs()
+    {
+        using var game = TestGame.StartEmpty();
+        var before = game.Log.Lines.Count;
+        Stage.LoadScene(nameof(Scene.GameMode_PVP), () => new FakeMatch { FrameId = 57 }.Node);
+        game.Frames(1);
+        Stage.LoadScene(nameof(Scene.MainMenu), () => new Node());
+        game.Frames(1);
+
+        Assert.Equal(
+            ["FrameId 57 | Scene | Scene Loaded: GameMode_PVP", "Scene | Scene Loaded: MainMenu"],
+            game.Log.Lines.Skip(before)
+                .Where(line => line.Contains("Scene Loaded"))
+                .Select(line => line.Split(" | ", 2)[1])
+        );
+    }
 }

@@ -79,10 +79,11 @@ public sealed partial class SceneSwap : Component
 
     private void OnSceneLoaded(string name)
     {
-        CatLogger.Log(LogCategory.Scene, $"Scene Loaded: {name}");
         IsSwapping = false;
         CurrentScene = name;
         CurrentMatch = Stage.Scene.FindBelow<IMatchScene>();
+        // Only now does the line carry the new scene's frame, not the last match's.
+        CatLogger.Log(LogCategory.Scene, $"Scene Loaded: {name}");
         if (ShouldForceSplashScreen())
             return;
 
