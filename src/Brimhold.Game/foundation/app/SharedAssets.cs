@@ -31,9 +31,6 @@ public sealed class SharedAssets : Component
     public static SoundManager SoundManager => Get<SoundManager>();
     public static PlayerPreferences Prefs { get; } = new();
 
-    /// <summary>The backend's addresses and the design data are both known, so live channels may open.</summary>
-    public static bool ReadyForFullInitialize => API.Variables.HasVersionData && GameData.IsInitialized;
-
     public static void HandleException(Exception exception) => ExceptionManager.Log(exception);
 
     protected override void OnCreated()

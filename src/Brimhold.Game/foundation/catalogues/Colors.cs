@@ -4,11 +4,6 @@ namespace Brimhold;
 public static class Colors
 {
     public const string White = "#FFFFFF";
-    public const string Black = "#000000";
-    public const string Gold = "#DBB410";
-    public const string Ruby = "#FB8078";
-    public const string Shard = "#ADDEF6";
-    public const string Relic = "#FEF5BD";
     public const string Red = "#DC614D";
     public const string Green = "#6DBB67";
 

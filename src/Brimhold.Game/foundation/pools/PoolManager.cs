@@ -35,9 +35,6 @@ public static class PoolManager
         return clone;
     }
 
-    public static T SpawnObject<T>(Template<T> template, Node parent)
-        where T : Component => SpawnObject(template, Vector2.Zero, 0, parent);
-
     public static T SpawnObject<T>(Template<T> template, Vector2 position, float rotation, Node parent)
         where T : Component => SpawnObject((Template)template, position, rotation, parent).Get<T>();
 

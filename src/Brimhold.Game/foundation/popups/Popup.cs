@@ -10,7 +10,6 @@ public abstract class Popup : View
     private float _depthOffset;
 
     public bool IsOpen { get; private set; }
-    public bool HasPopupOverlay => _overlay is not null;
 
     /// <summary>A whole screen opens without a sound.</summary>
     protected virtual bool IsFullscreen => false;

@@ -11,8 +11,6 @@ public sealed class ButtonBuilder(ButtonColor color, Action? onClick) : Componen
     private Label Label =>
         Node.FindBelow<Label>() ?? throw new InvalidOperationException($"'{Node.Path}' has no text.");
 
-    public string GetText() => Label.Text;
-
     public void SetText(string text) => Label.Text = text;
 
     public void SetBackgroundColor(ButtonColor color) => (Color, _background.Style) = (color, Theme.Button(color));

@@ -7,8 +7,6 @@ public static class WaitUtils
 {
     public static IEnumerator OnNextFrame(Action action) => After(null, action);
 
-    public static IEnumerator AtFrameEnd(Action action) => After(Wait.EndOfFrame, action);
-
     public static IEnumerator WaitForSeconds(float seconds, Action action)
     {
         yield return After(Wait.Seconds(seconds), action);

@@ -8,7 +8,6 @@ public sealed partial class MainMenuManager : View, IMenuScene
 
     private readonly List<MainMenuTab> _tabs = [];
     private Header _header = null!;
-    private Node _footer = null!;
     private BattleTab _battleTab = null!;
     private GearTab _gearTab = null!;
     private Node _clickBlocker = null!;
@@ -17,9 +16,6 @@ public sealed partial class MainMenuManager : View, IMenuScene
     public event Action? ActiveMenuTypeChanged;
 
     public MainMenuType ActiveMenuType { get; private set; }
-    public Header Header => _header;
-    public Node Footer => _footer;
-    public BattleTab BattleTab => _battleTab;
     public GearTab GearTab => _gearTab;
     public MainMenuParticleSystems ParticleSystems { get; private set; } = null!;
 
@@ -56,7 +52,6 @@ public sealed partial class MainMenuManager : View, IMenuScene
                         .MaxWidth(MainMenuTab.WidestRow)
                 )
                 .Named("Tabs")
-                .As(out _footer)
                 .Height(MainMenuTab.Height)
                 .Dock(Anchor.Bottom),
             (ParticleSystems = new MainMenuParticleSystems(_header)).Node,

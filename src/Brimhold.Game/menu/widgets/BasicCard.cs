@@ -63,8 +63,6 @@ public sealed partial class BasicCard : View
 
     public void ShowRibbonIfNew() => _newRibbon.Active = UserCard is { IsOwned: true, IsNew: true };
 
-    public void HideShadow() => _shadow.Active = false;
-
     /// <summary>Lets the hero breathe, out of step with its neighbours.</summary>
     public void AnimateUnit()
     {

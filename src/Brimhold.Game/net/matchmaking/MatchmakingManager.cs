@@ -14,7 +14,6 @@ public sealed class MatchmakingManager(GameMode gameMode)
     public event Action<Exception>? TicketErrored;
     public event Action<MatchmakingTicket>? ReadyForPlayers;
 
-    public GameMode GameMode => gameMode;
     public bool BusyPolling { get; private set; }
 
     /// <summary>One of <see cref="TicketStatus"/>.</summary>

@@ -7,10 +7,6 @@ public static class BossAssets
     public static IReadOnlyList<BossData> AllBossData { get; } =
     [.. Enum.GetValues<BossId>().Where(id => id != BossId.None).Select(id => new BossData(id))];
 
-    public static BossData? GetById(BossId bossId) => AllBossData.FirstOrDefault(boss => boss.BossId == bossId);
-
-    public static BossData? GetByName(string bossName) => AllBossData.FirstOrDefault(boss => boss.Name == bossName);
-
     /// <summary>Draws exactly one die. At least one boss must be left after the exclusions.</summary>
     public static BossData GetRandomBoss(Random rng, IEnumerable<BossId>? excludeBosses = null)
     {

@@ -36,12 +36,6 @@ public static class CardAssets
 
     public static ICardData? Get(CardId cardId) => Cards.GetValueOrDefault(cardId);
 
-    /// <exception cref="InvalidCastException">It is an ability card.</exception>
-    public static UnitData? GetUnit(CardId cardId) => (UnitData?)Get(cardId);
-
-    /// <exception cref="InvalidCastException">It is a hero card.</exception>
-    public static AbilityData? GetAbility(CardId cardId) => (AbilityData?)Get(cardId);
-
     /// <summary>Needs no design data.</summary>
     public static Sprite ImageOf(CardId cardId) =>
         Sprite.Named(cardId.IsUnit() ? $"heroes/{cardId}" : $"abilities/{cardId}");

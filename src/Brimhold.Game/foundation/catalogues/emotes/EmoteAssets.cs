@@ -1,6 +1,6 @@
 namespace Brimhold;
 
-/// <summary>The animated emotes. An unknown id or type throws.</summary>
+/// <summary>The animated emotes.</summary>
 public static class EmoteAssets
 {
     public static IReadOnlyList<AnimatedEmote> AllAnimatedEmotes { get; } =
@@ -15,8 +15,4 @@ public static class EmoteAssets
 
     public static IReadOnlyDictionary<AnimatedEmoteType, AnimatedEmote> EmotesByType { get; } =
         AllAnimatedEmotes.ToDictionary(emote => emote.Type);
-
-    public static AnimatedEmote GetById(string emoteId) => EmotesById[emoteId];
-
-    public static AnimatedEmote GetByType(AnimatedEmoteType type) => EmotesByType[type];
 }

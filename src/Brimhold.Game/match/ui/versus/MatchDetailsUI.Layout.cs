@@ -12,7 +12,6 @@ public sealed partial class MatchDetailsUI
     private Label _trophyCount = null!;
     private Label _winCount = null!;
     private Label _criticalDamage = null!;
-    private AddFriendButton? _addFriendButton;
     private Node _victorious = null!;
     private Node _defeated = null!;
     private Node _surrender = null!;
@@ -59,13 +58,7 @@ public sealed partial class MatchDetailsUI
         _background.Style = skin with { Radius = 48, FillBottom = skin.Lip, Lip = skin.Lip.Darker(0.25f), Gloss = 0 };
     }
 
-    private Node NameRow()
-    {
-        var row = Ui.Row(Theme.SmallGap, Ui.PlayerText(out _username, TextStyle.Title.Left).Grow());
-        if (OffersFriendship)
-            _addFriendButton = row.AddChild(new AddFriendButton());
-        return row;
-    }
+    private Node NameRow() => Ui.Row(Theme.SmallGap, Ui.PlayerText(out _username, TextStyle.Title.Left).Grow());
 
     private static Node Outcome(string key, ButtonColor color, string icon) =>
         Ui.Row(Theme.SmallGap, Ui.Icon(icon, 72), Ui.Label(key, TextStyle.Heading.Sized(54)))

@@ -6,8 +6,6 @@ public sealed partial class MatchDetailsUI(ZoneSide side) : View
     /// <summary>Shows whether the player won, lost or gave up.</summary>
     public bool ShowsOutcome { get; init; }
 
-    public bool OffersFriendship { get; init; }
-
     public void Setup(UserMatchDetails player)
     {
         _username.Text = player.Username;
@@ -24,6 +22,5 @@ public sealed partial class MatchDetailsUI(ZoneSide side) : View
         _victorious.Active = ShowsOutcome && player.IsWin;
         _defeated.Active = ShowsOutcome && !player.IsWin && !player.IsSurrender;
         _surrender.Active = ShowsOutcome && player.IsSurrender;
-        _addFriendButton?.Setup(player.UserId);
     }
 }
