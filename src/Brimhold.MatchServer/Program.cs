@@ -1,5 +1,4 @@
 using Brimhold;
-using Brimhold.Engine;
 
 if (args is not ([] or ["--bot-only"]))
 {

@@ -1,5 +1,3 @@
-using Brimhold.Engine;
-
 namespace Brimhold.Tests;
 
 /// <summary>Base of tests that run the stage on a manual clock.</summary>

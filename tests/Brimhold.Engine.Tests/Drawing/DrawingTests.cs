@@ -1,4 +1,3 @@
-using Brimhold.Engine;
 using SkiaSharp;
 
 namespace Brimhold.Tests;

@@ -1,5 +1,3 @@
-using Brimhold.Engine;
-
 namespace Brimhold.Tests;
 
 public sealed class LayoutTests : StageTest

@@ -1,5 +1,3 @@
-using Brimhold.Engine;
-
 namespace Brimhold.Tests;
 
 /// <summary>Writes down the calls that it gets, and can act in one of them.</summary>

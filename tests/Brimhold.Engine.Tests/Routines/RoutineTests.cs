@@ -1,5 +1,4 @@
 using System.Collections;
-using Brimhold.Engine;
 
 namespace Brimhold.Tests;
 

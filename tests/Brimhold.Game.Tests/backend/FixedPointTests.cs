@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Brimhold.Tests;
 
 public sealed class FixedPointTests

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Net;
-using Brimhold.Harness;
 using Brimhold.Networking;
 
 namespace Brimhold.Tests;

@@ -1,4 +1,3 @@
-using Brimhold.Harness;
 using Brimhold.Networking;
 
 namespace Brimhold.Tests;

@@ -1,5 +1,4 @@
 using System.Net;
-using Brimhold.Harness;
 
 namespace Brimhold.Tests;
 

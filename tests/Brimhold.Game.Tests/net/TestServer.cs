@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Net;
 using System.Runtime.CompilerServices;
-using Brimhold.Harness;
 using Brimhold.Networking;
 
 namespace Brimhold.Tests;

@@ -1,5 +1,3 @@
-using Brimhold.Harness;
-
 namespace Brimhold.Tests;
 
 public sealed class ButtonTests : IDisposable
