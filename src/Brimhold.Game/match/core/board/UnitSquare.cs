@@ -8,7 +8,6 @@ public sealed class UnitSquare(int index, Zone zone) : Component
     /// <summary>The number by which commands name it.</summary>
     public int Index { get; } = index;
 
-    public UnitGrid UnitGrid => zone.UnitGrid;
     public Unit? CurrentUnit => zone.UnitManager.GetUnitAtUnitSquareIndex(Index);
     public bool IsEmpty => CurrentUnit is null;
     public bool IsOccupied => !IsEmpty;

@@ -44,7 +44,6 @@ public sealed partial class Monster : View
     public bool IsBossOrMiniBoss => Type is MonsterType.Boss or MonsterType.MiniBoss;
     public bool IsDead => MarkedForDestroy || Health <= 0;
     public bool IsImmobile => IsStoppedInPlace || IsReversed;
-    public bool IsDisabled => IsDead || IsImmobile;
     public int LivesLostOnGateHit => IsBossOrMiniBoss ? 2 : 1;
 
     public MoveMonster MoveMonster { get; }

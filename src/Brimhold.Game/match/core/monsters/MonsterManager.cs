@@ -55,8 +55,6 @@ public partial class MonsterManager : Component
 
     public Monster SpawnNormalMonster() => SpawnMonster(MonsterType.Normal);
 
-    public Monster SpawnFastMonster() => SpawnMonster(MonsterType.Fast);
-
     public Monster SpawnMiniBoss() => SpawnMonster(MonsterType.MiniBoss);
 
     /// <summary>Any type but a boss.</summary>

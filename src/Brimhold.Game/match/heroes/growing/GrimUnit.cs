@@ -6,7 +6,6 @@ public sealed class GrimUnit : Unit
     private readonly DiminishingBonus _bonus = new(FInt.Create(0.97f));
 
     public int MonstersKilled => _bonus.Steps;
-    public FInt CurrentDamageIncreasePercent => _bonus.Total;
 
     public void SetMonstersKilled(int count)
     {
