@@ -79,7 +79,7 @@ public sealed class Mixer : ISoundOutput
         Limit(buffer);
     }
 
-    // Synthesis leaves about twice a clip's size in scratch arrays on the large-object heap. Only a full collection
+    // Synthesis leaves several times a clip's size in scratch arrays on the large-object heap. Only a full collection
     // empties that heap, the game allocates too little afterwards to bring one about, and even then the memory would
     // stay with the process: the music alone left well over a hundred megabytes. So once the last clip asked for is
     // made, one collection hands it back, at the cost of a pause of some tens of milliseconds.

@@ -6,7 +6,7 @@ internal sealed class Playback
     private const float FadePerSample = 1 / (0.08f * Audio.SampleRate * Audio.Channels);
 
     private SoundClip? _clip;
-    private float _volume;
+    private float _gain;
     private float _fade;
     private int _position;
     private bool _loops;
@@ -16,7 +16,7 @@ internal sealed class Playback
 
     public void Start(SoundClip clip, float volume, bool loops)
     {
-        (_clip, _volume, _loops) = (clip, volume, loops);
+        (_clip, _gain, _loops) = (clip, volume / Audio.FullScale, loops);
         (_position, _isStopped, IsPaused) = (0, false, false);
         // A loop begins with the tail of its own end.
         _fade = loops ? 0 : 1;
@@ -35,7 +35,7 @@ internal sealed class Playback
         foreach (ref var sum in buffer)
         {
             _fade = Math.Clamp(_fade + (fadesOut ? -FadePerSample : FadePerSample), 0, 1);
-            sum += samples[_position] * _volume * _fade;
+            sum += samples[_position] * _gain * _fade;
             _position = (_position + 1) % samples.Length;
             if (_position == 0 && !_loops)
                 return false;

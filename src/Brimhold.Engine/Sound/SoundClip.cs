@@ -4,7 +4,7 @@ namespace Brimhold.Engine;
 public sealed class SoundClip
 {
     private readonly Recipe _recipe;
-    private readonly Lazy<float[]> _samples;
+    private readonly Lazy<short[]> _samples;
 
     internal SoundClip(string name, Recipe recipe)
     {
@@ -24,6 +24,9 @@ public sealed class SoundClip
     /// <summary>Whether <see cref="Samples"/> answers at once.</summary>
     public bool IsReady => _samples.IsValueCreated;
 
-    /// <summary>The samples. The first call does the synthesis, so it does not belong on the main thread.</summary>
-    public ReadOnlySpan<float> Samples => _samples.Value;
+    /// <summary>
+    /// The samples, stereo, left first, as 16-bit PCM: half the memory of floats, and all that an ear can tell. The first
+    /// call does the synthesis, so it does not belong on the main thread.
+    /// </summary>
+    public ReadOnlySpan<short> Samples => _samples.Value;
 }

@@ -39,7 +39,7 @@ public sealed class SoundTests : IDisposable
 
         _mixer.PlayEffect(clip, 0.5f);
         _mixer.PlayEffect(clip, 0.5f);
-        Assert.Equal(clip.Samples.ToArray(), Read(clip.Samples.Length));
+        Assert.Equal(Floats(clip), Read(clip.Samples.Length));
 
         for (var i = 0; i < 100; i++)
             _mixer.PlayEffect(clip, 1);
@@ -53,7 +53,7 @@ public sealed class SoundTests : IDisposable
         var clip = Clip("section tune 4\ntone: C4 E4 G4 C5\nloop: tune");
         _mixer.PlayMusic(clip, 1);
         await _mixer.Prepared;
-        var loop = clip.Samples.ToArray();
+        var loop = Floats(clip);
         Read(loop.Length);
         Assert.Equal(loop, Read(loop.Length));
 
@@ -75,6 +75,9 @@ public sealed class SoundTests : IDisposable
         File.WriteAllText(Path.Combine(_folder, "Test.sound"), recipe);
         return new SoundLibrary(_folder).Load("Test");
     }
+
+    private static float[] Floats(SoundClip clip) =>
+        Array.ConvertAll(clip.Samples.ToArray(), sample => sample * (1 / Audio.FullScale));
 
     private float[] Read(int count)
     {

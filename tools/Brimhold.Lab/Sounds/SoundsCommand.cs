@@ -32,10 +32,7 @@ internal sealed class SoundsCommand : ILabCommand
     {
         const short integerSamples = 1;
         const short frameSize = Audio.Channels * sizeof(short);
-        var samples = Array.ConvertAll(
-            clip.Samples.ToArray(),
-            sample => (short)(sample * clip.Volume * short.MaxValue)
-        );
+        var samples = Array.ConvertAll(clip.Samples.ToArray(), sample => (short)(sample * clip.Volume));
         var data = MemoryMarshal.AsBytes(samples.AsSpan());
 
         using var file = new BinaryWriter(File.Create(path));

@@ -8,7 +8,7 @@ internal static class Synthesiser
     private const double LoudnessWindow = 0.1;
     private const float LowestHeardWell = 100;
 
-    public static float[] Render(Recipe recipe)
+    public static short[] Render(Recipe recipe)
     {
         var loops = recipe.LoopLength > 0;
         var end = recipe.Notes.Select(End).Append(LoudnessWindow).Max();
@@ -28,7 +28,7 @@ internal static class Synthesiser
         if (loops)
             mix = WrapTail(mix, Frames(recipe.LoopLength) * Audio.Channels);
         Level(mix);
-        return mix;
+        return ToPcm(mix);
     }
 
     public static int Frames(double seconds) => (int)Math.Round(seconds * Audio.SampleRate);
@@ -70,6 +70,14 @@ internal static class Synthesiser
         var gain = Math.Min(Loudness / LoudestMoment(mix), HighestPeak / peak);
         foreach (ref var sample in mix.AsSpan())
             sample *= gain;
+    }
+
+    private static short[] ToPcm(float[] mix)
+    {
+        var pcm = new short[mix.Length];
+        for (var i = 0; i < mix.Length; i++)
+            pcm[i] = (short)MathF.Round(Math.Clamp(mix[i], -1, 1) * Audio.FullScale);
+        return pcm;
     }
 
     /// <summary>The greatest RMS level of any short window, leaving out the deep bass as the ear does.</summary>

@@ -18,7 +18,7 @@ public sealed class SoundContentTests
             clips,
             clip =>
             {
-                var samples = clip.Samples.ToArray();
+                var samples = Floats(clip);
                 Assert.InRange(samples.Max(Math.Abs), 0.2, 0.95);
                 Assert.InRange(samples.Average(), -0.01, 0.01);
                 Assert.InRange(Levels(clip, Second / 10).Max(), 0.12, 0.3);
@@ -34,7 +34,7 @@ public sealed class SoundContentTests
     public void Music_is_long_and_even_and_joins_without_a_click(string name)
     {
         var clip = _library.Load($"music/{name}");
-        var samples = clip.Samples.ToArray();
+        var samples = Floats(clip);
 
         Assert.InRange(samples.Length / Second, 45, 120);
         Assert.InRange(samples.Max(Math.Abs), 0.2, 0.95);
@@ -47,10 +47,12 @@ public sealed class SoundContentTests
         Assert.InRange(kinks[^4..].Max(), 0, 2 * kinks[..^4].Max());
     }
 
+    private static float[] Floats(SoundClip clip) =>
+        Array.ConvertAll(clip.Samples.ToArray(), sample => sample / Audio.FullScale);
+
     /// <summary>The RMS level of each stretch of a clip.</summary>
     private static IEnumerable<double> Levels(SoundClip clip, int stretch) =>
-        clip
-            .Samples.ToArray()
+        Floats(clip)
             .Chunk(stretch)
             .Where(chunk => chunk.Length == stretch)
             .Select(chunk => Math.Sqrt(chunk.Average(sample => sample * sample)));
