@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Brimhold.Desktop;
@@ -6,6 +7,10 @@ namespace Brimhold.Desktop;
 internal sealed unsafe class GlSurface : ISurface
 {
     private const int StencilBits = 8;
+    private const uint Renderer = 0x1F01;
+
+    /// <summary>Set to 1, GL is used even where it only draws on the processor, as on a virtual screen.</summary>
+    public const string SoftwareVariable = "BRIMHOLD_SOFTWARE_GL";
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _glContext;
@@ -29,12 +34,18 @@ internal sealed unsafe class GlSurface : ISurface
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
     }
 
-    /// <summary>Null if the window has no GL that will do.</summary>
+    /// <summary>Null if the window has no GL that will do. One that only draws on the processor is left for good.</summary>
     public static GlSurface? TryCreate(SDL_Window* window)
     {
         var glContext = window is null ? null : SDL_GL_CreateContext(window);
         if (glContext is null)
             return null;
+        if (IsSoftware() && Environment.GetEnvironmentVariable(SoftwareVariable) != "1")
+        {
+            SDL_GL_DestroyContext(glContext);
+            StartWithoutGl.Now();
+            return null;
+        }
 
         using var functions = GRGlInterface.CreateOpenGl(FindFunction);
         if (functions is null || GRContext.CreateGl(functions) is not { } context)
@@ -72,6 +83,20 @@ internal sealed unsafe class GlSurface : ISurface
         _context.AbandonContext(releaseResources: true);
         _context.Dispose();
         SDL_GL_DestroyContext(_glContext);
+    }
+
+    // A GL that rasterises on the processor draws what Skia's own rasteriser draws, with six times the processor time
+    // and some 170 MB more for its shader compiler and its copy of every texture.
+    private static bool IsSoftware()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        var renderer = getString is null ? null : Marshal.PtrToStringUTF8((nint)getString(Renderer));
+        return renderer is not null
+            && (
+                renderer.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase)
+                || renderer.Contains("softpipe", StringComparison.OrdinalIgnoreCase)
+                || renderer.Contains("software", StringComparison.OrdinalIgnoreCase)
+            );
     }
 
     // GLX hands out an address for any name at all, and Skia would call the EGL ones and crash.
