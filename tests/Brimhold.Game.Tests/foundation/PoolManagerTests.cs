@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brimhold.Tests;
 
 public sealed class PoolManagerTests : IDisposable
@@ -36,4 +38,21 @@ public sealed class PoolManagerTests : IDisposable
         _game.Load(() => new Node());
         Assert.True(PoolManager.SpawnObject(Puff, Stage.Scene).IsActiveInTree);
     }
+
+    [Fact]
+    public void A_scene_that_is_left_keeps_none_of_its_clones_alive()
+    {
+        // The parent of the other tests keeps its scene's tree, so the clone is made in a scene of its own.
+        _game.Load(() => new Node());
+        var clone = SpawnInNewParent();
+        _game.Load(() => new Node());
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(clone.IsAlive);
+    }
+
+    // Out of line, so that no local of the test holds the clone.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference SpawnInNewParent() => new(PoolManager.SpawnObject(Puff, Stage.Scene.Add(new Node())));
 }

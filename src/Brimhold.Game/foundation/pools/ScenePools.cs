@@ -1,0 +1,8 @@
+namespace Brimhold;
+
+/// <summary>The pools of one scene, on the scene's own node: a scene that is left takes them and their clones along.</summary>
+internal sealed class ScenePools : Component
+{
+    public Dictionary<Template, ObjectPool> Pools { get; } = [];
+    public Dictionary<Node, ObjectPool> HandedOut { get; } = [];
+}
