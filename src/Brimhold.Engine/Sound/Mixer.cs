@@ -6,6 +6,7 @@ public sealed class Mixer : ISoundOutput
     private const int MostPlaybacks = 32;
     private const float Ceiling = 0.98f;
     private const float RecoveryPerSample = 2f / (Audio.SampleRate * Audio.Channels);
+    private const int LongClip = 10 * Audio.SampleRate * Audio.Channels;
 
     private readonly Lock _lock = new();
     private readonly List<Playback> _playbacks = new(MostPlaybacks + 2);
@@ -82,7 +83,8 @@ public sealed class Mixer : ISoundOutput
     // Synthesis leaves several times a clip's size in scratch arrays on the large-object heap. Only a full collection
     // empties that heap, the game allocates too little afterwards to bring one about, and even then the memory would
     // stay with the process: the music alone left well over a hundred megabytes. So once the last clip asked for is
-    // made, one collection hands it back, at the cost of a pause of some tens of milliseconds.
+    // made, one collection hands it back, at the cost of a pause of some tens of milliseconds. One after each piece of
+    // music lets the next clip reuse its scratch, instead of the process holding the scratch of all at once.
     private void Make(SoundClip clip)
     {
         try
@@ -93,6 +95,8 @@ public sealed class Mixer : ISoundOutput
         {
             if (Interlocked.Decrement(ref _unprepared) == 0)
                 GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            else if (clip.Samples.Length > LongClip)
+                GC.Collect(2, GCCollectionMode.Forced, blocking: true);
         }
     }
 

@@ -25,10 +25,9 @@ internal static class Synthesiser
 
         if (recipe.Notes.Exists(note => note.Instrument.Room > 0))
             Reverb.Add(room, mix);
-        if (loops)
-            mix = WrapTail(mix, Frames(recipe.LoopLength) * Audio.Channels);
-        Level(mix);
-        return ToPcm(mix);
+        var sound = loops ? WrapTail(mix, Frames(recipe.LoopLength) * Audio.Channels) : mix;
+        Level(sound);
+        return ToPcm(sound);
     }
 
     public static int Frames(double seconds) => (int)Math.Round(seconds * Audio.SampleRate);
@@ -51,15 +50,14 @@ internal static class Synthesiser
     }
 
     /// <summary>What rings on after a loop's end is laid over its beginning, so the join cannot be heard.</summary>
-    private static float[] WrapTail(float[] mix, int length)
+    private static Span<float> WrapTail(float[] mix, int length)
     {
-        var loop = mix[..length];
         for (var i = length; i < mix.Length; i++)
-            loop[i % length] += mix[i];
-        return loop;
+            mix[i % length] += mix[i];
+        return mix.AsSpan(0, length);
     }
 
-    private static void Level(float[] mix)
+    private static void Level(Span<float> mix)
     {
         var peak = 0f;
         foreach (var sample in mix)
@@ -68,11 +66,11 @@ internal static class Synthesiser
             return;
 
         var gain = Math.Min(Loudness / LoudestMoment(mix), HighestPeak / peak);
-        foreach (ref var sample in mix.AsSpan())
+        foreach (ref var sample in mix)
             sample *= gain;
     }
 
-    private static short[] ToPcm(float[] mix)
+    private static short[] ToPcm(ReadOnlySpan<float> mix)
     {
         var pcm = new short[mix.Length];
         for (var i = 0; i < mix.Length; i++)
@@ -81,7 +79,7 @@ internal static class Synthesiser
     }
 
     /// <summary>The greatest RMS level of any short window, leaving out the deep bass as the ear does.</summary>
-    private static float LoudestMoment(float[] mix)
+    private static float LoudestMoment(ReadOnlySpan<float> mix)
     {
         var ear = new Filter(FilterKind.High, resonance: 0.5f);
         ear.Tune(LowestHeardWell);
