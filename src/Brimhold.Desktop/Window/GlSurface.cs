@@ -10,7 +10,7 @@ internal sealed unsafe class GlSurface : ISurface
     private const uint Renderer = 0x1F01;
 
     /// <summary>Set to 1, GL is used even where it only draws on the processor, as on a virtual screen.</summary>
-    public const string SoftwareVariable = "BRIMHOLD_SOFTWARE_GL";
+    private const string SoftwareVariable = "BRIMHOLD_SOFTWARE_GL";
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _glContext;
