@@ -8,16 +8,23 @@ internal sealed class BenchCommand : ILabCommand
     private const int Matches = 20;
 
     public string Name => "bench";
-    public string Usage => "[--no-net]";
+    public string Usage => "[--no-net] [--tick]";
     public string Summary => "Times the tick, the frame, the start and a networked match";
 
     public int Run(Arguments arguments)
     {
         var offline = arguments.Flag("--no-net");
+        // Only the crowded match, for a quicker look at the tick.
+        var tickOnly = arguments.Flag("--tick");
         arguments.End();
 
         var screen = new SKSizeI(540, 1080);
         using var surface = SKSurface.Create(new SKImageInfo(screen.Width, screen.Height));
+        if (tickOnly)
+        {
+            new CrowdedMatch().Run(surface.Canvas);
+            return 0;
+        }
         DrawingFloor.Run(surface.Canvas, screen);
         new CrowdedMatch().Run(surface.Canvas);
         ScrolledCollection.Run(surface.Canvas);
