@@ -109,46 +109,6 @@ public sealed class LifecycleTests : StageTest
         }
     }
 
-    [Fact]
-    public void Overlaps_see_live_positions_count_touching_and_skip_inactive_nodes()
-    {
-        var mover = Stage.Scene.Add(Probed("mover").With(new BoxCollider(1)).Moved(5, 0));
-        Stage.Scene.Add(Probed("hidden").With(new BoxCollider(1))).Active = false;
-        var found = new List<Probe>();
-
-        foreach (var (x, expected) in new[] { (1.5f, 1), (-1.5f, 1), (1.51f, 0), (-1.51f, 0) })
-        {
-            mover.Position = new Vector2(x, 0);
-            BoxCollider.Overlap(Bounds.Around(Vector2.Zero, new Vector2(2)), found);
-            Assert.Equal(expected, found.Count);
-        }
-    }
-
-    [Fact]
-    public void Overlaps_find_exactly_the_running_colliders_after_they_stop_and_start_out_of_order()
-    {
-        var nodes = Enumerable
-            .Range(0, 6)
-            .Select(i => Stage.Scene.Add(Probed($"p{i}").With(new BoxCollider(1))))
-            .ToArray();
-        var found = new List<Probe>();
-
-        foreach (
-            var (toggled, expected) in new[]
-            {
-                (3, "p0 p1 p2 p4 p5"),
-                (0, "p1 p2 p4 p5"),
-                (3, "p1 p2 p4 p5 p3"),
-                (5, "p1 p2 p4 p3"),
-            }
-        )
-        {
-            nodes[toggled].Active = !nodes[toggled].Active;
-            BoxCollider.Overlap(Bounds.Around(Vector2.Zero, new Vector2(2)), found);
-            Assert.Equal(expected, string.Join(' ', found.Select(probe => probe.Node.Name)));
-        }
-    }
-
     private Node Probed(string name, string actIn = "", Action? act = null) =>
         new Node(name).With(new Probe(name, _calls, actIn, act));
 

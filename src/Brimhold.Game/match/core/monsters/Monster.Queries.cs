@@ -2,27 +2,29 @@ namespace Brimhold;
 
 public sealed partial class Monster
 {
+    // Every monster whose node is in play, in no particular order. A monster's collider runs only while its node does,
+    // so no monster that a query may find is missing.
+    private static readonly List<Monster> InPlay = [];
+    private int _inPlayIndex = -1;
+
     /// <summary>The side's live monsters, shared ones included, in a square around the point, by ascending id.</summary>
     /// <param name="reused">Takes the answer in place of a new list.</param>
+    /// <param name="where">Leaves out the monsters that it refuses before their boxes are measured.</param>
     public static List<Monster> GetMonstersInRadius(
         ZoneSide side,
         Vector2 position,
         FInt radius,
-        List<Monster>? reused = null
-    ) => GetMonstersIn(Area(position, radius), side, reused ?? []);
+        List<Monster>? reused = null,
+        Func<Monster, bool>? where = null
+    ) => GetMonstersIn(Area(position, radius), side, reused ?? [], where);
 
-    /// <summary>Whether <see cref="GetMonstersInRadius(ZoneSide, Vector2, FInt, List{Monster}?)"/> would answer with this monster.</summary>
-    /// <remarks>A monster's node holds its only collider, so that collider is the one that the search would test.</remarks>
+    /// <summary>Whether <see cref="GetMonstersInRadius(ZoneSide, Vector2, FInt, List{Monster}?, Func{Monster, bool}?)"/> would answer with this monster.</summary>
     public bool IsInRadius(ZoneSide side, Vector2 position, FInt radius) =>
-        !IsDead
-        && !IsFakeMonster
-        && IsRelevantTo(side)
-        && _collider.IsRunning
-        && _collider.Bounds.Overlaps(Area(position, radius));
+        IsIn(Area(position, radius), side, where: null);
 
     /// <summary>The live monsters of either side that touch the box, by ascending id.</summary>
     public static List<Monster> GetMonstersInCollider(BoxCollider collider, List<Monster>? reused = null) =>
-        GetMonstersIn(collider.Bounds, side: null, reused ?? []);
+        GetMonstersIn(collider.Bounds, side: null, reused ?? [], where: null);
 
     public List<Monster> GetMonstersInRadius(FInt radius, bool includeSelf)
     {
@@ -35,21 +37,31 @@ public sealed partial class Monster
     private static Bounds Area(Vector2 position, FInt radius) =>
         Bounds.Around(position, new Vector2((radius * 2 * GameAssets.RadiusMultiplier).FloatValue));
 
-    private static List<Monster> GetMonstersIn(Bounds area, ZoneSide? side, List<Monster> monsters)
+    private static List<Monster> GetMonstersIn(
+        Bounds area,
+        ZoneSide? side,
+        List<Monster> monsters,
+        Func<Monster, bool>? where
+    )
     {
-        BoxCollider.Overlap(area, monsters);
-        for (var i = monsters.Count - 1; i >= 0; i--)
-        {
-            var monster = monsters[i];
-            if (monster.IsDead || monster.IsFakeMonster || (side is { } wanted && !monster.IsRelevantTo(wanted)))
-                monsters.RemoveAt(i);
-        }
+        monsters.Clear();
+        foreach (var monster in InPlay)
+            if (monster.IsIn(area, side, where))
+                monsters.Add(monster);
         SortById(monsters);
         return monsters;
     }
 
-    // Colliders start running in about the order of their monsters' ids, so the answer comes nearly sorted, and an
-    // insertion sort passes over it almost once. Ids are unique, so any sort gives the same order.
+    // The cheap tests first. The node holds the monster's only collider, which is what the box stands for.
+    private bool IsIn(Bounds area, ZoneSide? side, Func<Monster, bool>? where) =>
+        !IsDead
+        && !IsFakeMonster
+        && (side is not { } wanted || IsRelevantTo(wanted))
+        && _collider.IsRunning
+        && (where is null || where(this))
+        && _collider.Bounds.Overlaps(area);
+
+    // Few monsters answer a query, so an insertion sort is quick. Ids are unique, so any sort gives the same order.
     private static void SortById(List<Monster> monsters)
     {
         for (var i = 1; i < monsters.Count; i++)
@@ -60,5 +72,19 @@ public sealed partial class Monster
                 monsters[j + 1] = monsters[j];
             monsters[j + 1] = monster;
         }
+    }
+
+    protected override void OnEnabled()
+    {
+        _inPlayIndex = InPlay.Count;
+        InPlay.Add(this);
+    }
+
+    protected override void OnDisabled()
+    {
+        var last = InPlay[^1];
+        (InPlay[_inPlayIndex], last._inPlayIndex) = (last, _inPlayIndex);
+        InPlay.RemoveAt(InPlay.Count - 1);
+        _inPlayIndex = -1;
     }
 }

@@ -4,10 +4,12 @@ namespace Brimhold;
 public sealed class SludgePile(Unit sourceUnit, FPoint position, FInt durationMs, FInt damagePerSecond) : PathEffect
 {
     private static readonly FInt Radius = FInt.Create(0.5);
+    private static readonly FInt Reach = Radius * 2;
     private static readonly FInt DamageIntervalMs = (FInt)500;
 
     private readonly HashSet<int> _monsterIdsHit = [];
     private FInt _remainingMs = durationMs;
+    private Func<Monster, bool>? _isNewAndNear;
 
     public void Initialize() => Appear(sourceUnit.Zone, position, SoundEffectType.SludgePile);
 
@@ -20,9 +22,12 @@ public sealed class SludgePile(Unit sourceUnit, FPoint position, FInt durationMs
             return;
         }
 
+        // Poisoning one monster changes nothing that the test asks of another.
         foreach (var monster in FindMonsters())
-            if (monster.FixedPosition.Distance(position) < Radius && _monsterIdsHit.Add(monster.Id))
-                Poison(monster);
+        {
+            _monsterIdsHit.Add(monster.Id);
+            Poison(monster);
+        }
     }
 
     protected override Node Layout()
@@ -39,7 +44,24 @@ public sealed class SludgePile(Unit sourceUnit, FPoint position, FInt durationMs
     }
 
     private List<Monster> FindMonsters() =>
-        Monster.GetMonstersInRadius(sourceUnit.Side, position.ToPoint(), Radius, Nearby);
+        Monster.GetMonstersInRadius(
+            sourceUnit.Side,
+            position.ToPoint(),
+            Radius,
+            Nearby,
+            _isNewAndNear ??= IsNewAndNear
+        );
+
+    // Most monsters are far off, and the square answers for them before the root is taken. It is twice as wide as the
+    // circle, so that no rounding of the distance reaches across it.
+    private bool IsNewAndNear(Monster monster)
+    {
+        var offset = FPoint.VectorSubtract(monster.FixedPosition, position);
+        return FInt.Abs(offset.X) < Reach
+            && FInt.Abs(offset.Y) < Reach
+            && offset.Magnitude() < Radius
+            && !_monsterIdsHit.Contains(monster.Id);
+    }
 
     private void Poison(Monster monster)
     {
