@@ -2,7 +2,7 @@ namespace Brimhold;
 
 public sealed partial class GameLoop
 {
-    private readonly List<GameLoopQueueItem> _queuedItems = [];
+    private readonly GameLoopQueue _queuedItems = new();
 
     // In ascending id, since ids only grow.
     private readonly List<GameLoopAction> _actions = [];
@@ -12,8 +12,6 @@ public sealed partial class GameLoop
     {
         var item = new GameLoopQueueItem(targetFrameId, callback);
         _queuedItems.Add(item);
-        // The sort is not stable, and the order that it gives to items of one frame is shared state. Do not replace it.
-        _queuedItems.Sort(static (a, b) => a.TargetFrameId.CompareTo(b.TargetFrameId));
         return item;
     }
 
@@ -35,11 +33,8 @@ public sealed partial class GameLoop
 
     private void LoopQueuedItems()
     {
-        while (_queuedItems is [var item, ..] && item.TargetFrameId <= FrameId)
-        {
-            _queuedItems.RemoveAt(0);
+        while (_queuedItems.TakeDue(FrameId) is { } item)
             item.Callback(item);
-        }
     }
 
     // An action that is removed during the pass still runs in it; one that is added waits for the next tick.

@@ -5,4 +5,7 @@ public sealed class GameLoopQueueItem(int targetFrameId, Action<GameLoopQueueIte
 {
     public int TargetFrameId { get; } = targetFrameId;
     public Action<GameLoopQueueItem> Callback { get; } = callback;
+
+    /// <summary>Where <see cref="GameLoopQueue"/> keeps it while it waits, and -1 otherwise.</summary>
+    internal int Slot { get; set; } = -1;
 }
