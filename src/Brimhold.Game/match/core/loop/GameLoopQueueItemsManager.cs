@@ -3,24 +3,28 @@ namespace Brimhold;
 /// <summary>The pending frame callbacks of one monster or hero, so that they can be cancelled together.</summary>
 public sealed class GameLoopQueueItemsManager
 {
-    private readonly List<GameLoopQueueItem> _queueItems = [];
+    // Each waiting item with the callback that it stands for. The items all share one delegate, which finds its own.
+    private readonly List<(GameLoopQueueItem Item, Action Callback)> _waiting = [];
+    private Action<GameLoopQueueItem>? _run;
 
     public void Add(FInt duration, Action callback) =>
-        _queueItems.Add(
-            GameAssets.GameLoop.AddQueueItem(
-                duration,
-                item =>
-                {
-                    callback();
-                    _queueItems.Remove(item);
-                }
-            )
-        );
+        _waiting.Add((GameAssets.GameLoop.AddQueueItem(duration, _run ??= Run), callback));
 
     public void CancelAll()
     {
-        foreach (var item in _queueItems)
+        foreach (var (item, _) in _waiting)
             GameAssets.GameLoop.RemoveQueuedItem(item);
-        _queueItems.Clear();
+        _waiting.Clear();
+    }
+
+    // The item has left the loop's queue already, so it goes from the list before its callback can add or cancel others.
+    private void Run(GameLoopQueueItem item)
+    {
+        var at = 0;
+        while (!ReferenceEquals(_waiting[at].Item, item))
+            at++;
+        var callback = _waiting[at].Callback;
+        _waiting.RemoveAt(at);
+        callback();
     }
 }

@@ -10,6 +10,8 @@ public sealed class SludgePile(Unit sourceUnit, FPoint position, FInt durationMs
     private readonly HashSet<int> _monsterIdsHit = [];
     private FInt _remainingMs = durationMs;
     private Func<Monster, bool>? _isNewAndNear;
+    private Func<bool>? _getCrit;
+    private Action<Monster>? _reapply;
 
     public void Initialize() => Appear(sourceUnit.Zone, position, SoundEffectType.SludgePile);
 
@@ -71,10 +73,10 @@ public sealed class SludgePile(Unit sourceUnit, FPoint position, FInt durationMs
             sourceUnit.Zone,
             sourceUnit,
             damagePerSecond * seconds,
-            sourceUnit.GetCritProc,
+            _getCrit ??= sourceUnit.GetCritProc,
             seconds,
             interval,
-            CheckIfShouldReapply
+            _reapply ??= CheckIfShouldReapply
         );
     }
 
@@ -83,6 +85,7 @@ public sealed class SludgePile(Unit sourceUnit, FPoint position, FInt durationMs
         if (_remainingMs <= DamageIntervalMs || !monster.IsInRadius(sourceUnit.Side, position.ToPoint(), Radius))
             return;
         Poison(monster);
-        StateLogger.Log($"Sludge Re-applied DoT | RemainingTime: {_remainingMs}");
+        var remaining = _remainingMs;
+        StateLogger.LogDelayed(() => $"Sludge Re-applied DoT | RemainingTime: {remaining}");
     }
 }
