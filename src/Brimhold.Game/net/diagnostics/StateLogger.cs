@@ -37,6 +37,10 @@ public static partial class StateLogger
     /// <summary>The function runs when the log is sent, so it must use captured values only.</summary>
     public static void LogDelayed(Func<string> makeText) => QueueLog(null, null, makeText, null);
 
+    /// <summary>A line of values that its <see cref="object.ToString"/> writes out when the log is sent. Its box is all that it allocates.</summary>
+    public static void Log<T>(T line)
+        where T : struct => QueueLog(null, null, null, line);
+
     public static void LogBlankLine()
     {
         if (!HasStopped)
@@ -69,7 +73,7 @@ public static partial class StateLogger
         Entries.Enqueue(new Entry(Time.UtcNow, FrameId, text, value, makeText, subject));
     }
 
-    /// <summary>The default entry is a blank line. One with a subject reads "Text | Subject".</summary>
+    /// <summary>The default entry is a blank line. One with a subject reads "Text | Subject", or the subject alone.</summary>
     private readonly record struct Entry(
         DateTime At,
         int Frame,
@@ -84,7 +88,8 @@ public static partial class StateLogger
             var (heading, subject) = (Text, Subject);
             var line =
                 MakeText is not null ? new StringTransformer(MakeText).ToString()
-                : subject is not null ? new StringTransformer(() => $"{heading} | {subject}").ToString()
+                : subject is not null
+                    ? new StringTransformer(() => heading is null ? $"{subject}" : $"{heading} | {subject}").ToString()
                 : Value is null ? Text
                 : string.Format(CultureInfo.InvariantCulture, Text ?? "", Value);
             return line is null

@@ -54,6 +54,8 @@ public sealed class StateDiagnosticsTests
         Assert.Equal("secret-1", match.Manager.MatchDetails.Player1Token);
         // The spawn's line shows the monster as it was then, although it is formatted after its death.
         Assert.Contains("Monster Spawned | Monster 1 | Client: 0 | Type: Normal | Health: 100/100", first);
+        // A line of values has no heading of its own.
+        Assert.Matches(@"\| \d+ \| Monster Took Damage \| Damage: 50 \| \{\} \| \{Monster 1 \| Client: 0 \|", first);
         Assert.Contains("STRING TRANSFORMER ERROR | on purpose", first);
         Assert.EndsWith("Desync detected!", first);
         Assert.Matches($@"\A\d{{4}}-\d\d-\d\d [\d:.]{{12}} \| {desyncFrame + 1} \| Frame Start", second);

@@ -97,18 +97,16 @@ public sealed partial class Monster
             _timers.Add(at, dealPart);
         _timers.Add(durationInSeconds, () => onFinished(this));
 
-        var (card, text) = (sourceUnit.CardId, ToStringTransformer());
-        StateLogger.LogDelayed(() => $"DoT Applied to Monster | CardId: {card} | {{{text}}}");
+        if (StateLogger.IsEnabled)
+            StateLogger.Log(new DamageOverTimeAppliedLine(sourceUnit.CardId, ToStringTransformer()));
 
         void DealPart()
         {
             TakeDamage(new(sourceZone, sourceUnit, part) { IsCrit = getCrit() });
-            if (!StateLogger.IsEnabled)
-                return;
-            var (monster, source) = (ToStringTransformer(), sourceUnit.ToStringTransformer());
-            StateLogger.LogDelayed(() =>
-                $"Damage Over Time | Damage: {damage} | {{{monster}}} | Source CardId: {source}"
-            );
+            if (StateLogger.IsEnabled)
+                StateLogger.Log(
+                    new DamageOverTimeDealtLine(damage, ToStringTransformer(), sourceUnit.ToStringTransformer())
+                );
         }
     }
 
@@ -130,13 +128,8 @@ public sealed partial class Monster
     }
 
     private static void LogHit(int monsterId, int projectileId, bool isCrit, MonsterHitResult hit) =>
-        StateLogger.LogDelayed(() =>
-            $"Monster {monsterId} Hit by Projectile {projectileId} | Damage: {hit.DamageTaken} | IsCrit: {isCrit} | Died: {hit.KilledMonster}"
-        );
+        StateLogger.Log(new ProjectileHitLine(monsterId, projectileId, hit.DamageTaken, isCrit, hit.KilledMonster));
 
-    private void LogDamage(FInt damage, Unit? sourceUnit)
-    {
-        var (source, monster) = (sourceUnit?.ToStringTransformer(), ToStringTransformer());
-        StateLogger.LogDelayed(() => $"Monster Took Damage | Damage: {damage} | {{{source}}} | {{{monster}}}");
-    }
+    private void LogDamage(FInt damage, Unit? sourceUnit) =>
+        StateLogger.Log(new DamageTakenLine(damage, sourceUnit?.ToStringTransformer(), ToStringTransformer()));
 }
