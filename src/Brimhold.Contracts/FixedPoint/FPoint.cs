@@ -47,12 +47,21 @@ public partial record struct FPoint(FInt X, FInt Y)
     /// <summary>A step that rounds alike above and below the X axis, so that mirrored paths stay exact mirror images.</summary>
     public static FPoint MoveTowardsAbsY(FPoint start, FPoint destination, FInt maxDistance)
     {
-        if (Distance(start, destination) < maxDistance)
-            return destination;
+        var distance = Distance(start, destination);
+        return distance <= maxDistance ? destination : StepTowardsAbsY(start, destination, distance, maxDistance);
+    }
 
+    /// <summary>
+    /// <see cref="MoveTowardsAbsY"/> for a destination farther than the step, whose distance is known: mirroring changes
+    /// no distance, so the root need not be taken again.
+    /// </summary>
+    public static FPoint StepTowardsAbsY(FPoint start, FPoint destination, FInt distance, FInt step)
+    {
         var sign = start.Y >= 0 ? 1 : -1;
-        var step = MoveTowards(new(start.X, start.Y * sign), new(destination.X, destination.Y * sign), maxDistance);
-        return new(step.X, step.Y * sign);
+        var from = new FPoint(start.X, start.Y * sign);
+        var offset = VectorSubtract(new(destination.X, destination.Y * sign), from);
+        var reached = VectorAdd(from, VectorMultiply(VectorDivide(offset, distance), step));
+        return new(reached.X, reached.Y * sign);
     }
 
     public static FInt Sqrt(FInt f) =>

@@ -58,6 +58,28 @@ public sealed class FixedPointTests
         Assert.Equal(At(3, -6), FPoint.MoveTowardsAbsY(At(0, -10), At(3, -6), (FInt)5));
     }
 
+    // The model is the step as it was written before it kept the root it had taken: a plain step between mirrored points.
+    [Fact]
+    public void A_mirrored_step_lands_where_the_plain_step_between_the_mirrored_points_does()
+    {
+        var rng = new Random(3);
+        for (var round = 0; round < 5_000; round++)
+        {
+            var (start, destination) = (RandomPoint(rng), RandomPoint(rng));
+            var step = Raw(rng.Next(1, 8 * 4096));
+            var sign = start.Y >= 0 ? 1 : -1;
+            var mirrored = FPoint.MoveTowards(
+                new(start.X, start.Y * sign),
+                new(destination.X, destination.Y * sign),
+                step
+            );
+            var expected =
+                FPoint.Distance(start, destination) < step ? destination : new FPoint(mirrored.X, mirrored.Y * sign);
+
+            Assert.Equal(expected, FPoint.MoveTowardsAbsY(start, destination, step));
+        }
+    }
+
     [Fact]
     public void Angles_have_known_raw_values()
     {
@@ -90,6 +112,13 @@ public sealed class FixedPointTests
     }
 
     private static FInt Raw(long value) => FInt.Create(value, false);
+
+    // Some on an axis, where the distance is taken without a root.
+    private static FPoint RandomPoint(Random rng) =>
+        new(
+            Raw(rng.Next(4) == 0 ? 0 : rng.Next(-40_000, 40_000)),
+            Raw(rng.Next(4) == 0 ? 0 : rng.Next(-40_000, 40_000))
+        );
 
     private static FPoint At(float x, float y) => FPoint.Create(new Vector2(x, y));
 }

@@ -23,10 +23,11 @@ public abstract class MonsterMover(Monster monster)
     protected void Move()
     {
         var (waypoint, step) = (TargetWaypoint, Monster.MoveSpeed * GameLoop.DeltaTime);
-        if (DistanceToWaypoint <= step)
+        var distance = Monster.FixedPosition.Distance(waypoint);
+        if (distance <= step)
             Arrive(waypoint);
         else
-            Monster.MoveTo(FPoint.MoveTowardsAbsY(Monster.FixedPosition, waypoint, step));
+            Monster.MoveTo(FPoint.StepTowardsAbsY(Monster.FixedPosition, waypoint, distance, step));
     }
 
     /// <summary>This step reaches the target waypoint.</summary>
