@@ -2,19 +2,11 @@ namespace Brimhold;
 
 public partial class MonsterManager
 {
+    private readonly FrontFirstSorter _sorter = new();
     private Random _targettingRng = null!;
 
     /// <summary>What the side's heroes may shoot at, front first. Copy it before dealing damage along it.</summary>
     public virtual List<Monster> TargettableMonsters => SpawnedMonsters;
-
-    /// <summary>The order along the path. Ids are unique, so even an unstable sort gives every peer the same result.</summary>
-    public static int CompareFrontFirst(Monster a, Monster b)
-    {
-        var order = b.MoveMonster.TargetWaypointIndex.CompareTo(a.MoveMonster.TargetWaypointIndex);
-        if (order == 0)
-            order = a.MoveMonster.DistanceToWaypoint.CompareTo(b.MoveMonster.DistanceToWaypoint);
-        return order == 0 ? a.Id.CompareTo(b.Id) : order;
-    }
 
     public void SetTargettingSeed(int seed) => _targettingRng = new Random(seed);
 
@@ -53,7 +45,7 @@ public partial class MonsterManager
         };
     }
 
-    protected void SortSpawnedMonsters() => SpawnedMonsters.Sort(CompareFrontFirst);
+    protected void SortSpawnedMonsters() => _sorter.Sort(SpawnedMonsters);
 
     private static Monster Lowest(
         List<Monster> candidates,

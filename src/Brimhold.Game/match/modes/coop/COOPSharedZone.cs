@@ -6,6 +6,8 @@ public sealed class COOPSharedZone
     /// <summary>The waypoint at which the stretch ends.</summary>
     public const int EndWaypoint = 2;
 
+    private readonly FrontFirstSorter _sorter = new();
+
     /// <summary>Front first, as of the start of the tick.</summary>
     public List<Monster> SharedMonsters { get; } = [];
 
@@ -20,5 +22,5 @@ public sealed class COOPSharedZone
 
     public void Leave(Monster monster) => SharedMonsters.Remove(monster);
 
-    public void SortSharedMonsters() => SharedMonsters.Sort(MonsterManager.CompareFrontFirst);
+    public void SortSharedMonsters() => _sorter.Sort(SharedMonsters);
 }

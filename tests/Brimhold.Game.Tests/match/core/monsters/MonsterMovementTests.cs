@@ -19,6 +19,23 @@ public sealed class MonsterMovementTests : ArenaTests
     }
 
     [Fact]
+    public void The_side_keeps_its_monsters_front_first_and_those_level_with_each_other_by_id()
+    {
+        var (middle, behind, level, ahead, last) = (
+            SpawnDummy(walked: 30),
+            SpawnDummy(walked: 10),
+            SpawnDummy(walked: 30),
+            SpawnDummy(walked: 200),
+            SpawnDummy()
+        );
+        Assert.NotEqual(middle.MoveMonster.TargetWaypointIndex, ahead.MoveMonster.TargetWaypointIndex);
+
+        Tick();
+
+        Assert.Equal([ahead, middle, level, behind, last], Monsters.SpawnedMonsters);
+    }
+
+    [Fact]
     public void Both_sides_walk_mirrored_paths_and_a_death_at_the_gate_is_nobodys_kill()
     {
         var (own, other) = (Spawn(), Match.OpponentZone.MonsterManager.SpawnNormalMonster());

@@ -1,0 +1,45 @@
+namespace Brimhold;
+
+/// <summary>
+/// Sorts monsters along the path, front first: the later waypoint, then the shorter distance to it, then the lower id.
+/// Ids are unique, so the order is total and every peer gets the same list whatever sort it uses. Each distance is
+/// measured once instead of at every comparison.
+/// </summary>
+public sealed class FrontFirstSorter
+{
+    private Place[] _places = [];
+    private Monster[] _monsters = [];
+
+    public void Sort(List<Monster> monsters)
+    {
+        var count = monsters.Count;
+        if (_places.Length < count)
+            (_places, _monsters) = (new Place[count * 2], new Monster[count * 2]);
+        for (var i = 0; i < count; i++)
+        {
+            var (monster, mover) = (monsters[i], monsters[i].MoveMonster);
+            (_places[i], _monsters[i]) = (
+                new(mover.TargetWaypointIndex, mover.DistanceToWaypoint, monster.Id),
+                monster
+            );
+        }
+
+        Array.Sort(_places, _monsters, 0, count, new FrontFirst());
+        for (var i = 0; i < count; i++)
+            monsters[i] = _monsters[i];
+        Array.Clear(_monsters, 0, count);
+    }
+
+    private readonly record struct Place(int Waypoint, FInt Distance, int Id);
+
+    private readonly struct FrontFirst : IComparer<Place>
+    {
+        public int Compare(Place a, Place b)
+        {
+            var order = b.Waypoint.CompareTo(a.Waypoint);
+            if (order == 0)
+                order = a.Distance.CompareTo(b.Distance);
+            return order == 0 ? a.Id.CompareTo(b.Id) : order;
+        }
+    }
+}
