@@ -7,6 +7,8 @@ namespace Brimhold;
 /// </summary>
 public sealed class FrontFirstSorter
 {
+    private static readonly IComparer<Place> Order = new FrontFirst();
+
     private Place[] _places = [];
     private Monster[] _monsters = [];
 
@@ -24,7 +26,7 @@ public sealed class FrontFirstSorter
             );
         }
 
-        Array.Sort(_places, _monsters, 0, count, new FrontFirst());
+        Array.Sort(_places, _monsters, 0, count, Order);
         for (var i = 0; i < count; i++)
             monsters[i] = _monsters[i];
         Array.Clear(_monsters, 0, count);
@@ -32,7 +34,7 @@ public sealed class FrontFirstSorter
 
     private readonly record struct Place(int Waypoint, FInt Distance, int Id);
 
-    private readonly struct FrontFirst : IComparer<Place>
+    private sealed class FrontFirst : IComparer<Place>
     {
         public int Compare(Place a, Place b)
         {
