@@ -52,13 +52,14 @@ public sealed partial class Monster
         return monsters;
     }
 
-    // The cheap tests first. The node holds the monster's only collider, which is what the box stands for.
+    // The cheap tests first, and the collider, another object, last. The node holds the monster's only collider, which
+    // is what the box stands for.
     private bool IsIn(Bounds area, ZoneSide? side, Func<Monster, bool>? where) =>
         !IsDead
         && !IsFakeMonster
         && (side is not { } wanted || IsRelevantTo(wanted))
-        && _collider.IsRunning
         && (where is null || where(this))
+        && _collider.IsRunning
         && _collider.Bounds.Overlaps(area);
 
     // Few monsters answer a query, so an insertion sort is quick. Ids are unique, so any sort gives the same order.
