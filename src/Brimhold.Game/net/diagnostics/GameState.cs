@@ -59,10 +59,15 @@ public sealed class GameState(GameManager game)
 
     private void LogMonsterPositions()
     {
-        var monsters = game
-            .ZonesByClientId.SelectMany(zone => zone.MonsterManager.SpawnedMonsters)
-            .Select(MonsterState.Of)
-            .ToArray();
+        // Counted first, so that the snapshot is made in one array of its size.
+        var count = 0;
+        foreach (var zone in game.ZonesByClientId)
+            count += zone.MonsterManager.SpawnedMonsterCount;
+        var monsters = new MonsterState[count];
+        count = 0;
+        foreach (var zone in game.ZonesByClientId)
+        foreach (var monster in zone.MonsterManager.SpawnedMonsters)
+            monsters[count++] = MonsterState.Of(monster);
         StateLogger.LogDelayed(() =>
         {
             var positions = monsters
