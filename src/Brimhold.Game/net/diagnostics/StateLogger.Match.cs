@@ -53,11 +53,11 @@ public static partial class StateLogger
             LogEvent(heading, projectile.ToStringTransformer());
     }
 
-    // The subject is kept as it is, boxed, and formatted only if the log is sent: one allocation a line, not two.
+    // The subject is kept as it is and formatted only if the log is sent.
     private static void LogEvent<T>(string heading, T subject)
-        where T : struct
+        where T : unmanaged
     {
         if (_isSetup)
-            QueueLog(heading, null, null, subject);
+            QueueLine(heading, subject);
     }
 }

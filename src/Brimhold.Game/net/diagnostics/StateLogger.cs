@@ -37,10 +37,6 @@ public static partial class StateLogger
     /// <summary>The function runs when the log is sent, so it must use captured values only.</summary>
     public static void LogDelayed(Func<string> makeText) => QueueLog(null, null, makeText, null);
 
-    /// <summary>A line of values that its <see cref="object.ToString"/> writes out when the log is sent. Its box is all that it allocates.</summary>
-    public static void Log<T>(T line)
-        where T : struct => QueueLog(null, null, null, line);
-
     public static void LogBlankLine()
     {
         if (!HasStopped)
@@ -59,9 +55,14 @@ public static partial class StateLogger
 
     private static void QueueLog(string? text, int? value, Func<string>? makeText, object? subject)
     {
-        if (!IsEnabled || HasStopped)
-            return;
+        if (CanQueue())
+            Enqueue(new Entry(Time.UtcNow, FrameId, text, value, makeText, subject));
+    }
 
+    private static bool CanQueue() => IsEnabled && !HasStopped;
+
+    private static void Enqueue(in Entry entry)
+    {
         if (
             Entries.Count > CapLogLines + CapLogLinesThreshold
             && _desyncFrameId is null
@@ -70,10 +71,13 @@ public static partial class StateLogger
             while (Entries.Count > CapLogLines)
                 Entries.Dequeue();
 
-        Entries.Enqueue(new Entry(Time.UtcNow, FrameId, text, value, makeText, subject));
+        Entries.Enqueue(entry);
     }
 
-    /// <summary>The default entry is a blank line. One with a subject reads "Text | Subject", or the subject alone.</summary>
+    /// <summary>
+    /// The default entry is a blank line. One with a subject, or with values and their writer, reads "Text | Subject",
+    /// or the subject alone.
+    /// </summary>
     private readonly record struct Entry(
         DateTime At,
         int Frame,
@@ -83,18 +87,24 @@ public static partial class StateLogger
         object? Subject
     )
     {
+        public LineValues Values { get; init; }
+        public LineWriter? Writer { get; init; }
+
         public override string ToString()
         {
-            var (heading, subject) = (Text, Subject);
+            var (heading, subject, values, writer) = (Text, Subject, Values, Writer);
             var line =
                 MakeText is not null ? new StringTransformer(MakeText).ToString()
-                : subject is not null
-                    ? new StringTransformer(() => heading is null ? $"{subject}" : $"{heading} | {subject}").ToString()
+                : writer is not null ? new StringTransformer(() => Join(heading, writer.Write(values))).ToString()
+                : subject is not null ? new StringTransformer(() => Join(heading, $"{subject}")).ToString()
                 : Value is null ? Text
                 : string.Format(CultureInfo.InvariantCulture, Text ?? "", Value);
             return line is null
                 ? ""
                 : string.Create(CultureInfo.InvariantCulture, $"{At:yyyy-MM-dd HH:mm:ss.fff} | {Frame} | {line}");
         }
+
+        private static string Join(string? heading, string subject) =>
+            heading is null ? subject : $"{heading} | {subject}";
     }
 }

@@ -78,6 +78,45 @@ public sealed class StateDiagnosticsTests
         Assert.InRange(SentLogs(match).Single().Count('\n'), atLeast, atMost);
     }
 
+    [Fact]
+    public void A_line_of_values_is_written_as_it_was_logged_whether_the_entry_holds_it_or_it_is_boxed()
+    {
+        using var match = TestMatch.Start();
+        StateLogger.Log(new Narrow(7, FInt.OneF));
+        StateLogger.Log(new Wide(1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13));
+
+        StateLogger.DesyncDetected();
+        match.Tick();
+
+        var log = SentLogs(match).Single();
+        Assert.Contains("| Narrow 7, 1", log);
+        Assert.Contains("| Wide 1 13", log);
+    }
+
+    private readonly record struct Narrow(int Number, FInt Amount)
+    {
+        public override string ToString() => $"Narrow {Number}, {Amount}";
+    }
+
+    private readonly record struct Wide(
+        long A,
+        long B,
+        long C,
+        long D,
+        long E,
+        long F,
+        long G,
+        long H,
+        long I,
+        long J,
+        long K,
+        long L,
+        long M
+    )
+    {
+        public override string ToString() => $"Wide {A} {M}";
+    }
+
     private static List<string> SentLogs(TestMatch match) =>
         [
             .. match
