@@ -81,11 +81,14 @@ public sealed class KrakenTentacles : PathEffect
             if (monster.SpawnFrameId != GameAssets.GameManager.FrameId)
                 monster.TakeDamage(new(_unit.Zone, _unit, _unit.TentacleDamage) { IsCrit = _unit.GetCritProc() });
 
-        var (damage, spot, hero) = (_unit.TentacleDamage, _targetPosition, _unit.ToStringTransformer());
-        StateLogger.LogDelayed(() =>
+        StateLogger.Log(new TentaclesLine(_unit.TentacleDamage, _targetPosition, _unit.ToStringTransformer()));
+    }
+
+    private readonly record struct TentaclesLine(FInt Damage, Vector2 Spot, UnitText Hero)
+    {
+        public override string ToString() =>
             FormattableString.Invariant(
-                $"Kraken Tentacles | Damage: {damage} | Position: ({spot.X:F2}, {spot.Y:F2}, 0.00) | {{{hero}}}"
-            )
-        );
+                $"Kraken Tentacles | Damage: {Damage} | Position: ({Spot.X:F2}, {Spot.Y:F2}, 0.00) | {{{Hero}}}"
+            );
     }
 }

@@ -85,7 +85,11 @@ public sealed class SludgePile(Unit sourceUnit, FPoint position, FInt durationMs
         if (_remainingMs <= DamageIntervalMs || !monster.IsInRadius(sourceUnit.Side, position.ToPoint(), Radius))
             return;
         Poison(monster);
-        var remaining = _remainingMs;
-        StateLogger.LogDelayed(() => $"Sludge Re-applied DoT | RemainingTime: {remaining}");
+        StateLogger.Log(new RenewalLine(_remainingMs));
+    }
+
+    private readonly record struct RenewalLine(FInt RemainingMs)
+    {
+        public override string ToString() => $"Sludge Re-applied DoT | RemainingTime: {RemainingMs}";
     }
 }

@@ -34,13 +34,17 @@ public sealed class SludgeUnit : PeriodicUnit
         // Also when the glob never lands, because the hero left before it was thrown.
         glob.ProjectileDestroyed += _ => target.DestroyMonster(triggerMonsterDestroyed: false);
 
-        StateLogger.LogDelayed(() =>
-            $"Sludge Pile | pathIndex: {index} | distFromStart: {distance} | secondsOffset: {secondsOffset}"
-        );
+        StateLogger.Log(new PileLine(index, distance, secondsOffset));
         Figure.Face(point.ToPoint());
         QueueNextAttackAnimation(secondsOffset);
     }
 
     private void ProjectileReachedTarget(Projectile glob) =>
         new SludgePile(this, glob.TargetPosition, _sludgePileDurationMs, _damagePerSecond).Initialize();
+
+    private readonly record struct PileLine(int PathIndex, FInt Distance, FInt SecondsOffset)
+    {
+        public override string ToString() =>
+            $"Sludge Pile | pathIndex: {PathIndex} | distFromStart: {Distance} | secondsOffset: {SecondsOffset}";
+    }
 }

@@ -40,7 +40,11 @@ public sealed class MerlinUnit : Unit
         _lightningDamage = ApplyModifiers(UnitAttributeModifierType.Damage, GetAttributeValue("Lightning Damage"));
 
     private static void LogStrike(FInt damage, ProjectileText projectile, MonsterText monster) =>
-        StateLogger.LogDelayed(() =>
-            $"Merlin Projectile Effect | Lightning Damage: {damage} | {{{projectile}}} | Lightning Monster: {{{monster}}}"
-        );
+        StateLogger.Log(new StrikeLine(damage, projectile, monster));
+
+    private readonly record struct StrikeLine(FInt Damage, ProjectileText Projectile, MonsterText Monster)
+    {
+        public override string ToString() =>
+            $"Merlin Projectile Effect | Lightning Damage: {Damage} | {{{Projectile}}} | Lightning Monster: {{{Monster}}}";
+    }
 }

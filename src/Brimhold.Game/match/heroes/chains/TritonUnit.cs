@@ -21,7 +21,11 @@ public sealed class TritonUnit : Unit
 
         var next = SendOnward(spent, BasicAttack.TargetMonster, Damage * (1 + retargets * _damageBoostPerRetarget));
         Track(next, retargets);
-        var text = next.ToStringTransformer();
-        StateLogger.LogDelayed(() => $"Triton Ability | {{{text}}}");
+        StateLogger.Log(new RetargetLine(next.ToStringTransformer()));
+    }
+
+    private readonly record struct RetargetLine(ProjectileText Projectile)
+    {
+        public override string ToString() => $"Triton Ability | {{{Projectile}}}";
     }
 }
