@@ -3,7 +3,7 @@ namespace Brimhold;
 /// <summary>Executes one side's commands, whoever issues them. Its class decides where and when they take effect.</summary>
 public abstract class Actor : Component
 {
-    private readonly FrameActionQueue _frameActionQueue = new();
+    private readonly FrameActionQueue<Action> _frameActionQueue = new(static action => action());
     private bool _actionsDisabled;
 
     public Zone Zone
@@ -55,7 +55,7 @@ public abstract class Actor : Component
 
     public void DoFixedUpdate() => _frameActionQueue.RunQueuedActions();
 
-    public void QueueAction(Action action) => QueueAction(FrameActionQueue.NextTick, action);
+    public void QueueAction(Action action) => QueueAction(FrameActionQueue<Action>.NextTick, action);
 
     public void QueueAction(int frameId, Action action) =>
         _frameActionQueue.QueueAction(

@@ -1,22 +1,25 @@
 namespace Brimhold;
 
-/// <summary>Callbacks filed by frame. One that fails is logged and does not cost the others their turn.</summary>
-public sealed class FrameActionQueue
+/// <summary>
+/// Items filed by frame, each handed to the queue's action at its frame, in the order filed. One that fails is logged
+/// and does not cost the others their turn.
+/// </summary>
+public sealed class FrameActionQueue<T>(Action<T> run)
 {
     /// <summary>The bucket that runs at the next tick, whatever its number.</summary>
     public const int NextTick = -1;
 
-    private readonly Dictionary<int, List<Action>> _queuedActions = [];
-    private readonly Stack<List<Action>> _spareLists = new();
+    private readonly Dictionary<int, List<T>> _queuedItems = [];
+    private readonly Stack<List<T>> _spareLists = new();
 
-    public void QueueAction(int actionFrameId, Action action)
+    public void QueueAction(int actionFrameId, T item)
     {
-        if (!_queuedActions.TryGetValue(actionFrameId, out var actions))
-            _queuedActions[actionFrameId] = actions = _spareLists.TryPop(out var spare) ? spare : [];
-        actions.Add(action);
+        if (!_queuedItems.TryGetValue(actionFrameId, out var items))
+            _queuedItems[actionFrameId] = items = _spareLists.TryPop(out var spare) ? spare : [];
+        items.Add(item);
     }
 
-    public void Clear() => _queuedActions.Clear();
+    public void Clear() => _queuedItems.Clear();
 
     public void RunQueuedActions()
     {
@@ -26,14 +29,14 @@ public sealed class FrameActionQueue
 
     public void RunQueuedActionsForFrame(int frameId)
     {
-        if (!_queuedActions.Remove(frameId, out var actions))
+        if (!_queuedItems.Remove(frameId, out var items))
             return;
 
-        foreach (var action in actions)
+        foreach (var item in items)
         {
             try
             {
-                action();
+                run(item);
             }
             catch (Exception exception)
             {
@@ -41,7 +44,7 @@ public sealed class FrameActionQueue
             }
         }
 
-        actions.Clear();
-        _spareLists.Push(actions);
+        items.Clear();
+        _spareLists.Push(items);
     }
 }

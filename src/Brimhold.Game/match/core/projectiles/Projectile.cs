@@ -188,11 +188,7 @@ public sealed partial class Projectile(ProjectileDefinition definition, string p
     // The pool dies with the match, so the subscription needs no end.
     protected override void OnCreated() => GameAssets.GameManager.GameEnded += () => Pop(force: true);
 
-    private void ActivateAt(int frameId)
-    {
-        var id = Id;
-        Zone.ProjectileManager.QueueAction(frameId, () => Activate(id));
-    }
+    private void ActivateAt(int frameId) => Zone.ProjectileManager.QueueActivation(frameId, this);
 
     private void MoveFor(FInt seconds)
     {

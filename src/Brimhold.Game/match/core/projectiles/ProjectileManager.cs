@@ -7,18 +7,23 @@ public sealed class ProjectileManager : Component
         static (a, b) => a.Id.CompareTo(b.Id)
     );
 
-    private readonly FrameActionQueue _frameActions = new();
+    // Each projectile with the id of the launch that it is to start, which it checks: a reused one ignores the call.
+    private readonly FrameActionQueue<(Projectile Projectile, int Id)> _activations = new(static launch =>
+        launch.Projectile.Activate(launch.Id)
+    );
     private readonly List<Projectile> _moving = [];
     private Zone _zone = null!;
 
     /// <summary>In flight, by ascending id.</summary>
     public List<Projectile> ActiveProjectiles { get; } = [];
 
-    public void QueueAction(int frameId, Action action) => _frameActions.QueueAction(frameId, action);
+    /// <summary>Starts the launch that the projectile now holds at that frame, unless it is over by then.</summary>
+    public void QueueActivation(int frameId, Projectile projectile) =>
+        _activations.QueueAction(frameId, (projectile, projectile.Id));
 
     public void DoFixedUpdate()
     {
-        _frameActions.RunQueuedActions();
+        _activations.RunQueuedActions();
         _moving.Clear();
         _moving.AddRange(ActiveProjectiles);
         foreach (var projectile in _moving)

@@ -79,9 +79,7 @@ public sealed class AzraelSoulManager(Unit hero) : Component
             StateLogger.LogDelayed(() => $"Azrael {hero.Id} ReleaseSouls | Soul {heldId}");
             soul.Setup(SettingsFrom(SoulOrbit.LaunchPoint(hero, ticks), hero.GetCritProc()));
             Track(soul);
-
-            var id = soul.Id;
-            hero.Zone.ProjectileManager.QueueAction(++frame, () => soul.Activate(id));
+            hero.Zone.ProjectileManager.QueueActivation(++frame, soul);
         }
         _souls.Clear();
         hero.Figure.PlayAttack();
