@@ -18,12 +18,18 @@ public sealed class Painter
         StrokeCap = SKStrokeCap.Round,
     };
     private Matrix3x2 _screenToSurface;
+    private SKPixmap? _surfacePixels;
+    private SKRectI? _clipPixels;
 
     public SKCanvas Canvas { get; private set; } = null!;
     public Look Look { get; private set; }
 
     /// <summary>From the graphic's drawing space (its node's, but with y down) to the pixels of the surface.</summary>
     public Matrix3x2 ToPixels { get; internal set; }
+
+    /// <summary>The surface's own pixels and the clip, a rectangle of them; null unless both are at hand.</summary>
+    internal (SKPixmap Pixels, SKRectI Clip)? Raster =>
+        _surfacePixels is { } pixels && _clipPixels is { } clip ? (pixels, clip) : null;
 
     /// <summary>Pixels to one unit of the drawing space, along each of its axes.</summary>
     public Vector2 PixelScale =>
@@ -71,6 +77,7 @@ public sealed class Painter
         );
         var saved = canvas.Save();
         ClipRegion? clip = null;
+        _surfacePixels = RasterOf(canvas);
 
         foreach (var shown in _walk.Collect(root, Camera.Shake))
         {
@@ -80,13 +87,27 @@ public sealed class Painter
                 canvas.Save();
                 ClipTo(shown.Clip);
                 clip = shown.Clip;
+                _clipPixels = canvas.IsClipRect ? canvas.DeviceClipBounds : null;
             }
             (ToPixels, Look) = (FlipY * shown.ToScreen * _screenToSurface, shown.Look);
             EngineLog.Guard(shown.Component, static graphic => graphic.Draw(Shared));
         }
 
         canvas.RestoreToCount(saved);
+        _surfacePixels?.Dispose();
+        (_surfacePixels, _clipPixels) = (null, null);
         StampCache.EndFrame();
+    }
+
+    /// <summary>The pixels of a surface in memory, in a format that <see cref="AffineBlit"/> writes.</summary>
+    private static SKPixmap? RasterOf(SKCanvas canvas)
+    {
+        if (canvas.Surface?.PeekPixels() is not { } pixels)
+            return null;
+        if (pixels is { ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888, AlphaType: SKAlphaType.Premul })
+            return pixels;
+        pixels.Dispose();
+        return null;
     }
 
     private void ClipTo(ClipRegion clip)

@@ -15,7 +15,10 @@ internal sealed class Stamp
         surface.Canvas.Scale(key.Width / key.Size.X, key.Height / key.Size.Y);
         key.Art.Render(surface.Canvas, key.Size, key.Look);
         Pixels = surface.Snapshot();
+        _pixmap = Pixels.PeekPixels();
     }
+
+    private SKPixmap? _pixmap;
 
     public StampKey Key { get; }
 
@@ -44,6 +47,14 @@ internal sealed class Stamp
             painter.Canvas.ResetMatrix();
             painter.Canvas.DrawImage(Pixels, corner.X, corner.Y, SKSamplingOptions.Default, Paint);
         }
+        else if (filter is null && painter.Raster is { } raster && _pixmap?.ColorType == raster.Pixels.ColorType)
+        {
+            var toPixels =
+                Matrix3x2.CreateScale(area.Width / Key.Width, area.Height / Key.Height)
+                * Matrix3x2.CreateTranslation(area.Left, area.Top)
+                * m;
+            AffineBlit.Draw(raster.Pixels, raster.Clip, _pixmap, toPixels, Paint.Color.Alpha);
+        }
         else
         {
             painter.UseSpace();
@@ -56,6 +67,8 @@ internal sealed class Stamp
 
     public void Release()
     {
+        _pixmap?.Dispose();
+        _pixmap = null;
         Pixels?.Dispose();
         Pixels = null;
     }

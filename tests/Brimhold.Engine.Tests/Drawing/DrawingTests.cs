@@ -51,6 +51,63 @@ public sealed class DrawingTests : StageTest
         Assert.True(Errors.Remove("There is no picture named '../fonts/OFL'."));
     }
 
+    [Theory]
+    [InlineData(30, 1, 1, 1, 250)]
+    [InlineData(-6, 1.04f, 0.96f, 1, 250)]
+    [InlineData(100, 1.9f, 0.7f, 0.5f, 250)]
+    [InlineData(0, 0.71f, 1.33f, 0.8f, 250)]
+    [InlineData(0, -1.2f, 1, 1, 250)]
+    [InlineData(45, 1.5f, 1.5f, 1, 470)]
+    public void A_turned_or_scaled_picture_is_drawn_in_a_surface_as_on_any_canvas(
+        float degrees,
+        float scaleX,
+        float scaleY,
+        float alpha,
+        float x
+    )
+    {
+        // The right half of the screen is masked off, and the last case reaches past it and past the screen's edge.
+        var style = new ShapeStyle(Red, 24)
+        {
+            FillBottom = Blue,
+            Outline = Color.White,
+            OutlineWidth = 6,
+            Gloss = 0.4f,
+        };
+        var shape = Box(120, 90).With(new Shape(style)).Turned(degrees).Faded(alpha);
+        shape.Scale = new Vector2(scaleX, scaleY);
+        Show(
+            Box(500, 1000).Holding(Box(480, 1000).Align(Anchor.Left).With(new Mask()).Holding(shape.Moved(x - 250, 0)))
+        );
+
+        using var surface = Screenshot.Take();
+        using var inSurface = SKBitmap.FromImage(surface);
+        using var onCanvas = new SKBitmap(inSurface.Info);
+        using (var canvas = new SKCanvas(onCanvas))
+        {
+            canvas.Clear(SKColors.Black);
+            Stage.Draw(canvas);
+        }
+
+        var (drawn, apart) = (0, 0);
+        for (var row = 300; row < 700; row++)
+        for (var column = 0; column < 500; column++)
+        {
+            var (mine, theirs) = (inSurface.GetPixel(column, row), onCanvas.GetPixel(column, row));
+            drawn += theirs == SKColors.Black ? 0 : 1;
+            apart += Distance(mine, theirs) > 24 ? 1 : 0;
+        }
+        Assert.InRange(drawn, 2000, 40000);
+        // Skia rounds the corners of a turned rectangle to 1/64 of a pixel, so a pixel along an edge may be in or out.
+        Assert.InRange(apart, 0, 12);
+    }
+
+    private static int Distance(SKColor a, SKColor b) =>
+        Math.Max(
+            Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)),
+            Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha))
+        );
+
     private static Node Square(Color color) =>
         Box(100, 100).With(new Shape(new ShapeStyle(color, 10))).With(new HitArea());
 
