@@ -1,34 +1,33 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.Intrinsics;
 using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
 
 namespace Brimhold.Engine;
 
 /// <summary>
-/// Draws premultiplied pixels turned or scaled into a raster surface of the same format, sampled bilinearly and laid
-/// over what is there. Skia's software path for a turned picture costs several times as much, and every swaying
-/// monster and turning plinth is one.
+/// Draws premultiplied pixels turned, scaled or tinted into a raster surface of the same format, sampled bilinearly
+/// and laid over what is there. Skia's software path for a turned or tinted picture costs several times as much, and
+/// every swaying monster, turning plinth and puff of smoke is one.
 /// </summary>
-internal static unsafe class AffineBlit
+internal static unsafe partial class AffineBlit
 {
     // Positions are fixed point with 16 bits of fraction; weights keep the top 8 of them.
     private const int One = 1 << 16;
 
     /// <param name="toTarget">From the source's pixels to the target's, y down in both.</param>
-    /// <param name="alpha">Opacity from 0 to 255, as a paint's alpha.</param>
-    public static void Draw(SKPixmap target, SKRectI clip, SKPixmap source, Matrix3x2 toTarget, byte alpha)
+    /// <param name="tint">Multiplies the source; its alpha is the opacity.</param>
+    public static void Draw(SKPixmap target, SKRectI clip, SKPixmap source, Matrix3x2 toTarget, Color tint)
     {
         var (width, height) = (source.Width, source.Height);
-        if (alpha == 0 || width < 1 || height < 1 || !Matrix3x2.Invert(toTarget, out var toSource))
+        var weights = Weights.Of(tint, target.ColorType);
+        if (weights.Alpha == 0 || width < 1 || height < 1 || !Matrix3x2.Invert(toTarget, out var toSource))
             return;
         if (!float.IsFinite(toSource.M11 + toSource.M12 + toSource.M21 + toSource.M22 + toSource.M31 + toSource.M32))
             return;
 
-        var area = Covered(toTarget, width, height, clip, target);
+        var outline = new Outline(toTarget, width, height);
+        var area = SKRectI.Intersect(SKRectI.Intersect(outline.Bounds, clip), new(0, 0, target.Width, target.Height));
         if (area.IsEmpty)
             return;
-        var weight = (uint)alpha + (uint)(alpha >> 7);
         var sourceRow = source.RowBytes / 4;
         var targetRow = target.RowBytes / 4;
         fixed (uint* from = source.GetPixelSpan<uint>())
@@ -37,73 +36,24 @@ internal static unsafe class AffineBlit
             var image = new Source(from, sourceRow, width, height);
             for (var y = area.Top; y < area.Bottom; y++)
             {
-                // Pixel centres that fall inside the picture are drawn, as Skia does for a rectangle without smoothing.
-                var centreY = y + 0.5f;
-                var (u, v) = (toSource.M21 * centreY + toSource.M31, toSource.M22 * centreY + toSource.M32);
-                var (first, last) = (area.Left + 0.5f, area.Right - 0.5f);
-                if (!Narrow(u, toSource.M11, width, ref first, ref last))
+                if (!outline.Covers(y, out var left, out var right))
                     continue;
-                if (!Narrow(v, toSource.M12, height, ref first, ref last))
-                    continue;
-                var (left, right) = (
-                    Math.Max(area.Left, (int)MathF.Ceiling(first - 0.5f)),
-                    Math.Min(area.Right - 1, (int)MathF.Floor(last - 0.5f))
-                );
+                (left, right) = (Math.Max(left, area.Left), Math.Min(right, area.Right) - 1);
                 if (right < left)
                     continue;
 
                 // Bilinear taps sit half a pixel up and left of the sampled point.
-                var centreX = left + 0.5f;
-                var at = new Step(
-                    Fixed(u + toSource.M11 * centreX - 0.5f),
-                    Fixed(v + toSource.M12 * centreX - 0.5f),
-                    Fixed(toSource.M11),
-                    Fixed(toSource.M12)
-                );
+                var tap = Vector2.Transform(new Vector2(left + 0.5f, y + 0.5f), toSource) - new Vector2(0.5f);
+                var at = new Step(Fixed(tap.X), Fixed(tap.Y), Fixed(toSource.M11), Fixed(toSource.M12));
                 var row = to + (long)y * targetRow;
-                var x = Avx2.IsSupported ? Wide.Run(image, row, left, right, ref at, weight) : left;
+                var x = Avx2.IsSupported ? Wide.Run(image, row, left, right, ref at, weights) : left;
                 for (; x <= right; x++, at.Advance())
-                    row[x] = Over(Sample(image, at), row[x], weight);
+                    row[x] = Over(Sample(image, at), row[x], weights);
             }
         }
     }
 
     private static int Fixed(float value) => (int)MathF.Round(value * One);
-
-    /// <summary>The rows and columns of the target that the picture may touch, inside the clip.</summary>
-    private static SKRectI Covered(Matrix3x2 toTarget, int width, int height, SKRectI clip, SKPixmap target)
-    {
-        var (a, b) = (Vector2.Transform(Vector2.Zero, toTarget), Vector2.Transform(new Vector2(width, 0), toTarget));
-        var (c, d) = (
-            Vector2.Transform(new Vector2(0, height), toTarget),
-            Vector2.Transform(new(width, height), toTarget)
-        );
-        var (min, max) = (
-            Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)),
-            Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d))
-        );
-        if (!(max.X - min.X < 1e6f && max.Y - min.Y < 1e6f))
-            return SKRectI.Empty;
-        var area = new SKRectI(
-            Math.Max(Math.Max(clip.Left, 0), (int)MathF.Floor(min.X)),
-            Math.Max(Math.Max(clip.Top, 0), (int)MathF.Floor(min.Y)),
-            Math.Min(Math.Min(clip.Right, target.Width), (int)MathF.Ceiling(max.X)),
-            Math.Min(Math.Min(clip.Bottom, target.Height), (int)MathF.Ceiling(max.Y))
-        );
-        return area.Width > 0 && area.Height > 0 ? area : SKRectI.Empty;
-    }
-
-    /// <summary>Narrows the pixel centres [first, last] of a row to those where 0 &lt;= start + step * x &lt; size.</summary>
-    private static bool Narrow(float start, float step, int size, ref float first, ref float last)
-    {
-        if (step == 0)
-            return start >= 0 && start < size;
-        var (from, to) = (-start / step, (size - start) / step);
-        if (step < 0)
-            (from, to) = (to, from);
-        (first, last) = (Math.Max(first, from), Math.Min(last, to));
-        return first <= last;
-    }
 
     private static uint Sample(in Source image, in Step at)
     {
@@ -115,11 +65,11 @@ internal static unsafe class AffineBlit
         return Mix(Mix(top[left], top[right], across), Mix(bottom[left], bottom[right], across), down);
     }
 
-    /// <summary>Source over target, the source first scaled by the weight (0 to 256).</summary>
-    private static uint Over(uint source, uint target, uint weight)
+    /// <summary>Source over target, the source first scaled by the weights.</summary>
+    private static uint Over(uint source, uint target, in Weights weights)
     {
-        if (weight < 256)
-            source = Scale(source, weight);
+        if (!weights.IsOne)
+            source = weights.Scale(source);
         var alpha = source >> 24;
         return alpha == 255 ? source
             : source == 0 ? target
@@ -135,13 +85,39 @@ internal static unsafe class AffineBlit
         return redBlue | alphaGreen;
     }
 
-    private static uint Scale(uint pixel, uint weight) =>
-        ((((pixel & 0xFF00FF) * weight + 0x800080) >> 8) & 0xFF00FF)
-        | ((((pixel >> 8) & 0xFF00FF) * weight + 0x800080) & 0xFF00FF00);
-
     /// <summary>What shows of the target through the source, truncated so that an opaque source hides it.</summary>
     private static uint Cover(uint pixel, uint weight) =>
         ((((pixel & 0xFF00FF) * weight) >> 8) & 0xFF00FF) | ((((pixel >> 8) & 0xFF00FF) * weight) & 0xFF00FF00);
+
+    /// <summary>What each channel is multiplied by, from 0 to 256, in the order of the target's bytes.</summary>
+    private readonly record struct Weights(uint First, uint Second, uint Third, uint Alpha)
+    {
+        public bool IsOne => (First & Second & Third & Alpha) == 256;
+
+        /// <summary>All four, one to each 16-bit channel of a pixel.</summary>
+        public ulong Packed => First | (ulong)Second << 16 | (ulong)Third << 32 | (ulong)Alpha << 48;
+
+        public static Weights Of(Color tint, SKColorType order)
+        {
+            // Skia's paint holds the opacity as a byte, and the colours of a premultiplied pixel are scaled with it.
+            var alpha = MathF.Round(Math.Clamp(tint.A, 0, 1) * 255) / 255;
+            var (red, green, blue) = (Of(tint.R * alpha), Of(tint.G * alpha), Of(tint.B * alpha));
+            return order == SKColorType.Bgra8888
+                ? new Weights(blue, green, red, Of(alpha))
+                : new Weights(red, green, blue, Of(alpha));
+        }
+
+        public uint Scale(uint pixel) =>
+            Channel(pixel, 0, First)
+            | Channel(pixel, 8, Second)
+            | Channel(pixel, 16, Third)
+            | Channel(pixel, 24, Alpha);
+
+        private static uint Of(float share) => (uint)MathF.Round(Math.Clamp(share, 0, 1) * 256);
+
+        private static uint Channel(uint pixel, int shift, uint weight) =>
+            (((pixel >> shift & 0xFF) * weight + 0x80) >> 8) << shift;
+    }
 
     private readonly struct Source(uint* pixels, int row, int width, int height)
     {
@@ -155,105 +131,5 @@ internal static unsafe class AffineBlit
     private record struct Step(int U, int V, int StepU, int StepV)
     {
         public void Advance() => (U, V) = (U + StepU, V + StepV);
-    }
-
-    /// <summary>Eight pixels at a time, in 16-bit channels.</summary>
-    private static class Wide
-    {
-        // Bytes 6-7 and 14-15 of each half: every pixel's alpha in all four of its channels.
-        private static readonly Vector256<byte> AlphaOfEach = Vector256
-            .Create(0x0706_0706_0706_0706UL, 0x0F0E_0F0E_0F0E_0F0EUL, 0x0706_0706_0706_0706UL, 0x0F0E_0F0E_0F0E_0F0EUL)
-            .AsByte();
-
-        /// <summary>Draws whole groups of eight from <paramref name="x"/>, and returns where the rest begins.</summary>
-        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-        public static int Run(in Source image, uint* row, int x, int last, ref Step at, uint weight)
-        {
-            if (last - x < 7)
-                return x;
-            var lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
-            var (u, v) = (Vector256.Create(at.U) + lanes * at.StepU, Vector256.Create(at.V) + lanes * at.StepV);
-            var (stepU, stepV) = (Vector256.Create(at.StepU * 8), Vector256.Create(at.StepV * 8));
-            var (lastColumn, lastRow) = (Vector256.Create(image.Width - 1), Vector256.Create(image.Height - 1));
-            var rowLength = Vector256.Create(image.Row);
-            var full = Vector256.Create((short)256);
-            var scale = Vector256.Create((short)weight);
-            var pixels = (int*)image.Pixels;
-
-            for (; x + 7 <= last; x += 8, u += stepU, v += stepV)
-            {
-                var (column, line) = (Avx2.ShiftRightArithmetic(u, 16), Avx2.ShiftRightArithmetic(v, 16));
-                var left = Clamp(column, lastColumn);
-                var right = Clamp(column + Vector256<int>.One, lastColumn);
-                var top = Avx2.MultiplyLow(Clamp(line, lastRow), rowLength);
-                var bottom = Avx2.MultiplyLow(Clamp(line + Vector256<int>.One, lastRow), rowLength);
-                var topLeft = Avx2.GatherVector256(pixels, top + left, 4).AsByte();
-                var topRight = Avx2.GatherVector256(pixels, top + right, 4).AsByte();
-                var bottomLeft = Avx2.GatherVector256(pixels, bottom + left, 4).AsByte();
-                var bottomRight = Avx2.GatherVector256(pixels, bottom + right, 4).AsByte();
-                var any = topLeft | topRight | bottomLeft | bottomRight;
-                if (Avx.TestZ(any, any))
-                    continue;
-
-                var (across, down) = (Weights(u), Weights(v));
-                var low = Mix(
-                    Mix(Low(topLeft), Low(topRight), across.Low, full),
-                    Mix(Low(bottomLeft), Low(bottomRight), across.Low, full),
-                    down.Low,
-                    full
-                );
-                var high = Mix(
-                    Mix(High(topLeft), High(topRight), across.High, full),
-                    Mix(High(bottomLeft), High(bottomRight), across.High, full),
-                    down.High,
-                    full
-                );
-                if (weight < 256)
-                    (low, high) = (Scale(low, scale), Scale(high, scale));
-
-                var under = Avx.LoadVector256((byte*)(row + x));
-                low += Cover(Low(under), full - Avx2.Shuffle(low.AsByte(), AlphaOfEach).AsInt16());
-                high += Cover(High(under), full - Avx2.Shuffle(high.AsByte(), AlphaOfEach).AsInt16());
-                Avx.Store((byte*)(row + x), Avx2.PackUnsignedSaturate(low, high));
-            }
-            at = at with { U = u.GetElement(0), V = v.GetElement(0) };
-            return x;
-        }
-
-        private static Vector256<int> Clamp(Vector256<int> value, Vector256<int> max) =>
-            Avx2.Min(Avx2.Max(value, Vector256<int>.Zero), max);
-
-        /// <summary>The top 8 bits of each fraction, once for each channel of its pixel, in the order of unpacking.</summary>
-        private static (Vector256<short> Low, Vector256<short> High) Weights(Vector256<int> position)
-        {
-            var weight = Avx2.ShiftRightLogical(position, 8) & Vector256.Create(0xFF);
-            var twice = weight | Avx2.ShiftLeftLogical(weight, 16);
-            return (Avx2.UnpackLow(twice, twice).AsInt16(), Avx2.UnpackHigh(twice, twice).AsInt16());
-        }
-
-        // The channels of pixels 0, 1, 4 and 5; High has 2, 3, 6 and 7. Packing puts them back in order.
-        private static Vector256<short> Low(Vector256<byte> pixels) =>
-            Avx2.UnpackLow(pixels, Vector256<byte>.Zero).AsInt16();
-
-        private static Vector256<short> High(Vector256<byte> pixels) =>
-            Avx2.UnpackHigh(pixels, Vector256<byte>.Zero).AsInt16();
-
-        private static Vector256<short> Mix(
-            Vector256<short> a,
-            Vector256<short> b,
-            Vector256<short> w,
-            Vector256<short> full
-        ) =>
-            Avx2.ShiftRightLogical(
-                Avx2.MultiplyLow(a, full - w) + Avx2.MultiplyLow(b, w) + Vector256.Create((short)128),
-                8
-            );
-
-        private static Vector256<short> Scale(Vector256<short> channels, Vector256<short> weight) =>
-            Avx2.ShiftRightLogical(Avx2.MultiplyLow(channels, weight) + Vector256.Create((short)128), 8);
-
-        /// <summary>What shows of the target through the source, truncated so that an opaque source hides it.</summary>
-        private static Vector256<short> Cover(Vector256<short> channels, Vector256<short> weight) =>
-            Avx2.ShiftRightLogical(Avx2.MultiplyLow(channels, weight), 8);
     }
 }

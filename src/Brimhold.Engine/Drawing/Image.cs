@@ -52,7 +52,7 @@ public sealed class Image(Sprite? sprite = null, ImageFit fit = ImageFit.Contain
     {
         var look = painter.Look.Tinted(Color);
         if (_slot.Settled(painter, sprite, sprite.Size, area, look) is { } stamp)
-            stamp.Draw(painter, area, look.Alpha);
+            stamp.Draw(painter, area, look.AlphaOnly);
         else
             sprite.DrawMoving(painter, area, look);
     }

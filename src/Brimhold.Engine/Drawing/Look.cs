@@ -11,6 +11,9 @@ public readonly record struct Look(Color Tint, bool Greyscale)
     public float Alpha => Tint.A;
     public Look Opaque => this with { Tint = Tint.WithAlpha(1) };
 
+    /// <summary>The opacity alone, for what has the rest of the look in it already.</summary>
+    public Look AlphaOnly => new(Color.White.WithAlpha(Alpha), false);
+
     public SKColor Apply(Color color) => ((Greyscale ? color.Grey : color) * Tint).ToSkia();
 
     public Look Tinted(Color tint) => this with { Tint = Tint * tint };
@@ -24,7 +27,7 @@ public readonly record struct Look(Color Tint, bool Greyscale)
 
     internal Look Below(Node node)
     {
-        var inherited = node.KeepsOwnColors ? new Look(Color.White.WithAlpha(Alpha), false) : this;
+        var inherited = node.KeepsOwnColors ? AlphaOnly : this;
         return new Look(
             inherited.Tint * node.Tint * Color.White.WithAlpha(node.Alpha),
             inherited.Greyscale || node.Greyscale

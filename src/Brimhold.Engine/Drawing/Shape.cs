@@ -18,7 +18,7 @@ public sealed class Shape(ShapeStyle style) : Graphic
             && _slot.Settled(painter, Style, size, area, painter.Look) is { } stamp
         )
         {
-            stamp.Draw(painter, area, painter.Look.Alpha);
+            stamp.Draw(painter, area, painter.Look.AlphaOnly);
             return;
         }
         painter.UseSpace(Matrix3x2.CreateTranslation(area.Left, area.Top));

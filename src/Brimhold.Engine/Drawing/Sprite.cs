@@ -56,10 +56,7 @@ public sealed class Sprite : IVectorArt
             return;
         var step = Math.Clamp(MathF.Pow(2, MathF.Ceiling(MathF.Log2(longest) * 2) / 2), 16, 2048);
         var pixels = Vector2.Max(Vector2.Round(Size * step / Math.Max(Size.X, Size.Y)), Vector2.One);
-        using var filter = look.CreateFilter();
-        StampCache
-            .Get(new StampKey(this, Size, (int)pixels.X, (int)pixels.Y, Look.Plain))
-            .Draw(painter, area, look.Alpha, filter);
+        StampCache.Get(new StampKey(this, Size, (int)pixels.X, (int)pixels.Y, Look.Plain)).Draw(painter, area, look);
     }
 
     private static Dictionary<string, Sprite> ReadCatalogue()

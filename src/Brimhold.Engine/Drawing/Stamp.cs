@@ -28,41 +28,46 @@ internal sealed class Stamp
     public int LastUsedInFrame { get; private set; }
     public long Bytes => 4L * Key.Width * Key.Height;
 
-    /// <summary>Covers the area. Upright and at its own size it is copied pixel for pixel, which is sharp and fast.</summary>
-    public void Draw(Painter painter, SKRect area, float alpha, SKColorFilter? filter = null)
+    /// <summary>
+    /// Covers the area in the look's tint, its alpha the opacity. Upright and at its own size it is copied pixel for
+    /// pixel, which is sharp and fast.
+    /// </summary>
+    public void Draw(Painter painter, SKRect area, Look look)
     {
         LastUsedInFrame = StampCache.Frame;
-        Paint.Color = Color.White.WithAlpha(alpha).ToSkia();
-        if (filter is not null)
-            Paint.ColorFilter = filter;
-
         var m = painter.ToPixels;
         var isExact =
             m is { M12: 0, M21: 0 }
             && Math.Abs(area.Width * m.M11 - Key.Width) <= 0.5f
             && Math.Abs(area.Height * m.M22 - Key.Height) <= 0.5f;
+        var corner = Vector2.Round(Vector2.Transform(new Vector2(area.Left, area.Top), m));
+
+        // Skia copies plain pixels quickest itself; greyscale mixes channels, which only its colour filter does.
+        var isCopy = isExact && look.Opaque == Look.Plain;
+        if (!isCopy && !look.Greyscale && painter.Raster is { } raster && _pixmap?.ColorType == raster.Pixels.ColorType)
+        {
+            var toPixels = isExact
+                ? Matrix3x2.CreateTranslation(corner)
+                : Matrix3x2.CreateScale(area.Width / Key.Width, area.Height / Key.Height)
+                    * Matrix3x2.CreateTranslation(area.Left, area.Top)
+                    * m;
+            AffineBlit.Draw(raster.Pixels, raster.Clip, _pixmap, toPixels, look.Tint);
+            return;
+        }
+
+        using var filter = look.CreateFilter();
+        (Paint.Color, Paint.ColorFilter) = (Color.White.WithAlpha(look.Alpha).ToSkia(), filter);
         if (isExact)
         {
-            var corner = Vector2.Round(Vector2.Transform(new Vector2(area.Left, area.Top), m));
             painter.Canvas.ResetMatrix();
             painter.Canvas.DrawImage(Pixels, corner.X, corner.Y, SKSamplingOptions.Default, Paint);
-        }
-        else if (filter is null && painter.Raster is { } raster && _pixmap?.ColorType == raster.Pixels.ColorType)
-        {
-            var toPixels =
-                Matrix3x2.CreateScale(area.Width / Key.Width, area.Height / Key.Height)
-                * Matrix3x2.CreateTranslation(area.Left, area.Top)
-                * m;
-            AffineBlit.Draw(raster.Pixels, raster.Clip, _pixmap, toPixels, Paint.Color.Alpha);
         }
         else
         {
             painter.UseSpace();
             painter.Canvas.DrawImage(Pixels, area, Smooth, Paint);
         }
-
-        if (filter is not null)
-            Paint.ColorFilter = null;
+        Paint.ColorFilter = null;
     }
 
     public void Release()

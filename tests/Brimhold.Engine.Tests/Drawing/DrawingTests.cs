@@ -58,7 +58,7 @@ public sealed class DrawingTests : StageTest
     [InlineData(0, 0.71f, 1.33f, 0.8f, 250)]
     [InlineData(0, -1.2f, 1, 1, 250)]
     [InlineData(45, 1.5f, 1.5f, 1, 470)]
-    public void A_turned_or_scaled_picture_is_drawn_in_a_surface_as_on_any_canvas(
+    public void A_turned_scaled_or_tinted_picture_is_drawn_in_a_surface_as_on_any_canvas(
         float degrees,
         float scaleX,
         float scaleY,
@@ -66,7 +66,8 @@ public sealed class DrawingTests : StageTest
         float x
     )
     {
-        // The right half of the screen is masked off, and the last case reaches past it and past the screen's edge.
+        // A box drawn from its stamp, and on it a tinted picture whose size keeps changing. The right of the screen
+        // is masked off, and the last case reaches past the mask and past the screen's edge.
         var style = new ShapeStyle(Red, 24)
         {
             FillBottom = Blue,
@@ -74,11 +75,15 @@ public sealed class DrawingTests : StageTest
             OutlineWidth = 6,
             Gloss = 0.4f,
         };
-        var shape = Box(120, 90).With(new Shape(style)).Turned(degrees).Faded(alpha);
-        shape.Scale = new Vector2(scaleX, scaleY);
+        var picture = Box(70, 70).With(new Image(Sprite.Named("tests/Badge")) { Color = new Color(1, 0.6f, 0.3f) });
+        var figure = Box(120, 90).With(new Shape(style)).Holding(picture).Turned(degrees).Faded(alpha);
+        figure.Scale = new Vector2(scaleX, scaleY);
         Show(
-            Box(500, 1000).Holding(Box(480, 1000).Align(Anchor.Left).With(new Mask()).Holding(shape.Moved(x - 250, 0)))
+            Box(500, 1000).Holding(Box(480, 1000).Align(Anchor.Left).With(new Mask()).Holding(figure.Moved(x - 250, 0)))
         );
+        picture.Scale = new Vector2(0.9f);
+        Screenshot.Take().Dispose();
+        picture.Scale = Vector2.One;
 
         using var surface = Screenshot.Take();
         using var inSurface = SKBitmap.FromImage(surface);
@@ -89,17 +94,17 @@ public sealed class DrawingTests : StageTest
             Stage.Draw(canvas);
         }
 
-        var (drawn, apart) = (0, 0);
+        var (drawn, farthest) = (0, 0);
         for (var row = 300; row < 700; row++)
         for (var column = 0; column < 500; column++)
         {
             var (mine, theirs) = (inSurface.GetPixel(column, row), onCanvas.GetPixel(column, row));
             drawn += theirs == SKColors.Black ? 0 : 1;
-            apart += Distance(mine, theirs) > 24 ? 1 : 0;
+            farthest = Math.Max(farthest, Distance(mine, theirs));
         }
         Assert.InRange(drawn, 2000, 40000);
-        // Skia rounds the corners of a turned rectangle to 1/64 of a pixel, so a pixel along an edge may be in or out.
-        Assert.InRange(apart, 0, 12);
+        // Both round the weights of the four pixels sampled, each its own way; every edge is rounded alike.
+        Assert.InRange(farthest, 0, 4);
     }
 
     private static int Distance(SKColor a, SKColor b) =>

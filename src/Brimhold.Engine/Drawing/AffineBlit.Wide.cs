@@ -1,0 +1,108 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
+
+namespace Brimhold.Engine;
+
+internal static unsafe partial class AffineBlit
+{
+    /// <summary>Eight pixels at a time, in 16-bit channels.</summary>
+    private static class Wide
+    {
+        // Bytes 6-7 and 14-15 of each half: every pixel's alpha in all four of its channels.
+        private static readonly Vector256<byte> AlphaOfEach = Vector256
+            .Create(0x0706_0706_0706_0706UL, 0x0F0E_0F0E_0F0E_0F0EUL, 0x0706_0706_0706_0706UL, 0x0F0E_0F0E_0F0E_0F0EUL)
+            .AsByte();
+
+        /// <summary>Draws whole groups of eight from <paramref name="x"/>, and returns where the rest begins.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public static int Run(in Source image, uint* row, int x, int last, ref Step at, in Weights weights)
+        {
+            if (last - x < 7)
+                return x;
+            var lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
+            var (u, v) = (Vector256.Create(at.U) + lanes * at.StepU, Vector256.Create(at.V) + lanes * at.StepV);
+            var (stepU, stepV) = (Vector256.Create(at.StepU * 8), Vector256.Create(at.StepV * 8));
+            var (lastColumn, lastRow) = (Vector256.Create(image.Width - 1), Vector256.Create(image.Height - 1));
+            var rowLength = Vector256.Create(image.Row);
+            var full = Vector256.Create((short)256);
+            var scale = Vector256.Create(weights.Packed).AsInt16();
+            var pixels = (int*)image.Pixels;
+
+            for (; x + 7 <= last; x += 8, u += stepU, v += stepV)
+            {
+                var (column, line) = (Avx2.ShiftRightArithmetic(u, 16), Avx2.ShiftRightArithmetic(v, 16));
+                var left = Clamp(column, lastColumn);
+                var right = Clamp(column + Vector256<int>.One, lastColumn);
+                var top = Avx2.MultiplyLow(Clamp(line, lastRow), rowLength);
+                var bottom = Avx2.MultiplyLow(Clamp(line + Vector256<int>.One, lastRow), rowLength);
+                var topLeft = Avx2.GatherVector256(pixels, top + left, 4).AsByte();
+                var topRight = Avx2.GatherVector256(pixels, top + right, 4).AsByte();
+                var bottomLeft = Avx2.GatherVector256(pixels, bottom + left, 4).AsByte();
+                var bottomRight = Avx2.GatherVector256(pixels, bottom + right, 4).AsByte();
+                var any = topLeft | topRight | bottomLeft | bottomRight;
+                if (Avx.TestZ(any, any))
+                    continue;
+
+                var (across, down) = (Weights(u), Weights(v));
+                var low = Mix(
+                    Mix(Low(topLeft), Low(topRight), across.Low, full),
+                    Mix(Low(bottomLeft), Low(bottomRight), across.Low, full),
+                    down.Low,
+                    full
+                );
+                var high = Mix(
+                    Mix(High(topLeft), High(topRight), across.High, full),
+                    Mix(High(bottomLeft), High(bottomRight), across.High, full),
+                    down.High,
+                    full
+                );
+                if (!weights.IsOne)
+                    (low, high) = (Scale(low, scale), Scale(high, scale));
+
+                var under = Avx.LoadVector256((byte*)(row + x));
+                low += Cover(Low(under), full - Avx2.Shuffle(low.AsByte(), AlphaOfEach).AsInt16());
+                high += Cover(High(under), full - Avx2.Shuffle(high.AsByte(), AlphaOfEach).AsInt16());
+                Avx.Store((byte*)(row + x), Avx2.PackUnsignedSaturate(low, high));
+            }
+            at = at with { U = u.GetElement(0), V = v.GetElement(0) };
+            return x;
+        }
+
+        private static Vector256<int> Clamp(Vector256<int> value, Vector256<int> max) =>
+            Avx2.Min(Avx2.Max(value, Vector256<int>.Zero), max);
+
+        /// <summary>The top 8 bits of each fraction, once for each channel of its pixel, in the order of unpacking.</summary>
+        private static (Vector256<short> Low, Vector256<short> High) Weights(Vector256<int> position)
+        {
+            var weight = Avx2.ShiftRightLogical(position, 8) & Vector256.Create(0xFF);
+            var twice = weight | Avx2.ShiftLeftLogical(weight, 16);
+            return (Avx2.UnpackLow(twice, twice).AsInt16(), Avx2.UnpackHigh(twice, twice).AsInt16());
+        }
+
+        // The channels of pixels 0, 1, 4 and 5; High has 2, 3, 6 and 7. Packing puts them back in order.
+        private static Vector256<short> Low(Vector256<byte> pixels) =>
+            Avx2.UnpackLow(pixels, Vector256<byte>.Zero).AsInt16();
+
+        private static Vector256<short> High(Vector256<byte> pixels) =>
+            Avx2.UnpackHigh(pixels, Vector256<byte>.Zero).AsInt16();
+
+        private static Vector256<short> Mix(
+            Vector256<short> a,
+            Vector256<short> b,
+            Vector256<short> w,
+            Vector256<short> full
+        ) =>
+            Avx2.ShiftRightLogical(
+                Avx2.MultiplyLow(a, full - w) + Avx2.MultiplyLow(b, w) + Vector256.Create((short)128),
+                8
+            );
+
+        private static Vector256<short> Scale(Vector256<short> channels, Vector256<short> weight) =>
+            Avx2.ShiftRightLogical(Avx2.MultiplyLow(channels, weight) + Vector256.Create((short)128), 8);
+
+        /// <summary>What shows of the target through the source, truncated so that an opaque source hides it.</summary>
+        private static Vector256<short> Cover(Vector256<short> channels, Vector256<short> weight) =>
+            Avx2.ShiftRightLogical(Avx2.MultiplyLow(channels, weight), 8);
+    }
+}
