@@ -3,6 +3,9 @@ namespace Brimhold.Engine;
 /// <summary>Draws a rounded box over its node's rectangle.</summary>
 public sealed class Shape(ShapeStyle style) : Graphic
 {
+    // How much larger than the screen a shape may be and still be stamped.
+    private const float ScreensOfRoom = 1.25f;
+
     private StampSlot _slot;
 
     public ShapeStyle Style { get; set; } = style;
@@ -25,9 +28,10 @@ public sealed class Shape(ShapeStyle style) : Graphic
         Style.Render(painter.Canvas, size, painter.Look);
     }
 
-    // A flat rectangle is quicker to fill than to copy, and a long scrolling panel is mostly out of sight.
+    // A flat rectangle is quicker to fill than to copy, and a long scrolling panel is mostly out of sight. A bar that
+    // reaches a little past the screen's edges is neither, and its shading is slow to fill afresh.
     private bool IsWorthStamping(Vector2 pixels) =>
         (Style.Radius > 0 || Style.FillBottom is not null)
-        && pixels.X <= Camera.ScreenSize.X + 1
-        && pixels.Y <= Camera.ScreenSize.Y + 1;
+        && pixels.X <= Camera.ScreenSize.X * ScreensOfRoom
+        && pixels.Y <= Camera.ScreenSize.Y * ScreensOfRoom;
 }
