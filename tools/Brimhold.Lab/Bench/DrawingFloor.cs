@@ -47,7 +47,7 @@ internal static class DrawingFloor
             for (var index = 0; index < Pictures; index++)
                 canvas.DrawImage(
                     images[index % images.Length],
-                    Place(dice, screen, PictureSize, PictureSize),
+                    Snapped(Place(dice, screen, PictureSize, PictureSize)),
                     Sampling
                 );
             for (var index = 0; index < Labels; index++)
@@ -71,6 +71,13 @@ internal static class DrawingFloor
         sprite.Render(surface.Canvas, new Vector2(PictureSize), Look.Plain);
         return surface.Snapshot();
     }
+
+    /// <summary>
+    /// At whole pixels, as the game draws a cached picture that holds still. Between pixels Skia resamples it, which
+    /// costs five times as much in software and is not what a picture cached at its size is for.
+    /// </summary>
+    private static SKRect Snapped(SKRect area) =>
+        SKRect.Create(MathF.Round(area.Left), MathF.Round(area.Top), area.Width, area.Height);
 
     private static SKRect Place(Random dice, SKSizeI screen, float width, float height) =>
         SKRect.Create(
