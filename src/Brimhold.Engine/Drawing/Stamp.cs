@@ -14,7 +14,7 @@ internal sealed class Stamp
         using var surface = SKSurface.Create(new SKImageInfo(key.Width, key.Height));
         surface.Canvas.Scale(key.Width / key.Size.X, key.Height / key.Size.Y);
         key.Art.Render(surface.Canvas, key.Size, key.Look);
-        Pixels = surface.Snapshot();
+        Pixels = Marked(surface.Snapshot());
         _pixmap = Pixels.PeekPixels();
     }
 
@@ -68,6 +68,21 @@ internal sealed class Stamp
             painter.Canvas.DrawImage(Pixels, area, Smooth, Paint);
         }
         Paint.ColorFilter = null;
+    }
+
+    /// <summary>Says so when no pixel lets anything through: Skia then copies the rows instead of blending them.</summary>
+    private static SKImage Marked(SKImage pixels)
+    {
+        using var pixmap = pixels.PeekPixels();
+        if (pixmap is null || !pixmap.ComputeIsOpaque())
+            return pixels;
+        var opaque = SKImage.FromPixelCopy(
+            pixmap.Info.WithAlphaType(SKAlphaType.Opaque),
+            pixmap.GetPixels(),
+            pixmap.RowBytes
+        );
+        pixels.Dispose();
+        return opaque;
     }
 
     public void Release()
