@@ -10,6 +10,7 @@ public sealed class Sprite : IVectorArt
     private static readonly Sprite Missing = new("", null);
 
     private readonly Lazy<SKPicture?> _picture;
+    private Vector2? _size;
 
     private Sprite(string name, string? file)
     {
@@ -23,7 +24,9 @@ public sealed class Sprite : IVectorArt
     public string Name { get; }
 
     /// <summary>The size of its view box; zero when the picture is missing or broken.</summary>
-    public Vector2 Size => _picture.Value?.CullRect is { } box ? new Vector2(box.Width, box.Height) : Vector2.Zero;
+    /// <remarks>Kept, because asking the picture goes into Skia, and a frame asks hundreds of times.</remarks>
+    public Vector2 Size =>
+        _size ??= _picture.Value?.CullRect is { } box ? new Vector2(box.Width, box.Height) : Vector2.Zero;
 
     /// <summary>A picture that must exist; if it does not, that is logged and nothing is drawn.</summary>
     public static Sprite Named(string name)
