@@ -16,7 +16,7 @@ internal static unsafe partial class AffineBlit
 
         /// <summary>Draws whole groups of eight from <paramref name="x"/>, and returns where the rest begins.</summary>
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-        public static int Run(in Source image, uint* row, int x, int last, ref Step at, in Weights weights)
+        public static int Run(in RasterPixels image, uint* row, int x, int last, ref Step at, in Weights weights)
         {
             if (last - x < 7)
                 return x;
@@ -24,10 +24,10 @@ internal static unsafe partial class AffineBlit
             var (u, v) = (Vector256.Create(at.U) + lanes * at.StepU, Vector256.Create(at.V) + lanes * at.StepV);
             var (stepU, stepV) = (Vector256.Create(at.StepU * 8), Vector256.Create(at.StepV * 8));
             var (lastColumn, lastRow) = (Vector256.Create(image.Width - 1), Vector256.Create(image.Height - 1));
-            var rowLength = Vector256.Create(image.Row);
+            var rowLength = Vector256.Create(image.RowLength);
             var full = Vector256.Create((short)256);
             var scale = Vector256.Create(weights.Packed).AsInt16();
-            var pixels = (int*)image.Pixels;
+            var pixels = (int*)image.Address;
 
             for (; x + 7 <= last; x += 8, u += stepU, v += stepV)
             {

@@ -15,7 +15,7 @@ internal static unsafe partial class AffineBlit
 
     /// <param name="toTarget">From the source's pixels to the target's, y down in both.</param>
     /// <param name="tint">Multiplies the source; its alpha is the opacity.</param>
-    public static void Draw(SKPixmap target, SKRectI clip, SKPixmap source, Matrix3x2 toTarget, Color tint)
+    public static void Draw(RasterPixels target, SKRectI clip, RasterPixels source, Matrix3x2 toTarget, Color tint)
     {
         var (width, height) = (source.Width, source.Height);
         var weights = Weights.Of(tint, target.ColorType);
@@ -28,39 +28,32 @@ internal static unsafe partial class AffineBlit
         var area = SKRectI.Intersect(SKRectI.Intersect(outline.Bounds, clip), new(0, 0, target.Width, target.Height));
         if (area.IsEmpty)
             return;
-        var sourceRow = source.RowBytes / 4;
-        var targetRow = target.RowBytes / 4;
-        fixed (uint* from = source.GetPixelSpan<uint>())
-        fixed (uint* to = target.GetPixelSpan<uint>())
+        for (var y = area.Top; y < area.Bottom; y++)
         {
-            var image = new Source(from, sourceRow, width, height);
-            for (var y = area.Top; y < area.Bottom; y++)
-            {
-                if (!outline.Covers(y, out var left, out var right))
-                    continue;
-                (left, right) = (Math.Max(left, area.Left), Math.Min(right, area.Right) - 1);
-                if (right < left)
-                    continue;
+            if (!outline.Covers(y, out var left, out var right))
+                continue;
+            (left, right) = (Math.Max(left, area.Left), Math.Min(right, area.Right) - 1);
+            if (right < left)
+                continue;
 
-                // Bilinear taps sit half a pixel up and left of the sampled point.
-                var tap = Vector2.Transform(new Vector2(left + 0.5f, y + 0.5f), toSource) - new Vector2(0.5f);
-                var at = new Step(Fixed(tap.X), Fixed(tap.Y), Fixed(toSource.M11), Fixed(toSource.M12));
-                var row = to + (long)y * targetRow;
-                var x = Avx2.IsSupported ? Wide.Run(image, row, left, right, ref at, weights) : left;
-                for (; x <= right; x++, at.Advance())
-                    row[x] = Over(Sample(image, at), row[x], weights);
-            }
+            // Bilinear taps sit half a pixel up and left of the sampled point.
+            var tap = Vector2.Transform(new Vector2(left + 0.5f, y + 0.5f), toSource) - new Vector2(0.5f);
+            var at = new Step(Fixed(tap.X), Fixed(tap.Y), Fixed(toSource.M11), Fixed(toSource.M12));
+            var row = target.Address + (long)y * target.RowLength;
+            var x = Avx2.IsSupported ? Wide.Run(source, row, left, right, ref at, weights) : left;
+            for (; x <= right; x++, at.Advance())
+                row[x] = Over(Sample(source, at), row[x], weights);
         }
     }
 
     private static int Fixed(float value) => (int)MathF.Round(value * One);
 
-    private static uint Sample(in Source image, in Step at)
+    private static uint Sample(in RasterPixels image, in Step at)
     {
         var (x, y) = (at.U >> 16, at.V >> 16);
         var (left, right) = (Math.Clamp(x, 0, image.Width - 1), Math.Clamp(x + 1, 0, image.Width - 1));
-        var top = image.Pixels + (long)Math.Clamp(y, 0, image.Height - 1) * image.Row;
-        var bottom = image.Pixels + (long)Math.Clamp(y + 1, 0, image.Height - 1) * image.Row;
+        var top = image.Address + (long)Math.Clamp(y, 0, image.Height - 1) * image.RowLength;
+        var bottom = image.Address + (long)Math.Clamp(y + 1, 0, image.Height - 1) * image.RowLength;
         var (across, down) = ((uint)(at.U >> 8) & 0xFF, (uint)(at.V >> 8) & 0xFF);
         return Mix(Mix(top[left], top[right], across), Mix(bottom[left], bottom[right], across), down);
     }
@@ -117,14 +110,6 @@ internal static unsafe partial class AffineBlit
 
         private static uint Channel(uint pixel, int shift, uint weight) =>
             (((pixel >> shift & 0xFF) * weight + 0x80) >> 8) << shift;
-    }
-
-    private readonly struct Source(uint* pixels, int row, int width, int height)
-    {
-        public uint* Pixels { get; } = pixels;
-        public int Row { get; } = row;
-        public int Width { get; } = width;
-        public int Height { get; } = height;
     }
 
     /// <summary>Where a row's next pixel samples the source, and how far each pixel moves it.</summary>

@@ -8,6 +8,8 @@ public sealed class Painter
     private static readonly Painter Shared = new();
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
+    private static readonly SKPaint Untouched = new() { Color = SKColors.Transparent, BlendMode = SKBlendMode.Xor };
+
     private readonly SceneWalk<Graphic> _walk = new(skipsTransparent: true);
     private readonly SKPaint _fill = new() { IsAntialias = true };
     private readonly SKPaint _stroke = new()
@@ -18,7 +20,7 @@ public sealed class Painter
         StrokeCap = SKStrokeCap.Round,
     };
     private Matrix3x2 _screenToSurface;
-    private SKPixmap? _surfacePixels;
+    private RasterPixels? _surfacePixels;
     private SKRectI? _clipPixels;
 
     public SKCanvas Canvas { get; private set; } = null!;
@@ -28,7 +30,7 @@ public sealed class Painter
     public Matrix3x2 ToPixels { get; internal set; }
 
     /// <summary>The surface's own pixels and the clip, a rectangle of them; null unless both are at hand.</summary>
-    internal (SKPixmap Pixels, SKRectI Clip)? Raster =>
+    internal (RasterPixels Pixels, SKRectI Clip)? Raster =>
         _surfacePixels is { } pixels && _clipPixels is { } clip ? (pixels, clip) : null;
 
     /// <summary>Pixels to one unit of the drawing space, along each of its axes.</summary>
@@ -94,20 +96,26 @@ public sealed class Painter
         }
 
         canvas.RestoreToCount(saved);
-        _surfacePixels?.Dispose();
         (_surfacePixels, _clipPixels) = (null, null);
         StampCache.EndFrame();
     }
 
     /// <summary>The pixels of a surface in memory, in a format that <see cref="AffineBlit"/> writes.</summary>
-    private static SKPixmap? RasterOf(SKCanvas canvas)
+    private static RasterPixels? RasterOf(SKCanvas canvas)
     {
-        if (canvas.Surface?.PeekPixels() is not { } pixels)
+        if (canvas.Surface is not { } surface || canvas.DeviceClipBounds is not { Width: > 0, Height: > 0 } clip)
             return null;
-        if (pixels is { ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888, AlphaType: SKAlphaType.Premul })
-            return pixels;
-        pixels.Dispose();
-        return null;
+        // A surface gets pixels of its own at its first drawing after a snapshot, which would otherwise keep ours.
+        // One transparent pixel laid over with exclusive or is such a drawing, and changes nothing.
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawRect(SKRect.Create(clip.Left, clip.Top, 1, 1), Untouched);
+        canvas.Restore();
+
+        using var pixels = surface.PeekPixels();
+        return pixels is { ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888, AlphaType: SKAlphaType.Premul }
+            ? new RasterPixels(pixels)
+            : null;
     }
 
     private void ClipTo(ClipRegion clip)

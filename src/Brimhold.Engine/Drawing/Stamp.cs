@@ -7,6 +7,8 @@ internal sealed class Stamp
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKPaint Paint = new();
+    private static SKColor _paintColor = SKColors.Black;
+    private static bool _hasFilter;
 
     public Stamp(StampKey key)
     {
@@ -15,10 +17,11 @@ internal sealed class Stamp
         surface.Canvas.Scale(key.Width / key.Size.X, key.Height / key.Size.Y);
         key.Art.Render(surface.Canvas, key.Size, key.Look);
         Pixels = Marked(surface.Snapshot());
-        _pixmap = Pixels.PeekPixels();
+        using var pixels = Pixels.PeekPixels();
+        _raster = pixels is null ? null : new RasterPixels(pixels);
     }
 
-    private SKPixmap? _pixmap;
+    private RasterPixels? _raster;
 
     public StampKey Key { get; }
 
@@ -44,19 +47,19 @@ internal sealed class Stamp
 
         // Skia copies plain pixels quickest itself; greyscale mixes channels, which only its colour filter does.
         var isCopy = isExact && look.Opaque == Look.Plain;
-        if (!isCopy && !look.Greyscale && painter.Raster is { } raster && _pixmap?.ColorType == raster.Pixels.ColorType)
+        if (!isCopy && !look.Greyscale && painter.Raster is { } raster && _raster?.ColorType == raster.Pixels.ColorType)
         {
             var toPixels = isExact
                 ? Matrix3x2.CreateTranslation(corner)
                 : Matrix3x2.CreateScale(area.Width / Key.Width, area.Height / Key.Height)
                     * Matrix3x2.CreateTranslation(area.Left, area.Top)
                     * m;
-            AffineBlit.Draw(raster.Pixels, raster.Clip, _pixmap, toPixels, look.Tint);
+            AffineBlit.Draw(raster.Pixels, raster.Clip, _raster.Value, toPixels, look.Tint);
             return;
         }
 
         using var filter = look.CreateFilter();
-        (Paint.Color, Paint.ColorFilter) = (Color.White.WithAlpha(look.Alpha).ToSkia(), filter);
+        SetPaint(Color.White.WithAlpha(look.Alpha).ToSkia(), filter);
         if (isExact)
         {
             painter.Canvas.ResetMatrix();
@@ -67,7 +70,18 @@ internal sealed class Stamp
             painter.UseSpace();
             painter.Canvas.DrawImage(Pixels, area, Smooth, Paint);
         }
-        Paint.ColorFilter = null;
+        SetPaint(_paintColor, null);
+    }
+
+    // Each setting of a paint goes into Skia, and most stamps are drawn with the paint as it is.
+    private static void SetPaint(SKColor color, SKColorFilter? filter)
+    {
+        if (color != _paintColor)
+            Paint.Color = _paintColor = color;
+        if (filter is null && !_hasFilter)
+            return;
+        Paint.ColorFilter = filter;
+        _hasFilter = filter is not null;
     }
 
     /// <summary>Says so when no pixel lets anything through: Skia then copies the rows instead of blending them.</summary>
@@ -87,8 +101,7 @@ internal sealed class Stamp
 
     public void Release()
     {
-        _pixmap?.Dispose();
-        _pixmap = null;
+        _raster = null;
         Pixels?.Dispose();
         Pixels = null;
     }

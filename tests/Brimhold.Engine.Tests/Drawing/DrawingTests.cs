@@ -107,6 +107,31 @@ public sealed class DrawingTests : StageTest
         Assert.InRange(farthest, 0, 4);
     }
 
+    [Fact]
+    public void Drawing_again_after_a_snapshot_leaves_the_snapshot_as_it_was()
+    {
+        // Turned, so that it is resampled straight into the surface's pixels, which the snapshot shares at first.
+        var square = Square(Red).Turned(30);
+        Show(square);
+        using var surface = SKSurface.Create(new SKImageInfo(500, 1000));
+        surface.Canvas.Clear(SKColors.Black);
+        Stage.Draw(surface.Canvas);
+        using var before = surface.Snapshot();
+
+        square.Moved(-150, 0);
+        Stage.Draw(surface.Canvas);
+        using var after = surface.Snapshot();
+
+        Assert.Equal((SKColors.Red, SKColors.Black), (Pixel(before, 250), Pixel(before, 100)));
+        Assert.Equal((SKColors.Red, SKColors.Red), (Pixel(after, 250), Pixel(after, 100)));
+    }
+
+    private static SKColor Pixel(SKImage image, int x)
+    {
+        using var pixels = SKBitmap.FromImage(image);
+        return pixels.GetPixel(x, 500);
+    }
+
     private static int Distance(SKColor a, SKColor b) =>
         Math.Max(
             Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)),
