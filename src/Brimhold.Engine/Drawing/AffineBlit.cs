@@ -13,26 +13,49 @@ internal static unsafe partial class AffineBlit
     // Positions are fixed point with 16 bits of fraction; weights keep the top 8 of them.
     private const int One = 1 << 16;
 
-    /// <param name="toTarget">From the source's pixels to the target's, y down in both.</param>
+    /// <param name="visible">The part of the source outside which it is transparent, which alone is sampled.</param>
+    /// <param name="place">Where the whole source goes, in the space that <paramref name="toTarget"/> maps to the target's pixels.</param>
+    /// <param name="toTarget">From the drawing space to the target's pixels, y down in both.</param>
     /// <param name="tint">Multiplies the source; its alpha is the opacity.</param>
-    public static void Draw(RasterPixels target, SKRectI clip, RasterPixels source, Matrix3x2 toTarget, Color tint)
+    public static void Draw(
+        RasterPixels target,
+        SKRectI clip,
+        RasterPixels source,
+        SKRectI visible,
+        SKRect place,
+        Matrix3x2 toTarget,
+        Color tint
+    )
     {
-        var (width, height) = (source.Width, source.Height);
         var weights = Weights.Of(tint, target.ColorType);
-        if (weights.Alpha == 0 || width < 1 || height < 1 || !Matrix3x2.Invert(toTarget, out var toSource))
+        var fromVisible =
+            Matrix3x2.CreateScale(place.Width / source.Width, place.Height / source.Height)
+            * Matrix3x2.CreateTranslation(Placed(new SKRectI(visible.Left, visible.Top, 0, 0), source, place).Location)
+            * toTarget;
+        if (weights.Alpha == 0 || visible.IsEmpty || !Matrix3x2.Invert(fromVisible, out var toSource))
             return;
         if (!float.IsFinite(toSource.M11 + toSource.M12 + toSource.M21 + toSource.M22 + toSource.M31 + toSource.M32))
             return;
 
-        var outline = new Outline(toTarget, width, height);
-        var area = SKRectI.Intersect(SKRectI.Intersect(outline.Bounds, clip), new(0, 0, target.Width, target.Height));
+        // The whole picture's outline decides its edges, worked out as Skia works out the rectangle that it fills.
+        // The visible part's spares the rest; it is a pixel larger where it reaches an edge, so as to leave it alone.
+        var reach = new SKRectI(
+            visible.Left == 0 ? -1 : visible.Left,
+            visible.Top == 0 ? -1 : visible.Top,
+            visible.Right == source.Width ? visible.Right + 1 : visible.Right,
+            visible.Bottom == source.Height ? visible.Bottom + 1 : visible.Bottom
+        );
+        var (whole, part) = (new Outline(toTarget, place), new Outline(toTarget, Placed(reach, source, place)));
+        var area = SKRectI.Intersect(SKRectI.Intersect(whole.Bounds, part.Bounds), clip);
+        area = SKRectI.Intersect(area, new SKRectI(0, 0, target.Width, target.Height));
         if (area.IsEmpty)
             return;
+        source = source.Within(visible);
         for (var y = area.Top; y < area.Bottom; y++)
         {
-            if (!outline.Covers(y, out var left, out var right))
+            if (!whole.Covers(y, out var left, out var right) || !part.Covers(y, out var from, out var to))
                 continue;
-            (left, right) = (Math.Max(left, area.Left), Math.Min(right, area.Right) - 1);
+            (left, right) = (Math.Max(Math.Max(left, from), area.Left), Math.Min(Math.Min(right, to), area.Right) - 1);
             if (right < left)
                 continue;
 
@@ -47,6 +70,18 @@ internal static unsafe partial class AffineBlit
     }
 
     private static int Fixed(float value) => (int)MathF.Round(value * One);
+
+    /// <summary>Where a rectangle of the source's pixels falls in the drawing space.</summary>
+    private static SKRect Placed(SKRectI pixels, in RasterPixels source, SKRect place)
+    {
+        var scale = new Vector2(place.Width / source.Width, place.Height / source.Height);
+        return new SKRect(
+            place.Left + pixels.Left * scale.X,
+            place.Top + pixels.Top * scale.Y,
+            place.Left + pixels.Right * scale.X,
+            place.Top + pixels.Bottom * scale.Y
+        );
+    }
 
     private static uint Sample(in RasterPixels image, in Step at)
     {

@@ -14,14 +14,15 @@ internal readonly struct Outline
         _c,
         _d;
 
-    /// <param name="toTarget">From the picture's pixels to the target's.</param>
-    public Outline(Matrix3x2 toTarget, int width, int height)
+    /// <param name="toTarget">From the drawing space to the target's pixels.</param>
+    /// <param name="area">The rectangle that is filled, in the drawing space.</param>
+    public Outline(Matrix3x2 toTarget, SKRect area)
     {
         var corners = (
-            Vector2.Transform(Vector2.Zero, toTarget),
-            Vector2.Transform(new Vector2(width, 0), toTarget),
-            Vector2.Transform(new Vector2(width, height), toTarget),
-            Vector2.Transform(new Vector2(0, height), toTarget)
+            Vector2.Transform(new Vector2(area.Left, area.Top), toTarget),
+            Vector2.Transform(new Vector2(area.Right, area.Top), toTarget),
+            Vector2.Transform(new Vector2(area.Right, area.Bottom), toTarget),
+            Vector2.Transform(new Vector2(area.Left, area.Bottom), toTarget)
         );
         var (min, max) = (
             Vector2.Min(Vector2.Min(corners.Item1, corners.Item2), Vector2.Min(corners.Item3, corners.Item4)),
@@ -53,12 +54,12 @@ internal readonly struct Outline
     /// <summary>The rows and columns that may be covered; empty for a picture that is too large or broken.</summary>
     public SKRectI Bounds { get; }
 
-    /// <summary>The covered columns of a row of <see cref="Bounds"/>, from <paramref name="left"/> up to <paramref name="right"/>.</summary>
+    /// <summary>The covered columns of a row, from <paramref name="left"/> up to <paramref name="right"/>; false if there are none.</summary>
     public bool Covers(int y, out int left, out int right)
     {
         (left, right) = (Bounds.Left, Bounds.Right);
         if (_isUpright)
-            return true;
+            return y >= Bounds.Top && y < Bounds.Bottom;
         (left, right) = (int.MaxValue, int.MinValue);
         var crossed = _a.Cross(y, ref left, ref right) + _b.Cross(y, ref left, ref right);
         crossed += _c.Cross(y, ref left, ref right) + _d.Cross(y, ref left, ref right);

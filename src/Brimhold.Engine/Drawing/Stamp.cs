@@ -18,10 +18,16 @@ internal sealed class Stamp
         key.Art.Render(surface.Canvas, key.Size, key.Look);
         Pixels = Marked(surface.Snapshot());
         using var pixels = Pixels.PeekPixels();
-        _raster = pixels is null ? null : new RasterPixels(pixels);
+        if (pixels is null)
+            return;
+        _raster = new RasterPixels(pixels);
+        _visible = _raster.Value.Visible();
     }
 
     private RasterPixels? _raster;
+
+    // Resampling leaves out the transparent margin that most art has.
+    private SKRectI _visible;
 
     public StampKey Key { get; }
 
@@ -49,12 +55,11 @@ internal sealed class Stamp
         var isCopy = isExact && look.Opaque == Look.Plain;
         if (!isCopy && !look.Greyscale && painter.Raster is { } raster && _raster?.ColorType == raster.Pixels.ColorType)
         {
-            var toPixels = isExact
-                ? Matrix3x2.CreateTranslation(corner)
-                : Matrix3x2.CreateScale(area.Width / Key.Width, area.Height / Key.Height)
-                    * Matrix3x2.CreateTranslation(area.Left, area.Top)
-                    * m;
-            AffineBlit.Draw(raster.Pixels, raster.Clip, _raster.Value, toPixels, look.Tint);
+            // As Skia would be asked to: a copy at whole pixels, or the area in the painter's space.
+            var (place, toPixels) = isExact
+                ? (SKRect.Create(corner.X, corner.Y, Key.Width, Key.Height), Matrix3x2.Identity)
+                : (area, m);
+            AffineBlit.Draw(raster.Pixels, raster.Clip, _raster.Value, _visible, place, toPixels, look.Tint);
             return;
         }
 

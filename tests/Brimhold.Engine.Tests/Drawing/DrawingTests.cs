@@ -85,25 +85,31 @@ public sealed class DrawingTests : StageTest
         Screenshot.Take().Dispose();
         picture.Scale = Vector2.One;
 
-        using var surface = Screenshot.Take();
-        using var inSurface = SKBitmap.FromImage(surface);
-        using var onCanvas = new SKBitmap(inSurface.Info);
-        using (var canvas = new SKCanvas(onCanvas))
-        {
-            canvas.Clear(SKColors.Black);
-            Stage.Draw(canvas);
-        }
-
-        var (drawn, farthest) = (0, 0);
-        for (var row = 300; row < 700; row++)
-        for (var column = 0; column < 500; column++)
-        {
-            var (mine, theirs) = (inSurface.GetPixel(column, row), onCanvas.GetPixel(column, row));
-            drawn += theirs == SKColors.Black ? 0 : 1;
-            farthest = Math.Max(farthest, Distance(mine, theirs));
-        }
+        var (drawn, farthest) = AgainstAnyCanvas();
         Assert.InRange(drawn, 2000, 40000);
         // Both round the weights of the four pixels sampled, each its own way; every edge is rounded alike.
+        Assert.InRange(farthest, 0, 4);
+    }
+
+    [Fact]
+    public void Pictures_turned_every_way_cover_the_same_pixels_in_a_surface_as_on_any_canvas()
+    {
+        // The picture reaches its right and bottom edges. Forty turns, sizes and places, for an edge that is rounded
+        // to one pixel or the next only now and then.
+        var pictures = Enumerable
+            .Range(0, 40)
+            .Select(i =>
+                Box(50, 50)
+                    .With(new Image(Sprite.Named("tests/Badge")))
+                    .Turned(i * 37.3f)
+                    .Moved(-200 + i % 5 * 100 + i * 0.37f, -430 + i / 5 * 110 + i * 0.21f)
+                    .Set(node => node.Scale = new Vector2(0.8f + i % 3 * 0.3f, 0.9f + i % 4 * 0.15f))
+            )
+            .ToArray();
+        Show(pictures);
+
+        var (drawn, farthest) = AgainstAnyCanvas();
+        Assert.InRange(drawn, 40000, 200000);
         Assert.InRange(farthest, 0, 4);
     }
 
@@ -130,6 +136,29 @@ public sealed class DrawingTests : StageTest
     {
         using var pixels = SKBitmap.FromImage(image);
         return pixels.GetPixel(x, 500);
+    }
+
+    /// <summary>Draws the stage in a surface, where pictures are resampled straight into its pixels, and on a canvas of a bitmap, where Skia draws them, and compares.</summary>
+    private static (int Drawn, int Farthest) AgainstAnyCanvas()
+    {
+        using var surface = Screenshot.Take();
+        using var inSurface = SKBitmap.FromImage(surface);
+        using var onCanvas = new SKBitmap(inSurface.Info);
+        using (var canvas = new SKCanvas(onCanvas))
+        {
+            canvas.Clear(SKColors.Black);
+            Stage.Draw(canvas);
+        }
+
+        var (drawn, farthest) = (0, 0);
+        for (var row = 0; row < onCanvas.Height; row++)
+        for (var column = 0; column < onCanvas.Width; column++)
+        {
+            var (mine, theirs) = (inSurface.GetPixel(column, row), onCanvas.GetPixel(column, row));
+            drawn += theirs == SKColors.Black ? 0 : 1;
+            farthest = Math.Max(farthest, Distance(mine, theirs));
+        }
+        return (drawn, farthest);
     }
 
     private static int Distance(SKColor a, SKColor b) =>
