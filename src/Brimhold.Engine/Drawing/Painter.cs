@@ -21,6 +21,12 @@ public sealed class Painter
     };
     private Matrix3x2 _screenToSurface;
     private RasterPixels? _surfacePixels;
+
+    // What the canvas and the paints were last given, since every setting goes into Skia and most repeat the last.
+    private Matrix3x2? _matrix;
+    private SKColor? _fillColor,
+        _strokeColor;
+    private float? _strokeWidth;
     private SKRectI? _clipPixels;
 
     public SKCanvas Canvas { get; private set; } = null!;
@@ -48,20 +54,32 @@ public sealed class Painter
     /// <summary>The shared fill paint, valid until the next call.</summary>
     public SKPaint Fill(SKColor color)
     {
-        _fill.Color = color;
+        if (_fillColor != color)
+            _fill.Color = (_fillColor = color).Value;
         return _fill;
     }
 
     public SKPaint Stroke(SKColor color, float width)
     {
-        (_stroke.Color, _stroke.StrokeWidth) = (color, width);
+        if (_strokeColor != color)
+            _stroke.Color = (_strokeColor = color).Value;
+        if (_strokeWidth != width)
+            _stroke.StrokeWidth = (_strokeWidth = width).Value;
         return _stroke;
     }
 
     internal static void Paint(SKCanvas canvas, Node root) => Shared.PaintAll(canvas, root);
 
-    internal void SetMatrix(Matrix3x2 m) =>
+    internal void SetMatrix(Matrix3x2 m)
+    {
+        if (_matrix == m)
+            return;
+        _matrix = m;
         Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    }
+
+    /// <summary>Makes the canvas draw in the surface's own pixels.</summary>
+    internal void UsePixels() => SetMatrix(Matrix3x2.Identity);
 
     private static SKRect Pixels(Bounds bounds) => new(bounds.Min.X, bounds.Min.Y, bounds.Max.X, bounds.Max.Y);
 
@@ -79,6 +97,7 @@ public sealed class Painter
         );
         var saved = canvas.Save();
         ClipRegion? clip = null;
+        _matrix = null;
         _surfacePixels = RasterOf(canvas);
 
         foreach (var shown in _walk.Collect(root, Camera.Shake))
@@ -88,6 +107,7 @@ public sealed class Painter
                 canvas.RestoreToCount(saved);
                 canvas.Save();
                 ClipTo(shown.Clip);
+                _matrix = null;
                 clip = shown.Clip;
                 _clipPixels = canvas.IsClipRect ? canvas.DeviceClipBounds : null;
             }

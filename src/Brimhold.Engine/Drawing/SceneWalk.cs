@@ -8,8 +8,13 @@ internal sealed class SceneWalk<T>(bool skipsTransparent)
     private const float Overhang = 0.06f;
 
     private readonly List<Shown<T>> _found = [];
+    private readonly List<Shown<T>> _sorted = [];
 
-    /// <summary>Back to front. The list is reused by the next call.</summary>
+    // The order and the place in the walk of each found component: sorting these is much quicker than sorting the
+    // records, which are large.
+    private long[] _keys = [];
+
+    /// <summary>Back to front: by draw order, and in tree order among equals. The list is reused by the next call.</summary>
     public List<Shown<T>> Collect(Node root, Vector2 worldShake)
     {
         _found.Clear();
@@ -23,8 +28,15 @@ internal sealed class SceneWalk<T>(bool skipsTransparent)
             0,
             0
         );
-        _found.Sort();
-        return _found;
+        if (_keys.Length < _found.Count)
+            _keys = new long[Math.Max(_found.Count, 2 * _keys.Length)];
+        for (var i = 0; i < _found.Count; i++)
+            _keys[i] = (long)_found[i].Order << 32 | (uint)i;
+        Array.Sort(_keys, 0, _found.Count);
+        _sorted.Clear();
+        for (var i = 0; i < _found.Count; i++)
+            _sorted.Add(_found[(int)(uint)_keys[i]]);
+        return _sorted;
     }
 
     private void Visit(Node node, Matrix3x2 toWorld, Matrix3x2 view, Look look, ClipRegion clip, float depth, int order)
@@ -52,7 +64,7 @@ internal sealed class SceneWalk<T>(bool skipsTransparent)
 
         for (var i = 0; i < node.Components.Count; i++)
             if (node.Components[i] is T { IsRunning: true } component)
-                _found.Add(new Shown<T>(component, toScreen, look, clip, depth, order, _found.Count));
+                _found.Add(new Shown<T>(component, toScreen, look, clip, depth, order));
         for (var i = 0; i < node.Children.Count; i++)
             Visit(node.Children[i], toWorld, view, look, clip, depth, order);
     }

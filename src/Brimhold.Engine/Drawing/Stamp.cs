@@ -67,7 +67,7 @@ internal sealed class Stamp
         SetPaint(Color.White.WithAlpha(look.Alpha).ToSkia(), filter);
         if (isExact)
         {
-            painter.Canvas.ResetMatrix();
+            painter.UsePixels();
             painter.Canvas.DrawImage(Pixels, corner.X, corner.Y, SKSamplingOptions.Default, Paint);
         }
         else
