@@ -6,7 +6,10 @@ namespace Brimhold.Engine;
 
 internal static unsafe partial class AffineBlit
 {
-    /// <summary>Eight pixels at a time, in 16-bit channels.</summary>
+    /// <summary>
+    /// Eight pixels at a time, in 16-bit channels. Each pixel fetches its two neighbours of a row as one 64-bit
+    /// element, which halves what the gathers fetch, and they cost most of the time.
+    /// </summary>
     private static class Wide
     {
         // Bytes 6-7 and 14-15 of each half: every pixel's alpha in all four of its channels.
@@ -18,12 +21,12 @@ internal static unsafe partial class AffineBlit
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public static int Run(in RasterPixels image, uint* row, int x, int last, ref Step at, in Weights weights)
         {
-            if (last - x < 7)
+            if (last - x < 7 || image.Width < 2)
                 return x;
             var lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
             var (u, v) = (Vector256.Create(at.U) + lanes * at.StepU, Vector256.Create(at.V) + lanes * at.StepV);
             var (stepU, stepV) = (Vector256.Create(at.StepU * 8), Vector256.Create(at.StepV * 8));
-            var (lastColumn, lastRow) = (Vector256.Create(image.Width - 1), Vector256.Create(image.Height - 1));
+            var (lastPair, lastRow) = (Vector256.Create(image.Width - 2), Vector256.Create(image.Height - 1));
             var rowLength = Vector256.Create(image.RowLength);
             var full = Vector256.Create((short)256);
             var scale = Vector256.Create(weights.Packed).AsInt16();
@@ -32,30 +35,32 @@ internal static unsafe partial class AffineBlit
             for (; x + 7 <= last; x += 8, u += stepU, v += stepV)
             {
                 var (column, line) = (Avx2.ShiftRightArithmetic(u, 16), Avx2.ShiftRightArithmetic(v, 16));
-                var left = Clamp(column, lastColumn);
-                var right = Clamp(column + Vector256<int>.One, lastColumn);
-                var top = Avx2.MultiplyLow(Clamp(line, lastRow), rowLength);
-                var bottom = Avx2.MultiplyLow(Clamp(line + Vector256<int>.One, lastRow), rowLength);
-                var topLeft = Avx2.GatherVector256(pixels, top + left, 4).AsByte();
-                var topRight = Avx2.GatherVector256(pixels, top + right, 4).AsByte();
-                var bottomLeft = Avx2.GatherVector256(pixels, bottom + left, 4).AsByte();
-                var bottomRight = Avx2.GatherVector256(pixels, bottom + right, 4).AsByte();
+                var left = Clamp(column, lastPair);
+                var top = Avx2.MultiplyLow(Clamp(line, lastRow), rowLength) + left;
+                var bottom = Avx2.MultiplyLow(Clamp(line + Vector256<int>.One, lastRow), rowLength) + left;
+                var (topLeft, topRight) = Split(
+                    Avx2.GatherVector256((long*)pixels, top.GetLower(), 4),
+                    Avx2.GatherVector256((long*)pixels, top.GetUpper(), 4)
+                );
+                var (bottomLeft, bottomRight) = Split(
+                    Avx2.GatherVector256((long*)pixels, bottom.GetLower(), 4),
+                    Avx2.GatherVector256((long*)pixels, bottom.GetUpper(), 4)
+                );
                 var any = topLeft | topRight | bottomLeft | bottomRight;
                 if (Avx.TestZ(any, any))
                     continue;
 
-                var (across, down) = (Weights(u), Weights(v));
+                var across = Weights(Across(u, column, lastPair));
+                var down = Weights(Fraction(v));
                 var low = Mix(
-                    Mix(Low(topLeft), Low(topRight), across.Low, full),
-                    Mix(Low(bottomLeft), Low(bottomRight), across.Low, full),
-                    down.Low,
-                    full
+                    Mix(Low(topLeft), Low(topRight), across.Low),
+                    Mix(Low(bottomLeft), Low(bottomRight), across.Low),
+                    down.Low
                 );
                 var high = Mix(
-                    Mix(High(topLeft), High(topRight), across.High, full),
-                    Mix(High(bottomLeft), High(bottomRight), across.High, full),
-                    down.High,
-                    full
+                    Mix(High(topLeft), High(topRight), across.High),
+                    Mix(High(bottomLeft), High(bottomRight), across.High),
+                    down.High
                 );
                 if (!weights.IsOne)
                     (low, high) = (Scale(low, scale), Scale(high, scale));
@@ -72,10 +77,40 @@ internal static unsafe partial class AffineBlit
         private static Vector256<int> Clamp(Vector256<int> value, Vector256<int> max) =>
             Avx2.Min(Avx2.Max(value, Vector256<int>.Zero), max);
 
-        /// <summary>The top 8 bits of each fraction, once for each channel of its pixel, in the order of unpacking.</summary>
-        private static (Vector256<short> Low, Vector256<short> High) Weights(Vector256<int> position)
+        /// <summary>The top 8 bits of each fraction, times 128 for <see cref="Mix"/>.</summary>
+        private static Vector256<int> Fraction(Vector256<int> position) =>
+            Avx2.ShiftRightLogical(position, 1) & Vector256.Create(0xFF << 7);
+
+        /// <summary>
+        /// The weight of the right of the two pixels. Past either end of a row the pair is the first or the last two,
+        /// weighted wholly to the end pixel; 32767 is as good as 128 times 256 for every difference of two channels.
+        /// </summary>
+        private static Vector256<int> Across(Vector256<int> u, Vector256<int> column, Vector256<int> lastPair)
         {
-            var weight = Avx2.ShiftRightLogical(position, 8) & Vector256.Create(0xFF);
+            var weight = Avx2.BlendVariable(
+                Fraction(u),
+                Vector256<int>.Zero,
+                Avx2.CompareGreaterThan(Vector256<int>.Zero, column)
+            );
+            return Avx2.BlendVariable(weight, Vector256.Create(32767), Avx2.CompareGreaterThan(column, lastPair));
+        }
+
+        /// <summary>The left and the right pixels of eight pairs, four in each half, each eight in order.</summary>
+        private static (Vector256<byte> Left, Vector256<byte> Right) Split(
+            Vector256<long> first,
+            Vector256<long> second
+        )
+        {
+            var a = Avx2.Shuffle(first.AsInt32(), 0b11_01_10_00);
+            var b = Avx2.Shuffle(second.AsInt32(), 0b11_01_10_00);
+            var left = Avx2.Permute4x64(Avx2.UnpackLow(a.AsInt64(), b.AsInt64()), 0b11_01_10_00);
+            var right = Avx2.Permute4x64(Avx2.UnpackHigh(a.AsInt64(), b.AsInt64()), 0b11_01_10_00);
+            return (left.AsByte(), right.AsByte());
+        }
+
+        /// <summary>Each pixel's weight once for each of its channels, in the order of unpacking.</summary>
+        private static (Vector256<short> Low, Vector256<short> High) Weights(Vector256<int> weight)
+        {
             var twice = weight | Avx2.ShiftLeftLogical(weight, 16);
             return (Avx2.UnpackLow(twice, twice).AsInt16(), Avx2.UnpackHigh(twice, twice).AsInt16());
         }
@@ -87,16 +122,12 @@ internal static unsafe partial class AffineBlit
         private static Vector256<short> High(Vector256<byte> pixels) =>
             Avx2.UnpackHigh(pixels, Vector256<byte>.Zero).AsInt16();
 
-        private static Vector256<short> Mix(
-            Vector256<short> a,
-            Vector256<short> b,
-            Vector256<short> w,
-            Vector256<short> full
-        ) =>
-            Avx2.ShiftRightLogical(
-                Avx2.MultiplyLow(a, full - w) + Avx2.MultiplyLow(b, w) + Vector256.Create((short)128),
-                8
-            );
+        /// <summary>
+        /// a + (b - a) * w / 256, rounded, for a weight given times 128: the high half of the doubled product, rounded,
+        /// is just that, and the difference and the weight both fit in 16 bits.
+        /// </summary>
+        private static Vector256<short> Mix(Vector256<short> a, Vector256<short> b, Vector256<short> weight) =>
+            a + Avx2.MultiplyHighRoundScale(b - a, weight);
 
         private static Vector256<short> Scale(Vector256<short> channels, Vector256<short> weight) =>
             Avx2.ShiftRightLogical(Avx2.MultiplyLow(channels, weight) + Vector256.Create((short)128), 8);
