@@ -17,7 +17,10 @@ internal static unsafe partial class AffineBlit
             .Create(0x0706_0706_0706_0706UL, 0x0F0E_0F0E_0F0E_0F0EUL, 0x0706_0706_0706_0706UL, 0x0F0E_0F0E_0F0E_0F0EUL)
             .AsByte();
 
-        /// <summary>Draws whole groups of eight from <paramref name="x"/>, and returns where the rest begins.</summary>
+        /// <summary>
+        /// Draws the row from <paramref name="x"/> in groups of eight, the last one masked, and returns where the rest
+        /// begins: a span shorter than a group is left to the caller.
+        /// </summary>
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public static int Run(in RasterPixels image, uint* row, int x, int last, ref Step at, in Weights weights)
         {
@@ -26,52 +29,33 @@ internal static unsafe partial class AffineBlit
             var lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
             var (u, v) = (Vector256.Create(at.U) + lanes * at.StepU, Vector256.Create(at.V) + lanes * at.StepV);
             var (stepU, stepV) = (Vector256.Create(at.StepU * 8), Vector256.Create(at.StepV * 8));
-            var (lastPair, lastRow) = (Vector256.Create(image.Width - 2), Vector256.Create(image.Height - 1));
-            var rowLength = Vector256.Create(image.RowLength);
-            var full = Vector256.Create((short)256);
-            var scale = Vector256.Create(weights.Packed).AsInt16();
-            var pixels = (int*)image.Address;
+            var source = new Source(image, weights);
 
             for (; x + 7 <= last; x += 8, u += stepU, v += stepV)
+                if (source.Sample(u, v, out var low, out var high))
+                    Avx.Store((byte*)(row + x), Over(low, high, Avx.LoadVector256((byte*)(row + x))));
+            if (x <= last)
             {
-                var (column, line) = (Avx2.ShiftRightArithmetic(u, 16), Avx2.ShiftRightArithmetic(v, 16));
-                var left = Clamp(column, lastPair);
-                var top = Avx2.MultiplyLow(Clamp(line, lastRow), rowLength) + left;
-                var bottom = Avx2.MultiplyLow(Clamp(line + Vector256<int>.One, lastRow), rowLength) + left;
-                var (topLeft, topRight) = Split(
-                    Avx2.GatherVector256((long*)pixels, top.GetLower(), 4),
-                    Avx2.GatherVector256((long*)pixels, top.GetUpper(), 4)
-                );
-                var (bottomLeft, bottomRight) = Split(
-                    Avx2.GatherVector256((long*)pixels, bottom.GetLower(), 4),
-                    Avx2.GatherVector256((long*)pixels, bottom.GetUpper(), 4)
-                );
-                var any = topLeft | topRight | bottomLeft | bottomRight;
-                if (Avx.TestZ(any, any))
-                    continue;
-
-                var across = Weights(Across(u, column, lastPair));
-                var down = Weights(Fraction(v));
-                var low = Mix(
-                    Mix(Low(topLeft), Low(topRight), across.Low),
-                    Mix(Low(bottomLeft), Low(bottomRight), across.Low),
-                    down.Low
-                );
-                var high = Mix(
-                    Mix(High(topLeft), High(topRight), across.High),
-                    Mix(High(bottomLeft), High(bottomRight), across.High),
-                    down.High
-                );
-                if (!weights.IsOne)
-                    (low, high) = (Scale(low, scale), Scale(high, scale));
-
-                var under = Avx.LoadVector256((byte*)(row + x));
-                low += Cover(Low(under), full - Avx2.Shuffle(low.AsByte(), AlphaOfEach).AsInt16());
-                high += Cover(High(under), full - Avx2.Shuffle(high.AsByte(), AlphaOfEach).AsInt16());
-                Avx.Store((byte*)(row + x), Avx2.PackUnsignedSaturate(low, high));
+                // Lanes past the end sample the picture's edge, which is safe to read, and are neither read nor written.
+                var mask = Avx2.CompareGreaterThan(Vector256.Create(last + 1 - x), lanes);
+                if (source.Sample(u, v, out var low, out var high))
+                {
+                    var under = Avx2.MaskLoad((int*)(row + x), mask).AsByte();
+                    Avx2.MaskStore((int*)(row + x), mask, Over(low, high, under).AsInt32());
+                }
+                (x, u, v) = (last + 1, u + stepU, v + stepV);
             }
             at = at with { U = u.GetElement(0), V = v.GetElement(0) };
             return x;
+        }
+
+        /// <summary>The sampled pixels, in the unpacked halves, laid over those under them.</summary>
+        private static Vector256<byte> Over(Vector256<short> low, Vector256<short> high, Vector256<byte> under)
+        {
+            var full = Vector256.Create((short)256);
+            low += Cover(Low(under), full - Avx2.Shuffle(low.AsByte(), AlphaOfEach).AsInt16());
+            high += Cover(High(under), full - Avx2.Shuffle(high.AsByte(), AlphaOfEach).AsInt16());
+            return Avx2.PackUnsignedSaturate(low, high);
         }
 
         private static Vector256<int> Clamp(Vector256<int> value, Vector256<int> max) =>
@@ -135,5 +119,56 @@ internal static unsafe partial class AffineBlit
         /// <summary>What shows of the target through the source, truncated so that an opaque source hides it.</summary>
         private static Vector256<short> Cover(Vector256<short> channels, Vector256<short> weight) =>
             Avx2.ShiftRightLogical(Avx2.MultiplyLow(channels, weight), 8);
+
+        /// <summary>A picture's pixels and tint, as eight lanes sample them.</summary>
+        private readonly struct Source(in RasterPixels image, in Weights weights)
+        {
+            private readonly int* _pixels = (int*)image.Address;
+            private readonly Vector256<int> _lastPair = Vector256.Create(image.Width - 2);
+            private readonly Vector256<int> _lastRow = Vector256.Create(image.Height - 1);
+            private readonly Vector256<int> _rowLength = Vector256.Create(image.RowLength);
+            private readonly Vector256<short> _scale = Vector256.Create(weights.Packed).AsInt16();
+            private readonly bool _isTinted = !weights.IsOne;
+
+            /// <summary>Samples eight points, premultiplied and tinted; false when all that they touch is clear.</summary>
+            [MethodImpl(MethodImplOptions.AggressiveInlining)]
+            public bool Sample(Vector256<int> u, Vector256<int> v, out Vector256<short> low, out Vector256<short> high)
+            {
+                var (column, line) = (Avx2.ShiftRightArithmetic(u, 16), Avx2.ShiftRightArithmetic(v, 16));
+                var left = Clamp(column, _lastPair);
+                var top = Avx2.MultiplyLow(Clamp(line, _lastRow), _rowLength) + left;
+                var bottom = Avx2.MultiplyLow(Clamp(line + Vector256<int>.One, _lastRow), _rowLength) + left;
+                var (topLeft, topRight) = Split(
+                    Avx2.GatherVector256((long*)_pixels, top.GetLower(), 4),
+                    Avx2.GatherVector256((long*)_pixels, top.GetUpper(), 4)
+                );
+                var (bottomLeft, bottomRight) = Split(
+                    Avx2.GatherVector256((long*)_pixels, bottom.GetLower(), 4),
+                    Avx2.GatherVector256((long*)_pixels, bottom.GetUpper(), 4)
+                );
+                var any = topLeft | topRight | bottomLeft | bottomRight;
+                if (Avx.TestZ(any, any))
+                {
+                    (low, high) = (default, default);
+                    return false;
+                }
+
+                var across = Weights(Across(u, column, _lastPair));
+                var down = Weights(Fraction(v));
+                low = Mix(
+                    Mix(Low(topLeft), Low(topRight), across.Low),
+                    Mix(Low(bottomLeft), Low(bottomRight), across.Low),
+                    down.Low
+                );
+                high = Mix(
+                    Mix(High(topLeft), High(topRight), across.High),
+                    Mix(High(bottomLeft), High(bottomRight), across.High),
+                    down.High
+                );
+                if (_isTinted)
+                    (low, high) = (Scale(low, _scale), Scale(high, _scale));
+                return true;
+            }
+        }
     }
 }
