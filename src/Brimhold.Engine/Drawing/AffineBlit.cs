@@ -30,7 +30,7 @@ internal static unsafe partial class AffineBlit
         var weights = Weights.Of(tint, target.ColorType);
         var fromVisible =
             Matrix3x2.CreateScale(place.Width / source.Width, place.Height / source.Height)
-            * Matrix3x2.CreateTranslation(Placed(new SKRectI(visible.Left, visible.Top, 0, 0), source, place).Location)
+            * Matrix3x2.CreateTranslation(Placed(visible, source, place).Location)
             * toTarget;
         if (weights.Alpha == 0 || visible.IsEmpty || !Matrix3x2.Invert(fromVisible, out var toSource))
             return;
@@ -120,6 +120,7 @@ internal static unsafe partial class AffineBlit
     /// <summary>What each channel is multiplied by, from 0 to 256, in the order of the target's bytes.</summary>
     private readonly record struct Weights(uint First, uint Second, uint Third, uint Alpha)
     {
+        // None is more than 256, the only one of them with that bit.
         public bool IsOne => (First & Second & Third & Alpha) == 256;
 
         /// <summary>All four, one to each 16-bit channel of a pixel.</summary>

@@ -21,13 +21,13 @@ public sealed class Painter
     };
     private Matrix3x2 _screenToSurface;
     private RasterPixels? _surfacePixels;
+    private SKRectI? _clipPixels;
 
     // What the canvas and the paints were last given, since every setting goes into Skia and most repeat the last.
     private Matrix3x2? _matrix;
     private SKColor? _fillColor,
         _strokeColor;
     private float? _strokeWidth;
-    private SKRectI? _clipPixels;
 
     public SKCanvas Canvas { get; private set; } = null!;
     public Look Look { get; private set; }
