@@ -10,7 +10,7 @@ public sealed record GameLocale(string Code, string Name, string NativeName)
         new("de", "German", "Deutsch"),
         new("it", "Italian", "Italiano"),
         new("pt", "Portuguese", "Português"),
-        new("ru", "Russian", "русский"),
+        new("ru", "Russian", "Русский"),
         new("es", "Spanish", "Español"),
     ];
 
