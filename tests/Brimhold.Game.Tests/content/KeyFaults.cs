@@ -43,6 +43,7 @@ internal static class KeyFaults
     private static IEnumerable<string> Derived() =>
         [
             .. BossAssets.AllBossData.SelectMany(boss => new[] { $"gameplay_boss_{boss.Name}_name", $"gameplay_boss_{boss.Name}_description" }),
+            .. GameData.AllCards.SelectMany(card => new[] { $"card_{(short)card.CardId}_name", $"card_{(short)card.CardId}_description" }),
             .. GameData.AllCards.Select(card => $"card_rarity_{card.Rarity}"),
             .. GameData.AllCards.Where(card => card.IsUnit && card.Target != "").Select(card => $"card_target_{card.Target.Replace("FirstUnaffected", "Unaffected")}"),
         ];
