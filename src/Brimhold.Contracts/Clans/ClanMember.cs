@@ -10,34 +10,11 @@ public sealed class ClanMember : ClanClassWithBasicInfo
 
     public static readonly TimeSpan CardRequestCooldown = TimeSpan.FromHours(8);
 
-    public event Action? IsOnlineChanged;
-    public event Action? IsAvailableChanged;
-
     public override ClanRole Role { get; set; }
     public string Status { get; set; } = Active;
     public DateTime? LastCardRequest { get; set; }
     public DateTime? DateLeft { get; set; }
     public DateTime? DateBanned { get; set; }
-
-    public bool IsOnline
-    {
-        get;
-        set
-        {
-            field = value;
-            IsOnlineChanged?.Invoke();
-        }
-    }
-
-    public bool IsAvailable
-    {
-        get;
-        set
-        {
-            field = value;
-            IsAvailableChanged?.Invoke();
-        }
-    }
 
     [JsonIgnore]
     public bool IsMonarch => Role == ClanRole.Monarch;

@@ -7,9 +7,6 @@ public sealed class UserFriend
     public const string OutgoingRequest = "OutgoingRequest";
     public const string IncomingRequest = "IncomingRequest";
 
-    public event Action? IsOnlineChanged;
-    public event Action? IsAvailableChanged;
-
     public int Id { get; set; }
     public int UserId { get; set; }
     public int FriendUserId { get; set; }
@@ -21,24 +18,4 @@ public sealed class UserFriend
     public DateTime? DateAccepted { get; set; }
     public DateTime? DateDeleted { get; set; }
     public DateTime DateCreated { get; set; } = RunningGame.UtcNow;
-
-    public bool IsOnline
-    {
-        get;
-        set
-        {
-            field = value;
-            IsOnlineChanged?.Invoke();
-        }
-    }
-
-    public bool IsAvailable
-    {
-        get;
-        set
-        {
-            field = value;
-            IsAvailableChanged?.Invoke();
-        }
-    }
 }
