@@ -15,6 +15,29 @@ public sealed class ReplayTests
         Assert.Equal(1, Replay.Read(path).MasterSeed);
     }
 
+    [Fact]
+    public void A_watched_recording_takes_no_command_and_offers_no_surrender()
+    {
+        var details = new MatchDetails
+        {
+            GameMode = GameMode.PVP,
+            Player1 = TestDeck.Starter.ToEntry(0, "first", "Marrow"),
+            Player2 = TestDeck.Starter.ToEntry(1, "second", "Thornwick"),
+        };
+        var replay = Replay.Parse(Replay.Header(5, details, "first", 0).TrimEnd().Split('\n'));
+        using var game = TestGame.Launch(
+            new() { Options = options => options with { Replay = replay, FirstScene = replay.Scene } }
+        );
+        game.WaitUntil(() => SceneSwap.CurrentMatch is { IsGamePlaying: true });
+
+        game.Click("PurchaseUnitButton");
+        game.Steps(1);
+
+        var board = GameAssets.GameManager.PlayerZone.UnitManager;
+        Assert.Equal((0, 0), (board.ActiveUnits.Count, board.StagedUnits.Count));
+        Assert.False(game.IsShown("Surrender"));
+    }
+
     [Theory]
     [InlineData(1, "seed")]
     [InlineData(2, "{\"GameMode\":1")]

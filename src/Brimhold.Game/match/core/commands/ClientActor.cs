@@ -86,6 +86,9 @@ public sealed class ClientActor : Actor
 
     private bool TryExecute(Func<bool>? stage, Action send)
     {
+        // Nothing would ever commit what the watcher of a recording staged, and the board would show it for good.
+        if (GameAssets.GameManager.IsWatchingRecording)
+            return false;
         if (!IsServerDone && ActionsDisabled)
             return false;
 

@@ -16,6 +16,9 @@ public abstract partial class GameManager
         set;
     }
 
+    /// <summary>A recorded match is played back to the person at this device, who only watches it.</summary>
+    public bool IsWatchingRecording => _replay is not null;
+
     /// <summary>The player whose view a replay shows.</summary>
     public string ReplayPlayerId { get; set; } = "";
 

@@ -31,6 +31,7 @@ public sealed class PVPHud : MatchHud
     protected override void GameStarted()
     {
         base.GameStarted();
+        Surrender.Active = !Game.IsWatchingRecording;
         _playerLives.Follow((PVPZone)Game.PlayerZone);
         _opponentLives.Follow((PVPZone)Game.OpponentZone);
     }
