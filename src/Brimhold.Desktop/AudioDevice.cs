@@ -15,7 +15,10 @@ internal sealed unsafe class AudioDevice : IDisposable
     public AudioDevice()
     {
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        {
+            Problem = Failure();
             return;
+        }
 
         var format = new SDL_AudioSpec
         {
@@ -24,10 +27,18 @@ internal sealed unsafe class AudioDevice : IDisposable
             freq = Audio.SampleRate,
         };
         var mixer = GCHandle<Mixer>.ToIntPtr(_mixer);
-        _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, mixer);
+        using (new QuietAlsa())
+            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, mixer);
         if (_stream is not null && SDL_ResumeAudioStreamDevice(_stream))
             Audio.Output = _mixer.Target;
+        else
+            Problem = Failure();
     }
+
+    /// <summary>Why there is no sound, when there is none.</summary>
+    public string? Problem { get; }
+
+    private static string Failure() => SDL_GetError() is { Length: > 0 } error ? error : "no device";
 
     public void Dispose()
     {

@@ -18,8 +18,8 @@ internal static class DesktopGame
         using var audio = new AudioDevice();
 
         ProcessLog.Attach();
-        var sound = Audio.Output is SilentOutput ? "without" : "with";
-        EngineLog.Write(LogSeverity.Info, $"Drawing {(window.UsesGl ? "through GL" : "in software")}, {sound} sound.");
+        var sound = audio.Problem is { } problem ? $"without sound ({problem})" : "with sound";
+        EngineLog.Write(LogSeverity.Info, $"Drawing {(window.UsesGl ? "through GL" : "in software")}, {sound}.");
         GameHost.Start(options, new SystemClock(), window);
         var exitCode = Loop(window);
         GameHost.Stop();
