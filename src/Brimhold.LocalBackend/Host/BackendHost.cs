@@ -14,13 +14,15 @@ public static class BackendHost
     public static async Task Run(Installation installation, bool isLeased)
     {
         PrivateFiles.CreateFolder(installation.BackendFolder);
+        // Let go of before the lease, which a game that starts the next backend waits for.
+        using var lifetime = new Lifetime(isLeased ? installation.LeaseFile : null);
+        using var sole = SoleBackend.Claim(installation);
         var settings = new SettingsFile(installation.BackendSettingsFile);
         var address = IPAddress.Parse(settings.Current.ListenAddress);
 
         // The three slow steps of a start are independent, so they overlap.
         var loading = Task.Run(() => DesignData.Load(settings.Current.DesignFolder));
         var opening = Task.Run(() => Database.Open(Path.Combine(installation.BackendFolder, "brimhold.db")));
-        using var lifetime = new Lifetime(isLeased ? installation.LeaseFile : null);
         await using var app = Build(installation, address, lifetime);
         using var database = await opening;
 

@@ -1,12 +1,17 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Brimhold.Tests;
 
 public sealed class LifecycleTests : IDisposable
 {
+    // Linux's numbers for these signals.
+    private const int Stop = 19;
+    private const int Continue = 18;
+
     private readonly TestBackend _backend = new();
 
     public void Dispose() => _backend.Dispose();
@@ -64,6 +69,28 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_stalled_backend_keeps_a_second_one_off_its_database_and_the_message_says_so()
+    {
+        var player = _backend.TestPlayer(0);
+        player.Post("cards/upgrade/Merlin").Ok();
+        var stalled = _backend.Lease.StartedProcess!;
+        Signal(stalled, Stop);
+        try
+        {
+            var failure = Assert.Throws<BackendStartException>(() => LocalBackendLease.Acquire(_backend.Installation));
+            Assert.Contains(_backend.Installation.BackendFolder, failure.Message);
+            Assert.DoesNotContain('\n', failure.Message);
+            Assert.False(failure.IsPortTaken);
+        }
+        finally
+        {
+            Signal(stalled, Continue);
+        }
+
+        Assert.Equal(2, player.User.GetUserCard(CardId.Merlin)!.CardLevel);
+    }
+
+    [Fact]
     public void An_unreadable_database_gets_one_clear_message_and_is_left_untouched()
     {
         var content = string.Concat(Enumerable.Repeat("Not a database. ", 1000));
@@ -115,6 +142,11 @@ public sealed class LifecycleTests : IDisposable
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, mode);
         }
     }
+
+    [DllImport("libc", EntryPoint = "kill")]
+    private static extern int Kill(int processId, int signal);
+
+    private static void Signal(Process process, int signal) => Assert.Equal(0, Kill(process.Id, signal));
 
     private string StartFailure()
     {
