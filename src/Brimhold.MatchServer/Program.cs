@@ -27,6 +27,8 @@ var speed = int.TryParse(Environment.GetEnvironmentVariable(MatchServerEnvironme
 
 ProcessLog.Attach();
 GameHost.Start(options, new SystemClock(speed));
+if (Environment.GetEnvironmentVariable(MatchServerEnvironment.EndsWithInput) is not null)
+    BackendLifeline.Attach();
 Logger.Log($"Match server | Process: {Environment.ProcessId} | Speed: {speed}");
 if (isBotOnly && Brimhold.API.Variables.ApiKey == "")
     Brimhold.API.Variables.ApiKey = DeveloperSettings.Read(installation).ServerKey;

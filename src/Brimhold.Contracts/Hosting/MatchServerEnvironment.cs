@@ -26,4 +26,10 @@ public static class MatchServerEnvironment
 
     /// <summary>A throw-away folder for the server's preferences and files, deleted when it has ended.</summary>
     public const string DataFolder = "BRIMHOLD_SERVER_DATA";
+
+    /// <summary>
+    /// Set by a backend that keeps the server's standard input open for as long as it runs. Once that input ends, the
+    /// backend is gone and nobody else will end the server, so it ends itself when no player is left.
+    /// </summary>
+    public const string EndsWithInput = "BRIMHOLD_ENDS_WITH_INPUT";
 }

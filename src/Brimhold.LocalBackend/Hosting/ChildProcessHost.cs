@@ -24,6 +24,7 @@ public sealed class ChildProcessHost(Installation installation, SettingsFile set
             info.Environment[MatchServerEnvironment.Port] = endPoint.Port.ToString();
             info.Environment[MatchServerEnvironment.DataFolder] = dataFolder;
             info.Environment[MatchServerEnvironment.Speed] = settings.Current.MatchSpeed.ToString();
+            info.Environment[MatchServerEnvironment.EndsWithInput] = "1";
             var log = PrivateFiles.NextInRotation(
                 Path.Combine(installation.BackendFolder, "server-logs"),
                 ".log",

@@ -92,16 +92,24 @@ public sealed class Playground : IDisposable
         return new(players[0], players[1], ServerOf(players[0]));
     }
 
+    /// <summary>Every match server that the backend has launched.</summary>
+    public IEnumerable<ServerWatch> Servers => Files("server-logs").Select(file => new ServerWatch(file));
+
     public ServerWatch ServerOf(PuppetProcess player) =>
-        Files("server-logs")
-            .Select(file => new ServerWatch(file))
-            .Single(server => server.Log.Contains(player.Status.MatchId!));
+        Servers.Single(server => server.Log.Contains(player.Status.MatchId!));
 
     /// <summary>What the backend has stored in a folder of its uploads, such as "replays", oldest first.</summary>
     public string[] Uploads(string kind) => Files(Path.Combine("uploads", kind));
 
     public Task UntilUploaded(string kind, int count) =>
         Patience.Until(() => Uploads(kind).Length >= count, 30, () => $"{count} uploads in {kind}.");
+
+    /// <summary>Ends the backend at once, as a crash would: it tidies nothing up.</summary>
+    public void CrashBackend()
+    {
+        _backend.StartedProcess!.Kill();
+        _backend.StartedProcess.WaitForExit();
+    }
 
     public void Dispose()
     {

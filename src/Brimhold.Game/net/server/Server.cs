@@ -14,6 +14,7 @@ public sealed partial class Server(GameManager match) : MatchEndpoint
     public Dictionary<int, ServerConnection> ServerConnectionForClientId { get; } = [];
 
     public bool ServerStarted => Transport.IsRunning;
+    public int ConnectedPeerCount => Transport.ConnectedPeersCount;
     public int Port => Transport.LocalPort;
     public int InitializedClientCount => Connections.Count(client => client.IsInitialized);
     public int ReadyClientCount => Connections.Count(client => client.ReadyToStart);
