@@ -22,6 +22,7 @@ internal static class MatchScreens
             InMatch("selector-start", match => match.Tick(2), setup => setup with { SkipToFirstRound = false }),
             InMatch("selector", match => match.Tick(50), setup => setup with { SkipToFirstRound = false }),
             InBattle("round", _ => { }),
+            InMatch("crowd", Crowd),
             InBattle("card-info", match => match.Game.Click("OpponentCards/Joker")),
             InBattle("opponent-info", match => match.Game.Click("OpponentName")),
             InBattle("player-info", match => match.Game.Click("PlayerAvatar")),
@@ -91,6 +92,17 @@ internal static class MatchScreens
             actor.TryPurchaseNextUnit();
         foreach (var hero in new[] { 0, 0, 0, 0, 1, 1 })
             actor.TryEnergyBoost(heroes[hero]);
+    }
+
+    /// <summary>Monsters closer together than their health labels are wide, on both sides.</summary>
+    private static void Crowd(TestMatch match)
+    {
+        for (var spawn = 0; spawn < 40; spawn++)
+        {
+            foreach (var zone in match.Manager.Zones)
+                match.Spawn(MonsterType.Normal, health: 9000, zone);
+            match.Tick(8);
+        }
     }
 
     public static void EndRound(TestMatch match, BossId boss, int ticks)

@@ -32,6 +32,16 @@ public sealed class MonsterFigure(string picture, float size) : View
     public Node Body => _body;
     public MonsterOverlays Overlays { get; } = new(size);
 
+    /// <summary>Where its health shows, in world units, also while it is left out.</summary>
+    public Bounds HealthBounds => _healthPlate.Rect.WorldBounds;
+
+    /// <summary>Off while the health of a monster further ahead lies where its own would.</summary>
+    public bool ShowsHealth
+    {
+        get => _healthPlate.Alpha > 0;
+        set => _healthPlate.Alpha = value ? 1 : 0;
+    }
+
     /// <summary>Starts a new life of the pooled monster.</summary>
     public void Appear(Monster monster)
     {
