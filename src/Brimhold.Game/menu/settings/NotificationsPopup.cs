@@ -68,7 +68,7 @@ public sealed partial class NotificationsPopup : Popup
             || (_freeDailyDeal.IsOn && !stored.IsFreeDailyDealEnabled)
             || (_refreshDailyDeals.IsOn && !stored.IsRefreshDailyDealsEnabled);
 
-        // While everything is off the drop-downs are blank, which must not replace the hours that were chosen.
+        // While everything is off the drop-downs show the first hours, which must not replace the hours that were chosen.
         if (stored.IsEnabled)
             (stored.StartHour, stored.EndHour) = (Math.Min(_startHour.Value, _endHour.Value), _endHour.Value + 1);
         var isOn = stored.IsEnabled =

@@ -95,7 +95,9 @@ public sealed class SettingsTests
         );
         OpenNotifications(game);
         game.Click("NotificationsPopup/enabled");
+        Assert.Equal(("00:00", "01:00"), (game.TextOf("StartHour"), game.TextOf("EndHour")));
         game.Click("NotificationsPopup/enabled");
+        Assert.Equal(("09:00", "21:00"), (game.TextOf("StartHour"), game.TextOf("EndHour")));
         Assert.Equal((9, 21), (Player.Notifications.StartHour, Player.Notifications.EndHour));
 
         game.Click("NotificationsPopup/hours");
