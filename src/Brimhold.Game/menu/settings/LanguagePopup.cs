@@ -1,6 +1,9 @@
 namespace Brimhold;
 
-/// <summary>The choice of language. The game starts over from the splash, so that every text is looked up anew.</summary>
+/// <summary>
+/// The choice of language. The game starts over from its splash, so that every text is looked up anew: the developers'
+/// start for a run that began there, since the splash would not know its test player.
+/// </summary>
 public sealed class LanguagePopup : Popup
 {
     protected override Node Layout() =>
@@ -22,6 +25,9 @@ public sealed class LanguagePopup : Popup
     private static void LanguageSelected(GameLocale locale)
     {
         Localization.CurrentLocale = locale;
-        SharedAssets.SceneSwap.GoToSplashScreen();
+        if (GameHost.Options.FirstScene == Scene.DevSplashScreen)
+            SharedAssets.SceneSwap.GoToScene(Scene.DevSplashScreen);
+        else
+            SharedAssets.SceneSwap.GoToSplashScreen();
     }
 }

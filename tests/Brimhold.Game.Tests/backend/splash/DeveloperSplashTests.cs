@@ -24,6 +24,28 @@ public sealed class DeveloperSplashTests
     }
 
     [Fact]
+    public void A_test_player_who_changes_the_language_comes_back_to_the_developers_start()
+    {
+        using var game = TestGame.Launch(
+            new() { Options = options => options with { FirstScene = Scene.DevSplashScreen } }
+        );
+        game.Click("Player");
+        game.ClickText("Drumlin");
+        game.Click("Go");
+        game.WaitForScene(Scene.MainMenu);
+
+        game.OpenOtherMenu("Settings");
+        game.Click("language");
+        game.Click("LanguagePopup/de");
+        game.WaitForScene(Scene.DevSplashScreen);
+        Assert.Equal("Drumlin", game.TextOf("Player"));
+        game.Click("Go");
+        game.WaitUntil(() => game.Texts.Contains("Kampfdeck"));
+
+        Assert.Equal("Drumlin", Player.Data.Username);
+    }
+
+    [Fact]
     public void Go_can_be_pressed_again_when_a_fresh_key_fails_validation()
     {
         using var game = TestGame.Start();
