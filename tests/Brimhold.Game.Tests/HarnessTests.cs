@@ -40,6 +40,18 @@ public sealed class HarnessTests
     }
 
     [Fact]
+    public void A_phone_has_its_new_account_before_any_scene_of_its_own_can_look_for_one()
+    {
+        var sceneWhenMade = "none";
+        using var game = TestGame.Start(
+            _ => sceneWhenMade = SceneSwap.CurrentScene,
+            new() { Options = options => options with { Platform = DevicePlatform.IOS } }
+        );
+
+        Assert.Equal(("", 0), (sceneWhenMade, game.Wire.Count("tryFindExistingPlayer")));
+    }
+
+    [Fact]
     public void An_edited_account_is_what_the_backend_then_serves()
     {
         using var game = TestGame.Start(Accounts.Rich);

@@ -9,8 +9,11 @@ public sealed partial class TestGame
     public static TestGame Start(Action<User>? account = null, TestSetup? setup = null)
     {
         TestBackend.Start();
-        var game = StartEmpty(setup: setup);
-        game.Await(Accounts.SignUp(account));
+        var game = new TestGame(setup);
+        // Before the first scene: a phone without an account would send itself to the splash, whose own sign-in would
+        // race this one and could look for the account before it exists.
+        FramelessContext.Await(() => Accounts.SignUp(account), LongestRequest);
+        game.Log.ThrowIfUnexpected();
         SharedAssets.SceneSwap.GoToSplashScreen();
         game.PassSplash();
         return game;
