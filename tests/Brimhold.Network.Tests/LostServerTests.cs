@@ -8,6 +8,9 @@ public sealed class LostServerTests
         using var playground = new Playground(speed: 8);
         var match = await playground.StartMatch(GameMode.PVP, Link.Perfect);
         var gold = match.First.Status.Gold;
+        // A dead host answers nothing. On loopback its port may go at once to another socket, whose refusal would send
+        // the players to the menu unasked.
+        (match.First.Relay.Link, match.Second.Relay.Link) = (Link.Cut, Link.Cut);
         match.Server.Kill();
 
         await match.Until(status => status.OffersMenu);
