@@ -17,7 +17,15 @@ public sealed partial class GameLoop
 
     /// <summary>The timeout is in seconds, and is rounded down to whole frames.</summary>
     public GameLoopQueueItem AddQueueItem(FInt timeout, Action<GameLoopQueueItem> callback) =>
-        AddQueueItem(FrameId + (timeout * FixedFramesPerSecond).IntValue, callback);
+        AddQueueItem(FrameAfter(timeout), callback);
+
+    /// <summary>Files an item that has left the queue once more, with its own callback, as a new one would be filed.</summary>
+    internal GameLoopQueueItem Requeue(GameLoopQueueItem item, FInt timeout)
+    {
+        item.TargetFrameId = FrameAfter(timeout);
+        _queuedItems.Add(item);
+        return item;
+    }
 
     public void RemoveQueuedItem(GameLoopQueueItem queueItem) => _queuedItems.Remove(queueItem);
 
@@ -30,6 +38,8 @@ public sealed partial class GameLoop
     }
 
     public void RemoveActionFromLoop(int id) => _actions.RemoveAll(action => action.Id == id);
+
+    private int FrameAfter(FInt timeout) => FrameId + (timeout * FixedFramesPerSecond).IntValue;
 
     private void LoopQueuedItems()
     {

@@ -5,15 +5,27 @@ public sealed class GameLoopQueueItemsManager
 {
     // Each waiting item with the callback that it stands for. The items all share one delegate, which finds its own.
     private readonly List<(GameLoopQueueItem Item, Action Callback)> _waiting = [];
+
+    // Items that are out of the loop's queue, for the next waits: a monster under a damage over time files many.
+    private readonly Stack<GameLoopQueueItem> _spare = new();
     private Action<GameLoopQueueItem>? _run;
 
-    public void Add(FInt duration, Action callback) =>
-        _waiting.Add((GameAssets.GameLoop.AddQueueItem(duration, _run ??= Run), callback));
+    public void Add(FInt duration, Action callback)
+    {
+        var loop = GameAssets.GameLoop;
+        var item = _spare.TryPop(out var spare)
+            ? loop.Requeue(spare, duration)
+            : loop.AddQueueItem(duration, _run ??= Run);
+        _waiting.Add((item, callback));
+    }
 
     public void CancelAll()
     {
         foreach (var (item, _) in _waiting)
+        {
             GameAssets.GameLoop.RemoveQueuedItem(item);
+            _spare.Push(item);
+        }
         _waiting.Clear();
     }
 
@@ -26,5 +38,6 @@ public sealed class GameLoopQueueItemsManager
         var callback = _waiting[at].Callback;
         _waiting.RemoveAt(at);
         callback();
+        _spare.Push(item);
     }
 }

@@ -91,23 +91,10 @@ public sealed partial class Monster
         Action<Monster> onFinished
     )
     {
-        var part = damage * (intervalInSeconds / durationInSeconds);
-        Action dealPart = DealPart;
-        for (var at = intervalInSeconds; at > 0 && at <= durationInSeconds; at += intervalInSeconds)
-            _timers.Add(at, dealPart);
-        _timers.Add(durationInSeconds, () => onFinished(this));
-
+        var dot = _spareDamageOverTime.TryPop(out var spare) ? spare : new DamageOverTime(this);
+        dot.Start(new(sourceZone, sourceUnit, damage, getCrit, onFinished), durationInSeconds, intervalInSeconds);
         if (StateLogger.IsEnabled)
             StateLogger.Log(new DamageOverTimeAppliedLine(sourceUnit.CardId, ToStringTransformer()));
-
-        void DealPart()
-        {
-            TakeDamage(new(sourceZone, sourceUnit, part) { IsCrit = getCrit() });
-            if (StateLogger.IsEnabled)
-                StateLogger.Log(
-                    new DamageOverTimeDealtLine(damage, ToStringTransformer(), sourceUnit.ToStringTransformer())
-                );
-        }
     }
 
     /// <summary>Hits the monsters around this one by ascending id, each with a crit die of its own.</summary>

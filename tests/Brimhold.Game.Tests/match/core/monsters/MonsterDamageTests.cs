@@ -116,6 +116,34 @@ public sealed class MonsterDamageTests : ArenaTests
         Assert.Equal((FInt)990, survivor.Health);
     }
 
+    [Fact]
+    public void A_damage_over_time_started_by_the_finish_of_another_deals_its_own_parts_and_not_the_others()
+    {
+        // Its finish and its last part fall in one frame. Behind these later callbacks the finish runs first, and starts
+        // the next one while a part of this one still waits.
+        var (hero, monster, started) = (Place(Ash), Spawn(health: 2000), 0);
+        for (var i = 0; i < 20; i++)
+            GameAssets.GameLoop.AddQueueItem(Frame + 30 + i % 3, _ => { });
+        Start((FInt)10);
+        Tick(100);
+
+        Assert.Equal([5, 5, 50, 50, 500, 500], Damages);
+
+        void Start(FInt damage)
+        {
+            if (started++ < 3)
+                monster.TakeDamageOverTime(
+                    Zone,
+                    hero,
+                    damage,
+                    () => false,
+                    FInt.OneF,
+                    FInt.Create(0.5),
+                    _ => Start(damage * 10)
+                );
+        }
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(-1)]
