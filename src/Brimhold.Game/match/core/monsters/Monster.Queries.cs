@@ -3,8 +3,10 @@ namespace Brimhold;
 public sealed partial class Monster
 {
     // Every monster whose node is in play, in no particular order. A monster's collider runs only while its node does,
-    // so no monster that a query may find is missing.
+    // so no monster that a query may find is missing. Beside them, where each stands, for the queries that can skip most
+    // of them without reading them.
     private static readonly List<Monster> InPlay = [];
+    private static FPoint[] _inPlayPositions = new FPoint[64];
     private int _inPlayIndex = -1;
 
     /// <summary>The side's live monsters, shared ones included, in a square around the point, by ascending id.</summary>
@@ -17,6 +19,33 @@ public sealed partial class Monster
         List<Monster>? reused = null,
         Func<Monster, bool>? where = null
     ) => GetMonstersIn(Area(position, radius), side, reused ?? [], where);
+
+    /// <summary>
+    /// <see cref="GetMonstersInRadius(ZoneSide, Vector2, FInt, List{Monster}?, Func{Monster, bool}?)"/> around the point,
+    /// among only the monsters that stand less than the reach from it along both axes. Their positions alone pick them,
+    /// so a query that most monsters are far from reads none of those.
+    /// </summary>
+    public static List<Monster> GetMonstersInRadius(
+        ZoneSide side,
+        FPoint centre,
+        FInt reach,
+        FInt radius,
+        List<Monster> reused,
+        Func<Monster, bool>? where
+    )
+    {
+        var area = Area(centre.ToPoint(), radius);
+        var positions = _inPlayPositions.AsSpan(0, InPlay.Count);
+        reused.Clear();
+        for (var i = 0; i < positions.Length; i++)
+        {
+            var offset = FPoint.VectorSubtract(positions[i], centre);
+            if (FInt.Abs(offset.X) < reach && FInt.Abs(offset.Y) < reach && InPlay[i].IsIn(area, side, where))
+                reused.Add(InPlay[i]);
+        }
+        SortById(reused);
+        return reused;
+    }
 
     /// <summary>Whether <see cref="GetMonstersInRadius(ZoneSide, Vector2, FInt, List{Monster}?, Func{Monster, bool}?)"/> would answer with this monster.</summary>
     public bool IsInRadius(ZoneSide side, Vector2 position, FInt radius) =>
@@ -79,12 +108,16 @@ public sealed partial class Monster
     {
         _inPlayIndex = InPlay.Count;
         InPlay.Add(this);
+        if (_inPlayPositions.Length < InPlay.Count)
+            Array.Resize(ref _inPlayPositions, InPlay.Count * 2);
+        _inPlayPositions[_inPlayIndex] = FixedPosition;
     }
 
     protected override void OnDisabled()
     {
         var last = InPlay[^1];
         (InPlay[_inPlayIndex], last._inPlayIndex) = (last, _inPlayIndex);
+        _inPlayPositions[_inPlayIndex] = last.FixedPosition;
         InPlay.RemoveAt(InPlay.Count - 1);
         _inPlayIndex = -1;
     }

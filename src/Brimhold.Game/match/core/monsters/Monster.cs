@@ -48,7 +48,16 @@ public sealed partial class Monster : View
 
     public MoveMonster MoveMonster { get; }
     public MoveMonsterReverse MoveMonsterReverse { get; }
-    public FPoint FixedPosition { get; private set; }
+    public FPoint FixedPosition
+    {
+        get;
+        private set
+        {
+            field = value;
+            if (_inPlayIndex >= 0)
+                _inPlayPositions[_inPlayIndex] = value;
+        }
+    }
     public MonsterPath CurrentPath => IsReversed ? MoveMonsterReverse.CurrentPath : MoveMonster.CurrentPath;
     public Stackabool IsStoppedInPlace { get; set; } = new();
 

@@ -45,25 +45,14 @@ public sealed class SludgePile(Unit sourceUnit, FPoint position, FInt durationMs
         return new Node().DrawnAt(MatchLayer.Ground).Holding(puddle).With(animator);
     }
 
-    private List<Monster> FindMonsters() =>
-        Monster.GetMonstersInRadius(
-            sourceUnit.Side,
-            position.ToPoint(),
-            Radius,
-            Nearby,
-            _isNewAndNear ??= IsNewAndNear
-        );
-
     // Most monsters are far off, and the square answers for them before the root is taken. It is twice as wide as the
     // circle, so that no rounding of the distance reaches across it.
-    private bool IsNewAndNear(Monster monster)
-    {
-        var offset = FPoint.VectorSubtract(monster.FixedPosition, position);
-        return FInt.Abs(offset.X) < Reach
-            && FInt.Abs(offset.Y) < Reach
-            && offset.Magnitude() < Radius
-            && !_monsterIdsHit.Contains(monster.Id);
-    }
+    private List<Monster> FindMonsters() =>
+        Monster.GetMonstersInRadius(sourceUnit.Side, position, Reach, Radius, Nearby, _isNewAndNear ??= IsNewAndNear);
+
+    private bool IsNewAndNear(Monster monster) =>
+        FPoint.VectorSubtract(monster.FixedPosition, position).Magnitude() < Radius
+        && !_monsterIdsHit.Contains(monster.Id);
 
     private void Poison(Monster monster)
     {

@@ -187,4 +187,26 @@ public sealed class MonsterDamageTests : ArenaTests
         centre.ApplySplashDamage(Zone, null, FInt.OneF, (FInt)7, () => false, includeSelf: false);
         Assert.Equal([1000, 1000, 993, 1000], Healths(far, centre, neighbour, newcomer));
     }
+
+    [Fact]
+    public void A_query_by_position_agrees_with_the_plain_one_within_its_square_as_monsters_walk_leave_and_come_back()
+    {
+        var (walkers, reach) = (Enumerable.Range(0, 6).Select(_ => Spawn()).ToList(), FInt.OneF);
+        for (var round = 0; round < 4; round++)
+        {
+            Tick(7);
+            Monsters.DestroyMonster(walkers[round], roundEnding: true);
+            walkers[round] = Spawn();
+            var centre = walkers[round + 1].FixedPosition;
+            Assert.Equal(
+                Monster
+                    .GetMonstersInRadius(Zone.Side, centre.ToPoint(), FInt.OneF)
+                    .Where(monster => Near(monster.FixedPosition, centre)),
+                Monster.GetMonstersInRadius(Zone.Side, centre, reach, FInt.OneF, [], where: null)
+            );
+        }
+
+        bool Near(FPoint position, FPoint centre) =>
+            FInt.Abs(position.X - centre.X) < reach && FInt.Abs(position.Y - centre.Y) < reach;
+    }
 }
