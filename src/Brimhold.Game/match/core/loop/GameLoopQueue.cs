@@ -91,8 +91,10 @@ public sealed class GameLoopQueue
         }
     }
 
+    // The sort asks only for the sign, and a difference gives it with fewer branches than a comparison. The frames of
+    // waiting callbacks lie far less than 2^31 apart, since no timer waits for years, so it never wraps.
     private readonly struct ByFrame : IComparer<long>
     {
-        public int Compare(long a, long b) => FrameOf(a).CompareTo(FrameOf(b));
+        public int Compare(long a, long b) => FrameOf(a) - FrameOf(b);
     }
 }
