@@ -54,26 +54,27 @@ public sealed class DamagePopup : FloatingNumber
     /// <summary>Hits in quick succession fan out. Where there is no room left, the new number replaces what it would cover.</summary>
     private void MakeRoom()
     {
-        foreach (var lane in Lanes)
+        // One pass over the numbers shown marks the lanes that they take, each number read once for all the lanes.
+        var (place, taken, allTaken) = (Node.LocalPosition, 0, (1 << Lanes.Length) - 1);
+        foreach (var other in Shown)
         {
-            if (!IsFree(Node.LocalPosition + lane))
-                continue;
-            Node.LocalPosition += lane;
+            var (otherPlace, reach) = (other.Node.LocalPosition, _size + other._size);
+            for (var lane = 0; lane < Lanes.Length; lane++)
+                if (Covers(place + Lanes[lane], otherPlace, reach))
+                    taken |= 1 << lane;
+            if (taken == allTaken)
+                break;
+        }
+        if (taken != allTaken)
+        {
+            Node.LocalPosition += Lanes[BitOperations.TrailingZeroCount(~taken)];
             return;
         }
         for (var i = Shown.Count - 1; i >= 0; i--)
-            if (Covers(Node.LocalPosition, Shown[i]) && (_isCrit || !Shown[i]._isCrit))
+            if (Covers(place, Shown[i].Node.LocalPosition, _size + Shown[i]._size) && (_isCrit || !Shown[i]._isCrit))
                 PoolManager.ReleaseObject(Shown[i].Node);
     }
 
-    private bool IsFree(Vector2 place)
-    {
-        foreach (var other in Shown)
-            if (Covers(place, other))
-                return false;
-        return true;
-    }
-
-    private bool Covers(Vector2 place, DamagePopup other) =>
-        Vector2.LessThanAll(2 * Vector2.Abs(place - other.Node.LocalPosition), _size + other._size);
+    private static bool Covers(Vector2 place, Vector2 otherPlace, Vector2 reach) =>
+        Vector2.LessThanAll(2 * Vector2.Abs(place - otherPlace), reach);
 }
