@@ -21,11 +21,13 @@ public static class PoolManager
     public static Node SpawnObject(Template template, Vector2 position, float rotation, Node parent)
     {
         var scene = Current;
-        if (!scene.Pools.ContainsKey(template))
+        if (!scene.Pools.TryGetValue(template, out var pool))
+        {
             WarmPool(template, parent, 1);
-        var pool = scene.Pools[template];
-        var clone = pool.Take();
-        scene.HandedOut[clone] = pool;
+            pool = scene.Pools[template];
+        }
+        var (clone, index) = pool.Take();
+        scene.HandedOut[clone] = (pool, index);
         clone.Position = position;
         clone.Rotation = rotation;
         clone.Active = true;
@@ -39,8 +41,8 @@ public static class PoolManager
     public static void ReleaseObject(Node clone)
     {
         clone.Active = false;
-        if (Stage.Scene.Find<ScenePools>() is { } scene && scene.HandedOut.Remove(clone, out var pool))
-            pool.GiveBack(clone);
+        if (Stage.Scene.Find<ScenePools>() is { } scene && scene.HandedOut.Remove(clone, out var handedOut))
+            handedOut.Pool.GiveBack(handedOut.Index);
         else
             Logger.LogWarning($"No pool contains the object: {clone.Name}");
     }

@@ -4,5 +4,7 @@ namespace Brimhold;
 internal sealed class ScenePools : Component
 {
     public Dictionary<Template, ObjectPool> Pools { get; } = [];
-    public Dictionary<Node, ObjectPool> HandedOut { get; } = [];
+
+    /// <summary>Each clone that is out, with its pool and its place there.</summary>
+    public Dictionary<Node, (ObjectPool Pool, int Index)> HandedOut { get; } = [];
 }
