@@ -48,10 +48,28 @@ public sealed class AreaHeroTests : ArenaTests
         var (wading, beside, start) = (SpawnDummy(walked: 20), SpawnDummy(walked: 26), Frame);
         List<int> hurtAt = [];
         Monsters.MonsterTookDamage += _ => hurtAt.Add(Frame - start);
-        new SludgePile(Place(Ash), wading.FixedPosition, (FInt)ms, damagePerSecond: (FInt)100).Initialize();
+        SludgePile.Lay(Place(Ash), wading.FixedPosition, (FInt)ms, damagePerSecond: (FInt)100);
         Tick(80);
         Assert.Equal(ticks, hurtAt);
         Assert.Equal((1000, false), (beside.Health.IntValue, Game.IsShown("SludgePile")));
+    }
+
+    [Fact]
+    public void A_faded_pile_is_laid_again_whole_over_the_piles_since_and_poisons_afresh()
+    {
+        Start(Ash);
+        var (hero, wading) = (Place(Ash), SpawnDummy(walked: 20));
+        var faded = SludgePile.Lay(hero, wading.FixedPosition, (FInt)1000, damagePerSecond: (FInt)100);
+        var since = SludgePile.Lay(hero, SpawnDummy(walked: 60).FixedPosition, (FInt)9000, damagePerSecond: (FInt)100);
+        Tick(40);
+        Assert.Single(Game.FindAll<SludgePile>());
+
+        var again = SludgePile.Lay(hero, wading.FixedPosition, (FInt)1000, damagePerSecond: (FInt)100);
+        Tick(20);
+
+        Assert.Same(faded, again);
+        Assert.True(again.Node.SiblingIndex > since.Node.SiblingIndex);
+        Assert.Equal((1f, 900), (again.Node.Alpha, wading.Health.IntValue));
     }
 
     [Fact]
@@ -59,7 +77,7 @@ public sealed class AreaHeroTests : ArenaTests
     {
         Start(Ash);
         var first = SpawnDummy();
-        new SludgePile(Place(Ash), first.FixedPosition, (FInt)9000, damagePerSecond: (FInt)100).Initialize();
+        SludgePile.Lay(Place(Ash), first.FixedPosition, (FInt)9000, damagePerSecond: (FInt)100);
         new Tombstone().Initialize(Zone, first.FixedPosition, duration: (FInt)9);
         Tick();
         Hit(first, 1000);

@@ -20,9 +20,15 @@ public abstract class PathEffect : View
     protected void Appear(Zone zone, FPoint position, SoundEffectType sound)
     {
         GameAssets.ZoneObjectPools.Projectiles.Add(Node).Position = position.ToPoint();
-        StartTicking();
-        if (zone.IsPlayer)
-            SoundManager.PlaySound(sound);
+        Begin(zone, sound);
+    }
+
+    /// <summary>Starts a pooled object that has just been spawned in its place, drawn over the earlier ones as a new one is.</summary>
+    protected void Reappear(Zone zone, SoundEffectType sound)
+    {
+        Node.Alpha = 1;
+        Node.BringToFront();
+        Begin(zone, sound);
     }
 
     /// <summary>It has no effect from here on, and its picture goes once it has faded.</summary>
@@ -32,9 +38,19 @@ public abstract class PathEffect : View
         StartRoutine(FadeOut());
     }
 
+    /// <summary>Once its picture has faded.</summary>
+    protected virtual void Vanish() => Node.Destroy();
+
+    private void Begin(Zone zone, SoundEffectType sound)
+    {
+        StartTicking();
+        if (zone.IsPlayer)
+            SoundManager.PlaySound(sound);
+    }
+
     private IEnumerator FadeOut()
     {
         yield return Tween.Over(0.2f, Ease.In, gone => Node.Alpha = 1 - gone);
-        Node.Destroy();
+        Vanish();
     }
 }

@@ -40,7 +40,7 @@ public sealed class SludgeUnit : PeriodicUnit
     }
 
     private void ProjectileReachedTarget(Projectile glob) =>
-        new SludgePile(this, glob.TargetPosition, _sludgePileDurationMs, _damagePerSecond).Initialize();
+        SludgePile.Lay(this, glob.TargetPosition, _sludgePileDurationMs, _damagePerSecond);
 
     private readonly record struct PileLine(int PathIndex, FInt Distance, FInt SecondsOffset)
     {
