@@ -33,6 +33,10 @@ internal sealed unsafe class GameWindow : IPlatform, IDisposable
         else
         {
             SDL_DestroyWindow(_window);
+            // X takes the picture as it is. Sent through a renderer, it would cost a new window for each kind that SDL
+            // tries, and a window manager puts each new one higher by its title bar, until that is above the screen.
+            if (SDL_GetCurrentVideoDriver() == "x11")
+                SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
             _window = Create(title, 0);
             if (_window is null)
                 throw new DisplayException($"Brimhold cannot open its window: {SDL_GetError()}");
