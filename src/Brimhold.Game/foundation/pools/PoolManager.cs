@@ -20,6 +20,20 @@ public static class PoolManager
     /// <summary>An active clone at that world position, turned by the degrees.</summary>
     public static Node SpawnObject(Template template, Vector2 position, float rotation, Node parent)
     {
+        var clone = TakeObject(template, position, rotation, parent);
+        clone.Active = true;
+        return clone;
+    }
+
+    public static T SpawnObject<T>(Template<T> template, Vector2 position, float rotation, Node parent)
+        where T : Component => SpawnObject((Template)template, position, rotation, parent).Get<T>();
+
+    /// <summary>A clone as <see cref="SpawnObject(Template, Vector2, float, Node)"/> hands it out, but still inactive, for a caller that starts it later.</summary>
+    public static T TakeObject<T>(Template<T> template, Vector2 position, float rotation, Node parent)
+        where T : Component => TakeObject((Template)template, position, rotation, parent).Get<T>();
+
+    private static Node TakeObject(Template template, Vector2 position, float rotation, Node parent)
+    {
         var scene = Current;
         if (!scene.Pools.TryGetValue(template, out var pool))
         {
@@ -30,12 +44,8 @@ public static class PoolManager
         scene.HandedOut[clone] = (pool, index);
         clone.Position = position;
         clone.Rotation = rotation;
-        clone.Active = true;
         return clone;
     }
-
-    public static T SpawnObject<T>(Template<T> template, Vector2 position, float rotation, Node parent)
-        where T : Component => SpawnObject((Template)template, position, rotation, parent).Get<T>();
 
     /// <summary>Deactivates the clone and frees it for the next spawn.</summary>
     public static void ReleaseObject(Node clone)

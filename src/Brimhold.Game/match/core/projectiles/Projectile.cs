@@ -78,17 +78,13 @@ public sealed partial class Projectile(ProjectileDefinition definition, string p
     }
 
     /// <summary>A hidden projectile at the start position, for a hero that sets it up and starts it itself.</summary>
-    public static Projectile TakeFromPool(in Settings settings)
-    {
-        var projectile = PoolManager.SpawnObject(
+    public static Projectile TakeFromPool(in Settings settings) =>
+        PoolManager.TakeObject(
             settings.ProjectileObjOverride ?? settings.SourceUnit.Projectile,
             settings.StartPosition.ToPoint(),
             0,
             GameAssets.ZoneObjectPools.Projectiles
         );
-        projectile.Node.Active = false;
-        return projectile;
-    }
 
     public void Setup(in Settings settings)
     {
