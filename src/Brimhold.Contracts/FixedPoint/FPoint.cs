@@ -7,6 +7,8 @@ public partial record struct FPoint(FInt X, FInt Y)
 {
     public static readonly FPoint Zero = new(FInt.Zero, FInt.Zero);
 
+    private const long SettledUpTo = 1L << 30;
+
     public static FPoint Create(FInt X, FInt Y) => new(X, Y);
 
     public static FPoint Create(Vector2 p) => new(FInt.Create(p.X), FInt.Create(p.Y));
@@ -64,13 +66,20 @@ public partial record struct FPoint(FInt X, FInt Y)
         return new(reached.X, reached.Y * sign);
     }
 
+    /// <summary>
+    /// What Newton's method below gives in its fixed number of steps. Up to a raw value of 2^30 it has always settled by
+    /// then on the whole root of the raw value times 4096, which is found at once here instead; only where it swings
+    /// between that root and the next does it take its steps.
+    /// </summary>
     public static FInt Sqrt(FInt f) =>
-        Sqrt(
-            f,
-            f <= 100 ? 8
-                : f <= 1000 ? 12
-                : 16
-        );
+        f.RawValue is > 0 and <= SettledUpTo && SettledRoot(f.RawValue << FInt.SHIFT_AMOUNT) is { } root
+            ? FInt.Create(root, NeedsShifting: false)
+            : Sqrt(
+                f,
+                f <= 100 ? 8
+                    : f <= 1000 ? 12
+                    : 16
+            );
 
     /// <summary>Newton's method on raw values.</summary>
     public static FInt Sqrt(FInt f, int NumberOfIterations)
@@ -95,4 +104,15 @@ public partial record struct FPoint(FInt X, FInt Y)
 
     public override readonly string ToString() =>
         FormattableString.Invariant($"({(float)Math.Round(X.FloatValue, 2)}, {(float)Math.Round(Y.FloatValue, 2)})");
+
+    // The floating root is only a guess, which whole numbers correct, so its rounding cannot reach the answer.
+    private static long? SettledRoot(long value)
+    {
+        var root = (long)Math.Sqrt(value);
+        while (root * root > value)
+            root--;
+        while ((root + 1) * (root + 1) <= value)
+            root++;
+        return value == (root + 1) * (root + 1) - 1 ? null : root;
+    }
 }

@@ -47,6 +47,32 @@ public sealed class FixedPointTests
     public void Square_roots_have_known_raw_values(long raw, long root) =>
         Assert.Equal(Raw(root), FPoint.Sqrt(Raw(raw)));
 
+    // Newton's method in its own steps is the reference wherever the root is found at once: every small value, some
+    // at random up to past the bound, and a few where the method swings between two roots.
+    [Fact]
+    public void A_square_root_is_what_newtons_method_gives_in_its_steps()
+    {
+        var rng = new Random(7);
+        var raws = Enumerable
+            .Range(1, 1 << 16)
+            .Select(raw => (long)raw)
+            .Concat(Enumerable.Range(0, 100_000).Select(_ => rng.NextInt64(1, 1L << 31)))
+            .Concat([4098, 16380, 16388, 1L << 30, (1L << 30) + 1]);
+        foreach (var raw in raws)
+        {
+            var f = Raw(raw);
+            Assert.Equal(
+                FPoint.Sqrt(
+                    f,
+                    f <= 100 ? 8
+                        : f <= 1000 ? 12
+                        : 16
+                ),
+                FPoint.Sqrt(f)
+            );
+        }
+    }
+
     [Fact]
     public void Only_the_mirrored_step_rounds_alike_on_both_sides_of_the_centre_line()
     {
