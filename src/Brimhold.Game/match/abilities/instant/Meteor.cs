@@ -24,7 +24,7 @@ public sealed partial class Meteor : View
         (_zone, _radius, _damagePercent) = (zone, radius, damagePercent);
         _targetPosition = zone.MonsterManager.TargettableMonsters is [var first, ..]
             ? first.FixedPosition
-            : FPoint.Create(zone.MonsterWaypoints[0]);
+            : zone.FixedWaypoints[0];
         _fixedPosition = FPoint.VectorAdd(_targetPosition, StartDistanceAway);
         MoveTo(_fixedPosition);
         _actionLoopId = GameAssets.GameLoop.AddActionToLoop(DoFixedUpdate);

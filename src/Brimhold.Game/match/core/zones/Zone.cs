@@ -15,6 +15,9 @@ public abstract class Zone(ZoneSide side, IReadOnlyList<Vector2> monsterWaypoint
     /// <summary>From the spawn hole to the gate, in world units.</summary>
     public IReadOnlyList<Vector2> MonsterWaypoints { get; } = monsterWaypoints;
 
+    /// <summary>The same waypoints in the simulation's numbers, made once instead of at every step of every monster.</summary>
+    public IReadOnlyList<FPoint> FixedWaypoints { get; } = [.. monsterWaypoints.Select(FPoint.Create)];
+
     public int ClientId { get; private set; }
     public UserMatchDetails UserDeckDetails { get; private set; } = new();
     public int UserId => UserDeckDetails.UserId;
@@ -64,8 +67,8 @@ public abstract class Zone(ZoneSide side, IReadOnlyList<Vector2> monsterWaypoint
         var index = rng.Next(0, MonsterWaypoints.Count - 1);
         var along = FInt.Create(rng.Next(0, FInt.OneI + 1), NeedsShifting: false);
 
-        var start = FPoint.Create(MonsterWaypoints[index]);
-        var end = FPoint.Create(MonsterWaypoints[index + 1]);
+        var start = FixedWaypoints[index];
+        var end = FixedWaypoints[index + 1];
         var length = FPoint.Distance(end, start);
         var padding = length * (paddingPercent == 0 ? DefaultPathPadding : paddingPercent);
 

@@ -37,7 +37,7 @@ public sealed class CascadeBoss : BossBase
     private static FPoint GetNewPosition(Monster monster, int count)
     {
         var (from, offset) = (monster.FixedPosition, NewPosOffset * count);
-        var start = FPoint.Create(monster.Zone.MonsterWaypoints[(int)monster.CurrentPath]);
+        var start = monster.Zone.FixedWaypoints[(int)monster.CurrentPath];
         return monster.CurrentPath == MonsterPath.Top
             ? FPoint.Create(Back(from.X, start.X), from.Y)
             : FPoint.Create(from.X, Back(from.Y, start.Y));

@@ -11,7 +11,7 @@ public abstract class MonsterMover(Monster monster)
     protected Monster Monster => monster;
     protected int WaypointCount => Monster.Zone.MonsterWaypoints.Count;
 
-    private FPoint TargetWaypoint => FPoint.Create(Monster.Zone.MonsterWaypoints[TargetWaypointIndex]);
+    private FPoint TargetWaypoint => Monster.Zone.FixedWaypoints[TargetWaypointIndex];
 
     /// <summary>Heads for that waypoint from where the monster stands, and takes a step at once.</summary>
     public void Start(int targetWaypointIndex)
