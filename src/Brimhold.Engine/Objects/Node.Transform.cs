@@ -75,8 +75,27 @@ public sealed partial class Node
     /// <summary>Not a number when the node is scaled to nothing.</summary>
     public Vector2 ToLocal(Vector2 worldPoint)
     {
+        if (TryWorldTranslation(out var translation))
+            return worldPoint - translation;
         Matrix3x2.Invert(WorldMatrix, out var inverse);
         return Vector2.Transform(worldPoint, inverse);
+    }
+
+    // Where no node up to the root is scaled or turned, the world matrix only moves: each node's translation is added
+    // to its parent's, one rounding each, as the products with ones and zeros leave it, and the inverse moves back by
+    // as much. These are the same floats without the products and the division, while they stay finite.
+    private bool TryWorldTranslation(out Vector2 translation)
+    {
+        translation = Translation;
+        if (Rotation != 0 || Scale != Vector2.One)
+            return false;
+        if (Parent is not null)
+        {
+            if (!Parent.TryWorldTranslation(out var above))
+                return false;
+            translation += above;
+        }
+        return float.IsFinite(translation.X) && float.IsFinite(translation.Y);
     }
 
     private Rect CreateRect()
