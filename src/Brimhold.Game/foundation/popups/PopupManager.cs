@@ -48,8 +48,6 @@ public sealed class PopupManager : View
                 : Localization.Get("splash_load_failed_text")
         );
 
-    public static void SuccessPopup(string body) => InfoPopup(body, Localization.Info.Success);
-
     public static void PlannedFeaturePopup(string text) => GetPopup<PlannedFeaturePopup>().Open(text);
 
     public static void ConfirmPopup(

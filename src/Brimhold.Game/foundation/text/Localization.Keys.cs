@@ -7,7 +7,6 @@ public static partial class Localization
     {
         public static string General => Get("general_info");
         public static string Oops => Get("gameplay_emote_oops");
-        public static string Success => Get("general_success");
     }
 
     public static class Cards
