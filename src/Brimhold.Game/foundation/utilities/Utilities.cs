@@ -22,7 +22,6 @@ public static partial class Utilities
 
     public static bool IsDevEnvironment =>
         BH_Environment is BrimholdEnvironment.Localhost or BrimholdEnvironment.Development;
-    public static bool IsAlpha => IsDevEnvironment || BH_Environment == BrimholdEnvironment.Alpha;
     public static bool IsBeta => BH_Environment == BrimholdEnvironment.Beta;
     public static bool IsProduction => BH_Environment == BrimholdEnvironment.Production;
 
