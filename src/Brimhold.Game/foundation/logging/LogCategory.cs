@@ -10,13 +10,9 @@ public enum LogCategory
     GameStartup = 4,
     Matchmaking = 5,
     Networking = 7,
-    Testing = 8,
     Replays = 9,
     BotPlayer = 10,
-    WebSocket = 11,
     GameLogic = 12,
     Units = 13,
     SplashScreen = 14,
-    ClansWebSocket = 15,
-    Unit = 16,
 }
