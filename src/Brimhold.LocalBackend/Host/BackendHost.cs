@@ -43,7 +43,8 @@ public static class BackendHost
         {
             throw new BackendStartException(
                 $"The local backend cannot listen on port {installation.Port}: {e.GetBaseException().Message}. "
-                    + $"Set {Installation.PortVariable} to a free port.",
+                    + $"Set {Installation.PortVariable} to a free port, or join the backend of another data folder "
+                    + "that may hold it with --backend (see the README).",
                 isPortTaken: e.GetBaseException()
                     is SocketException { SocketErrorCode: SocketError.AddressAlreadyInUse }
             );
