@@ -13,7 +13,7 @@ public static partial class StateLogger
     private const int CapLogLinesThreshold = 1000;
     private const int TrailingDesyncFrameCount = 200;
 
-    private static readonly Queue<Entry> Entries = new();
+    private static readonly TrimmableQueue<Entry> Entries = new();
     private static int? _desyncFrameId;
 
     static StateLogger() =>
@@ -68,8 +68,7 @@ public static partial class StateLogger
             && _desyncFrameId is null
             && Game?.ShouldLogsBeSent != true
         )
-            while (Entries.Count > CapLogLines)
-                Entries.Dequeue();
+            Entries.TrimTo(CapLogLines);
 
         Entries.Enqueue(entry);
     }

@@ -1,6 +1,7 @@
 using System.IO.Compression;
 using System.IO.Hashing;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Brimhold.Tests;
 
@@ -75,7 +76,14 @@ public sealed class StateDiagnosticsTests
         StateLogger.DesyncDetected();
         match.Tick();
 
-        Assert.InRange(SentLogs(match).Single().Count('\n'), atLeast, atMost);
+        // What is kept is the newest lines, all of them and in order.
+        var log = SentLogs(match).Single();
+        var numbers = Regex
+            .Matches(log, @"\| Line (\d+)$", RegexOptions.Multiline)
+            .Select(line => int.Parse(line.Groups[1].Value))
+            .ToList();
+        Assert.InRange(log.Count('\n'), atLeast, atMost);
+        Assert.Equal(Enumerable.Range(30_000 - numbers.Count, numbers.Count), numbers);
     }
 
     [Fact]
