@@ -177,7 +177,7 @@ public sealed partial class Monster
 
     private void ClearDebuffs()
     {
-        IsStoppedInPlace = new Stackabool();
+        (_stopFlag, _isStoppedInPlace) = (NewStopFlag(), false);
         DazeCount = ReverseCount = KrystalStacks = LycanStacks = 0;
         SlowPercent = ArmorReductionPercent = _shieldSeconds = FInt.Zero;
         IsReversed = _hasShieldBeenHit = false;

@@ -13,9 +13,14 @@ public sealed partial class Monster : View
     private Template? _customDeathPuff;
     private FInt _baseMoveSpeed;
 
+    // Its value beside the monster's other fields, which every step reads, so that no step has to go to the flag.
+    private Stackabool _stopFlag;
+    private bool _isStoppedInPlace;
+
     public Monster(MonsterFigure figure, float colliderSize)
     {
         (Figure, _colliderSize) = (figure, colliderSize);
+        _stopFlag = NewStopFlag();
         MoveMonster = new MoveMonster(this);
         MoveMonsterReverse = new MoveMonsterReverse(this);
     }
@@ -43,7 +48,7 @@ public sealed partial class Monster : View
     public bool HasTakenLives { get; set; }
     public bool IsBossOrMiniBoss => Type is MonsterType.Boss or MonsterType.MiniBoss;
     public bool IsDead => MarkedForDestroy || Health <= 0;
-    public bool IsImmobile => IsStoppedInPlace || IsReversed;
+    public bool IsImmobile => _isStoppedInPlace || IsReversed;
     public int LivesLostOnGateHit => IsBossOrMiniBoss ? 2 : 1;
 
     public MoveMonster MoveMonster { get; }
@@ -59,11 +64,20 @@ public sealed partial class Monster : View
         }
     }
     public MonsterPath CurrentPath => IsReversed ? MoveMonsterReverse.CurrentPath : MoveMonster.CurrentPath;
-    public Stackabool IsStoppedInPlace { get; set; } = new();
+
+    /// <summary>The setter is there for the counting operators, which change the flag in place and give it back.</summary>
+    public Stackabool IsStoppedInPlace
+    {
+        get => _stopFlag;
+        set =>
+            _stopFlag = ReferenceEquals(value, _stopFlag)
+                ? value
+                : throw new InvalidOperationException("A monster keeps its own flag for being stopped.");
+    }
 
     /// <summary>No slow takes it below this: half its speed, and more the more it resists.</summary>
     public FInt MinMoveSpeed => _baseMoveSpeed * (Half + Half * DebuffResistance);
-    public FInt MoveSpeed => IsStoppedInPlace ? FInt.Zero : FInt.Max(MinMoveSpeed, _baseMoveSpeed * (1 - SlowPercent));
+    public FInt MoveSpeed => _isStoppedInPlace ? FInt.Zero : FInt.Max(MinMoveSpeed, _baseMoveSpeed * (1 - SlowPercent));
 
     public MonsterFigure Figure { get; }
 
@@ -71,6 +85,18 @@ public sealed partial class Monster : View
     public Node Sprite => Figure.Node;
 
     private static FInt Half => FInt.OneF >> 1;
+
+    // A flag of an earlier life, should anything still count it, changes nothing here, as it changed nothing before.
+    private Stackabool NewStopFlag()
+    {
+        Stackabool? flag = null;
+        flag = new Stackabool(stopped =>
+        {
+            if (ReferenceEquals(flag, _stopFlag))
+                _isStoppedInPlace = stopped;
+        });
+        return flag;
+    }
 
     public static void ResetNextId() => _nextId = 1;
 
