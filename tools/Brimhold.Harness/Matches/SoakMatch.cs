@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using Brimhold.Networking;
 
 namespace Brimhold.Harness;
@@ -58,14 +60,22 @@ public sealed class SoakMatch
     /// <summary>How often each side has used its ability, by client id.</summary>
     public int[] AbilityUses { get; private set; } = [];
 
+    /// <summary>A digest of every state that the recorded match went through, so that two builds' runs of a seed compare whole.</summary>
+    public string States { get; private set; } = "";
+
     /// <summary>Returns where a replay parted from the match, or null if none did.</summary>
     /// <exception cref="HarnessException">The game logged an error.</exception>
     public string? Play()
     {
         var (states, replay) = Record();
+        States = Digest(states);
         return Compare("from the other seat", states, Watch(replay, fromSecondSeat: true, ticksPerFrame: 1))
             ?? Compare("with many ticks a frame", states, Watch(replay, fromSecondSeat: false, TicksInOneFrame));
     }
+
+    /// <summary>The start of the lines' SHA-256, which is plenty to tell runs apart.</summary>
+    public static string Digest(IEnumerable<string> lines) =>
+        Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\n', lines))))[..16];
 
     public override string ToString() =>
         $"seed {_setup.Seed}, {_setup.Mode}, {_bots} bots, {_setup.Deck} and {_setup.OpponentDeck}";

@@ -46,7 +46,9 @@ internal sealed partial class SoakCommand : ILabCommand
         var errors = matches - desyncs - verdicts.Count(verdict => verdict == Passed);
         if (net is null)
             SummariseRounds(reports);
-        Console.WriteLine($"{matches} matches, {desyncs} desyncs, {errors} errors");
+        Console.WriteLine(
+            $"{matches} matches, {desyncs} desyncs, {errors} errors{(net is null ? $", states {StatesOfAll(reports)}" : "")}"
+        );
         return desyncs + errors == 0 ? 0 : 1;
     }
 
@@ -78,6 +80,19 @@ internal sealed partial class SoakCommand : ILabCommand
     [GeneratedRegex(@"^ok seed \d+, (PVP|COOP), .*, ended in round (\d+)$")]
     private static partial Regex RoundOf();
 
+    /// <summary>One digest of the passed matches' states in the order of their seeds, whichever worker played them.</summary>
+    private static string StatesOfAll(List<string> reports) =>
+        SoakMatch.Digest(
+            reports
+                .Select(report => StatesOf().Match(report))
+                .Where(match => match.Success)
+                .OrderBy(match => int.Parse(match.Groups[1].Value))
+                .Select(match => $"{match.Groups[1].Value} {match.Groups[2].Value}")
+        );
+
+    [GeneratedRegex(@"^ok seed (\d+), .*, states ([0-9A-F]+), ended in round \d+$")]
+    private static partial Regex StatesOf();
+
     private static List<string> PlayHere(int firstSeed, int matches, SoakOptions options) =>
         [.. Enumerable.Range(0, matches).Select(index => Play(new SoakMatch(firstSeed + index, options)))];
 
@@ -90,7 +105,7 @@ internal sealed partial class SoakCommand : ILabCommand
                 : Report(
                     Passed,
                     match,
-                    $"{match.Frames} frames, {match.Commands} commands, abilities used {string.Join(" and ", match.AbilityUses)} times, bosses [{string.Join(' ', match.Bosses)}], ended in round {match.LastRound}"
+                    $"{match.Frames} frames, {match.Commands} commands, abilities used {string.Join(" and ", match.AbilityUses)} times, bosses [{string.Join(' ', match.Bosses)}], states {match.States}, ended in round {match.LastRound}"
                 );
         }
         catch (Exception failure)
