@@ -114,6 +114,7 @@ public abstract partial class GameManager(
     {
         ThreadManager.Execute();
         _gameLoop?.TryFixedUpdate();
+        DamagePopup.ShowWaiting();
         StateLogger.IsEnabled = StateLoggerEnabled;
     }
 

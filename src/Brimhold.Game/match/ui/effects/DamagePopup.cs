@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Brimhold;
 
-/// <summary>The damage of one hit, over the monster that took it.</summary>
+/// <summary>
+/// The damage of one hit, over the monster that took it. A tick only notes its hits, and the numbers are made and laid
+/// out once it is over, in the order of the hits, so that the simulation pays nothing for them.
+/// </summary>
 public sealed class DamagePopup : FloatingNumber
 {
     private static readonly Vector2 Offset = new(0, 0.85f);
@@ -18,6 +21,7 @@ public sealed class DamagePopup : FloatingNumber
     private static readonly Comparer<DamagePopup> BySequence = Comparer<DamagePopup>.Create(
         static (a, b) => a._sequence.CompareTo(b._sequence)
     );
+    private static readonly List<(Vector2 Position, FInt Damage, bool IsCrit)> Waiting = [];
     private static long _lastSequence;
 
     private Label _amount = null!;
@@ -27,12 +31,28 @@ public sealed class DamagePopup : FloatingNumber
     // Made once its number is set: every new number measures itself against all those shown.
     private Vector2 _size;
 
-    static DamagePopup() => ProcessState.OnReset(Shown.Clear);
+    static DamagePopup() =>
+        ProcessState.OnReset(() =>
+        {
+            Shown.Clear();
+            Waiting.Clear();
+        });
 
     protected override (float Shown, float Fading) RiseSpeed => (6, 3);
 
-    public static void Create(Vector2 position, FInt damage, bool isCrit) =>
-        Spawn(GameAssets.DamagePopup, position + Offset)?.Setup(damage, isCrit);
+    public static void Create(Vector2 position, FInt damage, bool isCrit)
+    {
+        if (AreShown)
+            Waiting.Add((position + Offset, damage, isCrit));
+    }
+
+    /// <summary>Shows the numbers of the hits noted since the last call.</summary>
+    public static void ShowWaiting()
+    {
+        foreach (var (position, damage, isCrit) in Waiting)
+            Take(GameAssets.DamagePopup, position).Setup(damage, isCrit);
+        Waiting.Clear();
+    }
 
     protected override Node Layout() => new Node().Holding(MatchArt.Number(Normal.Size).Expose(out _amount));
 

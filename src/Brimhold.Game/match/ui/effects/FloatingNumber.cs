@@ -10,11 +10,14 @@ public abstract class FloatingNumber : View
     protected abstract (float Shown, float Fading) RiseSpeed { get; }
 
     /// <summary>None while many ticks run in one step: their numbers would flood the screen.</summary>
+    protected static bool AreShown => GameAssets.GameLoop is { IsCatchingUp: false, IsSimulating: false };
+
     protected static T? Spawn<T>(Template<T> template, Vector2 position)
+        where T : FloatingNumber => AreShown ? Take(template, position) : null;
+
+    protected static T Take<T>(Template<T> template, Vector2 position)
         where T : FloatingNumber =>
-        GameAssets.GameLoop is { IsCatchingUp: false, IsSimulating: false }
-            ? PoolManager.SpawnObject(template, position, 0, GameAssets.ZoneObjectPools.DamagePopups)
-            : null;
+        PoolManager.SpawnObject(template, position, 0, GameAssets.ZoneObjectPools.DamagePopups);
 
     protected void Rise(float secondsUntilFade, float fadePerSecond) =>
         (_secondsUntilFade, _fadePerSecond, Node.Alpha) = (secondsUntilFade, fadePerSecond, 1);

@@ -13,6 +13,8 @@ public sealed class MatchEffectTests : ArenaTests
         Hit(Spawn(), 1000);
         BonusEnergyPopup.Create(Vector2.Zero, 25);
         ProjectilePop.Create(Vector2.Zero);
+        // A hit's number shows at the end of the step.
+        Tick();
         Assert.Equal((2 * numbers, 1, 1), Shown());
         Tick(40);
         Assert.Equal((0, 0, 0), Shown());
@@ -23,10 +25,12 @@ public sealed class MatchEffectTests : ArenaTests
     {
         foreach (var damage in new[] { 101, 102, 103, 104, 105 })
             DamagePopup.Create(Vector2.Zero, (FInt)damage, isCrit: false);
+        Tick();
         Assert.Equal(["103", "105", "102"], FromLeftToRight());
 
-        Tick(4);
+        Tick(3);
         DamagePopup.Create(Vector2.Zero, (FInt)106, isCrit: false);
+        Tick();
         Assert.Equal(4, FromLeftToRight().Count());
 
         IEnumerable<string> FromLeftToRight() =>
