@@ -23,6 +23,7 @@ public sealed class UnitFigure(CardId card) : View
     private Node _attackSpeedBoostIcon = null!;
     private Animator _animator = null!;
     private Vector2 _aim = Vector2.UnitY;
+    private Vector2? _faced;
 
     /// <summary>A hero with several forms swaps this picture's sprite.</summary>
     public Image Picture => _picture;
@@ -45,12 +46,8 @@ public sealed class UnitFigure(CardId card) : View
             ? (true, GreyedTint, Color.White)
             : (false, Color.White, _color);
 
-    public void Face(Vector2 worldPoint)
-    {
-        var towards = worldPoint - Node.Position;
-        if (towards != Vector2.Zero)
-            _aim = Vector2.Normalize(towards);
-    }
+    /// <summary>A hero faces its target every tick, and only the frame turns it, so the point waits for the frame.</summary>
+    public void Face(Vector2 worldPoint) => _faced = worldPoint;
 
     public void PlayAttack() => _animator.Play(Attack);
 
@@ -88,7 +85,7 @@ public sealed class UnitFigure(CardId card) : View
                 new Clip(Attack, AttackSeconds)
                     .Then(Idle)
                     .Track(
-                        reach => _recoil.LocalPosition = _aim * reach,
+                        reach => _recoil.LocalPosition = Aim() * reach,
                         (0, 0),
                         (0.25f, -0.14f),
                         (0.45f, 0.2f, Ease.Out),
@@ -111,8 +108,16 @@ public sealed class UnitFigure(CardId card) : View
             return;
         }
 
-        var shortestTurn = MathF.IEEERemainder(MatchArt.RotationTowards(_aim) - _plinth.Rotation, 360);
+        var shortestTurn = MathF.IEEERemainder(MatchArt.RotationTowards(Aim()) - _plinth.Rotation, 360);
         _plinth.Rotation += shortestTurn * Math.Min(1, TurnsPerSecond * Time.Delta);
+    }
+
+    private Vector2 Aim()
+    {
+        if (_faced is { } point && point - Node.Position is var towards && towards != Vector2.Zero)
+            _aim = Vector2.Normalize(towards);
+        _faced = null;
+        return _aim;
     }
 
     /// <summary>A hidden picture on a disc, which throbs while it is shown.</summary>
