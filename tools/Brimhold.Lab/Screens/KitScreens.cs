@@ -47,7 +47,7 @@ internal static class KitScreens
     }
 
     private static Node Button(ButtonColor color) =>
-        Ui.Button(color, null, Ui.Text($"{color}", TextStyle.Heading.Sized(36))).Grow();
+        Ui.Button(color, null, Ui.Text($"{color}", TextStyle.Heading.Sized(TextSize.Compact))).Grow();
 
     private static Node Row(int number) =>
         Ui.Panel(Theme.Row, Ui.Text($"Row {number} of the scroll view", TextStyle.Strong.Left).Pad(20, 0))

@@ -13,7 +13,7 @@ public sealed class SignInWith : View
         );
 
     private static Node Option(string icon, string key, Action onClick) =>
-        Ui.Button(ButtonColor.Blue, onClick, Ui.Icon(icon, 64), Ui.Label(key, TextStyle.Heading.Sized(42)))
+        Ui.Button(ButtonColor.Blue, onClick, Ui.Icon(icon, 64), Ui.Label(key, TextStyle.Heading.Sized(TextSize.Body)))
             .Size(640, 112);
 
     private static void EmailClicked() => PopupManager.GetPopup<AccountLoginPopup>().Open();

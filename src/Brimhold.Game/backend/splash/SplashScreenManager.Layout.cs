@@ -45,7 +45,7 @@ public sealed partial class SplashScreenManager
         Ui.Dialog(
                 $"{keyStem}_title",
                 onClose: null,
-                [Ui.Icon(icon, 180), Ui.Label($"{keyStem}_text", TextStyle.Body.Sized(44)), .. buttons]
+                [Ui.Icon(icon, 180), Ui.Label($"{keyStem}_text", TextStyle.Body.Sized(TextSize.Large)), .. buttons]
             )
             .At(Anchor.Center, 0, -160);
 
@@ -64,7 +64,7 @@ public sealed partial class SplashScreenManager
                 Ui.Button(
                         ButtonColor.Yellow,
                         StartNewGameClicked,
-                        Ui.Label("splash_new_game", TextStyle.Display.Sized(72))
+                        Ui.Label("splash_new_game", TextStyle.Display.Sized(TextSize.Huge))
                     )
                     .Size(640, 160)
                     .Named("NewGame"),

@@ -14,7 +14,7 @@ public sealed class DebugStuff : View
 
     protected override Node Layout()
     {
-        _log = new TextField(TextStyle.LightBody.Sized(Theme.SmallestText).Left.Top);
+        _log = new TextField(TextStyle.LightBody.Sized(TextSize.Smallest).Left.Top);
         _log.Node.On(Theme.Dim).Pad(Theme.SmallGap).Height(Theme.MenuSize.Y / 4).Dock(Anchor.Top).Hidden();
         return Ui.Canvas(_log.Node).DrawnAt(int.MaxValue);
     }

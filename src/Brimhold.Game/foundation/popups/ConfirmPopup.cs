@@ -33,7 +33,7 @@ public sealed class ConfirmPopup : Popup
         Ui.Dialog(
             out _title,
             onClose: Close,
-            Ui.Label(out _description, TextStyle.Body.Sized(44)).MinSize(0, 180),
+            Ui.Label(out _description, TextStyle.Body.Sized(TextSize.Large)).MinSize(0, 180),
             Ui.Row(
                 Theme.Gap,
                 Ui.Button(ButtonColor.Blue, CancelClicked, Ui.Label(out _cancelText, TextStyle.Heading))

@@ -20,7 +20,7 @@ public sealed class InfoPopup : Popup
         Ui.Dialog(
             out _title,
             onClose: Close,
-            Ui.Scroll(Ui.Label(out _body, TextStyle.Body.Sized(44)).MinSize(0, 180)).Grow(),
+            Ui.Scroll(Ui.Label(out _body, TextStyle.Body.Sized(TextSize.Large)).MinSize(0, 180)).Grow(),
             Ui.Button("general_ok", ButtonColor.Green, Close)
         );
 }

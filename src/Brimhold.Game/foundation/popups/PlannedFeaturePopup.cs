@@ -16,7 +16,7 @@ public sealed class PlannedFeaturePopup : Popup
             "general_coming_soon",
             onClose: Close,
             Ui.Icon("Wrench", 220),
-            Ui.Label(out _subText, TextStyle.Body.Sized(44)),
+            Ui.Label(out _subText, TextStyle.Body.Sized(TextSize.Large)),
             Ui.Button("general_ok", ButtonColor.Green, Close)
         );
 }

@@ -59,7 +59,7 @@ public sealed class Countdown : View
         Ui.Column(
                 0,
                 Ui.Label(out digits, TextStyle.Heading),
-                Ui.Label(unitKey, TextStyle.Caption.Sized(Theme.SmallestText))
+                Ui.Label(unitKey, TextStyle.Caption.Sized(TextSize.Smallest))
             )
             .On(Theme.Pill with { Radius = 20 })
             .Size(130, 112);

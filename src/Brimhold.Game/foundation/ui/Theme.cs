@@ -1,6 +1,9 @@
 namespace Brimhold;
 
-/// <summary>The colours, distances and box styles that recur. Distances are canvas units.</summary>
+/// <summary>
+/// The colours, distances and box styles that recur. Distances are canvas units; text sizes are the steps of
+/// <see cref="TextSize"/>.
+/// </summary>
 public static class Theme
 {
     public const float SmallGap = 14;
@@ -10,9 +13,6 @@ public static class Theme
     public const float ButtonHeight = 136;
     public const float RowHeight = 96;
     public const float DialogWidth = 960;
-
-    /// <summary>No text may be smaller.</summary>
-    public const float SmallestText = 28;
 
     public static readonly Vector2 MenuSize = new(1080, 2250);
 

@@ -16,7 +16,7 @@ public static partial class Ui
 
     /// <summary>A lower button, for what is not the main thing on its screen.</summary>
     public static Node SmallButton(string key, ButtonColor color, Action? onClick) =>
-        Button(color, onClick, Label(key, TextStyle.Heading.Sized(38))).Height(100).Named(key);
+        Button(color, onClick, Label(key, TextStyle.Heading.Sized(TextSize.Compact))).Height(100).Named(key);
 
     /// <summary>A square button, named after its icon.</summary>
     public static Node IconButton(string icon, ButtonColor color, Action? onClick, float size = 108) =>
@@ -25,7 +25,7 @@ public static partial class Ui
     public static Node Field(out TextField field, string? placeholderKey = null, int lines = 1)
     {
         field = new TextField(
-            TextStyle.Body.Sized(42) with
+            TextStyle.Body.Sized(TextSize.Body) with
             {
                 Wraps = lines > 1,
                 Alignment = lines > 1 ? Anchor.TopLeft : Anchor.Left,

@@ -45,7 +45,7 @@ public sealed class COOPBossUI(ZoneSide side) : View
                     Ui.Row(
                             4,
                             Mirrored(
-                                Ui.Label(out _timer, TextStyle.Heading.Sized(40)).Width(120),
+                                Ui.Label(out _timer, TextStyle.Heading.Sized(TextSize.Body)).Width(120),
                                 Ui.Image(out _abilityIcon).Size(60)
                             )
                         )

@@ -31,7 +31,7 @@ public abstract partial class MatchHud
                     OpponentName
                         .Holding(
                             Ui.Child(out _opponentAvatar).Size(80),
-                            Ui.PlayerText(out _opponentName, TextStyle.Heading.Sized(44).Left)
+                            Ui.PlayerText(out _opponentName, TextStyle.Heading.Sized(TextSize.Large).Left)
                         )
                         .Fit()
                         .OnClick(OpponentInfoPopup.Open),

@@ -44,7 +44,7 @@ public sealed class MonsterCounts : View
     {
         private int _shown;
 
-        public Label Label { get; } = new(TextStyle.Small.Sized(28), "0");
+        public Label Label { get; } = new(TextStyle.Small.Sized(TextSize.Smallest), "0");
 
         public void Recount()
         {

@@ -67,7 +67,7 @@ public sealed class BattleButtons : View
         Ui.Button(
                 color,
                 clicked,
-                Ui.Column(0, Ui.Icon(icon, 132), Ui.Label($"general_{mode}", TextStyle.Display.Sized(80)))
+                Ui.Column(0, Ui.Icon(icon, 132), Ui.Label($"general_{mode}", TextStyle.Display.Sized(TextSize.Huge)))
             )
             .Named(mode)
             .Height(ButtonHeight)

@@ -17,7 +17,7 @@ public sealed class BattleCOOPButton : View
 
     protected override Node Layout() =>
         Ui.Stack(
-                Ui.Row(8, [.. _relics, Ui.Label(out _plusMatches, TextStyle.Small.Sized(44))])
+                Ui.Row(8, [.. _relics, Ui.Label(out _plusMatches, TextStyle.Small.Sized(TextSize.Large))])
                     .Named("RelicMatches")
                     .As(out _matchNumbers)
                     .On(Theme.Pill)

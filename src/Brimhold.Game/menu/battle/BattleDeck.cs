@@ -8,7 +8,7 @@ public sealed class BattleDeck : View
                 26,
                 Ui.Row(
                     Theme.Gap,
-                    Ui.Label("main_menu_battle_deck", TextStyle.Heading.Sized(44).Left).Grow(),
+                    Ui.Label("main_menu_battle_deck", TextStyle.Heading.Sized(TextSize.Large).Left).Grow(),
                     BattleDeckSlot.Row()
                 ),
                 Ui.Child(out BattleDeckCards _)

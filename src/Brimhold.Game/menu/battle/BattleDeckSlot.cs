@@ -15,7 +15,7 @@ public sealed class BattleDeckSlot(int slot) : View
         Ui.Button(
                 ButtonColor.DarkBlue,
                 () => API.Decks.SetCurrentDeckSlot(slot),
-                Ui.Text($"{slot}", TextStyle.Small.Sized(40))
+                Ui.Text($"{slot}", TextStyle.Small.Sized(TextSize.Body))
             )
             .Expose(out _button)
             .Named($"DeckSlot{slot}")

@@ -14,7 +14,7 @@ public sealed class BattleRelics : View
                 Upcoming.RelicShop,
                 Ui.Icon("Relic", 92).As(out _icon),
                 Ui.Label("general_relics", TextStyle.Heading).Grow(),
-                Ui.Label(out _relicCount, TextStyle.Heading.Sized(42).Colored(Theme.Highlight))
+                Ui.Label(out _relicCount, TextStyle.Heading.Sized(TextSize.Body).Colored(Theme.Highlight))
             )
             .With(new AccountWatcher(() => _relicCount.Text = $"{Player.COOPData.RelicCount}", AccountEvent.Relics));
 }

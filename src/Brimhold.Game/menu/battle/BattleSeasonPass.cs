@@ -21,11 +21,11 @@ public sealed class BattleSeasonPass : View
                             .Clipped(Theme.Radius - Theme.Line),
                         Ui.Row(
                                 Theme.SmallGap,
-                                Ui.Label("main_menu_season_pass", TextStyle.Title.Sized(60).Left).Grow(),
+                                Ui.Label("main_menu_season_pass", TextStyle.Title.Sized(TextSize.Title).Left).Grow(),
                                 Ui.Row(
                                         8,
                                         Ui.Icon("Crown", 52),
-                                        Ui.Label("season_premier_pass", TextStyle.Small.Sized(30))
+                                        Ui.Label("season_premier_pass", TextStyle.Small.Sized(TextSize.Tiny))
                                     )
                                     .On(Theme.Pill with { Fill = Theme.Ink.WithAlpha(0.7f) })
                                     .Pad(20, 0)
@@ -62,7 +62,7 @@ public sealed class BattleSeasonPass : View
                         Ui.Column(
                                 0,
                                 Ui.Label("main_menu_season_pass", TextStyle.Heading.Left),
-                                Ui.Label("season_claim_reward", TextStyle.Display.Sized(80).Left)
+                                Ui.Label("season_claim_reward", TextStyle.Display.Sized(TextSize.Huge).Left)
                             )
                             .Grow()
                     )

@@ -18,7 +18,7 @@ public sealed class BattleStadium : View
                 Ui.Column(
                         0,
                         Ui.Label(out _number, TextStyle.Caption.Left),
-                        Ui.Label(out _name, TextStyle.Title.Sized(60).Left).Height(80),
+                        Ui.Label(out _name, TextStyle.Title.Sized(TextSize.Title).Left).Height(80),
                         Ui.Spacer(),
                         Ui.Child(out BattleTrophyProgress _)
                     )

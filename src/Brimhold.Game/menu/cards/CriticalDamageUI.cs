@@ -4,7 +4,7 @@ namespace Brimhold;
 public sealed class CriticalDamageUI : View
 {
     protected override Node Layout() =>
-        Ui.Label(out var amount, TextStyle.Heading.Sized(42))
+        Ui.Label(out var amount, TextStyle.Heading.Sized(TextSize.Body))
             .With(
                 new AccountWatcher(
                     () => amount.Text = $"{Player.Variables.CriticalDamage}%",

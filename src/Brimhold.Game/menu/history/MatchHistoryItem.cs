@@ -70,8 +70,12 @@ public sealed class MatchHistoryItem(MatchHistoryCombined match) : View
                 Ui.Child(out Avatar avatar).Size(92),
                 Ui.Column(
                         0,
-                        Ui.PlayerText(out var nameLabel, TextStyle.Strong.Sized(36).Left),
-                        Ui.Row(12, Amount("Trophy", $"{rank.Trophies}", 30), Amount("Crit", $"{rank.Crit}%", 30))
+                        Ui.PlayerText(out var nameLabel, TextStyle.Strong.Sized(TextSize.Compact).Left),
+                        Ui.Row(
+                                12,
+                                Amount("Trophy", $"{rank.Trophies}", TextSize.Tiny),
+                                Amount("Crit", $"{rank.Crit}%", TextSize.Tiny)
+                            )
                             .AlignChildren(Anchor.Left)
                     )
                     .Grow()
@@ -90,8 +94,8 @@ public sealed class MatchHistoryItem(MatchHistoryCombined match) : View
         return node;
     }
 
-    private static Node Amount(string icon, string text, float size = 38) =>
-        Ui.Row(6, Ui.Icon(icon, size * 1.3f), Ui.Text(text, TextStyle.Strong.Sized(size)));
+    private static Node Amount(string icon, string text, TextSize size = TextSize.Compact) =>
+        Ui.Row(6, Ui.Icon(icon, (float)size * 1.3f), Ui.Text(text, TextStyle.Strong.Sized(size)));
 
     private Node[] Rewards()
     {
@@ -116,7 +120,7 @@ public sealed class MatchHistoryItem(MatchHistoryCombined match) : View
         var played = match.DateCreated.ToLocalTime();
         return Ui.Row(
                 Theme.Gap,
-                Amount("Clock", duration.ToString(duration.TotalHours >= 1 ? @"hh\:mm\:ss" : @"mm\:ss"), 30)
+                Amount("Clock", duration.ToString(duration.TotalHours >= 1 ? @"hh\:mm\:ss" : @"mm\:ss"), TextSize.Tiny)
                     .Named("Duration"),
                 Ui.Spacer(),
                 Ui.Text($"{played:MMMM dd, yyyy}", TextStyle.Note),

@@ -14,7 +14,7 @@ public sealed partial class MatchmakingPopup
                 Duel().At(Anchor.Center, 0, 400),
                 Ui.Column(
                         0,
-                        Ui.Label(out _title, TextStyle.Title.Sized(72)),
+                        Ui.Label(out _title, TextStyle.Title.Sized(TextSize.Huge)),
                         Ui.Label(out _dots, TextStyle.Display).Height(90)
                     )
                     .Width(Theme.DialogWidth)

@@ -39,7 +39,11 @@ public sealed class MatchmakingTip : View
         _tip.Text = Tips.Where(tip => tip.Text != _tip.Text).RandomElementByWeight(tip => tip.Weight).Text;
 
     protected override Node Layout() =>
-        Ui.Row(Theme.Gap, Ui.Icon("Info", 96), Ui.Label(out _tip, TextStyle.LightBody.Sized(38).Left).Grow())
+        Ui.Row(
+                Theme.Gap,
+                Ui.Icon("Info", 96),
+                Ui.Label(out _tip, TextStyle.LightBody.Sized(TextSize.Compact).Left).Grow()
+            )
             .On(Theme.Panel)
             .Pad(40)
             .MinSize(0, 220);

@@ -14,7 +14,7 @@ public sealed partial class PlayerProfilePopup
                         Ui.Child(out _avatar).Size(220),
                         Ui.Column(
                                 Theme.SmallGap,
-                                Ui.PlayerText(out _name, TextStyle.Strong.Sized(56).Left).Named("Name"),
+                                Ui.PlayerText(out _name, TextStyle.Strong.Sized(TextSize.Big).Left).Named("Name"),
                                 Ui.Row(
                                     Theme.SmallGap,
                                     Ui.Icon("Crit", 56),

@@ -19,7 +19,9 @@ public sealed partial class ProfilePopup
                             Theme.SmallGap,
                             Ui.Row(
                                 Theme.SmallGap,
-                                Ui.PlayerText(out _name, TextStyle.Strong.Sized(56).Left).Named("Name").Grow(),
+                                Ui.PlayerText(out _name, TextStyle.Strong.Sized(TextSize.Big).Left)
+                                    .Named("Name")
+                                    .Grow(),
                                 Ui.IconButton("Edit", ButtonColor.Green, EditUsername, 100)
                             ),
                             Ui.Row(
@@ -54,7 +56,10 @@ public sealed partial class ProfilePopup
                     picture,
                     Ui.Column(
                             Theme.SmallGap,
-                            Ui.Text(Localization.TrophyRoad.GetName(stop), TextStyle.Strong.Sized(48).Left),
+                            Ui.Text(
+                                Localization.TrophyRoad.GetName(stop),
+                                TextStyle.Strong.Sized(TextSize.Heading).Left
+                            ),
                             Ui.Entry("popup_profile_milestones", Ui.Text(ClaimedMilestones(trophies), TextStyle.Strong))
                         )
                         .Grow()

@@ -7,7 +7,11 @@ public static class StatSheet
     public static Node Section(string icon, string titleKey, params (string Name, object Value)[] figures) =>
         Ui.Column(
             Theme.SmallGap,
-            Ui.Row(Theme.SmallGap, Ui.Icon(icon, 60), Ui.Label(titleKey, TextStyle.Strong.Sized(44).Left).Grow()),
+            Ui.Row(
+                Theme.SmallGap,
+                Ui.Icon(icon, 60),
+                Ui.Label(titleKey, TextStyle.Strong.Sized(TextSize.Large).Left).Grow()
+            ),
             Ui.Column(Theme.SmallGap, [.. figures.Chunk(figures.Length == 4 ? 2 : 3).Select(TileRow)])
         );
 
@@ -41,8 +45,8 @@ public static class StatSheet
     private static Node Tile(string name, object value) =>
         Ui.Column(
                 0,
-                Ui.Text($"{value}", TextStyle.Strong.Sized(50)).Named("Value"),
-                Ui.Label($"popup_profile_{name}", TextStyle.Note.Sized(30))
+                Ui.Text($"{value}", TextStyle.Strong.Sized(TextSize.Heading)).Named("Value"),
+                Ui.Label($"popup_profile_{name}", TextStyle.Note.Sized(TextSize.Tiny))
             )
             .Named(name)
             .On(Theme.Row)

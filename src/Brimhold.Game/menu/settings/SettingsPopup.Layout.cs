@@ -50,7 +50,7 @@ public sealed partial class SettingsPopup
                 22,
                 Ui.Icon(icon, 76),
                 Ui.Label($"popup_settings_{name}", TextStyle.Strong.Left).Grow(),
-                Ui.Button(ButtonColor.Blue, clicked, Ui.Text(value, TextStyle.Heading.Sized(40)))
+                Ui.Button(ButtonColor.Blue, clicked, Ui.Text(value, TextStyle.Heading.Sized(TextSize.Body)))
                     .Named(name)
                     .Size(310, 100)
             )

@@ -33,7 +33,9 @@ public sealed class Header : View
                 Ui.Child(out _avatar).Size(140),
                 Ui.Column(
                         10,
-                        Ui.PlayerText(out _playerName, TextStyle.Heading.Sized(44).Left).Named("Name").Height(56),
+                        Ui.PlayerText(out _playerName, TextStyle.Heading.Sized(TextSize.Large).Left)
+                            .Named("Name")
+                            .Height(56),
                         Ui.Row(
                                 Theme.Gap,
                                 Counter(ResourceType.Trophy, out _trophyCount).Grow(),

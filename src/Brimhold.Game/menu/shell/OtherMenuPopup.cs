@@ -50,7 +50,11 @@ public sealed class OtherMenuPopup : Popup
             .Shield();
 
     private Node Entry(string name, string icon, Action open, Node? badge = null) =>
-        Ui.Row(22, Ui.Icon(icon, 84), Ui.Label($"other_menu_{name}", TextStyle.Strong.Sized(44).Left).Grow())
+        Ui.Row(
+                22,
+                Ui.Icon(icon, 84),
+                Ui.Label($"other_menu_{name}", TextStyle.Strong.Sized(TextSize.Large).Left).Grow()
+            )
             .On(Theme.Row)
             .Pad(new Insets(22, 0, badge is null ? 22 : 96, 0))
             .Height(112)

@@ -61,7 +61,7 @@ public sealed class CardFace : View
             Ui.Image(out _picture).Size(178).At(Anchor.Bottom, 0, 34),
             Ui.Panel(
                     new ShapeStyle(Theme.Ink.WithAlpha(0.82f), 12),
-                    Ui.Label(out _caption, TextStyle.Heading.Sized(42))
+                    Ui.Label(out _caption, TextStyle.Heading.Sized(TextSize.Body))
                 )
                 .As(out _captionBar)
                 .Pad(10, 0)

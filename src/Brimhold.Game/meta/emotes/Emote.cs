@@ -43,7 +43,7 @@ public sealed class Emote(ZoneSide side) : View
                     .Size(64, 40)
                     .CenteredAt(isPlayer ? Anchor.BottomLeft : Anchor.TopLeft, 74, isPlayer ? -11 : 11)
                     .Turned(isPlayer ? 180 : 0),
-                Ui.Label(out _text, TextStyle.Strong.Sized(52)).MinSize(120, 76).Margin(left: 22, right: 22),
+                Ui.Label(out _text, TextStyle.Strong.Sized(TextSize.Big)).MinSize(120, 76).Margin(left: 22, right: 22),
                 _picture.Node.Size(200)
             )
             .Named($"{side}Emote")

@@ -20,7 +20,7 @@ public sealed class SeasonMilestoneProgress : View
                 Ui.Icon("Shard", 88).As(out _shard).CenteredAt(Anchor.Left, 40),
                 Ui.Panel(
                         Theme.Outlined(Theme.Highlight, 999),
-                        Ui.Label(out _milestoneNumber, TextStyle.Small.Sized(40))
+                        Ui.Label(out _milestoneNumber, TextStyle.Small.Sized(TextSize.Body))
                     )
                     .As(out _goldOval)
                     .Size(104, 76)

@@ -10,8 +10,9 @@ public sealed class LagSwitchManager : View
         return Ui.Row(
             Theme.SmallGap,
             lagSwitch,
-            Ui.Text("Lose all packets", TextStyle.Small.Sized(30).Left).Grow(),
-            Ui.Button(ButtonColor.Red, Disconnect, Ui.Text("Drop the connection", TextStyle.Small.Sized(30))).Height(84)
+            Ui.Text("Lose all packets", TextStyle.Small.Sized(TextSize.Tiny).Left).Grow(),
+            Ui.Button(ButtonColor.Red, Disconnect, Ui.Text("Drop the connection", TextStyle.Small.Sized(TextSize.Tiny)))
+                .Height(84)
         );
     }
 

@@ -43,7 +43,7 @@ public sealed class BadConnectionPopup : View
                     "popup_bad_connection_title",
                     onClose: null,
                     Ui.Stack(Ui.Spinner(230).Tinted(Theme.Slate), Ui.Icon("Wifi", 110)),
-                    Ui.Label(out _text, TextStyle.Body.Sized(44)).MinSize(0, 120),
+                    Ui.Label(out _text, TextStyle.Body.Sized(TextSize.Large)).MinSize(0, 120),
                     _leave = Ui.Button("popup_bad_connection_leave", ButtonColor.Red, Leave)
                 )
             )

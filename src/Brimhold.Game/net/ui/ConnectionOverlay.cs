@@ -7,7 +7,7 @@ public sealed class ConnectionOverlay : View
 
     /// <summary>Tells a developer that this device no longer agrees with the host.</summary>
     public Node DesyncDetection { get; } =
-        Ui.Row(Theme.SmallGap, Ui.Icon("Warning", 56), Ui.Text("DESYNC", TextStyle.Heading.Sized(40)))
+        Ui.Row(Theme.SmallGap, Ui.Icon("Warning", 56), Ui.Text("DESYNC", TextStyle.Heading.Sized(TextSize.Body)))
             .On(Theme.Outlined(Theme.Bad, 999))
             .Size(300, 80)
             .At(Anchor.TopLeft, 16, -310)

@@ -26,7 +26,7 @@ public sealed partial class PlayerAbilityButton
     private Node _activeDots = null!;
     private Node _maxStacks = null!;
 
-    private static TextStyle Number => TextStyle.Heading.Sized(46);
+    private static TextStyle Number => TextStyle.Heading.Sized(TextSize.Large);
 
     // Laid out at the size of a card, to match the boost buttons beside it.
     protected override Node Layout() =>
@@ -65,7 +65,10 @@ public sealed partial class PlayerAbilityButton
                     out _maxStacks,
                     Ui.Label("gameplay_energy_level_max", Number.Colored(Theme.Highlight)).Height(BandHeight)
                 ),
-                Ui.Panel(Theme.Outlined(Theme.Slate, 999), Ui.Label(out _dataText, TextStyle.Heading.Sized(42)))
+                Ui.Panel(
+                        Theme.Outlined(Theme.Slate, 999),
+                        Ui.Label(out _dataText, TextStyle.Heading.Sized(TextSize.Body))
+                    )
                     .Named("Data")
                     .As(out _data)
                     .Pad(16, 0)

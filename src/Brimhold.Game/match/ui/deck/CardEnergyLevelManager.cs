@@ -53,7 +53,11 @@ public sealed class CardEnergyLevelManager : HeroTile
     {
         Button.OnClick = OnClick;
         Face.Content.Add(
-            Ui.Row(0, Ui.Icon("Energy", 46).As(out _costIcon), Ui.Label(out _cost, TextStyle.Heading.Sized(46)))
+            Ui.Row(
+                    0,
+                    Ui.Icon("Energy", 46).As(out _costIcon),
+                    Ui.Label(out _cost, TextStyle.Heading.Sized(TextSize.Large))
+                )
                 .Named("Cost")
                 .Size(168, 58)
                 .At(Anchor.Bottom, 0, 10)

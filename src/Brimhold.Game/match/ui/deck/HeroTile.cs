@@ -40,7 +40,7 @@ public abstract class HeroTile : View
 
     protected override Node Layout()
     {
-        var text = TextStyle.Small.Sized(38);
+        var text = TextStyle.Small.Sized(TextSize.Compact);
         Face.Content.Holding(
             Ui.Panel(Chip(Theme.Button(ButtonColor.Teal).Lip), Ui.Label(out _energyLevel, text))
                 .Named("EnergyLevel")

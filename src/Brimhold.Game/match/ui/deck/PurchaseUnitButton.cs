@@ -56,12 +56,19 @@ public sealed class PurchaseUnitButton : View
                 Ui.Panel(
                         new ShapeStyle(Theme.Ink.WithAlpha(0.78f), 22),
                         Ui.Image(out _nextUnit).Size(136).At(Anchor.Bottom, 0, 4),
-                        Ui.Label("gameplay_next", TextStyle.Small.Sized(30)).Size(148, 40).At(Anchor.Top, 0, -2)
+                        Ui.Label("gameplay_next", TextStyle.Small.Sized(TextSize.Tiny))
+                            .Size(148, 40)
+                            .At(Anchor.Top, 0, -2)
                     )
                     .Named("Next")
                     .Size(156, 180)
                     .Set(next => next.KeepsOwnColors = true),
-                Ui.Row(0, Ui.Icon("Energy", 68), Ui.Label(out _price, TextStyle.Title.Sized(80)).Named("Price")).Grow()
+                Ui.Row(
+                        0,
+                        Ui.Icon("Energy", 68),
+                        Ui.Label(out _price, TextStyle.Title.Sized(TextSize.Huge)).Named("Price")
+                    )
+                    .Grow()
             )
             .Pad(new Insets(18, 0, 14, 14))
             .Size(416, 228)

@@ -21,7 +21,9 @@ public sealed class DevSpawnToolToggle(DevSpawnToolPopup popup) : View
     }
 
     protected override Node Layout() =>
-        Ui.Button(ButtonColor.Red, Clicked, Ui.Text(Off, TextStyle.Small.Sized(30))).Height(84).Expose(out _skin);
+        Ui.Button(ButtonColor.Red, Clicked, Ui.Text(Off, TextStyle.Small.Sized(TextSize.Tiny)))
+            .Height(84)
+            .Expose(out _skin);
 
     private void TurnOn()
     {

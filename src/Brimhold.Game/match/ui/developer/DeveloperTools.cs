@@ -33,7 +33,7 @@ public sealed class DeveloperTools : View
         );
 
     private Node StatsButton(string text, ZoneSide side) =>
-        Ui.Button(ButtonColor.Blue, () => ToggleStats(side), Ui.Text(text, TextStyle.Small.Sized(30)))
+        Ui.Button(ButtonColor.Blue, () => ToggleStats(side), Ui.Text(text, TextStyle.Small.Sized(TextSize.Tiny)))
             .Named($"{side}Stats")
             .Height(84)
             .Grow();

@@ -5,7 +5,7 @@ public sealed class PingText : View
 {
     private Label _text = null!;
 
-    protected override Node Layout() => Ui.Label(out _text, TextStyle.Small.Sized(28));
+    protected override Node Layout() => Ui.Label(out _text, TextStyle.Small.Sized(TextSize.Smallest));
 
     protected override void OnEnabled()
     {

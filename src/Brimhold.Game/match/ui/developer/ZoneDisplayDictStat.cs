@@ -21,5 +21,5 @@ public sealed class ZoneDisplayDictStat(string title, string keyFormat) : View
     }
 
     protected override Node Layout() =>
-        Ui.Column(0, Ui.Text(title, TextStyle.Small.Sized(30).Left.Colored(Theme.Highlight))).Named(title);
+        Ui.Column(0, Ui.Text(title, TextStyle.Small.Sized(TextSize.Tiny).Left.Colored(Theme.Highlight))).Named(title);
 }

@@ -10,8 +10,8 @@ public sealed class ZoneDisplayKeyValue(string key) : View
     protected override Node Layout() =>
         Ui.Row(
                 Theme.Gap,
-                Ui.Text(key, TextStyle.Small.Sized(30).Left).Grow(),
-                Ui.Label(out _value, TextStyle.Small.Sized(30))
+                Ui.Text(key, TextStyle.Small.Sized(TextSize.Tiny).Left).Grow(),
+                Ui.Label(out _value, TextStyle.Small.Sized(TextSize.Tiny))
             )
             .Named(key);
 }

@@ -19,7 +19,7 @@ public sealed class COOPMatchEndScreen : MatchEndScreen
         Ui.Column(
                 -14,
                 new Rays().Node.Size(640).Tinted(Theme.Highlight).Faded(0.6f).At(Anchor.Center),
-                Ui.Label(out _waveCount, TextStyle.Display.Sized(190)),
+                Ui.Label(out _waveCount, TextStyle.Display.Sized(TextSize.Giant)),
                 Ui.Label(out _waveWord, TextStyle.Title)
             )
             .Named("Waves")

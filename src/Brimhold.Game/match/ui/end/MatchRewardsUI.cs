@@ -45,7 +45,9 @@ public sealed class MatchRewardsUI : View
                 new Node().With(new Image(picture)).Size(190),
                 Ui.Text(
                     $"{amount}",
-                    TextStyle.Title.Sized(76).Colored(amount < 0 ? Theme.Button(ButtonColor.Red).Fill : Color.White)
+                    TextStyle
+                        .Title.Sized(TextSize.Huge)
+                        .Colored(amount < 0 ? Theme.Button(ButtonColor.Red).Fill : Color.White)
                 ),
                 Ui.Icon("Clan", 84)
                     .Named("ClanBonus")
@@ -62,14 +64,14 @@ public sealed class MatchRewardsUI : View
                 key,
                 Ui.Row(
                     Theme.SmallGap,
-                    Ui.Text(remaining, TextStyle.Strong.Sized(48)),
+                    Ui.Text(remaining, TextStyle.Strong.Sized(TextSize.Heading)),
                     Ui.Image($"rewards/{picture}").Size(84)
                 )
             )
             .Named(picture);
 
     private static Node Bonus(string icon, int amount) =>
-        Ui.Row(Theme.SmallGap, Ui.Icon(icon, 72), Ui.Text($"{amount}", TextStyle.Strong.Sized(52)))
+        Ui.Row(Theme.SmallGap, Ui.Icon(icon, 72), Ui.Text($"{amount}", TextStyle.Strong.Sized(TextSize.Big)))
             .Named($"{icon}Bonus")
             .Grow();
 
@@ -107,7 +109,7 @@ public sealed class MatchRewardsUI : View
     {
         var (waves, isClanmate) = (GameAssets.RoundManager.CompletedRounds, IsPartnerClanmate);
         _content.Holding(
-            Ui.Text($"{waves} {Localization.WaveWord(waves)}", TextStyle.Strong.Sized(64)),
+            Ui.Text($"{waves} {Localization.WaveWord(waves)}", TextStyle.Strong.Sized(TextSize.Title)),
             Earned(rewards, Tile("Relics", CurrencyAssets.RelicStackSmall, rewards.RelicReward, isClanmate), isClanmate)
         );
         if (rewards.RelicDoublerEnabled)

@@ -30,7 +30,7 @@ public sealed class PVPMatchEndScreen : MatchEndScreen
     protected override Node CenterLayout() =>
         Ui.Stack(
             new Rays().Node.Size(1000).Tinted(Theme.Highlight).At(Anchor.Center).As(out _rays),
-            Ui.Label(out _headline, TextStyle.Display.Sized(170)).Named("Headline").Size(1000, 220)
+            Ui.Label(out _headline, TextStyle.Display.Sized(TextSize.Giant)).Named("Headline").Size(1000, 220)
         );
 
     protected override Node Layout() =>

@@ -40,7 +40,9 @@ public sealed class InGameCardInfoPopup : InGamePopup
                 Ui.Column(
                         Theme.SmallGap,
                         Ui.Child(out _face).Size(216, 270),
-                        Ui.Panel(Theme.Pill, Ui.Label(out _rarity, TextStyle.Small.Sized(32))).Pad(12, 0).Height(54)
+                        Ui.Panel(Theme.Pill, Ui.Label(out _rarity, TextStyle.Small.Sized(TextSize.Fine)))
+                            .Pad(12, 0)
+                            .Height(54)
                     )
                     .Width(230)
                     .AlignChildren(Anchor.Top),
@@ -48,13 +50,13 @@ public sealed class InGameCardInfoPopup : InGamePopup
                         Theme.SmallGap,
                         Ui.Row(
                             Theme.Gap,
-                            Ui.Label(out _cardName, TextStyle.Strong.Sized(52).Left).Grow(),
+                            Ui.Label(out _cardName, TextStyle.Strong.Sized(TextSize.Big).Left).Grow(),
                             Ui.Label(out _cardLevel, TextStyle.Strong.Colored(Theme.Slate))
                         ),
                         Ui.Entry("gameplay_target", Ui.Label(out _target, TextStyle.Strong))
                             .MinSize(0, 76)
                             .As(out _targetRow),
-                        Ui.Label(out _description, TextStyle.Body.Sized(36).Left)
+                        Ui.Label(out _description, TextStyle.Body.Sized(TextSize.Compact).Left)
                     )
                     .AlignChildren(Anchor.Top)
                     .Grow()

@@ -61,7 +61,7 @@ public sealed partial class MatchDetailsUI
     private Node NameRow() => Ui.Row(Theme.SmallGap, Ui.PlayerText(out _username, TextStyle.Title.Left).Grow());
 
     private static Node Outcome(string key, ButtonColor color, string icon) =>
-        Ui.Row(Theme.SmallGap, Ui.Icon(icon, 72), Ui.Label(key, TextStyle.Heading.Sized(54)))
+        Ui.Row(Theme.SmallGap, Ui.Icon(icon, 72), Ui.Label(key, TextStyle.Heading.Sized(TextSize.Big)))
             .Named(key)
             .On(Theme.Button(color) with { Radius = 999, LipHeight = 10 })
             .Pad(new Insets(36, 0, 44, 8))

@@ -18,7 +18,7 @@ public sealed partial class GearCard
                 Ui.Child(out _face).Unsized().Grow(),
                 Ui.Stack(
                         (_progress = new CardProgress { IsNarrow = IsBattleDeckSlot }).Node,
-                        Ui.Label(out _notFoundText, TextStyle.Caption.Sized(Theme.SmallestText).Wrapped)
+                        Ui.Label(out _notFoundText, TextStyle.Caption.Sized(TextSize.Smallest).Wrapped)
                     )
                     .Height(66)
             )

@@ -29,7 +29,7 @@ public sealed class GearCardActions(Action use, Action openInfo) : View
         // The prices keep their colours on a grey button, since red says what is short.
         var prices = Ui.Column(
                 -4,
-                Ui.Label(out _levelUpText, TextStyle.Small.Sized(30)),
+                Ui.Label(out _levelUpText, TextStyle.Small.Sized(TextSize.Tiny)),
                 Ui.Row(6, Ui.Icon("Gold", 40).As(out _coin), Ui.Label(out _goldCost, TextStyle.Small))
             )
             .Set(node => node.KeepsOwnColors = true);
@@ -46,7 +46,7 @@ public sealed class GearCardActions(Action use, Action openInfo) : View
                     .Expose(out _levelUp)
                     .Pad(new Insets(10, 0, 10, 12))
                     .Size(232, 112),
-                Ui.Button(ButtonColor.Yellow, use, Ui.Label("gear_use", TextStyle.Small.Sized(40)))
+                Ui.Button(ButtonColor.Yellow, use, Ui.Label("gear_use", TextStyle.Small.Sized(TextSize.Body)))
                     .Named("Use")
                     .Pad(new Insets(12, 0, 12, 12))
                     .Size(232, 92)

@@ -25,7 +25,11 @@ public static class AttributeRows
             attribute,
             lastStep: 5,
             level =>
-                Ui.Row(2, Ui.Icon("Energy", 40), Ui.Text($"{level}", TextStyle.Strong.Sized(30).Colored(Theme.Slate))),
+                Ui.Row(
+                    2,
+                    Ui.Icon("Energy", 40),
+                    Ui.Text($"{level}", TextStyle.Strong.Sized(TextSize.Tiny).Colored(Theme.Slate))
+                ),
             gain => CardTexts.EnergyValue(baseValue + gain, attribute.AttributeSuffix)
         );
 
@@ -44,7 +48,7 @@ public static class AttributeRows
             Ui.Stack().With(new Image(CardAttributeAssets.GetAttributeSprite(attribute.Attribute))).Size(62),
             Ui.Text(
                     Localization.CardAttributes.Get(attribute.Attribute),
-                    TextStyle.Strong.Left.Sized(34).Colored(Theme.Slate).Wrapped
+                    TextStyle.Strong.Left.Sized(TextSize.Small).Colored(Theme.Slate).Wrapped
                 )
                 .Grow()
         );
@@ -59,7 +63,7 @@ public static class AttributeRows
                         sign(step),
                         Ui.Text(
                             attribute.Levels.TryGetValue(step, out var value) ? write(value) : "",
-                            TextStyle.Strong.Sized(34)
+                            TextStyle.Strong.Sized(TextSize.Small)
                         )
                     )
                     .On(new ShapeStyle(Theme.Paper, 16))

@@ -36,7 +36,7 @@ public sealed class CardAttributeItem(CardAttribute attribute) : View
                 Theme.SmallGap,
                 AttributeRows.Heading(attribute).Grow(),
                 Ui.Label(out _value, TextStyle.Strong),
-                Ui.Label(out _nextValue, TextStyle.Strong.Sized(34).Colored(Theme.Good)).Hidden()
+                Ui.Label(out _nextValue, TextStyle.Strong.Sized(TextSize.Small).Colored(Theme.Good)).Hidden()
             )
             .Named(attribute.Attribute)
             .On(Theme.Row)

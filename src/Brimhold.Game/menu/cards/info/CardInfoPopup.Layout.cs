@@ -38,10 +38,10 @@ public sealed partial class CardInfoPopup
                     Theme.SmallGap,
                     Ui.Row(
                         Theme.SmallGap,
-                        Ui.Label(out _level, TextStyle.Strong.Left.Sized(46)).Grow(),
+                        Ui.Label(out _level, TextStyle.Strong.Left.Sized(TextSize.Large)).Grow(),
                         Ui.Panel(Theme.Pill, Ui.Label(out _rarity, TextStyle.Small)).Pad(26, 10)
                     ),
-                    Ui.Label(out _description, TextStyle.Body.Left.Top.Sized(36))
+                    Ui.Label(out _description, TextStyle.Body.Left.Top.Sized(TextSize.Compact))
                 )
                 .AlignChildren(Anchor.Top)
                 .Grow()
@@ -79,8 +79,8 @@ public sealed partial class CardInfoPopup
                 Ui.Row(
                     10,
                     Ui.Icon("Crit", 52),
-                    Ui.Label("gear_critical_damage", TextStyle.Strong.Sized(34).Colored(Theme.Slate)),
-                    Ui.Label(out _criticalDamage, TextStyle.Strong.Sized(34).Colored(Theme.Good))
+                    Ui.Label("gear_critical_damage", TextStyle.Strong.Sized(TextSize.Small).Colored(Theme.Slate)),
+                    Ui.Label(out _criticalDamage, TextStyle.Strong.Sized(TextSize.Small).Colored(Theme.Good))
                 ),
                 Ui.Row(
                         Theme.Gap * 2,

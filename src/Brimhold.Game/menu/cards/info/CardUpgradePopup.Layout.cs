@@ -29,9 +29,12 @@ public sealed partial class CardUpgradePopup
         var criticalDamage = Ui.Row(
                 Theme.SmallGap,
                 Ui.Icon("Crit", 72),
-                Ui.Label("gear_critical_damage", TextStyle.Small.Left.Sized(40)).Grow(),
+                Ui.Label("gear_critical_damage", TextStyle.Small.Left.Sized(TextSize.Body)).Grow(),
                 Ui.Label(out _criticalDamageTotal, TextStyle.Heading),
-                Ui.Label(out _criticalDamageGain, TextStyle.Small.Sized(40).Colored(Colors.GetColor(Colors.Green)))
+                Ui.Label(
+                    out _criticalDamageGain,
+                    TextStyle.Small.Sized(TextSize.Body).Colored(Colors.GetColor(Colors.Green))
+                )
             )
             .On(Theme.Panel)
             .Pad(24, 16);

@@ -33,7 +33,10 @@ public sealed class RewardItem : View
                     Ui.Child(out _emote).Size(196).Hidden()
                 )
                 .As(out _pictures),
-            Ui.Label(out _quantity, TextStyle.Heading.Sized(54)).Size(200, 64).At(Anchor.Bottom, 0, 4).Hidden()
+            Ui.Label(out _quantity, TextStyle.Heading.Sized(TextSize.Big))
+                .Size(200, 64)
+                .At(Anchor.Bottom, 0, 4)
+                .Hidden()
         );
 
     private static Sprite? PictureOf(Reward reward) =>

@@ -26,7 +26,7 @@ public sealed class GamblerBossInfo : View
             Ui.Column(
                     -2,
                     Ui.Image(out _bossIcon).Size(68),
-                    Ui.Label(out _abilityTimer, TextStyle.Small.Sized(38)).Named("Timer").Height(42)
+                    Ui.Label(out _abilityTimer, TextStyle.Small.Sized(TextSize.Compact)).Named("Timer").Height(42)
                 )
                 .Width(130)
         );

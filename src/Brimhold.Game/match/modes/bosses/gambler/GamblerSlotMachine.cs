@@ -79,7 +79,7 @@ public sealed class GamblerSlotMachine : View
                     Ui.Text(
                             GamblerRoundInfo.Describe(modifier),
                             TextStyle
-                                .Strong.Sized(68)
+                                .Strong.Sized(TextSize.Title)
                                 .Colored(
                                     modifier > 1 ? Theme.Bad
                                     : modifier < 1 ? Theme.Good

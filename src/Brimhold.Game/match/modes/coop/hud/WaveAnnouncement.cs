@@ -16,7 +16,7 @@ public sealed class WaveAnnouncement : View
         foreach (var letter in _letters.Children.ToArray())
             letter.DestroyNow();
 
-        var style = TextStyle.Display.Sized(120);
+        var style = TextStyle.Display.Sized(TextSize.Banner);
         AddLetters(Localization.Get("gameplay_wave"), style);
         _letters.Add(Ui.Stack().Width(34));
         AddLetters($"{wave}", style.Colored(COOPWaves.IsBossWave(wave) ? Theme.Bad : Theme.Highlight));

@@ -30,7 +30,7 @@ public sealed class WaveModifiers : View
     protected override Node Layout() =>
         Ui.Column(
                 Theme.SmallGap,
-                Ui.Label("gameplay_monsters_stronger", TextStyle.Heading.Sized(42).Colored(Theme.Highlight)),
+                Ui.Label("gameplay_monsters_stronger", TextStyle.Heading.Sized(TextSize.Body).Colored(Theme.Highlight)),
                 Row("bosses/SlotSpeed", "gameplay_modifier_move-speed", out _moveSpeed)
                     .Named("MoveSpeed")
                     .As(out _moveSpeedRow),
@@ -50,7 +50,7 @@ public sealed class WaveModifiers : View
         Ui.Row(
             Theme.SmallGap,
             Ui.Image(picture).Size(64),
-            Ui.Label(key, TextStyle.Caption.Sized(36).Left).Grow(),
+            Ui.Label(key, TextStyle.Caption.Sized(TextSize.Compact).Left).Grow(),
             Ui.Label(out value, TextStyle.Heading).Named("Value")
         );
 

@@ -31,7 +31,7 @@ public sealed class WavePlate : View
     protected override Node Layout() =>
         Ui.Row(
                 Theme.SmallGap,
-                Ui.Label(out _waveNumber, TextStyle.Heading.Sized(44)).Named("WaveNumber").Grow(),
+                Ui.Label(out _waveNumber, TextStyle.Heading.Sized(TextSize.Large)).Named("WaveNumber").Grow(),
                 Ui.Row(0, [.. _monsterWaveItems.Select(item => item.Node)]),
                 Ui.Counter("Relic", out _relicCount, 60).Named("Relics").Width(150).As(out _relics)
             )

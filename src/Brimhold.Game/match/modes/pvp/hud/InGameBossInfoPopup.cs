@@ -24,8 +24,8 @@ public sealed class InGameBossInfoPopup : InGamePopup
                 Ui.Image(out _bossIcon).Size(190),
                 Ui.Column(
                         Theme.SmallGap,
-                        Ui.Label(out _bossName, TextStyle.Strong.Sized(52).Left),
-                        Ui.Label(out _description, TextStyle.Body.Sized(36).Left)
+                        Ui.Label(out _bossName, TextStyle.Strong.Sized(TextSize.Big).Left),
+                        Ui.Label(out _description, TextStyle.Body.Sized(TextSize.Compact).Left)
                     )
                     .Grow()
             )

@@ -13,7 +13,7 @@ public sealed partial class PVPBossUI
 
     /// <summary>How much of a debuff the monsters shrug off.</summary>
     public static Node Resistance(out Label percent) =>
-        Ui.Row(4, Ui.Icon("Shield", 34), Ui.Label(out percent, TextStyle.Caption.Sized(30)))
+        Ui.Row(4, Ui.Icon("Shield", 34), Ui.Label(out percent, TextStyle.Caption.Sized(TextSize.Tiny)))
             .Named("Resistance")
             .Height(36);
 
@@ -23,13 +23,13 @@ public sealed partial class PVPBossUI
                 Ui.Image(out _bossPicture).Size(100),
                 Ui.Column(
                         0,
-                        Ui.Label(out _round, TextStyle.Caption.Sized(30).Left),
-                        Ui.Label(out _bossName, TextStyle.Small.Sized(38).Left)
+                        Ui.Label(out _round, TextStyle.Caption.Sized(TextSize.Tiny).Left),
+                        Ui.Label(out _bossName, TextStyle.Small.Sized(TextSize.Compact).Left)
                     )
                     .Grow(),
                 Ui.Column(
                         0,
-                        Ui.Text("", TextStyle.Heading.Sized(54))
+                        Ui.Text("", TextStyle.Heading.Sized(TextSize.Big))
                             .Named("RoundTimer")
                             .Height(60)
                             .With(new ClockText(SecondsLeft))

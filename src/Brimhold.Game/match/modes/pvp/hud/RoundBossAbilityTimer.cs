@@ -24,7 +24,7 @@ public sealed class RoundBossAbilityTimer : View
             Ui.Image(out _abilityIcon).Size(88),
             Ui.Column(
                     0,
-                    Ui.Label(out _timer, TextStyle.Heading.Sized(54)).Named("Timer").Height(60),
+                    Ui.Label(out _timer, TextStyle.Heading.Sized(TextSize.Big)).Named("Timer").Height(60),
                     PVPBossUI.Resistance(out _debuffResistance)
                 )
                 .Width(170)

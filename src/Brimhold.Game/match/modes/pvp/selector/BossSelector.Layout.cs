@@ -34,7 +34,7 @@ public sealed partial class BossSelector
                     .Height(150)
                     .Moved(0, -1196),
                 Ui.Stack(Figure()).As(out _figure).Size(FigureSize).At(Anchor.Center, 0, 425),
-                Ui.Label("gameplay_next_boss", TextStyle.Display.Sized(76).Colored(Theme.Highlight))
+                Ui.Label("gameplay_next_boss", TextStyle.Display.Sized(TextSize.Huge).Colored(Theme.Highlight))
                     .As(out _logo)
                     .At(Anchor.Center, 0, 812),
                 Ui.Row(
@@ -43,7 +43,7 @@ public sealed partial class BossSelector
                         Ui.Column(
                             0,
                             Ui.Label(out _bossName, TextStyle.Title.Left),
-                            Ui.Label(out _debuffResistance, TextStyle.Caption.Sized(36).Left)
+                            Ui.Label(out _debuffResistance, TextStyle.Caption.Sized(TextSize.Compact).Left)
                         )
                     )
                     .Named("BossInfo")

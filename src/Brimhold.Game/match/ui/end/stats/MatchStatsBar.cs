@@ -13,7 +13,7 @@ public sealed class MatchStatsBar(string value, float length, ButtonColor color)
                 Ui.Panel(Theme.Outlined(Theme.Button(color).Fill, 12) with { OutlineWidth = 4, Gloss = 0.3f })
                     .Size(Length, 34)
                     .Set(bar => bar.Active = Length > 0),
-                Ui.Text(value, TextStyle.Strong.Sized(32).Left)
+                Ui.Text(value, TextStyle.Strong.Sized(TextSize.Fine).Left)
             )
             .AlignChildren(Anchor.Left)
             .Height(44);

@@ -11,7 +11,7 @@ public sealed partial class MatchStatsDetails
         (MonsterType.MiniBoss, "gameplay_monster_mini-boss"),
     ];
 
-    private static TextStyle Plain => TextStyle.Strong.Sized(32);
+    private static TextStyle Plain => TextStyle.Strong.Sized(TextSize.Fine);
 
     private static IEnumerable<Node> DamageAndKills(MatchZoneStats stats)
     {
@@ -128,7 +128,7 @@ public sealed partial class MatchStatsDetails
     private static Node Bar(string title, string value, float share, ButtonColor color) =>
         Ui.Row(
             10,
-            Ui.Text(title, Plain.Sized(30).Left.Wrapped).Width(280),
+            Ui.Text(title, Plain.Sized(TextSize.Tiny).Left.Wrapped).Width(280),
             new MatchStatsBar(value, share * MaxBarWidth, color).Node.Grow()
         );
 
@@ -147,13 +147,13 @@ public sealed partial class MatchStatsDetails
                 4,
                 [
                     new Node().With(new Image(CardAssets.ImageOf(card))).Size(84),
-                    Ui.Text(Localization.Cards.GetName(card), Plain.Sized(28).Wrapped).Height(70),
+                    Ui.Text(Localization.Cards.GetName(card), Plain.Sized(TextSize.Smallest).Wrapped).Height(70),
                     .. counts
                         .OrderBy(tier => tier.Key)
                         .Select(tier =>
                             Ui.Text(
                                 $"{Localization.Get("gameplay_stats_tier", ("number", tier.Key))} {tier.Value:N0}",
-                                Plain.Sized(30).Colored(Theme.Slate)
+                                Plain.Sized(TextSize.Tiny).Colored(Theme.Slate)
                             )
                         ),
                 ]

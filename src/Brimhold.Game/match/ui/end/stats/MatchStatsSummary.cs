@@ -36,7 +36,7 @@ public sealed class MatchStatsSummary : View
     protected override Node Layout() => Ui.Column(Theme.SmallGap);
 
     private static Node Legend(string icon, string key) =>
-        Ui.Row(10, Ui.Icon(icon, 44), Ui.Label(key, TextStyle.Strong.Sized(34).Colored(Theme.Slate)));
+        Ui.Row(10, Ui.Icon(icon, 44), Ui.Label(key, TextStyle.Strong.Sized(TextSize.Small).Colored(Theme.Slate)));
 
     private static Node Item(MatchZoneStats stats, CardId card, float mostDamage, int mostKills)
     {
@@ -50,7 +50,7 @@ public sealed class MatchStatsSummary : View
         var item = Ui.Row(
             Theme.SmallGap,
             Ui.Child(out CardFace face).Size(84, 105),
-            Ui.Text(level, TextStyle.Strong.Sized(32).Colored(Theme.Slate)).Width(130),
+            Ui.Text(level, TextStyle.Strong.Sized(TextSize.Fine).Colored(Theme.Slate)).Width(130),
             Ui.Column(
                     2,
                     Bar("Swords", damage, mostDamage, ButtonColor.Orange),

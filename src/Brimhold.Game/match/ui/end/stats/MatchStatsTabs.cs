@@ -35,7 +35,11 @@ public sealed class MatchStatsTabs(Action<bool> chosen) : View
     }
 
     private Node Tab(bool isFirst) =>
-        Ui.Button(ButtonColor.Gray, () => Select(isFirst), Ui.PlayerText(out _, TextStyle.Heading.Sized(44)))
+        Ui.Button(
+                ButtonColor.Gray,
+                () => Select(isFirst),
+                Ui.PlayerText(out _, TextStyle.Heading.Sized(TextSize.Large))
+            )
             .Height(104)
             .Grow();
 }
