@@ -11,6 +11,12 @@ public sealed record BackendSettings
     /// <summary>An IPv4 address of this machine on which other machines are served too. Read at start.</summary>
     public string ListenAddress { get; init; } = "127.0.0.1";
 
+    /// <summary>
+    /// Whether a match that a player hosts himself pays its result. Unset, it does while the backend serves this
+    /// machine alone: elsewhere any player could report a win and be paid for it.
+    /// </summary>
+    public bool? DeveloperMatchesPay { get; init; }
+
     /// <summary>How long a player waits for another before a bot steps in.</summary>
     public double BotWaitSeconds { get; init; } = 5;
 

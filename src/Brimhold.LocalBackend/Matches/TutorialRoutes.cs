@@ -26,7 +26,7 @@ public static class TutorialRoutes
             throw new Refusal("The tutorial has already been finished.");
         (variables.TutorialCompleted, variables.ForceTutorial) = (true, false);
         var rewards = new PVPMatchRewards { UserId = call.Account.Id, Win = true };
-        PvpResults.Pay(call.Work, call.Account, rewards, trophyGap: 0);
+        PvpResults.Pay(call.Work, call.Account, rewards, trophyGap: 0, movesTrophies: true);
         return rewards;
     }
 

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Brimhold.LocalBackend;
 
 /// <summary>What lasts as long as the backend, and the one door through which anything is read or changed.</summary>
@@ -5,12 +7,17 @@ public sealed class Backend(Installation installation, SettingsFile settings, De
 {
     private readonly Lock _turn = new();
 
+    /// <summary>The address is taken at start, and an edit afterwards does not close what is already open.</summary>
+    private readonly bool _startedOpen = IsOpenToOthers(settings.Current);
+
     public Installation Installation => installation;
     public BackendSettings Settings => settings.Current;
     public DesignData Design => design;
     public Database Database => database;
 
     public DateTime Now => DateTime.UtcNow + Settings.ClockOffset;
+
+    public bool DeveloperMatchesPay => Settings.DeveloperMatchesPay ?? !(_startedOpen || IsOpenToOthers(Settings));
 
     /// <summary>Runs something that touches only memory, between two transactions.</summary>
     public void Exclusively(Action action)
@@ -33,6 +40,9 @@ public sealed class Backend(Installation installation, SettingsFile settings, De
             transaction.Commit();
         }
     }
+
+    private static bool IsOpenToOthers(BackendSettings settings) =>
+        !IPAddress.IsLoopback(IPAddress.Parse(settings.ListenAddress));
 
     public void LogError(string message)
     {

@@ -19,5 +19,8 @@ public sealed class Work
     public Database Db => _backend.Database;
     public DesignData Design => _backend.Design;
     public BackendSettings Settings => _backend.Settings;
+
+    /// <summary>A match that a player hosts himself pays its result.</summary>
+    public bool DeveloperMatchesPay => _backend.DeveloperMatchesPay;
     public Installation Installation => _backend.Installation;
 }

@@ -64,7 +64,7 @@ public sealed class LiveBackendTests
         game.Await(Player.Get());
 
         Assert.Equal(Player.CurrentUserDeck.CardIds, match.Player1.Cards.Keys);
-        Assert.True(rewards is { Win: true, TrophyDelta: > 0 });
+        Assert.True(rewards is { Win: true, TrophyDelta: 0, GoldReward: > 0 });
         Assert.Equal(match.MatchId, Player.Data.MatchHistory.PVP[0].MatchId);
     }
 

@@ -23,7 +23,8 @@ public static class PvpResults
             side => new PVPMatchRewards { Win = side.PlayerId == result.WinnerPlayerId },
             (account, rewards, side, other) =>
             {
-                Pay(settlement.Work, account, rewards, other.TrophyCount - side.TrophyCount);
+                var trophyGap = other.TrophyCount - side.TrophyCount;
+                Pay(settlement.Work, account, rewards, trophyGap, settlement.MovesTrophiesOf(account));
                 var row = new PVPMatchHistoryCombined
                 {
                     Win = rewards.Win,
@@ -38,7 +39,7 @@ public static class PvpResults
     }
 
     /// <summary>Pays a win or a loss against an opponent who has <paramref name="trophyGap"/> more trophies.</summary>
-    public static void Pay(Work work, Account account, PVPMatchRewards rewards, int trophyGap)
+    public static void Pay(Work work, Account account, PVPMatchRewards rewards, int trophyGap, bool movesTrophies)
     {
         var user = account.User;
         var winGold = 35 + 5 * work.Design.StadiumAt(user.Trophies.CurrentCount);
@@ -46,20 +47,25 @@ public static class PvpResults
         if (user.Variables.PvPAdBonusActive)
             PayAdBonus(account, rewards, winGold);
 
-        var steps = Math.Clamp(trophyGap / TrophiesPerStep, -MaxSteps, MaxSteps);
-        var trophies = user.Trophies;
-        rewards.TrophyDelta = rewards.Win
-            ? WinTrophies + steps
-            : -Math.Min(LossTrophies - steps, trophies.CurrentCount);
-        trophies.CurrentCount += rewards.TrophyDelta;
-        trophies.SeasonHighest = Math.Max(trophies.SeasonHighest, trophies.CurrentCount);
-        trophies.AllTimeHighest = Math.Max(trophies.AllTimeHighest, trophies.CurrentCount);
+        if (movesTrophies)
+            MoveTrophies(user.Trophies, rewards, trophyGap);
 
         user.Stats.PvPGamesPlayed++;
         if (rewards.Win)
             user.Stats.PvPWins++;
         else
             user.Stats.PvPLosses++;
+    }
+
+    private static void MoveTrophies(UserTrophies trophies, PVPMatchRewards rewards, int trophyGap)
+    {
+        var steps = Math.Clamp(trophyGap / TrophiesPerStep, -MaxSteps, MaxSteps);
+        rewards.TrophyDelta = rewards.Win
+            ? WinTrophies + steps
+            : -Math.Min(LossTrophies - steps, trophies.CurrentCount);
+        trophies.CurrentCount += rewards.TrophyDelta;
+        trophies.SeasonHighest = Math.Max(trophies.SeasonHighest, trophies.CurrentCount);
+        trophies.AllTimeHighest = Math.Max(trophies.AllTimeHighest, trophies.CurrentCount);
     }
 
     /// <summary>The menu takes reward plus bonus off the balances to fly them in, so an unearned bonus stays zero.</summary>

@@ -11,6 +11,9 @@ public sealed class Settlement(Work work, StoredMatch match, MatchResult result)
     /// <summary>A result that a player reported himself is never ranked.</summary>
     public bool IsFromServer => match.OwnerId is null;
 
+    /// <summary>Trophies are what the players are ranked by, so only a match server's result moves a player's.</summary>
+    public bool MovesTrophiesOf(Account account) => IsFromServer || account.Kind != AccountKind.Player;
+
     /// <summary>The match's length in whole seconds.</summary>
     public int Duration => Math.Max(0, int.CreateSaturating(result.GameDuration));
 
@@ -88,10 +91,16 @@ public sealed class Settlement(Work work, StoredMatch match, MatchResult result)
             history.RemoveAt(HistoryLength);
     }
 
-    /// <summary>A player who hosts his own match could claim anything, so it changes only him and the test players.</summary>
+    /// <summary>
+    /// A player who hosts his own match could claim anything, so it changes only him and the test players, and only
+    /// where the settings let such matches pay.
+    /// </summary>
     private Account? Payee(UserMatchDetails side) =>
         work.Accounts.Find(side.UserId) is { Kind: not AccountKind.Bot } account
-        && (IsFromServer || account.Id == match.OwnerId || account.Kind == AccountKind.TestPlayer)
+        && (
+            IsFromServer
+            || work.DeveloperMatchesPay && (account.Id == match.OwnerId || account.Kind == AccountKind.TestPlayer)
+        )
             ? account
             : null;
 }
