@@ -24,6 +24,18 @@ public sealed class Call(Work work, HttpContext http, byte[] body)
 
     public User User => Account.User;
 
+    /// <summary>Whom the bearer token belongs to, in a word that tells every player and every match apart.</summary>
+    public string Sender =>
+        Caller switch
+        {
+            { Account: { } account } => $"player {account.Id}",
+            { MatchId: { } matchId } => $"match {matchId}",
+            _ => "server",
+        };
+
+    /// <summary>Where the request came from, for the routes that need no token.</summary>
+    public string SenderAddress => $"address {http.Connection.RemoteIpAddress}";
+
     public void Admit(Access access)
     {
         if (access != Access.Anyone && Caller.IsServer && access == Access.Player)

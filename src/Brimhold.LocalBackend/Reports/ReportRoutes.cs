@@ -9,6 +9,12 @@ public static class ReportRoutes
     private const int ReportsKept = 2000;
     private const int MaxFeedbackLength = 5000;
 
+    /// <summary>A player or a match sends a few of each kind a match, and only after something went wrong.</summary>
+    private const int UploadsPerSender = 30;
+
+    /// <summary>Logs that carry no token are counted by address, which every game of one machine shares.</summary>
+    private const int UploadsPerAddress = 300;
+
     public static FormattableString Tables =>
         $"""
             CREATE TABLE IF NOT EXISTS reports (
@@ -21,16 +27,22 @@ public static class ReportRoutes
 
     public static void Map(Routes routes)
     {
+        // One quota a kind, so that a flood of one kind leaves a sender's share of the others.
+        var (desyncs, replays, hashes) = (Quota(), Quota(), Quota());
+        var (stateLogs, hashLogs) = (new UploadQuota(UploadsPerAddress), new UploadQuota(UploadsPerAddress));
+
         routes.Post("account/feedback", Feedback);
         routes.Post("log", call => Store(call.Work, "log", sender: null, JsonBody(call)), Access.Anyone);
         routes.Post("exception", call => Store(call.Work, "exception", call.Caller, JsonBody(call)), Access.SignedIn);
-        routes.Post("server/desync", Desync, Access.SignedIn);
+        routes.Post("server/desync", call => Desync(call, desyncs), Access.SignedIn);
         routes.Post("server/rawData/{**data}", RawData, Access.SignedIn);
-        routes.Upload("server/replays/uploadFile", HostReplay, Access.SignedIn);
-        routes.Upload("replays/uploadFile", call => Uploads.StoreForm(call, "replays"));
-        routes.Upload("replays/uploadHashes", call => Uploads.StoreForm(call, "hashes"), Access.SignedIn);
-        routes.Upload("desync", call => Uploads.StoreCompressed(call, "state-logs"), Access.Anyone);
-        routes.Upload("hashlog", call => Uploads.StoreCompressed(call, "hash-logs"), Access.Anyone);
+        routes.Upload("server/replays/uploadFile", call => HostReplay(call, replays), Access.SignedIn);
+        routes.Upload("replays/uploadFile", call => Uploads.StoreForm(call, "replays", replays));
+        routes.Upload("replays/uploadHashes", call => Uploads.StoreForm(call, "hashes", hashes), Access.SignedIn);
+        routes.Upload("desync", call => Uploads.StoreCompressed(call, "state-logs", stateLogs), Access.Anyone);
+        routes.Upload("hashlog", call => Uploads.StoreCompressed(call, "hash-logs", hashLogs), Access.Anyone);
+
+        static UploadQuota Quota() => new(UploadsPerSender);
     }
 
     private static void Feedback(Call call)
@@ -43,10 +55,11 @@ public static class ReportRoutes
         Store(call.Work, "feedback", call.Caller, Json.SerializeStored(feedback));
     }
 
-    private static void Desync(Call call)
+    private static void Desync(Call call, UploadQuota quota)
     {
         var desync = call.Body<MatchDesync>();
         MatchStore.GetFor(call, desync.MatchId);
+        quota.Spend(call.Sender, call.Work.Now);
         Store(call.Work, "desync", call.Caller, Json.SerializeStored(desync));
     }
 
@@ -60,10 +73,10 @@ public static class ReportRoutes
         Store(call.Work, "raw", call.Caller, Encoding.UTF8.GetString(bytes, 0, length));
     }
 
-    private static void HostReplay(Call call)
+    private static void HostReplay(Call call, UploadQuota quota)
     {
         RequireHost(call);
-        Uploads.StoreForm(call, "replays");
+        Uploads.StoreForm(call, "replays", quota);
     }
 
     private static void RequireHost(Call call)
@@ -77,12 +90,18 @@ public static class ReportRoutes
             ? Encoding.UTF8.GetString(call.RawBody)
             : throw new Refusal(Call.NotUnderstood);
 
-    /// <summary>Only the newest reports of each kind are kept, so that a flood of one cannot push out another.</summary>
+    /// <summary>
+    /// Only the newest reports of each kind are kept, so that a flood of one cannot push out another. Within a kind,
+    /// the oldest of whoever has sent the most makes room, so that one sender's flood pushes out his own.
+    /// </summary>
     private static void Store(Work work, string kind, Caller? sender, string content) =>
         work.Db.Execute(
             $"""
             INSERT INTO reports (kind, user_id, content, created) VALUES ({kind}, {sender?.Account?.Id}, {content}, {work.Now});
-            DELETE FROM reports WHERE id IN (SELECT id FROM reports WHERE kind = {kind} ORDER BY id DESC LIMIT -1 OFFSET {ReportsKept})
+            DELETE FROM reports WHERE id IN (
+                SELECT id FROM reports WHERE kind = {kind} AND user_id IS (
+                    SELECT user_id FROM reports WHERE kind = {kind} GROUP BY user_id ORDER BY count(*) DESC, min(id) LIMIT 1)
+                ORDER BY id LIMIT max(0, (SELECT count(*) FROM reports WHERE kind = {kind}) - {ReportsKept}))
             """
         );
 }

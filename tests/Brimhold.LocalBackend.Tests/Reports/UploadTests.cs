@@ -1,0 +1,83 @@
+using System.IO.Compression;
+using System.Text;
+
+namespace Brimhold.Tests;
+
+public sealed class UploadTests(TestBackend backend) : IClassFixture<TestBackend>
+{
+    private const int PerSender = 30;
+    private const int PerAddress = 300;
+    private const int FilesKept = 100;
+
+    [Theory]
+    [InlineData("replays/uploadFile")]
+    [InlineData("replays/uploadHashes")]
+    [InlineData("server/desync")]
+    public void A_players_uploads_of_one_kind_are_taken_within_his_hourly_quota(string route)
+    {
+        var (flooding, other) = (backend.NewPlayer(), backend.NewPlayer());
+        Upload(backend.Anonymous, route).Refused(401);
+
+        for (var i = 0; i < PerSender; i++)
+            Upload(flooding, route).Ok();
+        Assert.Equal(UploadQuota.Exceeded, Upload(flooding, route).Refused(429));
+        Upload(other, route).Ok();
+
+        backend.PassTime(TimeSpan.FromHours(1));
+        Upload(flooding, route).Ok();
+    }
+
+    [Fact]
+    public void A_flood_from_several_players_pushes_out_their_own_replays_and_not_anothers()
+    {
+        var genuine = backend.NewPlayer();
+        Upload(genuine, "replays/uploadFile", "the genuine replay").Ok();
+
+        for (var flooder = 0; flooder < 4; flooder++)
+        {
+            var player = backend.NewPlayer();
+            for (var i = 0; i < PerSender; i++)
+                Upload(player, "replays/uploadFile").Ok();
+        }
+
+        var kept = Files("replays").Select(File.ReadAllText).ToList();
+        Assert.Equal(FilesKept, kept.Count);
+        Assert.Contains("the genuine replay", kept);
+    }
+
+    [Fact]
+    public void State_logs_need_no_token_and_one_address_sends_them_within_its_quota()
+    {
+        for (var i = 0; i < PerAddress; i++)
+            backend.Anonymous.Post("desync", Gzip("{}")).Ok();
+
+        Assert.Equal(UploadQuota.Exceeded, backend.Anonymous.Post("desync", Gzip("{}")).Refused(429));
+        backend.Anonymous.Post("hashlog", Gzip("{}")).Ok();
+        Assert.Equal(FilesKept, Files("state-logs").Length);
+    }
+
+    private string Opponent => field ??= backend.NewPlayer().User.PlayerId;
+
+    private string[] Files(string folder) =>
+        Directory.GetFiles(Path.Combine(backend.Installation.BackendFolder, "uploads", folder));
+
+    /// <summary>A desync report names a match of the sender's, which a player makes himself.</summary>
+    private Answer Upload(Client sender, string route, string text = "a log")
+    {
+        if (route != "server/desync")
+            return sender.Post(route, new MultipartFormDataContent { { new StringContent(text), "files", "x.log" } });
+        if (sender.Get("user") is not { Status: 200, Text: var user })
+            return sender.Post(route, new MatchDesync());
+        var id = Json.Deserialize<User>(user).PlayerId;
+        var match = sender.Post($"server/createMatch/PVP/{id}/{Opponent}/").Read<MatchDetails>();
+        return sender.Post(route, new MatchDesync { GameMode = GameMode.PVP, MatchId = match.MatchId });
+    }
+
+    private static ByteArrayContent Gzip(string json)
+    {
+        using var packed = new MemoryStream();
+        using (var gzip = new GZipStream(packed, CompressionLevel.Fastest))
+            gzip.Write(Encoding.ASCII.GetBytes(json));
+        return new ByteArrayContent(packed.ToArray());
+    }
+}
