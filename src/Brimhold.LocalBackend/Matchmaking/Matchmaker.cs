@@ -41,11 +41,13 @@ public sealed class Matchmaker : IDisposable
         return ticket.Describe();
     }
 
-    /// <summary>Withdraws a ticket. One that is already gone counts as withdrawn.</summary>
+    /// <summary>Withdraws a ticket. One that is already gone counts as withdrawn; another player's is refused.</summary>
     public void Cancel(Account account, string ticketId)
     {
-        if (_tickets.Find(held => held.Id == ticketId && held.UserId == account.Id) is not { } ticket)
+        if (_tickets.Find(held => held.Id == ticketId) is not { } ticket)
             return;
+        if (ticket.UserId != account.Id)
+            throw Refusal.Forbidden();
         _tickets.Remove(ticket);
         var other = _tickets.Find(held => held.Match is not null && held.Match == ticket.Match);
         // Once the other player is on his way to the server, it is the server that deals with a missing opponent.

@@ -80,12 +80,13 @@ public sealed class MatchmakingTests : IDisposable
     }
 
     [Fact]
-    public void A_ticket_that_was_cancelled_or_is_no_longer_polled_is_not_paired()
+    public void A_ticket_that_was_cancelled_or_is_no_longer_polled_is_not_paired_and_only_its_owner_cancels_it()
     {
         var (cancelling, silent, late) = (_backend.NewPlayer(), _backend.NewPlayer(), _backend.NewPlayer());
         var ticket = Poll(cancelling);
-        late.Delete($"matchmaking/ticket/{ticket.TicketId}").Ok();
+        late.Delete($"matchmaking/ticket/{ticket.TicketId}").Refused(403);
         Assert.Equal(ticket.TicketId, Poll(cancelling).TicketId);
+        cancelling.Delete($"matchmaking/ticket/{ticket.TicketId}").Ok();
         cancelling.Delete($"matchmaking/ticket/{ticket.TicketId}").Ok();
         Assert.Equal(TicketStatus.Created, Poll(silent).Status);
 
