@@ -18,7 +18,10 @@ public static class BackendCertificate
             PrivateFiles.Write(path, Create(address));
             certificate = X509CertificateLoader.LoadPkcs12FromFile(path, password: null);
         }
-        PrivateFiles.Write(installation.CertificateFile, Encoding.ASCII.GetBytes(certificate.ExportCertificatePem()));
+        PrivateFiles.WriteIfChanged(
+            installation.CertificateFile,
+            Encoding.ASCII.GetBytes(certificate.ExportCertificatePem())
+        );
         return certificate;
     }
 

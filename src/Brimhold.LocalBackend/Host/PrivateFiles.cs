@@ -12,16 +12,34 @@ public static class PrivateFiles
             File.SetUnixFileMode(path, ReadWrite | UnixFileMode.UserExecute);
     }
 
-    /// <summary>Replaces the file in one step, so that a reader never sees half of it.</summary>
+    /// <summary>
+    /// Replaces the file in one step, so that a reader never sees half of it. A write that fails, as on a full disk,
+    /// leaves the file as it was and no draft beside it.
+    /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = ReadWrite;
         var draft = $"{path}.{Guid.NewGuid():N}";
-        using (var file = new FileStream(draft, options))
-            file.Write(content);
-        File.Move(draft, path, overwrite: true);
+        try
+        {
+            using (var file = new FileStream(draft, options))
+                file.Write(content);
+            File.Move(draft, path, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            File.Delete(draft);
+            throw;
+        }
+    }
+
+    /// <summary>Writes the file only if it holds something else, so that an unchanged one needs no room on the disk.</summary>
+    public static void WriteIfChanged(string path, byte[] content)
+    {
+        if (!File.Exists(path) || !File.ReadAllBytes(path).AsSpan().SequenceEqual(content))
+            Write(path, content);
     }
 
     /// <summary>Names a new file in a folder of logs or uploads, and deletes the oldest ones to make room.</summary>

@@ -109,6 +109,28 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_restart_leaves_the_certificate_as_it_was_and_a_start_that_cannot_write_it_leaves_no_draft()
+    {
+        var (folder, pem) = (_backend.Installation.BackendFolder, _backend.Installation.CertificateFile);
+        _backend.Anonymous.Get("apiVersion/1.0.0").Ok();
+        var written = new DateTime(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        File.SetLastWriteTimeUtc(pem, written);
+
+        Restart(() => { });
+        _backend.Anonymous.Get("apiVersion/1.0.0").Ok();
+        Assert.Equal(written, File.GetLastWriteTimeUtc(pem));
+
+        Assert.Throws<BackendStartException>(() =>
+            Restart(() =>
+            {
+                File.Delete(pem);
+                Directory.CreateDirectory(pem);
+            })
+        );
+        Assert.Empty(Directory.GetFiles(folder, $"{Path.GetFileName(pem)}.*"));
+    }
+
+    [Fact]
     public void Only_this_installations_certificate_is_trusted()
     {
         _backend.Anonymous.Get("apiVersion/1.0.0").Ok();
@@ -147,6 +169,14 @@ public sealed class LifecycleTests : IDisposable
     private static extern int Kill(int processId, int signal);
 
     private static void Signal(Process process, int signal) => Assert.Equal(0, Kill(process.Id, signal));
+
+    private void Restart(Action whileStopped)
+    {
+        _backend.Lease.StartedProcess!.Kill();
+        _backend.Lease.StartedProcess.WaitForExit();
+        whileStopped();
+        _backend.Lease.EnsureRunning();
+    }
 
     private string StartFailure()
     {
