@@ -42,14 +42,42 @@ public sealed class ScrollView(Node content, bool horizontal = false) : View, IP
     private Vector2 Axis => horizontal ? -Vector2.UnitX : Vector2.UnitY;
     private float PointerAlongAxis => Vector2.Dot(Node.ToLocal(Input.Pointer), Axis);
 
-    /// <summary>Brings a node of the content to the top or left edge, or to the middle.</summary>
+    /// <summary>Brings a node of the content to the top or left edge, or to the middle, at once.</summary>
     public void ScrollTo(Node target, bool center = false)
     {
         var bounds = target.Rect.WorldBounds;
+        ScrollTo(center ? bounds.Center : new Vector2(bounds.Min.X, bounds.Max.Y), center);
+    }
+
+    /// <summary>
+    /// Brings a world point of the content to the top or left edge, or to the middle, as far as the content allows.
+    /// It takes effect at once, so that whatever is placed over the point right after finds it there.
+    /// </summary>
+    public void ScrollTo(Vector2 worldPoint, bool center = false)
+    {
         var view = Node.Rect.Bounds;
-        var from = Node.ToLocal(center ? bounds.Center : new Vector2(bounds.Min.X, bounds.Max.Y));
         var to = center ? view.Center : new Vector2(view.Min.X, view.Max.Y);
-        (Scrolled, _speed) = (Scrolled + Vector2.Dot(to - from, Axis), 0);
+        (Scrolled, _speed) = (Scrolled + Vector2.Dot(to - Node.ToLocal(worldPoint), Axis), 0);
+    }
+
+    /// <summary>Whether the view stands at that end, within a hundredth of its range.</summary>
+    public bool IsAtEnd(ScrollEnd end) =>
+        end == ScrollEnd.Start ? Scrolled <= 0.01f * Range : Scrolled >= 0.99f * Range;
+
+    /// <summary>How far the top or left edge of a node of the content lies past the view's, along the view.</summary>
+    internal float OffsetOf(Node node)
+    {
+        var bounds = node.Rect.WorldBounds;
+        var view = Node.Rect.Bounds;
+        var edge = Node.ToLocal(new Vector2(bounds.Min.X, bounds.Max.Y));
+        return Vector2.Dot(new Vector2(view.Min.X, view.Max.Y) - edge, Axis);
+    }
+
+    /// <summary>Whether any of a node of the content is in sight.</summary>
+    internal bool Shows(Node node)
+    {
+        var offset = OffsetOf(node);
+        return offset + Length(node.Rect.Size) > 0 && offset < Length(Node.Rect.Size);
     }
 
     void IPointerHandler.OnPointerDown() => (_grabbedAt, _isDragging, _speed) = (PointerAlongAxis, false, 0);

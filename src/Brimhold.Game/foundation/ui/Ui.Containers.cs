@@ -33,6 +33,33 @@ public static partial class Ui
 
     public static Node Scroll(Node content) => Scroll(out _, content);
 
+    /// <summary>
+    /// A column of rows that are kept by key: <c>list.Show(items)</c> makes a row for each new key, brings the kept
+    /// ones up to date with <paramref name="update"/>, and holds what a scroll view around it shows (see
+    /// <see cref="KeyedList{TItem,TKey}"/>). A row without <paramref name="update"/> should show only what its key
+    /// names, so that a change of what it shows is a change of key.
+    /// </summary>
+    public static Node List<TItem, TKey, TRow>(
+        out KeyedList<TItem, TKey> list,
+        Func<TItem, TKey> keyOf,
+        Func<TItem, TRow> make,
+        Action<TRow, TItem>? update = null,
+        float gap = Theme.Gap,
+        ScrollEnd anchor = ScrollEnd.Start
+    )
+        where TKey : notnull
+        where TRow : View => Column(gap).AlignChildren(Anchor.Top).Listing(out list, keyOf, make, update, anchor);
+
+    /// <summary>A column of rows that show only what their keys name.</summary>
+    public static Node List<TItem, TKey>(
+        out KeyedList<TItem, TKey> list,
+        Func<TItem, TKey> keyOf,
+        Func<TItem, Node> make,
+        float gap = Theme.Gap,
+        ScrollEnd anchor = ScrollEnd.Start
+    )
+        where TKey : notnull => Column(gap).AlignChildren(Anchor.Top).Listing(out list, keyOf, make, anchor);
+
     /// <summary>A stack that is laid out at one size and scaled, undistorted, to whatever size it is given.</summary>
     public static Node Scaled(Vector2 designSize, out Node content, params ReadOnlySpan<Node> children)
     {
@@ -86,5 +113,31 @@ public static partial class Ui
 
         /// <summary>Keeps presses from what lies behind.</summary>
         public Node Shield() => node.With(new HitArea());
+
+        /// <summary>Makes the node's children the rows of a keyed list, in any arrangement: a column, a grid.</summary>
+        public Node Listing<TItem, TKey, TRow>(
+            out KeyedList<TItem, TKey> list,
+            Func<TItem, TKey> keyOf,
+            Func<TItem, TRow> make,
+            Action<TRow, TItem>? update = null,
+            ScrollEnd anchor = ScrollEnd.Start
+        )
+            where TKey : notnull
+            where TRow : View =>
+            node.With(
+                list = new KeyedList<TItem, TKey>(keyOf, item => make(item).Node)
+                {
+                    Update = update is null ? null : (row, item) => update(row.Get<TRow>(), item),
+                    Anchor = anchor,
+                }
+            );
+
+        public Node Listing<TItem, TKey>(
+            out KeyedList<TItem, TKey> list,
+            Func<TItem, TKey> keyOf,
+            Func<TItem, Node> make,
+            ScrollEnd anchor = ScrollEnd.Start
+        )
+            where TKey : notnull => node.With(list = new KeyedList<TItem, TKey>(keyOf, make) { Anchor = anchor });
     }
 }

@@ -6,6 +6,7 @@ public sealed class MatchHistoryPopup : Popup
     private ButtonBuilder _pvpButton = null!;
     private ButtonBuilder _coopButton = null!;
     private ScrollView _scroll = null!;
+    private KeyedList<MatchHistoryCombined, (bool IsPvp, int Id)> _matches = null!;
     private Node _empty = null!;
     private GameMode _gameMode;
 
@@ -25,9 +26,7 @@ public sealed class MatchHistoryPopup : Popup
 
         var history = Player.Data.MatchHistory;
         IReadOnlyList<MatchHistoryCombined> matches = mode == GameMode.PVP ? history.PVP : history.COOP;
-        _scroll.Content.DestroyChildren();
-        foreach (var match in matches)
-            _scroll.Content.AddChild(new MatchHistoryItem(match));
+        _matches.Show(matches);
         _empty.Active = matches.Count == 0;
         _scroll.Position = 1;
     }
@@ -42,7 +41,14 @@ public sealed class MatchHistoryPopup : Popup
                 Tab(GameMode.COOP).Expose(out _coopButton)
             ),
             Ui.Stack(
-                    Ui.Scroll(out _scroll, Ui.Column(Theme.Gap).AlignChildren(Anchor.Top)),
+                    Ui.Scroll(
+                        out _scroll,
+                        Ui.List(
+                            out _matches,
+                            match => (match is PVPMatchHistoryCombined, match.Id),
+                            match => new MatchHistoryItem(match)
+                        )
+                    ),
                     Ui.Column(Theme.Gap, Ui.Icon("History", 200), Ui.Label("popup_match_history_empty", TextStyle.Body))
                         .As(out _empty)
                 )

@@ -103,6 +103,39 @@ public sealed class GearTabTests
     }
 
     [Fact]
+    public void After_a_level_up_the_information_shows_the_new_level_in_the_rows_it_had_and_the_tile_stays()
+    {
+        using var game = OpenGear(Accounts.Rich);
+        var tile = game.Find("Owned/Crusader");
+        game.Click("Slot1");
+        var damage = GameData
+            .GetCard(Crusader)!
+            .CardLevelAttributes.Single(attribute => attribute.Attribute == "Damage");
+        var rows = Rows();
+        Assert.Equal(Shown(level: 1), game.TextOf("Attributes/Damage"));
+
+        game.Click("CardInfoContainer/Footer/Buttons/LevelUpButton");
+        for (var taps = 0; taps < 40 && !game.IsShown("Continue"); taps++)
+            game.ClickAt(Vector2.Zero);
+        game.ClickAt(Vector2.Zero);
+        game.Click("CardInfoContainer/Close");
+        game.Click("Tabs/BattleTab");
+        game.Click("Tabs/GearTab");
+        game.Click("Owned/Crusader");
+        game.Click("Info");
+
+        Assert.Equal(rows, Rows());
+        Assert.Equal(Shown(level: 2), game.TextOf("Attributes/Damage"));
+        Assert.Same(tile, game.Find("Owned/Crusader"));
+
+        string Shown(int level) =>
+            $"Damage {CardTexts.Value(damage.Levels[level], "")} "
+            + CardTexts.Gain(damage.Levels[level + 1] - damage.Levels[level], "");
+        List<CardAttributeItem> Rows() =>
+            [.. game.Find("CardInfoContainer/Attributes").FindAllBelow<CardAttributeItem>()];
+    }
+
+    [Fact]
     public void The_badge_counts_new_cards_and_then_those_ready_for_a_level_up()
     {
         using var game = OpenGear(user =>

@@ -3,20 +3,18 @@ namespace Brimhold;
 /// <summary>The rows that list a card's attributes: by card level, by energy level and by merge tier.</summary>
 public static class AttributeRows
 {
-    /// <summary>Role, target and every attribute at that level; with the next level's gains if the card is owned.</summary>
-    public static IEnumerable<Node> OfLevel(Card card, int level, bool isOwned)
+    /// <summary>Role, target and every attribute that the card has by level, in the order shown.</summary>
+    public static IEnumerable<CardAttribute> OfLevel(Card card)
     {
         var role = card.IsAbility ? card.Role.Split('-', 2) : [card.Role];
-        yield return CardAttributeItem.Fixed(card.IsUnit ? "Role" : "Type", $"card_role_{role[0]}").Node;
+        yield return Fixed(card.IsUnit ? "Role" : "Type", $"card_role_{role[0]}");
         if (role is [_, var activeType])
-            yield return CardAttributeItem.Fixed("Active Type", $"card_active_type_{activeType}").Node;
+            yield return Fixed("Active Type", $"card_active_type_{activeType}");
         if (card is { IsUnit: true, Target: not (null or "" or "None") })
-            yield return CardAttributeItem
-                .Fixed("Target", $"card_target_{card.Target.Replace("FirstUnaffected", "Unaffected")}")
-                .Node;
+            yield return Fixed("Target", $"card_target_{card.Target.Replace("FirstUnaffected", "Unaffected")}");
 
         foreach (var attribute in card.CardLevelAttributes)
-            yield return new CardAttributeItem(attribute).Setup(level, isOwned ? level + 1 : null).Node;
+            yield return attribute;
     }
 
     /// <summary>The whole values at energy levels 2 to 5.</summary>
@@ -41,6 +39,10 @@ public static class AttributeRows
             tier => Ui.Stack().With(new Image(TierAssets.Tiers[tier - 1])).Size(52),
             gain => CardTexts.TierValue(gain, attribute.AttributeSuffix)
         );
+
+    /// <summary>A row that shows a word instead of a number.</summary>
+    private static CardAttribute Fixed(string name, string valueKey) =>
+        new() { Attribute = name, StaticValue = Localization.Get(valueKey) };
 
     public static Node Heading(CardAttribute attribute) =>
         Ui.Row(

@@ -10,9 +10,9 @@ public sealed partial class CardInfoPopup
     private Label _description = null!;
     private Label _terms = null!;
     private ScrollView _body = null!;
-    private Node _levelRows = null!;
-    private Node _energyRows = null!;
-    private Node _tierRows = null!;
+    private KeyedList<CardAttribute, (CardId, string)> _levelRows = null!;
+    private KeyedList<(CardAttribute Attribute, float BaseValue), (CardAttribute, float)> _energyRows = null!;
+    private KeyedList<CardAttribute, CardAttribute> _tierRows = null!;
     private Label _criticalDamage = null!;
     private Node _buttons = null!;
     private Button _levelUp = null!;
@@ -24,8 +24,8 @@ public sealed partial class CardInfoPopup
     protected override Node Layout() =>
         Ui.Dialog(out _name, onClose: Close, Header(), Body(), Footer()).Named("CardInfoContainer").MaxHeight(1900);
 
-    private static Node Section(string titleKey, out Node rows) =>
-        Ui.Column(Theme.SmallGap, Ui.Label(titleKey, TextStyle.Strong), Ui.Column(10).As(out rows)).Margin(top: 10);
+    private static Node Section(string titleKey, Node rows) =>
+        Ui.Column(Theme.SmallGap, Ui.Label(titleKey, TextStyle.Strong), rows).Margin(top: 10);
 
     private Node Header()
     {
@@ -53,9 +53,30 @@ public sealed partial class CardInfoPopup
         var content = Ui.Column(
             Theme.SmallGap,
             Ui.Label(out _terms, TextStyle.Note.Left),
-            Ui.Column(10).As(out _levelRows).Named("Attributes"),
-            Section("card_info_energy_boosts", out _energyRows).Named("EnergyLevels"),
-            Section("card_info_merge_tiers", out _tierRows).Named("MergeTiers")
+            // A row of the card's level follows a level-up in place; the tables show only what their keys name.
+            Ui.List(
+                    out _levelRows,
+                    attribute => (_card.CardId, attribute.Attribute),
+                    attribute => new CardAttributeItem(attribute).Setup(Level, GainAtLevel),
+                    (row, attribute) => row.Setup(attribute, Level, GainAtLevel),
+                    gap: 10
+                )
+                .Named("Attributes"),
+            Section(
+                    "card_info_energy_boosts",
+                    Ui.List(
+                        out _energyRows,
+                        row => row,
+                        row => AttributeRows.OfEnergyLevels(row.Attribute, row.BaseValue),
+                        gap: 10
+                    )
+                )
+                .Named("EnergyLevels"),
+            Section(
+                    "card_info_merge_tiers",
+                    Ui.List(out _tierRows, attribute => attribute, AttributeRows.OfMergeTiers, gap: 10)
+                )
+                .Named("MergeTiers")
         );
         var view = Ui.Scroll(out _body, content);
         var more = Ui.Panel(

@@ -54,12 +54,6 @@ public sealed partial class CardInfoPopup : Popup
         Player.TryApplyCrusadeDelta(CrusadeType.UpgradeCard, 1);
     }
 
-    private static void Fill(Node list, IEnumerable<Node> rows)
-    {
-        list.DestroyChildren();
-        list.Holding([.. rows]);
-    }
-
     private void ShowHeader()
     {
         _tile.Setup(_card.CardId);
@@ -75,17 +69,19 @@ public sealed partial class CardInfoPopup : Popup
 
     private void ShowAttributes()
     {
-        Fill(_levelRows, AttributeRows.OfLevel(_card, Level, UserCard is { IsOwned: true }));
-        Fill(
-            _energyRows,
+        _levelRows.Show(AttributeRows.OfLevel(_card));
+        _energyRows.Show(
             _card.EnergyLevelAttributes.Select(attribute =>
-                AttributeRows.OfEnergyLevels(attribute, _card.GetCardLevelAttributeValue(attribute.Attribute, Level))
+                (attribute, _card.GetCardLevelAttributeValue(attribute.Attribute, Level))
             )
         );
-        Fill(_tierRows, _card.MergeTierAttributes.Select(AttributeRows.OfMergeTiers));
-        _energyRows.Parent!.Active = _card.EnergyLevelAttributes.Count > 0;
-        _tierRows.Parent!.Active = _card.MergeTierAttributes.Count > 0;
+        _tierRows.Show(_card.MergeTierAttributes);
+        _energyRows.Node.Parent!.Active = _card.EnergyLevelAttributes.Count > 0;
+        _tierRows.Node.Parent!.Active = _card.MergeTierAttributes.Count > 0;
     }
+
+    /// <summary>What the next level would add, for a card that the player owns.</summary>
+    private int? GainAtLevel => UserCard is { IsOwned: true } ? Level + 1 : null;
 
     private void ShowFooter()
     {
