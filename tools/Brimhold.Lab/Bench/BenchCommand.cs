@@ -28,6 +28,7 @@ internal sealed class BenchCommand : ILabCommand
         DrawingFloor.Run(surface.Canvas, screen);
         new CrowdedMatch().Run(surface.Canvas);
         ScrolledCollection.Run(surface.Canvas);
+        ScrolledSeasonPath.Run(surface.Canvas);
         RepeatedMatches.Run(Matches);
         if (!offline)
             NetworkedMatch.Run();

@@ -120,7 +120,8 @@ public static partial class Ui
             Func<TItem, TKey> keyOf,
             Func<TItem, TRow> make,
             Action<TRow, TItem>? update = null,
-            ScrollEnd anchor = ScrollEnd.Start
+            ScrollEnd anchor = ScrollEnd.Start,
+            Action<Node>? release = null
         )
             where TKey : notnull
             where TRow : View =>
@@ -129,15 +130,19 @@ public static partial class Ui
                 {
                     Update = update is null ? null : (row, item) => update(row.Get<TRow>(), item),
                     Anchor = anchor,
+                    Release = release,
                 }
             );
 
+        /// <summary>The same for rows that show only what their keys name, as those of a pool may.</summary>
         public Node Listing<TItem, TKey>(
             out KeyedList<TItem, TKey> list,
             Func<TItem, TKey> keyOf,
             Func<TItem, Node> make,
-            ScrollEnd anchor = ScrollEnd.Start
+            ScrollEnd anchor = ScrollEnd.Start,
+            Action<Node>? release = null
         )
-            where TKey : notnull => node.With(list = new KeyedList<TItem, TKey>(keyOf, make) { Anchor = anchor });
+            where TKey : notnull =>
+            node.With(list = new KeyedList<TItem, TKey>(keyOf, make) { Anchor = anchor, Release = release });
     }
 }
