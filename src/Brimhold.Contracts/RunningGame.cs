@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Brimhold;
 
 /// <summary>Where the game installs itself for its records. In the backend it stays empty and setters only store.</summary>
@@ -8,5 +10,6 @@ public static class RunningGame
     internal static IRunningGame Required =>
         Current ?? throw new InvalidOperationException("This member is only available inside the game.");
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The backend, where no game runs, keeps the real date.")]
     internal static DateTime UtcNow => Current?.UtcNow ?? DateTime.UtcNow;
 }

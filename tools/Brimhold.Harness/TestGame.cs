@@ -66,6 +66,8 @@ public sealed partial class TestGame : IDisposable
         Camera.ScreenSize = new Vector2(MathF.Round(ScreenHeight * _setup.Aspect), ScreenHeight);
         API.Transport.Use(Wire.CreateHandler(_options.Installation));
         GameHost.Start(_options, Clock, Platform);
+        if (_setup.DisplaySeed is { } seed)
+            DisplayRandom.Seed(seed);
     }
 
     private void Stop()

@@ -13,4 +13,7 @@ public sealed record TestSetup
 
     /// <summary>Width over height.</summary>
     public float Aspect { get; init; } = 0.5f;
+
+    /// <summary>Seeds <see cref="DisplayRandom"/> at each start, so that effects and tips repeat; none draws it from the clock.</summary>
+    public int? DisplaySeed { get; init; }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Net.Security;
 using System.Net.Sockets;
 using System.Security.Authentication;
@@ -86,6 +87,7 @@ public sealed class LocalBackendLease : IDisposable
 
     public void Dispose() => _hold.Dispose();
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "It waits for another process, in real time.")]
     private static FileStream Lock(string path, FileAccess access, FileShare share)
     {
         var waited = Stopwatch.StartNew();

@@ -70,9 +70,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic
         }
     }
 
-    // Chance here is only for show; it never touches the dice of a simulation.
-    private static float Between((float Min, float Max) range) =>
-        float.Lerp(range.Min, range.Max, Random.Shared.NextSingle());
+    private static float Between((float Min, float Max) range) => DisplayRandom.Between(range.Min, range.Max);
 
     private Particle Emit()
     {

@@ -128,7 +128,7 @@ public sealed class SoakMatch
 
     private void SeatBots(GameManager game)
     {
-        Utilities.InterfaceRandom = new Random(_setup.Seed);
+        DisplayRandom.Seed(_setup.Seed);
         (game.UseOpponentBot, game.UsePlayerBot) = (_bots >= 1, _bots == 2);
         game.MatchDetails.Player1.TrophyCount = _rng.Next(1500);
         game.MatchDetails.Player2.TrophyCount = _rng.Next(1500);

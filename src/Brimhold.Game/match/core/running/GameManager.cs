@@ -99,7 +99,10 @@ public abstract partial class GameManager(
             var arguments = string.Join(',', Environment.GetCommandLineArgs());
             CatLogger.Log(LogCategory.Application, $"GameManager Awake | CommandLine Args: {arguments}");
             CustomAwake();
+            // The one draw that may differ: the host sends it to every peer, and a replay brings its own.
+#pragma warning disable RS0030
             MasterSeed = Random.Shared.Next(int.MinValue, int.MaxValue);
+#pragma warning restore RS0030
             InitializeScene();
         }
         catch (Exception exception)

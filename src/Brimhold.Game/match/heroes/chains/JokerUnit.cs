@@ -17,7 +17,7 @@ public sealed class JokerUnit : Unit
 
     protected internal override void ProjectileSent(Projectile projectile, Monster monster)
     {
-        projectile.Picture.Sprite = Sprite.Named(Faces[Random.Shared.Next(Faces.Length)]);
+        projectile.Picture.Sprite = Sprite.Named(Faces[DisplayRandom.Next(Faces.Length)]);
         if (ReferenceEquals(projectile.Definition, ExtraCard))
             return;
 

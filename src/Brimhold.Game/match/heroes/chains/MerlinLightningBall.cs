@@ -41,7 +41,7 @@ public sealed class MerlinLightningBall : View
         (_target, _targetId, _startTime) = (target, target.Id, Time.Now);
         target.ActivateMonsterDebuff(MonsterDebuff.MerlinLightningBall);
         Node.Scale = new Vector2(1.3f * target.Figure.Size);
-        Node.Rotation = Random.Shared.Next(360);
+        Node.Rotation = DisplayRandom.Next(360);
     }
 
     private void Release()

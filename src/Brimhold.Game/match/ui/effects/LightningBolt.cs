@@ -50,7 +50,7 @@ public sealed class LightningBolt : View
         _line.Points.Clear();
         for (var i = 0; i <= segments; i++)
         {
-            var swing = i % segments == 0 ? 0 : (i % 2 * 2 - 1) * Jaggedness * Random.Shared.NextSingle();
+            var swing = i % segments == 0 ? 0 : (i % 2 * 2 - 1) * Jaggedness * DisplayRandom.NextSingle();
             _line.Points.Add(_span * i / segments + across * swing);
         }
         _glow.Points.Clear();

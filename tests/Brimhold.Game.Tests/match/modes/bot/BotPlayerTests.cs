@@ -225,7 +225,7 @@ public sealed class BotPlayerTests
         {
             BeforeStart = game =>
             {
-                Utilities.InterfaceRandom = new Random(game.MasterSeed);
+                DisplayRandom.Seed(game.MasterSeed);
                 game.UsePlayerBot = game.UseOpponentBot = true;
                 (game.MatchDetails.Player1.TrophyCount, game.MatchDetails.Player2.TrophyCount) = (
                     trophies,

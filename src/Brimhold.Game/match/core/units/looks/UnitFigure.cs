@@ -95,7 +95,7 @@ public sealed class UnitFigure(CardId card) : View
                     .ScaleY(breath, (0, 1), (0.25f, 0.9f), (0.45f, 1.09f), (1, 1))
             )
         );
-        _animator.Play(Idle, Random.Shared.NextSingle());
+        _animator.Play(Idle, DisplayRandom.NextSingle());
         return node;
     }
 

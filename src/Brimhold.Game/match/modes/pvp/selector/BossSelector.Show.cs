@@ -49,7 +49,7 @@ public sealed partial class BossSelector
         {
             SoundManager.PlaySound(SoundEffectType.BossSelector_Blink);
             foreach (var eye in _eyes)
-                eye.Blink(BossAssets.GetRandomBoss(Utilities.InterfaceRandom), staysOpen: true);
+                eye.Blink(BossAssets.GetRandomBoss(DisplayRandom.Source), staysOpen: true);
             yield return Wait.Seconds(0.7f);
         }
 
