@@ -1,62 +1,93 @@
 namespace Brimhold.Engine;
 
-/// <summary>Plays one of its named clips at a time. It begins in the first, and again after its node was deactivated.</summary>
-public sealed class Animator(params Clip[] states) : Component
+/// <summary>
+/// Plays one of its named clips at a time on each of its layers, and all the layers at once. Each layer begins in its
+/// first clip, and again after the node was deactivated.
+/// </summary>
+public sealed class Animator : Component
 {
-    private Clip _state = states[0];
-    private int _playCount;
+    private readonly AnimatorLayer[] _layers;
+
+    /// <summary>One layer, named "Base".</summary>
+    public Animator(params Clip[] states)
+        : this(new AnimatorLayer("Base", states)) { }
+
+    public Animator(params AnimatorLayer[] layers)
+    {
+        if (layers.Length == 0)
+            throw new ArgumentException("An animator needs a layer.", nameof(layers));
+        _layers = layers;
+    }
 
     public float Speed { get; set; } = 1;
-    public string State => _state.Name;
 
-    /// <summary>Plays of the current state so far: 1 at its end, and more while it rests or loops.</summary>
-    public float NormalizedTime { get; private set; }
+    /// <summary>The state of the first layer.</summary>
+    public string State => _layers[0].State;
 
-    /// <summary>Enters the state and shows its pose at once.</summary>
+    /// <summary>Plays of the first layer's state so far: 1 at its end, and more while it rests or loops.</summary>
+    public float NormalizedTime => _layers[0].NormalizedTime;
+
+    public IReadOnlyList<AnimatorLayer> Layers => _layers;
+
+    public AnimatorLayer Layer(string name) =>
+        Array.Find(_layers, layer => layer.Name == name)
+        ?? throw new ArgumentException($"The animator of '{Node.Path}' has no layer '{name}'.");
+
+    /// <summary>
+    /// Enters the state and shows its pose at once, on the layer that has it. "Reward.Open" names the state of one
+    /// layer; a plain name is looked for in every layer, the first first.
+    /// </summary>
     public void Play(string state, float normalizedTime = 0)
     {
-        foreach (var clip in states)
-        {
-            if (clip.Name != state)
-                continue;
-            (_state, NormalizedTime) = (clip, normalizedTime);
-            _playCount++;
-            clip.Pose(normalizedTime);
-            return;
-        }
-        throw new ArgumentException($"The animator of '{Node.Path}' has no state '{state}'.");
+        var (layer, clip) = Resolve(state);
+        layer.Enter(clip, normalizedTime);
     }
 
-    /// <summary>Enters the state that listens to the trigger, if there is one.</summary>
+    /// <summary>Enters, on every layer, the state that listens to the trigger, if there is one.</summary>
     public void SetTrigger(string trigger)
     {
-        foreach (var clip in states)
+        foreach (var layer in _layers)
+        foreach (var clip in layer.States)
             if (clip.Trigger == trigger)
-                Play(clip.Name);
+                layer.Enter(clip, 0);
     }
 
-    public bool HasFinished(string state) => State == state && NormalizedTime >= 1;
+    /// <summary>Whether a layer is in that state, named as <see cref="Play"/> takes it, and has played it through.</summary>
+    public bool HasFinished(string state)
+    {
+        foreach (var layer in _layers)
+            if (layer.Find(state) is { } clip)
+                return layer.HasFinished(clip.Name);
+        return false;
+    }
 
-    protected override void OnEnabled() => _state.Pose(NormalizedTime);
+    protected override void OnEnabled()
+    {
+        foreach (var layer in _layers)
+            layer.Pose();
+    }
 
     protected override void OnDisabled()
     {
-        if (!Node.IsActiveInTree)
-            (_state, NormalizedTime) = (states[0], 0);
+        if (Node.IsActiveInTree)
+            return;
+        foreach (var layer in _layers)
+            layer.Rewind();
+    }
+
+    private (AnimatorLayer, Clip) Resolve(string state)
+    {
+        foreach (var layer in _layers)
+            if (layer.Find(state) is { } clip)
+                return (layer, clip);
+        throw new ArgumentException($"The animator of '{Node.Path}' has no state '{state}'.");
     }
 
     // Late, so that frame calls and routines see a finished state once before its exit transition is taken.
     protected internal override void OnLateFrame()
     {
-        if (NormalizedTime >= 1 && _state.Next is { } next)
-            Play(next);
-
-        var (from, playCount) = (NormalizedTime, _playCount);
-        NormalizedTime += _state.Seconds > 0 ? Time.Delta * Speed / _state.Seconds : 1;
-        if (from >= 1 && !_state.Loops)
-            return;
-        _state.RaiseEvents(from, NormalizedTime);
-        if (playCount == _playCount && IsRunning)
-            _state.Pose(NormalizedTime);
+        foreach (var layer in _layers)
+            if (IsRunning)
+                layer.Advance(Time.Delta * Speed, this);
     }
 }

@@ -3,7 +3,8 @@ namespace Brimhold.Engine;
 /// <summary>One named state of an <see cref="Animator"/>: keyframed tracks and events over a length in seconds.</summary>
 public sealed class Clip(string name, float seconds = 0)
 {
-    private readonly List<(Action<float> Apply, Keyframe[] Keys)> _tracks = [];
+    // Each poses its thing at a normalised time.
+    private readonly List<Action<float>> _tracks = [];
     private readonly List<(float Time, Action Raise)> _events = [];
 
     public string Name { get; } = name;
@@ -41,8 +42,26 @@ public sealed class Clip(string name, float seconds = 0)
 
     public Clip Track(Action<float> apply, params Keyframe[] keys)
     {
-        _tracks.Add((apply, keys));
+        _tracks.Add(time => apply(Keyframe.Sample(keys, time)));
         return this;
+    }
+
+    /// <summary>Multiplies the colours of the node's subtree, blending from key to key.</summary>
+    public Clip Tint(Node node, params ColorKey[] keys)
+    {
+        var (red, green, blue, alpha) = (Channel(c => c.R), Channel(c => c.G), Channel(c => c.B), Channel(c => c.A));
+        _tracks.Add(time =>
+            node.Tint = new Color(
+                Keyframe.Sample(red, time),
+                Keyframe.Sample(green, time),
+                Keyframe.Sample(blue, time),
+                Keyframe.Sample(alpha, time)
+            )
+        );
+        return this;
+
+        Keyframe[] Channel(Func<Color, float> of) =>
+            Array.ConvertAll(keys, key => new Keyframe(key.Time, of(key.Color), key.Ease));
     }
 
     public Clip Scale(Node node, params Keyframe[] keys) => Track(value => node.Scale = new Vector2(value), keys);
@@ -64,8 +83,8 @@ public sealed class Clip(string name, float seconds = 0)
     internal void Pose(float normalizedTime)
     {
         var time = Loops ? normalizedTime % 1 : Math.Min(normalizedTime, 1);
-        foreach (var (apply, keys) in _tracks)
-            apply(Keyframe.Sample(keys, time));
+        foreach (var pose in _tracks)
+            pose(time);
     }
 
     /// <summary>Raises the events in [from, to); a clip that does not loop includes its end.</summary>

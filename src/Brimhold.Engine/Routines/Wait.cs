@@ -28,6 +28,10 @@ public abstract class Wait
     /// <summary>Until the task has settled, whichever way.</summary>
     public static Wait For(Task task) => While(() => !task.IsCompleted);
 
+    /// <summary>Until every one of the routines has ended, so that a step can run several at once.</summary>
+    public static Wait All(params Routine[] routines) =>
+        While(() => Array.Exists(routines, routine => routine.IsRunning));
+
     private sealed class Condition(Func<bool> holds) : Wait
     {
         public override bool KeepWaiting => holds();
