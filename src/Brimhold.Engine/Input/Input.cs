@@ -56,7 +56,10 @@ public static class Input
     public static void PressKey(Key key, bool shift = false) =>
         Pending.Enqueue((Kind.Other, () => Focus?.Press(key, shift)));
 
-    /// <summary>Every visible collider at the point: highest summed depth first, and among equals the one drawn last.</summary>
+    /// <summary>
+    /// Every visible collider at the point, front first: the highest draw order first, so that what is drawn above is
+    /// hit first; within one draw order the highest summed depth, and among equals the one drawn last.
+    /// </summary>
     public static List<Collider> HitsAt(Vector2 worldPoint)
     {
         var pixel = Camera.WorldToScreen(worldPoint);
@@ -66,7 +69,8 @@ public static class Input
                 .Collect(Stage.Root, Vector2.Zero)
                 .Where(shown => shown.Clip.Box.Contains(pixel) && shown.Component.Contains(worldPoint))
                 .Reverse()
-                .OrderByDescending(shown => shown.Depth)
+                .OrderByDescending(shown => shown.Order)
+                .ThenByDescending(shown => shown.Depth)
                 .Select(shown => shown.Component),
         ];
     }

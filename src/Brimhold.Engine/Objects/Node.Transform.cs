@@ -15,10 +15,13 @@ public sealed partial class Node
     /// <summary>Degrees, anticlockwise.</summary>
     public float Rotation { get; set; }
 
-    /// <summary>Summed from the root down, it orders pointer hits: higher comes first.</summary>
+    /// <summary>Summed from the root down, it orders pointer hits within one draw order: higher comes first.</summary>
     public float Depth { get; set; }
 
-    /// <summary>Lifts the subtree out of tree order: higher is drawn later. Null inherits the parent's.</summary>
+    /// <summary>
+    /// Lifts the subtree out of tree order: higher is drawn later, and hit first whatever the depths. Null inherits the
+    /// parent's.
+    /// </summary>
     public int? DrawOrder { get; set; }
 
     /// <summary>Opacity of the subtree.</summary>

@@ -16,7 +16,7 @@ public sealed class DebugStuff : View
     {
         _log = new TextField(TextStyle.LightBody.Sized(TextSize.Smallest).Left.Top);
         _log.Node.On(Theme.Dim).Pad(Theme.SmallGap).Height(Theme.MenuSize.Y / 4).Dock(Anchor.Top).Hidden();
-        return Ui.Canvas(_log.Node).DrawnAt(int.MaxValue);
+        return Ui.Canvas(_log.Node).DrawnAt(Layer.Developer);
     }
 
     protected override void OnEnabled() => EngineLog.Written += Record;

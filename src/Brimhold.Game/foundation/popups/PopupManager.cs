@@ -5,9 +5,6 @@ namespace Brimhold;
 /// <summary>The scene's popups: it makes each on first use, counts the open ones and runs the deferred ones in turn.</summary>
 public sealed class PopupManager : View
 {
-    /// <summary>Above every other canvas. What must show over popups takes a higher order.</summary>
-    public const int DrawOrder = Canvas.BaseDrawOrder + 1000;
-
     private static PopupManager? _current;
 
     private readonly Dictionary<Type, Popup> _popups = [];
@@ -89,7 +86,7 @@ public sealed class PopupManager : View
             OpenPendingPopups();
     }
 
-    protected override Node Layout() => Ui.Canvas().DrawnAt(DrawOrder);
+    protected override Node Layout() => Ui.Canvas().DrawnAt(Layer.Popups);
 
     private IEnumerator OpenNextAfter(float delay)
     {

@@ -54,9 +54,8 @@ public sealed class Dropdown : View
         var canvas = Node.FindAbove<Canvas>()!.Node;
         var options = Ui.Scroll(out var scroll, Ui.Column(0, [.. Options.Select(Option)])).On(Theme.Field).Pad(8);
         _list = canvas.Add(
-            Ui.Stack(options).Named("Options").Fill().With(Button.Silent(CloseList)).DrawnAt(int.MaxValue)
+            Ui.Stack(options).Named("Options").Fill().With(Button.Silent(CloseList)).DrawnAt(Layer.OpenList)
         );
-        _list.Depth = 10_000;
 
         // Below the field, or above it when there is more room there.
         var field = Node.Rect.WorldBounds;

@@ -21,7 +21,8 @@ public abstract partial class MatchHud
                 ),
                 StartScreen.Node
             )
-            .With(new GameCanvasResizer());
+            .With(new GameCanvasResizer())
+            .DrawnAt(Layer.Hud);
 
     private Node TopLayout() =>
         TopOverlay.Holding(

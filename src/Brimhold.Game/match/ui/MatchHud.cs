@@ -10,7 +10,7 @@ public abstract partial class MatchHud : View
     public const float CenterLineY = 33.7f;
 
     /// <summary>The draw order of what covers the whole display, below the dialogs.</summary>
-    public const int CoverOrder = Canvas.BaseDrawOrder + 100;
+    public const int CoverOrder = Layer.Hud + 100;
 
     private const float FadeInSeconds = 0.3f;
 

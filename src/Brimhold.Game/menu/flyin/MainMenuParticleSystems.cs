@@ -43,7 +43,7 @@ public sealed class MainMenuParticleSystems(Header header) : View
         }
     }
 
-    protected override Node Layout() => Ui.Stack().DrawnAt(PopupManager.DrawOrder + 1);
+    protected override Node Layout() => Ui.Stack().DrawnAt(Layer.Flights);
 
     /// <summary>One flight.</summary>
     public sealed record Options

@@ -33,30 +33,31 @@ public sealed partial class MainMenuManager : View, IMenuScene
 
     protected override Node Layout() =>
         Ui.Canvas(
-            Ui.Backdrop(),
-            Ui.Stack(Ui.Child(out _battleTab).Hidden(), Ui.Child(out _gearTab).Hidden())
-                .Named("Body")
-                .Margin(top: Header.Height, bottom: MainMenuTab.Height),
-            Ui.Child(out _header).Dock(Anchor.Top),
-            Ui.Panel(
-                    Theme.Bar,
-                    Ui.Row(
-                            0,
-                            Tab(MainMenuType.Shop, "Shop", Upcoming.Shop),
-                            Tab(MainMenuType.Gear, "Cards")
-                                .Holding(CardsBadge.Of(() => Player.AllCards).Margin(top: 26, right: 36)),
-                            Tab(MainMenuType.Battle, "Swords"),
-                            Tab(MainMenuType.Events, "Events", Upcoming.Events),
-                            Tab(MainMenuType.Clans, "Clan", Upcoming.Clans)
-                        )
-                        .MaxWidth(MainMenuTab.WidestRow)
-                )
-                .Named("Tabs")
-                .Height(MainMenuTab.Height)
-                .Dock(Anchor.Bottom),
-            (ParticleSystems = new MainMenuParticleSystems(_header)).Node,
-            Ui.Stack().Named("ClickBlocker").As(out _clickBlocker).Fill().Shield().Hidden()
-        );
+                Ui.Backdrop(),
+                Ui.Stack(Ui.Child(out _battleTab).Hidden(), Ui.Child(out _gearTab).Hidden())
+                    .Named("Body")
+                    .Margin(top: Header.Height, bottom: MainMenuTab.Height),
+                Ui.Child(out _header).Dock(Anchor.Top),
+                Ui.Panel(
+                        Theme.Bar,
+                        Ui.Row(
+                                0,
+                                Tab(MainMenuType.Shop, "Shop", Upcoming.Shop),
+                                Tab(MainMenuType.Gear, "Cards")
+                                    .Holding(CardsBadge.Of(() => Player.AllCards).Margin(top: 26, right: 36)),
+                                Tab(MainMenuType.Battle, "Swords"),
+                                Tab(MainMenuType.Events, "Events", Upcoming.Events),
+                                Tab(MainMenuType.Clans, "Clan", Upcoming.Clans)
+                            )
+                            .MaxWidth(MainMenuTab.WidestRow)
+                    )
+                    .Named("Tabs")
+                    .Height(MainMenuTab.Height)
+                    .Dock(Anchor.Bottom),
+                (ParticleSystems = new MainMenuParticleSystems(_header)).Node,
+                Ui.Stack().Named("ClickBlocker").As(out _clickBlocker).Fill().Shield().Hidden()
+            )
+            .DrawnAt(Layer.Menu);
 
     protected override void OnStart()
     {

@@ -49,8 +49,7 @@ public abstract partial class GameConfigManager
         _useOpponentBot.IsOn = true;
 
         var canvas = Ui.Canvas(Ui.Panel(Theme.Dim).Fill().Shield(), dialog).Named("DeveloperPanel");
-        canvas.Depth = 100;
-        return canvas.DrawnAt(Canvas.BaseDrawOrder + 500);
+        return canvas.DrawnAt(Layer.Developer);
     }
 
     protected Node Setting(string name, out Toggle toggle)

@@ -55,7 +55,7 @@ public sealed class GearCardActions(Action use, Action openInfo) : View
             .Pad(14)
             .At(Anchor.Center, 0, 5)
             .Shield()
-            .DrawnAt(Canvas.BaseDrawOrder + 1);
+            .DrawnAt(Layer.Menu + 1);
     }
 
     protected override void OnEnabled() =>
