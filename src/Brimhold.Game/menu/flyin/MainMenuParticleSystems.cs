@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Brimhold;
 
 /// <summary>Flies resources into their counters, which rise piece by piece.</summary>
@@ -41,6 +43,32 @@ public sealed class MainMenuParticleSystems(Header header) : View
             options.Account.Raise(options.Type, options.Quantity - share * count, options.CountsAsEarned);
             options.OnFinished?.Invoke();
         }
+    }
+
+    /// <summary>
+    /// Lifts the item onto the flights' layer, where it keeps its place and size on the screen, and flies it into the
+    /// target, wherever that goes meanwhile. On landing, or where it is if the target goes away, it runs the action,
+    /// swells, fades and is gone. Fly a copy to leave the original in its place.
+    /// </summary>
+    public Routine Fly(Node item, Node target, float seconds = 0.8f, Action? landed = null)
+    {
+        var (position, scale) = (item.Position, ScaleOf(item.Parent) / ScaleOf(Node));
+        if (item.HasRect)
+            item.Size(item.Rect.Size.X, item.Rect.Size.Y);
+        Node.Add(item);
+        item.Scale *= scale;
+        item.Position = position;
+        return StartRoutine(Steps());
+
+        IEnumerator Steps()
+        {
+            yield return Motion.FlyTo(item, target, seconds);
+            landed?.Invoke();
+            yield return MoveTowardsParticleSystem.Vanish(item);
+        }
+
+        static Vector2 ScaleOf(Node? node) =>
+            node?.WorldMatrix is { } world ? new Vector2(world.M11, world.M22) : Vector2.One;
     }
 
     protected override Node Layout() => Ui.Stack().DrawnAt(Layer.Flights);

@@ -33,6 +33,18 @@ public sealed class MoveTowardsParticleSystem : Component
         }
     }
 
+    /// <summary>Swells and fades, then is gone: how a piece ends on landing.</summary>
+    internal static IEnumerator Vanish(Node piece)
+    {
+        var (scale, alpha) = (piece.Scale, piece.Alpha);
+        yield return Tween.Over(
+            VanishSeconds,
+            Ease.Linear,
+            t => (piece.Scale, piece.Alpha) = (scale * (1 + t / 2), alpha * (1 - t))
+        );
+        piece.Destroy();
+    }
+
     private IEnumerator Fly(Node piece, Node? target, Action landed)
     {
         _alive++;
@@ -45,16 +57,10 @@ public sealed class MoveTowardsParticleSystem : Component
         );
 
         var seconds = Utilities.Random(0.5f, 1.25f);
-        for (var way = 0f; way < 1 && target.Exists(); )
-        {
-            way = Math.Min(1, way + Time.Delta / seconds);
-            piece.LocalPosition = Vector2.Lerp(hover, Node.ToLocal(target.Position), Ease.In.Apply(way));
-            yield return null;
-        }
-
+        if (target is not null)
+            yield return Motion.FlyTo(piece, target, seconds);
         landed();
-        yield return Tween.Over(VanishSeconds, Ease.Linear, t => piece.Scaled(1 + t / 2).Faded(1 - t));
-        piece.Destroy();
+        yield return Vanish(piece);
         _alive--;
     }
 }

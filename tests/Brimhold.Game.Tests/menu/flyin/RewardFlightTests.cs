@@ -94,6 +94,36 @@ public sealed class RewardFlightTests
         Assert.Equal(stored, Counters);
     }
 
+    [Fact]
+    public void An_item_leaves_its_popup_for_the_flights_and_lands_once_where_its_moving_target_is()
+    {
+        using var game = TestGame.Start(Accounts.Veteran);
+        PopupManager.InfoPopup("Won");
+        game.Frames(1);
+        var item = game.Find("InfoPopup").Add(new Node("Coin").Size(80).Moved(-200, 300));
+        game.Frames(1);
+        var (before, target) = (OnScreen(item), game.Find("Header/Gold"));
+        var landedAt = new List<Vector2>();
+
+        var flight = MainMenuAssets.MainMenuParticleSystems!.Fly(item, target, 0.5f, () => landedAt.Add(item.Position));
+        Assert.Equal(
+            (before, Layer.Flights),
+            (OnScreen(item), item.FindAbove<MainMenuParticleSystems>()!.Node.DrawOrder)
+        );
+        game.Frames(3);
+        target.LocalPosition += new Vector2(0, -50);
+        game.WaitUntil(() => !flight.IsRunning);
+
+        Assert.Equal([target.Position], landedAt);
+        Assert.False(item.Exists());
+
+        static (Vector2, Vector2) OnScreen(Node node) =>
+            (
+                Vector2.Round(Camera.WorldToScreen(node.Rect.WorldBounds.Min)),
+                Vector2.Round(node.Rect.WorldBounds.Size * Camera.PixelsPerUnit)
+            );
+    }
+
     [Theory]
     [InlineData(2, true, true)]
     [InlineData(6, true, false)]
