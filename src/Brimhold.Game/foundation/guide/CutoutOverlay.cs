@@ -1,0 +1,90 @@
+namespace Brimhold;
+
+/// <summary>
+/// Dims the whole screen but for a few rectangular holes, over every popup, and takes no taps: they reach what lies
+/// below, in the holes and out of them. It is made of plain panels that meet at whole pixels, so no seam shows.
+/// </summary>
+public sealed class CutoutOverlay : View
+{
+    // Pixels past the screen's edges, so that a larger window never shows where the dimming ends.
+    private const float Overhang = 4000;
+
+    private Node _dim = null!;
+    private Vector2 _builtFor;
+
+    /// <summary>In world units.</summary>
+    public IReadOnlyList<Bounds> Holes { get; private set; } = [];
+
+    /// <summary>Holes in world units, which may overlap; with none the whole screen is dimmed.</summary>
+    public void Show(params IReadOnlyList<Bounds> holes)
+    {
+        Holes = [.. holes];
+        Node.Active = true;
+        Build();
+    }
+
+    public void Hide() => Node.Active = false;
+
+    /// <summary>The boxes that cover the area but for the holes, band by band from the top, without overlapping.</summary>
+    internal static List<Bounds> Complement(Bounds area, IReadOnlyList<Bounds> holes)
+    {
+        var inside = holes.Select(hole => hole.Intersect(area)).Where(hole => hole.Size is { X: > 0, Y: > 0 }).ToList();
+        var edges = inside
+            .SelectMany(hole => new[] { hole.Min.Y, hole.Max.Y })
+            .Append(area.Min.Y)
+            .Append(area.Max.Y)
+            .Distinct()
+            .Order()
+            .ToList();
+
+        var pieces = new List<Bounds>();
+        for (var band = 1; band < edges.Count; band++)
+        {
+            var (bottom, top) = (edges[band - 1], edges[band]);
+            var x = area.Min.X;
+            foreach (
+                var hole in inside.Where(hole => hole.Min.Y < top && hole.Max.Y > bottom).OrderBy(hole => hole.Min.X)
+            )
+            {
+                if (hole.Min.X > x)
+                    pieces.Add(new Bounds(new Vector2(x, bottom), new Vector2(hole.Min.X, top)));
+                x = Math.Max(x, hole.Max.X);
+            }
+            if (x < area.Max.X)
+                pieces.Add(new Bounds(new Vector2(x, bottom), new Vector2(area.Max.X, top)));
+        }
+        return pieces;
+    }
+
+    protected override Node Layout() => Ui.Canvas(Ui.Stack().Named("Dim").As(out _dim)).DrawnAt(Layer.Guide);
+
+    protected override void OnLateFrame()
+    {
+        if (Camera.ScreenSize != _builtFor)
+            Build();
+    }
+
+    // In pixels, rounded, so that neighbouring panels share their edges exactly.
+    private void Build()
+    {
+        _builtFor = Camera.ScreenSize;
+        _dim.DestroyChildren();
+        var screen = new Bounds(new Vector2(-Overhang), Camera.ScreenSize + new Vector2(Overhang));
+        foreach (var piece in Complement(screen, [.. Holes.Select(ToPixels)]))
+            _dim.Add(Panel(piece));
+    }
+
+    private static Bounds ToPixels(Bounds world)
+    {
+        var (a, b) = (Camera.WorldToScreen(world.Min), Camera.WorldToScreen(world.Max));
+        return new Bounds(Vector2.Round(Vector2.Min(a, b)), Vector2.Round(Vector2.Max(a, b)));
+    }
+
+    private Node Panel(Bounds pixels)
+    {
+        var (a, b) = (_dim.ToLocal(Camera.ScreenToWorld(pixels.Min)), _dim.ToLocal(Camera.ScreenToWorld(pixels.Max)));
+        var center = (a + b) / 2 - _dim.ToLocal(_dim.Rect.WorldBounds.Center);
+        var size = Vector2.Abs(b - a);
+        return Ui.Panel(Theme.Dim).Named("Dim").Size(size.X, size.Y).CenteredAt(Anchor.Center, center.X, center.Y);
+    }
+}
