@@ -62,31 +62,14 @@ public static class Accounts
                 user,
                 new PVPMatchHistoryCombined
                 {
-                    Id = 3,
                     Win = true,
                     TrophyDelta = 31,
                     RubyReward = 3,
                     Duration = 312,
                 }
             ),
-            Played(
-                user,
-                new PVPMatchHistoryCombined
-                {
-                    Id = 2,
-                    TrophyDelta = -18,
-                    Duration = 3599,
-                }
-            ),
-            Played(
-                user,
-                new PVPMatchHistoryCombined
-                {
-                    Id = 1,
-                    Win = true,
-                    Duration = 3600,
-                }
-            ),
+            Played(user, new PVPMatchHistoryCombined { TrophyDelta = -18, Duration = 3599 }),
+            Played(user, new PVPMatchHistoryCombined { Win = true, Duration = 3600 }),
         ];
         user.MatchHistory.COOP =
         [
@@ -94,7 +77,6 @@ public static class Accounts
                 user,
                 new COOPMatchHistoryCombined
                 {
-                    Id = 1,
                     Rounds = 27,
                     RelicReward = 54,
                     Duration = 845,

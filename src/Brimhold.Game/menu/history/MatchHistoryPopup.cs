@@ -6,7 +6,9 @@ public sealed class MatchHistoryPopup : Popup
     private ButtonBuilder _pvpButton = null!;
     private ButtonBuilder _coopButton = null!;
     private ScrollView _scroll = null!;
-    private KeyedList<MatchHistoryCombined, (bool IsPvp, int Id)> _matches = null!;
+
+    // A row shows its record and nothing else, so the record itself is its key.
+    private KeyedList<MatchHistoryCombined, MatchHistoryCombined> _matches = null!;
     private Node _empty = null!;
     private GameMode _gameMode;
 
@@ -41,14 +43,7 @@ public sealed class MatchHistoryPopup : Popup
                 Tab(GameMode.COOP).Expose(out _coopButton)
             ),
             Ui.Stack(
-                    Ui.Scroll(
-                        out _scroll,
-                        Ui.List(
-                            out _matches,
-                            match => (match is PVPMatchHistoryCombined, match.Id),
-                            match => new MatchHistoryItem(match)
-                        )
-                    ),
+                    Ui.Scroll(out _scroll, Ui.List(out _matches, match => match, match => new MatchHistoryItem(match))),
                     Ui.Column(Theme.Gap, Ui.Icon("History", 200), Ui.Label("popup_match_history_empty", TextStyle.Body))
                         .As(out _empty)
                 )
