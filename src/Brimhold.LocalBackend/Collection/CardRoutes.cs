@@ -18,15 +18,19 @@ public static class CardRoutes
     private static void LevelUp(Call call)
     {
         var card = OwnedCard(call);
-        var cost =
-            call.Work.Design.FindUpgrade(card.CardId, card.CardLevel)
-            ?? throw new Refusal("That card is already at its highest level.");
-        if (card.CardCount < cost.RequiredCardCount)
-            throw new Refusal("You do not have enough copies of that card.");
-        call.Account.SpendGold(cost.RequiredGoldCount);
-        card.CardCount -= cost.RequiredCardCount;
-        card.CardLevel++;
-        call.User.Variables.CriticalDamage += cost.CriticalDamageIncrease;
+        var cost = call.Work.Design.FindUpgrade(card.CardId, card.CardLevel);
+        var hindrance = CardLevelUp.HindranceOf(card, cost, call.User.Shop.GoldCount);
+        if (hindrance != CardLevelUpHindrance.None)
+            throw new Refusal(
+                hindrance switch
+                {
+                    CardLevelUpHindrance.AtLastLevel => "That card is already at its highest level.",
+                    CardLevelUpHindrance.TooFewCopies => "You do not have enough copies of that card.",
+                    CardLevelUpHindrance.TooLittleGold => "You do not have enough gold.",
+                    _ => "You do not own that card.",
+                }
+            );
+        CardLevelUp.Apply(card, cost!, call.User.Variables, call.Account.SpendGold);
         call.Account.AdvanceCrusades(CrusadeType.UpgradeCard, 1);
     }
 

@@ -26,10 +26,11 @@ public sealed class UserCard
     public CardType CardType => CardId.GetCardType();
 
     public bool CanUpgrade =>
-        IsOwned
-        && RunningGame.Required.DesignData.GetCardUpgradeCriteria(CardId, CardLevel) is { } criteria
-        && CardCount >= criteria.RequiredCardCount
-        && RunningGame.Required.Account.Shop.GoldCount >= criteria.RequiredGoldCount;
+        CardLevelUp.HindranceOf(
+            this,
+            RunningGame.Required.DesignData.GetCardUpgradeCriteria(CardId, CardLevel),
+            RunningGame.Required.Account.Shop.GoldCount
+        ) == CardLevelUpHindrance.None;
 
     public static void ClearSubscribers() => AnyUserCardChanged = AnyUserCardUpgraded = null;
 

@@ -40,10 +40,7 @@ public sealed partial class CardInfoPopup : Popup
         Close();
         SendLevelUp(card.CardId).Quietly();
 
-        copy.CardCount -= criteria.RequiredCardCount;
-        copy.CardLevel++;
-        Player.Shop.GoldCount -= criteria.RequiredGoldCount;
-        Player.Variables.CriticalDamage += criteria.CriticalDamageIncrease;
+        CardLevelUp.Apply(copy, criteria, Player.Variables, gold => Player.Shop.GoldCount -= gold);
         copy.TriggerUpgraded();
         PopupManager.GetPopup<CardUpgradePopup>().Open(card, copy, closed: () => Open(card));
     }
