@@ -5,6 +5,9 @@ namespace Brimhold.LocalBackend;
 /// <summary>The SQLite file. Statements are interpolated strings whose holes always become parameters.</summary>
 public sealed class Database : IDisposable
 {
+    private const int SqliteCorrupt = 11;
+    private const int SqliteNotADatabase = 26;
+
     private readonly SqliteConnection _connection;
 
     private Database(string path) =>
@@ -18,7 +21,7 @@ public sealed class Database : IDisposable
             database._connection.Open();
             // Nothing is written before the whole file is known to be sound.
             if (database.Text($"PRAGMA quick_check(1)") is not "ok")
-                throw new SqliteException("it is damaged", 0);
+                throw new SqliteException("it is damaged", SqliteCorrupt);
             database.Execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON");
             using var transaction = database.Begin();
             foreach (var tables in Schema.Tables)
@@ -29,8 +32,12 @@ public sealed class Database : IDisposable
         catch (SqliteException e)
         {
             database.Dispose();
+            var reason = e.Message.TrimEnd('.');
+            // A full disk or a folder that may not be written is no reason to give up a sound file.
             throw new BackendStartException(
-                $"The database {path} cannot be read ({e.Message.TrimEnd('.')}). Restore it, or move it away to start afresh."
+                e.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase
+                    ? $"The database {path} cannot be read ({reason}). Restore it, or move it away to start afresh."
+                    : $"The database {path} cannot be opened ({reason}). Make room on its disk, or let it be written, and start again."
             );
         }
     }

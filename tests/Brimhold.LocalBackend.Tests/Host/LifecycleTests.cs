@@ -101,6 +101,23 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_sound_database_that_cannot_be_written_is_not_called_damaged()
+    {
+        _backend.Anonymous.Get("apiVersion/1.0.0").Ok();
+        _backend.Lease.StartedProcess!.Kill();
+        _backend.Lease.StartedProcess.WaitForExit();
+        var content = File.ReadAllBytes(_backend.DatabaseFile);
+        // The database's shared memory, which it makes anew at every start, cannot be made, as on a full disk.
+        File.Delete($"{_backend.DatabaseFile}-shm");
+        Directory.CreateDirectory($"{_backend.DatabaseFile}-shm");
+
+        var failure = Assert.Throws<BackendStartException>(() => _backend.Lease.EnsureRunning());
+        Assert.Contains("Make room on its disk", failure.Message);
+        Assert.DoesNotContain("move it away", failure.Message);
+        Assert.Equal(content, File.ReadAllBytes(_backend.DatabaseFile));
+    }
+
+    [Fact]
     public void Missing_design_data_stops_the_backend_with_the_file_named()
     {
         _backend.Configure(settings => settings with { DesignFolder = _backend.Installation.Home });
