@@ -8,6 +8,7 @@ internal static class SplashScreens
             AtLaunch("loading", game => Unplug(game, until: "Loading")),
             AtLaunch("load-failed", game => Unplug(game, until: "LoadFailed")),
             AtLaunch("new-player", game => game.Find("NewPlayer")),
+            AtLaunch("earlier-account", LoseCredentialsOfAnEmailAccount),
             AtLaunch("maintenance", _ => TestBackend.Configure(new { Status = "Maintenance" })),
             AtLaunch("update", _ => TestBackend.Configure(new { Status = "Retired" })),
             Screen.FromMenu("splash/banned", Ban),
@@ -42,6 +43,23 @@ internal static class SplashScreens
         TestBackend.Configure(new { BannedPlayerIds = new[] { API.Variables.PlayerId } });
         game.Relaunch();
         game.Find("Banned");
+    }
+
+    private static void LoseCredentialsOfAnEmailAccount(TestGame game)
+    {
+        var email = $"{Guid.NewGuid():N}@example.org";
+        game.Click("NewPlayer/Email");
+        game.Click("SwitchForm");
+        foreach (var field in new[] { "Email", "EmailAgain" })
+            game.Type($"AccountLoginPopup/{field}", email);
+        foreach (var field in new[] { "Password", "PasswordAgain" })
+            game.Type($"AccountLoginPopup/{field}", "Gate-keep3r");
+        game.Click("Terms");
+        game.Click("Submit");
+        game.WaitForScene(Scene.MainMenu);
+        File.WriteAllText(Path.Combine(GameHost.Options.DataFolder, "credentials.dat"), "");
+        game.Relaunch();
+        game.Find("NewPlayer/EarlierAccount");
     }
 
     private static void SignUpWithWeakPassword(TestGame game)

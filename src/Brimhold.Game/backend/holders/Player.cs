@@ -86,6 +86,7 @@ public static class Player
     {
         var announce = IsInitialized ? UserDataRefreshed : UserDataObtained;
         Held = account;
+        EarlierAccount.Remember(account.AuthProviders);
         announce?.Invoke();
         CrashReport.SetMetadata("Username", account.Username);
         CatLogger.Log(LogCategory.API, $"Set User object | {Json.Serialize(account)}");

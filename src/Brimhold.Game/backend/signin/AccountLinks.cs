@@ -58,6 +58,7 @@ public static class AccountLinks
     internal static void Update(Action<UserAuthProviders> change)
     {
         change(Player.AuthProviders);
+        EarlierAccount.Remember(Player.AuthProviders);
         Changed?.Invoke();
     }
 }

@@ -15,6 +15,7 @@ public sealed partial class SplashScreenManager
     private Node _updateVersion = null!;
     private Node _maintenance = null!;
     private Node _loadFailed = null!;
+    private Node _earlierAccount = null!;
 
     protected override Node Layout() =>
         Ui.Canvas(
@@ -61,6 +62,9 @@ public sealed partial class SplashScreenManager
     private Node NewPlayer() =>
         Ui.Column(
                 Theme.Gap,
+                Ui.Panel(Theme.Panel, Ui.Label("splash_earlier_account", TextStyle.LightBody).Pad(36, 28))
+                    .Named("EarlierAccount")
+                    .As(out _earlierAccount),
                 Ui.Button(
                         ButtonColor.Yellow,
                         StartNewGameClicked,

@@ -19,6 +19,8 @@ public sealed partial class SplashScreenManager : View
     public void ShowNewPlayer()
     {
         Log("ShowNewPlayer");
+        // A player whose credentials were lost is not a new one, and must not think his account gone.
+        _earlierAccount.Active = EarlierAccount.IsReachableByEmail;
         StartRoutine(ShowAfterLogo(_newPlayer));
     }
 

@@ -17,6 +17,9 @@ internal sealed class PreferenceFile
         _values = File.Exists(path) ? Load(path) : [];
     }
 
+    /// <summary>The file could not be read when it was opened, and was set aside: its values are gone.</summary>
+    public bool WasSetAside { get; private set; }
+
     /// <summary>Null is a missing key; setting it deletes the key.</summary>
     public string? this[string key]
     {
@@ -47,6 +50,7 @@ internal sealed class PreferenceFile
         {
             var aside = $"{path}.damaged-{Time.UtcNow:yyyyMMdd-HHmmss}";
             File.Move(path, aside, overwrite: true);
+            WasSetAside = true;
             CatLogger.LogWarning(LogCategory.Application, $"Preferences | A damaged file was set aside as {aside}");
             return [];
         }

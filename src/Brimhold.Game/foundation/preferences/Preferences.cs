@@ -21,6 +21,9 @@ public static class Preferences
         _secret = new PreferenceFile(Path.Combine(folder, "credentials.dat"), isSecret: true);
     }
 
+    /// <summary>The credentials were damaged when the folder was read and were set aside, so that the profile is signed out.</summary>
+    public static bool CredentialsWereSetAside => _secret.WasSetAside;
+
     public static bool HasKey(string key) => FileOf(key)[key] is not null;
 
     public static string GetString(string key, string fallback = "") => FileOf(key)[key] ?? fallback;

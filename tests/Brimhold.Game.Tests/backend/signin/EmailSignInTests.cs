@@ -68,6 +68,33 @@ public sealed class EmailSignInTests
         Assert.Equal((becomesOwner ? owner : own, true), (Player.Data.PlayerId, Player.AuthProviders.EmailEnabled));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Damaged_credentials_tell_the_player_that_e_mail_reaches_his_account_when_it_has_an_address(bool hasOne)
+    {
+        using var game = TestGame.Launch();
+        game.Log.Allow("tryFindExistingPlayer");
+        if (hasOne)
+            SignUp(game);
+        else
+            game.Click("NewGame");
+        game.WaitForScene(Scene.MainMenu);
+        var owner = Player.Data.PlayerId;
+        File.WriteAllText(Path.Combine(GameHost.Options.DataFolder, "credentials.dat"), "{\"ApiKey\": ");
+
+        game.Relaunch();
+
+        game.Find("NewPlayer/NewGame");
+        Assert.Equal(hasOne, game.IsShown("NewPlayer/EarlierAccount"));
+        if (!hasOne)
+            return;
+        game.Click("NewPlayer/Email");
+        SignIn(game, Password);
+        game.WaitForScene(Scene.MainMenu);
+        Assert.Equal(owner, Player.Data.PlayerId);
+    }
+
     private static void FillSignUp(TestGame game, params string[] entries)
     {
         game.Click("SwitchForm");
@@ -85,11 +112,16 @@ public sealed class EmailSignInTests
     private string SignUpOnAnotherDevice()
     {
         using var game = TestGame.Launch();
+        SignUp(game);
+        game.WaitForScene(Scene.MainMenu);
+        return Player.Data.PlayerId;
+    }
+
+    private void SignUp(TestGame game)
+    {
         game.Click("NewPlayer/Email");
         FillSignUp(game, _email, _email, Password, Password);
         game.Click("Terms");
         game.Click("Submit");
-        game.WaitForScene(Scene.MainMenu);
-        return Player.Data.PlayerId;
     }
 }
