@@ -54,7 +54,7 @@ public sealed class KeyedList<TItem, TKey>(Func<TItem, TKey> keyOf, Func<TItem, 
         finally
         {
             foreach (var row in _spare.Values)
-                Let(row);
+                LetGo(row);
             _spare.Clear();
             for (var i = 0; i < _order.Count; i++)
                 if (i >= Node.Children.Count || Node.Children[i] != _order[i])
@@ -100,7 +100,7 @@ public sealed class KeyedList<TItem, TKey>(Func<TItem, TKey> keyOf, Func<TItem, 
         _items.Add(item);
     }
 
-    private void Let(Node row)
+    private void LetGo(Node row)
     {
         if (Release is { } release)
         {

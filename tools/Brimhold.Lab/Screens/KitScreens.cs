@@ -40,8 +40,9 @@ internal static class KitScreens
             Ui.Field(out _).Named("Field"),
             Ui.Row(Theme.Gap, Ui.Switch(out _).Named("Switch"), Ui.Checkbox(out _, "general_info").Named("Checkbox")),
             choice,
-            Ui.Scroll(Ui.Column(Theme.SmallGap, [.. Enumerable.Range(1, 12).Select(Row)])).Height(300)
+            Ui.Scroll(Ui.List(out KeyedList<int, int> rows, number => number, Row, gap: Theme.SmallGap)).Height(300)
         );
+        rows.Show(Enumerable.Range(1, 12));
         title.Text = "Kit";
         return Ui.Canvas(Ui.Backdrop(), sheet);
     }
@@ -50,6 +51,6 @@ internal static class KitScreens
         Ui.Button(color, null, Ui.Text($"{color}", TextStyle.Heading.Sized(TextSize.Compact))).Grow();
 
     private static Node Row(int number) =>
-        Ui.Panel(Theme.Row, Ui.Text($"Row {number} of the scroll view", TextStyle.Strong.Left).Pad(20, 0))
+        Ui.Panel(Theme.Row, Ui.Text($"Row {number} of the keyed list", TextStyle.Strong.Left).Pad(20, 0))
             .Height(Theme.RowHeight);
 }
