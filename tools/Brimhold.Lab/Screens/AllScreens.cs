@@ -20,5 +20,6 @@ internal static class AllScreens
             .. MatchToolScreens.All,
             .. RewardCellScreens.All,
             .. KitScreens.All,
+            .. GuideScreens.All,
         ];
 }

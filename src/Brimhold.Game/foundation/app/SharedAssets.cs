@@ -29,6 +29,9 @@ public sealed class SharedAssets : Component
     public static GooglePlayManager GooglePlayManager => Get<GooglePlayManager>();
     public static FacebookLoginManager FacebookLoginManager => Get<FacebookLoginManager>();
     public static SoundManager SoundManager => Get<SoundManager>();
+
+    /// <summary>While it is disabled no press or release reaches a button, as during the menu's tour.</summary>
+    public static ClickManager ClickManager => Get<ClickManager>();
     public static PlayerPreferences Prefs { get; } = new();
 
     public static void HandleException(Exception exception) => ExceptionManager.Log(exception);

@@ -82,8 +82,11 @@ public sealed class CutoutOverlay : View
 
     private Node Panel(Bounds pixels)
     {
-        var (a, b) = (_dim.ToLocal(Camera.ScreenToWorld(pixels.Min)), _dim.ToLocal(Camera.ScreenToWorld(pixels.Max)));
-        var center = (a + b) / 2 - _dim.ToLocal(_dim.Rect.WorldBounds.Center);
+        var (a, b) = (
+            GuidePlacement.FromCenter(_dim, Camera.ScreenToWorld(pixels.Min)),
+            GuidePlacement.FromCenter(_dim, Camera.ScreenToWorld(pixels.Max))
+        );
+        var center = (a + b) / 2;
         var size = Vector2.Abs(b - a);
         return Ui.Panel(Theme.Dim).Named("Dim").Size(size.X, size.Y).CenteredAt(Anchor.Center, center.X, center.Y);
     }

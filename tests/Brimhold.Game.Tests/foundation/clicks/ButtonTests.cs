@@ -36,6 +36,16 @@ public sealed class ButtonTests : IDisposable
         Assert.Equal(["click", "front", "click"], _clicks);
     }
 
+    [Fact]
+    public void No_button_is_pressed_while_the_router_is_off()
+    {
+        SharedAssets.ClickManager.Enabled = false;
+        _game.ClickAt(Vector2.Zero);
+        SharedAssets.ClickManager.Enabled = true;
+        _game.ClickAt(Vector2.Zero);
+        Assert.Equal(["click"], _clicks);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
