@@ -39,6 +39,27 @@ public sealed class HarnessTests
         Assert.Throws<HarnessException>(() => game.WaitUntil(() => false));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Reading_the_account_or_the_design_data_before_they_have_arrived_fails(bool designData)
+    {
+        var game = TestGame.Start();
+        game.Frames(1);
+        if (designData)
+        {
+            GameData.Reset();
+            _ = GameData.All;
+        }
+        else
+        {
+            Player.Reset();
+            _ = Player.Data;
+        }
+
+        Assert.Contains("A blocking fetch", Assert.Throws<HarnessException>(game.Dispose).Message);
+    }
+
     [Fact]
     public void A_phone_has_its_new_account_before_any_scene_of_its_own_can_look_for_one()
     {

@@ -64,7 +64,7 @@ public sealed partial class TestGame : IDisposable
     private void Boot()
     {
         Camera.ScreenSize = new Vector2(MathF.Round(ScreenHeight * _setup.Aspect), ScreenHeight);
-        API.Transport.Use(Wire.CreateHandler(_options.Installation));
+        API.Transport.Use(Wire.CreateHandler(_options.Installation, Log));
         GameHost.Start(_options, Clock, Platform);
         if (_setup.DisplaySeed is { } seed)
             DisplayRandom.Seed(seed);

@@ -3,7 +3,11 @@ using System.Net;
 
 namespace Brimhold.Harness;
 
-/// <summary>Lies between the game and its backend: it lists the requests, and lets a test fail some of them.</summary>
+/// <summary>
+/// Lies between the game and its backend: it lists the requests, and lets a test fail some of them. A request that
+/// blocks its thread fails the test as an error would: it is the fallback of an account or design data read before
+/// they arrived, which the start-up and the scene changes load first, so that no screen ever stalls on one.
+/// </summary>
 public sealed class Wire
 {
     // One pool of connections for all games of an installation, since the handshake is most of a request's cost.
@@ -28,8 +32,8 @@ public sealed class Wire
     /// <summary>Everything reaches the backend again.</summary>
     public void Mend() => _answers.Clear();
 
-    internal HttpMessageHandler CreateHandler(Installation installation) =>
-        new Handler(this, Connections.GetOrAdd(installation, static key => new(key.CreateHttpHandler())));
+    internal HttpMessageHandler CreateHandler(Installation installation, LogWatch log) =>
+        new Handler(this, log, Connections.GetOrAdd(installation, static key => new(key.CreateHttpHandler())));
 
     /// <summary>Lists the request, and answers it unless it is to reach the backend.</summary>
     private HttpResponseMessage? Intercept(HttpRequestMessage request)
@@ -39,10 +43,15 @@ public sealed class Wire
         return _answers.FirstOrDefault(answer => line.Contains(answer.Key)).Value?.Invoke();
     }
 
-    private sealed class Handler(Wire wire, HttpMessageInvoker backend) : HttpMessageHandler
+    private sealed class Handler(Wire wire, LogWatch log, HttpMessageInvoker backend) : HttpMessageHandler
     {
-        protected override HttpResponseMessage Send(HttpRequestMessage request, CancellationToken cancellation) =>
-            wire.Intercept(request) ?? backend.Send(request, cancellation);
+        protected override HttpResponseMessage Send(HttpRequestMessage request, CancellationToken cancellation)
+        {
+            var message =
+                $"A blocking fetch of {request.RequestUri!.AbsolutePath[1..]}: something read the account or the design data before it was loaded";
+            log.Record(LogSeverity.Error, message, $"{message}\n{Environment.StackTrace}");
+            return wire.Intercept(request) ?? backend.Send(request, cancellation);
+        }
 
         protected override async Task<HttpResponseMessage> SendAsync(
             HttpRequestMessage request,

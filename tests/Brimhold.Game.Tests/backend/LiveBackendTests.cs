@@ -86,7 +86,7 @@ public sealed class LiveBackendTests
                     },
             }
         );
-        game.Log.Allow("SSL");
+        game.Log.Allow("SSL", "A blocking fetch");
 
         Assert.True(Assert.Throws<RequestException>(() => game.Await(API.Variables.GetVersionData())).IsNetworkError);
         Assert.True(Assert.Throws<RequestException>(API.Variables.GetVersionDataSync).IsNetworkError);
@@ -96,6 +96,7 @@ public sealed class LiveBackendTests
     public void Documents_that_the_menu_lacks_are_fetched_without_a_frame_and_only_once()
     {
         using var game = TestGame.Start();
+        game.Log.Allow("A blocking fetch");
         var player = Player.Data.PlayerId;
         var loads = game.Wire.Count("GET user");
         Player.Reset();

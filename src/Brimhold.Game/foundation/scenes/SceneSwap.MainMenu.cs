@@ -21,11 +21,20 @@ public sealed partial class SceneSwap
         EnterMainMenu().Forget();
     }
 
+    /// <summary>
+    /// Both documents are asked for at once, but the design data is held first: the account's records read it, and
+    /// would otherwise fetch it again, blocking.
+    /// </summary>
     private static async Task Refresh()
     {
         await API.Variables.GetVersionData(API.Variables.ShouldRetrieveVersionData);
         var isDesignStale = GameData.LastRetrieved < Time.UtcNow - DesignDataLifetime;
-        await Task.WhenAll(Player.Get(), isDesignStale ? GameData.Get() : Task.CompletedTask);
+        var design = isDesignStale ? API.General.GetGameData() : null;
+        var account = API.Account.GetUserData();
+        await Task.WhenAll(account, design ?? Task.CompletedTask);
+        if (design is not null)
+            GameData.Store(design.Result);
+        Player.Store(account.Result);
     }
 
     private async Task EnterMainMenu()

@@ -91,9 +91,21 @@ public sealed partial class SceneSwap : Component
         {
             var details = _matchDetails;
             _matchDetails = null;
-            match.GameSceneLoaded(details);
+            HandOver(match, details).Forget();
         }
         HandOverRewards();
         SceneLoaded?.Invoke();
+    }
+
+    /// <summary>
+    /// A match opened directly, as a developer's scene or a replay, comes without the splash, which loads the design
+    /// data that the match reads its cards from.
+    /// </summary>
+    private static async Task HandOver(IMatchScene match, MatchDetails? details)
+    {
+        if (!GameData.IsInitialized)
+            await GameData.Get();
+        if (CurrentMatch == match)
+            match.GameSceneLoaded(details);
     }
 }
