@@ -42,8 +42,6 @@ public static class Upcoming
 
     public static void Leaderboard() => Announce("other_menu_leaderboard");
 
-    public static void News() => Announce("other_menu_news");
-
     public static void SeasonRewards() => Announce("other_menu_season_rewards");
 
     private static void Announce(string nameKey) =>

@@ -19,6 +19,7 @@ internal static class AllScreens
             .. MatchEndScreens.All,
             .. MatchToolScreens.All,
             .. RewardCellScreens.All,
+            .. CollectionsScreens.All,
             .. KitScreens.All,
             .. GuideScreens.All,
         ];

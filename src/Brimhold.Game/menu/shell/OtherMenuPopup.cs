@@ -37,7 +37,7 @@ public sealed class OtherMenuPopup : Popup
                 Entry("season_rewards", "Calendar", Upcoming.SeasonRewards, Ui.Child(out _seasonRewards)),
                 Entry("refer_and_earn", "Referral", Upcoming.ReferAndEarn, Ui.Child(out _referAndEarn)),
                 Entry("mail", "Mail", Upcoming.Mail, Ui.Child(out _mail)),
-                Entry("news", "News", Upcoming.News, Ui.Child(out _news)),
+                Entry("news", "News", () => PopupManager.GetPopup<NewsPopup>().Open(), Ui.Child(out _news)),
                 Entry("tutorial", "Flag", Upcoming.Tutorial),
                 Entry("hall_of_wisdom", "Help", Upcoming.HallOfWisdom),
                 Entry("community", "Community", () => PopupManager.Open<CommunityPopup>()),
