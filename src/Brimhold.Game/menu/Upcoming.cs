@@ -30,8 +30,6 @@ public static class Upcoming
 
     public static void AvatarPicker() => Announce("popup_profile_avatars");
 
-    public static void Friends() => Announce("other_menu_friends");
-
     public static void ReferAndEarn() => Announce("other_menu_refer_and_earn");
 
     public static void Tutorial() => Announce("other_menu_tutorial");

@@ -16,9 +16,9 @@ public static class AccountRoutes
         "Spanish",
     ];
 
-    public static void Map(Routes routes)
+    public static void Map(Routes routes, LiveHub hub)
     {
-        routes.Get("user", GetUser, Access.SignedIn);
+        routes.Get("user", call => GetUser(call, hub), Access.SignedIn);
         routes.Get("ping", _ => Routes.Success, Access.SignedIn);
         // Whoever reads an account corrects these two, and a match server reads a blank one.
         routes.Post("account/updateLanguage/{language}", SetLanguage, Access.SignedIn);
@@ -28,7 +28,7 @@ public static class AccountRoutes
         routes.Post("account/hardReset", HardReset);
     }
 
-    private static User GetUser(Call call)
+    private static User GetUser(Call call, LiveHub hub)
     {
         if (call.Caller.IsServer)
             return NewAccount.Blank(call.Work);
@@ -37,6 +37,12 @@ public static class AccountRoutes
         user.AuthProviders = Logins.Of(call.Work, call.Account);
         user.Shop.AvatarOptions = [.. call.Work.Design.Shop.AvatarCosts.Keys];
         user.Shop.EmoteOptions = [.. call.Work.Design.Shop.EmoteCosts.Keys];
+        user.Friends.All = Friendships.ListFor(call.Work, call.Account.Id);
+        foreach (var friend in user.Friends.All.Where(friend => friend.Status == UserFriend.Active))
+        {
+            var status = hub.StatusOf(LiveChannel.Friends, friend.FriendUserId);
+            (friend.IsOnline, friend.IsAvailable) = (status.IsOnline, status.IsAvailable);
+        }
         return user;
     }
 

@@ -33,7 +33,9 @@ public static class BackendHost
             Credentials.DropExpired(work);
             TestPlayers.Prepare(work, installation);
         });
-        Map(new Routes(app, backend), matchmaker);
+        var hub = new LiveHub(backend, matchmaker);
+        LiveRoutes.Map(app, backend, hub);
+        Map(new Routes(app, backend), matchmaker, hub);
 
         try
         {
@@ -54,7 +56,7 @@ public static class BackendHost
         await app.StopAsync();
     }
 
-    private static void Map(Routes routes, Matchmaker matchmaker)
+    private static void Map(Routes routes, Matchmaker matchmaker, LiveHub hub)
     {
         DesignRoutes.Map(routes);
         IdentityStandIn.Map(routes);
@@ -62,7 +64,7 @@ public static class BackendHost
         AuthRoutes.Map(routes);
         EmailRoutes.Map(routes);
         ProviderRoutes.Map(routes);
-        AccountRoutes.Map(routes);
+        AccountRoutes.Map(routes, hub);
         ProfileRoutes.Map(routes);
         CardRoutes.Map(routes);
         DeckRoutes.Map(routes);

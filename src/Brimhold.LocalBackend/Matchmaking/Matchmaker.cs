@@ -16,6 +16,12 @@ public sealed class Matchmaker : IDisposable
     private readonly IMatchHost _host;
     private readonly Timer _watch;
 
+    /// <summary>A match's server has said that it is ready for its players.</summary>
+    public event Action<LiveMatch>? Ready;
+
+    /// <summary>A match's server is gone, whether it could not be launched, got stuck or ended.</summary>
+    public event Action<LiveMatch>? Lost;
+
     public Matchmaker(Backend backend, IMatchHost host)
     {
         _backend = backend;
@@ -114,7 +120,10 @@ public sealed class Matchmaker : IDisposable
     {
         if (!_matches.TryGetValue(matchId, out var match))
             return;
+        var wasReady = match.Phase >= MatchPhase.Ready;
         match.Reach(phase, _backend.Now);
+        if (!wasReady && match.Phase == MatchPhase.Ready)
+            Ready?.Invoke(match);
         if (match.Phase > MatchPhase.Ready)
             _tickets.RemoveAll(ticket => ticket.Match == match);
     }
@@ -125,8 +134,10 @@ public sealed class Matchmaker : IDisposable
         foreach (var (id, match) in _matches)
         {
             match.Check(now);
-            if (match.Phase == MatchPhase.Dead)
-                _matches.Remove(id);
+            if (match.Phase != MatchPhase.Dead)
+                continue;
+            _matches.Remove(id);
+            Lost?.Invoke(match);
         }
         // A player who has had his server's address has stopped polling: his next poll is a new search.
         _tickets.RemoveAll(ticket =>

@@ -13,5 +13,6 @@ public static class Schema
             MatchStore.Tables,
             Rankings.Tables,
             ReportRoutes.Tables,
+            Friendships.Tables,
         ];
 }

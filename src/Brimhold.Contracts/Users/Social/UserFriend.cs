@@ -18,4 +18,32 @@ public sealed class UserFriend
     public DateTime? DateAccepted { get; set; }
     public DateTime? DateDeleted { get; set; }
     public DateTime DateCreated { get; set; } = RunningGame.UtcNow;
+
+    /// <summary>Raised on every assignment, even of the same value.</summary>
+    public event Action? IsOnlineChanged;
+
+    /// <inheritdoc cref="IsOnlineChanged"/>
+    public event Action? IsAvailableChanged;
+
+    /// <summary>Whether the friend is connected. The backend tells it with the account, and the live channel after.</summary>
+    public bool IsOnline
+    {
+        get;
+        set
+        {
+            field = value;
+            IsOnlineChanged?.Invoke();
+        }
+    }
+
+    /// <summary>Whether the friend may be asked for a match: connected, in the menu and not looking for one.</summary>
+    public bool IsAvailable
+    {
+        get;
+        set
+        {
+            field = value;
+            IsAvailableChanged?.Invoke();
+        }
+    }
 }

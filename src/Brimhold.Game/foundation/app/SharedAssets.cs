@@ -5,6 +5,8 @@ public sealed class SharedAssets : Component
 {
     private static SharedAssets? _instance;
 
+    private bool _hasLiveChannels;
+
     static SharedAssets() =>
         ProcessState.OnReset(() =>
             (_instance, FromSplashScreen, IsSingleInstanceNetworked, Client, Server) = (null, false, false, null, null)
@@ -32,6 +34,8 @@ public sealed class SharedAssets : Component
 
     /// <summary>While it is disabled no press or release reaches a button, as during the menu's tour.</summary>
     public static ClickManager ClickManager => Get<ClickManager>();
+    public static FriendsWebSocketClient FriendsWebSocket => Get<FriendsWebSocketClient>();
+    public static ClansWebSocketClient ClansWebSocket => Get<ClansWebSocketClient>();
     public static PlayerPreferences Prefs { get; } = new();
 
     public static void HandleException(Exception exception) => ExceptionManager.Log(exception);
@@ -63,6 +67,13 @@ public sealed class SharedAssets : Component
 
     protected override void OnFrame()
     {
+        if (!_hasLiveChannels && !Utilities.IsServerBuild && API.Variables.HasVersionData && GameData.IsInitialized)
+        {
+            // Friends first: the clans channel's presence follows the same rules.
+            _hasLiveChannels = true;
+            Get<FriendsWebSocketClient>();
+            Get<ClansWebSocketClient>();
+        }
         Server?.DoUpdate();
         Client?.DoUpdate();
     }

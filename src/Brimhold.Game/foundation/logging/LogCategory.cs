@@ -15,4 +15,5 @@ public enum LogCategory
     GameLogic = 12,
     Units = 13,
     SplashScreen = 14,
+    WebSocket = 15,
 }

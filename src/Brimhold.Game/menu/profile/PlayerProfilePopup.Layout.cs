@@ -32,7 +32,7 @@ public sealed partial class PlayerProfilePopup
                     ),
                     Ui.Row(
                             Theme.Gap,
-                            Ui.SmallButton("popup_profile_add_friend", ButtonColor.Green, Upcoming.Friends)
+                            Ui.SmallButton("popup_profile_add_friend", ButtonColor.Green, AddFriend)
                                 .Expose(out _addFriend)
                                 .Grow(),
                             Ui.SmallButton(

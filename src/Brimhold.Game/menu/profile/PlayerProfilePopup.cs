@@ -77,6 +77,16 @@ public sealed partial class PlayerProfilePopup : Popup
         _scroll.Position = 1;
     }
 
+    /// <summary>The button stays disabled until the profile is shown again.</summary>
+    private void AddFriend()
+    {
+        _addFriend.Disabled = true;
+        SharedAssets.FriendsWebSocket.TrySend(
+            WebSocketCTSType.CreateFriendRequest,
+            new WebSocketUserId { UserId = _userId }
+        );
+    }
+
     private async Task InviteToClan()
     {
         _inviteToClan.Disabled = true;

@@ -31,7 +31,7 @@ public sealed class OtherMenuPopup : Popup
         Ui.Column(
                 12,
                 Entry("profile", "Profile", () => PopupManager.GetPopup<ProfilePopup>().Open()),
-                Entry("friends", "Friends", Upcoming.Friends, Ui.Child(out _friends)),
+                Entry("friends", "Friends", () => PopupManager.GetPopup<FriendsPopup>().Open(), Ui.Child(out _friends)),
                 Entry("match_history", "History", () => PopupManager.GetPopup<MatchHistoryPopup>().Open()),
                 Entry("leaderboard", "Leaderboard", Upcoming.Leaderboard),
                 Entry("season_rewards", "Calendar", Upcoming.SeasonRewards, Ui.Child(out _seasonRewards)),

@@ -1,0 +1,37 @@
+namespace Brimhold.WebSockets;
+
+/// <summary>The numbers of the messages that the backend sends. They differ from those in the other direction.</summary>
+public enum WebSocketSTCType
+{
+    Error = 1,
+    PlayerStatus = 2,
+    PendingFriendCreated = 3,
+    IncomingFriendRequest = 4,
+    FriendRemoved = 5,
+    FriendAdded = 6,
+    AllPlayerStatuses = 7,
+    MatchRequestCreated = 100,
+    MatchRequestCancelled = 101,
+    MatchRequestIncoming = 102,
+    MatchRequestAccepted = 103,
+    MatchRequestDeclined = 104,
+    MatchRequestDetails = 105,
+    ClanDisbanded = 1000,
+    PlayerLeftClan = 1001,
+    PlayerJoinedClan = 1002,
+    ClanChatMessage = 1003,
+    NewClanCardRequest = 1004,
+    UpdateClanCardRequest = 1005,
+    NewClanChatEvent = 1006,
+    PagedClanMessages = 1007,
+    ClanCardDonation = 1008,
+    ClanMemberPromoted = 1009,
+    ClanMemberDemoted = 1010,
+    ClanMemberKicked = 1011,
+    ClanEdited = 1012,
+    ClanRequestAccepted = 1013,
+    ClanRequestDeclined = 1014,
+    ClanRequestCreated = 1015,
+    ClanRequestCancelled = 1016,
+    ClanInvitationCreated = 1017,
+}

@@ -1,0 +1,83 @@
+namespace Brimhold.LocalBackend;
+
+/// <summary>
+/// Friend requests and their answers. Each goes to both players, so that each list stays as it is stored;
+/// only the player whom a request concerns can answer it, and only in his own part.
+/// </summary>
+public sealed class FriendsChannel : ILiveChannel
+{
+    /// <summary>The game shows its own text for this one.</summary>
+    public const string InvalidPlayerId = "Invalid Player Id";
+
+    public string Name => LiveChannel.Friends;
+    public MatchRequestType RequestType => MatchRequestType.Friend;
+
+    public void Handle(LiveCall call)
+    {
+        switch (call.Type)
+        {
+            case WebSocketCTSType.CreateFriendRequest:
+                Ask(call);
+                break;
+            case WebSocketCTSType.CancelFriendRequest:
+                End(call, UserFriend.OutgoingRequest, "There is no request of yours to that player.");
+                break;
+            case WebSocketCTSType.AcceptFriendRequest:
+                Accept(call);
+                break;
+            case WebSocketCTSType.DeclineFriendRequest:
+                End(call, UserFriend.IncomingRequest, "That player has not asked you.");
+                break;
+            case WebSocketCTSType.RemoveFriend:
+                End(call, UserFriend.Active, "That player is not your friend.");
+                break;
+            default:
+                throw new Refusal(Call.NotUnderstood);
+        }
+    }
+
+    public IEnumerable<int> Watchers(LiveCall call, int userId) => Friendships.FriendIds(call.Work, userId);
+
+    public bool MayChallenge(Work work, Account challenger, Account challenged) =>
+        Friendships.AreFriends(work, challenger.Id, challenged.Id);
+
+    public void Refused(LiveCall call, Refusal refusal) =>
+        call.Send(call.SenderId, WebSocketSTCType.Error, refusal.Message);
+
+    private static void Ask(LiveCall call)
+    {
+        var senderId = call.SenderId;
+        var asked = call.Payload<WebSocketUserId>().UserId;
+        if (asked == senderId || call.Work.Accounts.Find(asked) is not { Kind: not AccountKind.Bot })
+            throw new Refusal(InvalidPlayerId);
+        if (Friendships.StatusOf(call.Work, senderId, asked) is not null)
+            throw new Refusal("That player is on your friends list already.");
+        Friendships.Ask(call.Work, senderId, asked);
+        call.Send(senderId, WebSocketSTCType.PendingFriendCreated, Friendships.EntryFor(call.Work, senderId, asked));
+        call.Send(asked, WebSocketSTCType.IncomingFriendRequest, Friendships.EntryFor(call.Work, asked, senderId));
+    }
+
+    private static void Accept(LiveCall call)
+    {
+        var (senderId, other) = (call.SenderId, call.Payload<WebSocketUserId>().UserId);
+        if (Friendships.StatusOf(call.Work, senderId, other) != UserFriend.IncomingRequest)
+            throw new Refusal("That player has not asked you.");
+        Friendships.Accept(call.Work, senderId, other);
+        call.Send(senderId, WebSocketSTCType.FriendAdded, new WebSocketUserId { UserId = other });
+        call.Send(other, WebSocketSTCType.FriendAdded, new WebSocketUserId { UserId = senderId });
+        // Until now neither was told whether the other is there.
+        call.Send(senderId, WebSocketSTCType.PlayerStatus, call.Hub.StatusOf(LiveChannel.Friends, other));
+        call.Send(other, WebSocketSTCType.PlayerStatus, call.Hub.StatusOf(LiveChannel.Friends, senderId));
+    }
+
+    /// <summary>Cancels, declines or removes: whichever the sender's own entry allows.</summary>
+    private static void End(LiveCall call, string status, string refusal)
+    {
+        var (senderId, other) = (call.SenderId, call.Payload<WebSocketUserId>().UserId);
+        if (Friendships.StatusOf(call.Work, senderId, other) != status)
+            throw new Refusal(refusal);
+        Friendships.Remove(call.Work, senderId, other);
+        call.Send(senderId, WebSocketSTCType.FriendRemoved, new WebSocketUserId { UserId = other });
+        call.Send(other, WebSocketSTCType.FriendRemoved, new WebSocketUserId { UserId = senderId });
+    }
+}

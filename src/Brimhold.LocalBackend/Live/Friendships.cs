@@ -1,0 +1,103 @@
+namespace Brimhold.LocalBackend;
+
+/// <summary>
+/// Friends and friend requests. Each is two rows, one from each side, that share an id; an account's list is
+/// made from them whenever it is sent, with the names, pictures and trophies that the friends have then.
+/// </summary>
+public static class Friendships
+{
+    public static FormattableString Tables =>
+        $"""
+            CREATE TABLE IF NOT EXISTS friends (
+                user_id INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE,
+                friend_id INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE,
+                id INTEGER NOT NULL,
+                status TEXT NOT NULL,
+                created TEXT NOT NULL,
+                accepted TEXT,
+                PRIMARY KEY (user_id, friend_id))
+            """;
+
+    /// <summary>One of the statuses of <see cref="UserFriend"/> as the first player sees it, or null.</summary>
+    public static string? StatusOf(Work work, int userId, int friendId) =>
+        work.Db.Text($"SELECT status FROM friends WHERE user_id = {userId} AND friend_id = {friendId}");
+
+    public static bool AreFriends(Work work, int userId, int friendId) =>
+        StatusOf(work, userId, friendId) == UserFriend.Active;
+
+    /// <summary>The players whom the player has made friends with.</summary>
+    public static List<int> FriendIds(Work work, int userId) =>
+        work.Db.Query(
+            $"SELECT friend_id FROM friends WHERE user_id = {userId} AND status = {UserFriend.Active} ORDER BY created",
+            row => (int)row.GetInt64(0)
+        );
+
+    public static void Ask(Work work, int fromId, int toId)
+    {
+        var id = work.Db.Number($"SELECT COALESCE(MAX(id), 0) + 1 FROM friends")!.Value;
+        work.Db.Execute(
+            $"""
+            INSERT INTO friends (user_id, friend_id, id, status, created) VALUES
+                ({fromId}, {toId}, {id}, {UserFriend.OutgoingRequest}, {work.Now}),
+                ({toId}, {fromId}, {id}, {UserFriend.IncomingRequest}, {work.Now})
+            """
+        );
+    }
+
+    public static void Accept(Work work, int userId, int friendId) =>
+        work.Db.Execute(
+            $"""
+            UPDATE friends SET status = {UserFriend.Active}, accepted = {work.Now}
+            WHERE (user_id = {userId} AND friend_id = {friendId}) OR (user_id = {friendId} AND friend_id = {userId})
+            """
+        );
+
+    public static void Remove(Work work, int userId, int friendId) =>
+        work.Db.Execute(
+            $"""
+            DELETE FROM friends
+            WHERE (user_id = {userId} AND friend_id = {friendId}) OR (user_id = {friendId} AND friend_id = {userId})
+            """
+        );
+
+    /// <summary>The player's list in the order in which its entries were made, each as he sees it.</summary>
+    public static List<UserFriend> ListFor(Work work, int userId) =>
+        work
+            .Db.Query(
+                $"SELECT friend_id FROM friends WHERE user_id = {userId} ORDER BY created, friend_id",
+                row => (int)row.GetInt64(0)
+            )
+            .Select(friendId => EntryFor(work, userId, friendId))
+            .OfType<UserFriend>()
+            .ToList();
+
+    /// <summary>The entry that the player has of the other, or null without one.</summary>
+    public static UserFriend? EntryFor(Work work, int userId, int friendId)
+    {
+        var rows = work.Db.Query(
+            $"SELECT id, status, created, accepted FROM friends WHERE user_id = {userId} AND friend_id = {friendId}",
+            row =>
+                (
+                    Id: (int)row.GetInt64(0),
+                    Status: row.GetString(1),
+                    Created: row.GetDateTime(2),
+                    Accepted: row.IsDBNull(3) ? (DateTime?)null : row.GetDateTime(3)
+                )
+        );
+        if (rows is not [var entry] || work.Accounts.Find(friendId)?.User is not { } friend)
+            return null;
+        return new()
+        {
+            Id = entry.Id,
+            UserId = userId,
+            FriendUserId = friendId,
+            FriendUsername = friend.Username,
+            FriendAvatar = friend.Avatar,
+            FriendAvatarFrame = friend.AvatarFrame,
+            FriendTrophyCount = friend.Trophies.CurrentCount,
+            Status = entry.Status,
+            DateCreated = DateTime.SpecifyKind(entry.Created, DateTimeKind.Utc),
+            DateAccepted = entry.Accepted is { } accepted ? DateTime.SpecifyKind(accepted, DateTimeKind.Utc) : null,
+        };
+    }
+}

@@ -1,0 +1,22 @@
+namespace Brimhold.LocalBackend;
+
+/// <summary>What sets one live channel apart: its own messages, whom a player's presence concerns, and whom he may challenge.</summary>
+public interface ILiveChannel
+{
+    string Name { get; }
+
+    /// <summary>The kind of match request that this channel carries.</summary>
+    MatchRequestType RequestType { get; }
+
+    /// <summary>Handles a message that is no presence or match request message, or refuses it.</summary>
+    void Handle(LiveCall call);
+
+    /// <summary>The players who are told when this one comes, goes or changes his status.</summary>
+    IEnumerable<int> Watchers(LiveCall call, int userId);
+
+    /// <summary>Whether the first player may challenge the second on this channel.</summary>
+    bool MayChallenge(Work work, Account challenger, Account challenged);
+
+    /// <summary>Tells the sender that his message was refused. Nothing that the message did is kept.</summary>
+    void Refused(LiveCall call, Refusal refusal);
+}

@@ -1,0 +1,150 @@
+namespace Brimhold.LocalBackend;
+
+/// <summary>
+/// Challenges between players who are online and free. Each player is in one at most, so a message about one
+/// needs no id: the backend takes its own, and the sender's part in it decides what he may do.
+/// Nothing of this is stored: a backend that restarts has dropped every connection, and so every challenge.
+/// </summary>
+public sealed class MatchRequests(Matchmaker matchmaker)
+{
+    private readonly List<MatchRequest> _held = [];
+
+    public bool IsInvolved(int userId) => _held.Exists(request => request.Involves(userId));
+
+    public void Handle(LiveCall call, ILiveChannel channel)
+    {
+        switch (call.Type)
+        {
+            case WebSocketCTSType.RequestMatch:
+                Create(call, channel, call.Payload<WebSocketMatchRequest>());
+                break;
+            case WebSocketCTSType.CancelMatchRequest:
+                var cancelled = Own(call, channel, asRequester: true, "You have no challenge to call off.");
+                Forget(call, cancelled, WebSocketSTCType.MatchRequestCancelled, WebSocketSTCType.MatchRequestCancelled);
+                break;
+            case WebSocketCTSType.DeclineMatchRequest:
+                var declined = Own(call, channel, asRequester: false, "Nobody has challenged you.");
+                Forget(call, declined, WebSocketSTCType.MatchRequestDeclined, WebSocketSTCType.MatchRequestCancelled);
+                break;
+            case WebSocketCTSType.AcceptMatchRequest:
+                Accept(call, Own(call, channel, asRequester: false, "Nobody has challenged you."));
+                break;
+        }
+    }
+
+    /// <summary>A player's connection went: his challenge, and any match it was to become, go with it.</summary>
+    public void Dropped(LiveCall call, int userId)
+    {
+        if (_held.Find(request => request.Involves(userId) && request.Channel.Name == call.Channel) is not { } request)
+            return;
+        _held.Remove(request);
+        if (request.MatchId is { } matchId)
+            matchmaker.CallOff(matchId);
+        call.Send(request.OtherThan(userId), WebSocketSTCType.MatchRequestCancelled);
+    }
+
+    /// <summary>The server of an accepted challenge is ready: both players are told where it is.</summary>
+    public void ServerReady(LiveHub hub, LiveMatch match, DateTime now)
+    {
+        if (_held.Find(request => request.MatchId == match.Details.MatchId) is not { } request)
+            return;
+        _held.Remove(request);
+        foreach (var userId in new[] { request.RequesterId, request.ReceiverId })
+        {
+            var ticket = new Ticket(userId, request.Mode, now) { Match = match, WasServed = true }.Describe();
+            hub.Deliver(request.Channel.Name, userId, WebSocketSTC.Of(WebSocketSTCType.MatchRequestDetails, ticket));
+        }
+    }
+
+    /// <summary>The server of an accepted challenge could not be had: both players are told that it is off.</summary>
+    public void ServerLost(LiveHub hub, LiveMatch match)
+    {
+        if (_held.Find(request => request.MatchId == match.Details.MatchId) is not { } request)
+            return;
+        _held.Remove(request);
+        foreach (var userId in new[] { request.RequesterId, request.ReceiverId })
+            hub.Deliver(request.Channel.Name, userId, WebSocketSTC.Of(WebSocketSTCType.MatchRequestCancelled));
+    }
+
+    private void Create(LiveCall call, ILiveChannel channel, WebSocketMatchRequest asked)
+    {
+        var work = call.Work;
+        var challenger = call.Sender;
+        if (asked.Type != channel.RequestType || asked.GameMode is not (GameMode.PVP or GameMode.COOP))
+            throw new Refusal(Call.NotUnderstood);
+        if (work.Settings.Status != VersionData.Active)
+            throw new Refusal("No matches can be started right now. Please try again later.");
+        if (IsInvolved(challenger.Id))
+            throw new Refusal("You have a challenge open already.");
+        if (challenger.CurrentDeck.CardIds.Exists(id => work.Design.GetCard(id).IsDisabled))
+            throw new Refusal("A card in your deck is disabled.");
+        if (
+            asked.OpponentUserId == challenger.Id
+            || work.Accounts.Find(asked.OpponentUserId) is not { } challenged
+            || !channel.MayChallenge(work, challenger, challenged)
+        )
+            throw new Refusal("You can only challenge your friends and clanmates.");
+        if (
+            !call.Hub.StatusOf(channel.Name, challenged.Id).IsAvailable
+            || IsInvolved(challenged.Id)
+            || !challenged.User.Variables.AllowInvitations
+        )
+            throw new Refusal("That player cannot play right now.");
+
+        _held.Add(new MatchRequest(channel, challenger.Id, challenged.Id, asked.GameMode));
+        call.Send(
+            challenger.Id,
+            WebSocketSTCType.MatchRequestCreated,
+            Describe(channel, asked.GameMode, challenger, challenged)
+        );
+        call.Send(
+            challenged.Id,
+            WebSocketSTCType.MatchRequestIncoming,
+            Describe(channel, asked.GameMode, challenged, challenger)
+        );
+    }
+
+    private void Accept(LiveCall call, MatchRequest request)
+    {
+        if (request.MatchId is not null)
+            throw new Refusal("That challenge has been accepted already.");
+        var work = call.Work;
+        var (requester, receiver) = (work.Accounts.Get(request.RequesterId), call.Sender);
+        if (receiver.CurrentDeck.CardIds.Exists(id => work.Design.GetCard(id).IsDisabled))
+            throw new Refusal("A card in your deck is disabled.");
+        request.MatchId = matchmaker.Launch(work, request.Mode, requester, receiver).Details.MatchId;
+        call.Send(request.RequesterId, WebSocketSTCType.MatchRequestAccepted);
+        call.Send(request.ReceiverId, WebSocketSTCType.MatchRequestAccepted);
+    }
+
+    private MatchRequest Own(LiveCall call, ILiveChannel channel, bool asRequester, string refusal) =>
+        _held.Find(request =>
+            request.Channel == channel
+            && (asRequester ? request.RequesterId : request.ReceiverId) == call.SenderId
+            && request.MatchId is null
+        ) ?? throw new Refusal(refusal);
+
+    private void Forget(LiveCall call, MatchRequest request, WebSocketSTCType toRequester, WebSocketSTCType toReceiver)
+    {
+        _held.Remove(request);
+        call.Send(request.RequesterId, toRequester);
+        call.Send(request.ReceiverId, toReceiver);
+    }
+
+    /// <summary>The request as the first player is shown it: himself on his own side, the other with his deck.</summary>
+    private static WebSocketMatchRequest Describe(ILiveChannel channel, GameMode mode, Account own, Account other) =>
+        new()
+        {
+            Type = channel.RequestType,
+            GameMode = mode,
+            UserId = own.Id,
+            Username = own.User.Username,
+            Avatar = own.User.Avatar,
+            AvatarFrame = own.User.AvatarFrame,
+            OpponentUserId = other.Id,
+            OpponentUsername = other.User.Username,
+            OpponentAvatar = other.User.Avatar,
+            OpponentAvatarFrame = other.User.AvatarFrame,
+            OpponentCardIds = [.. other.CurrentDeck.CardIds],
+        };
+}

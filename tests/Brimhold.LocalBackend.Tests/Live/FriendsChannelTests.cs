@@ -1,0 +1,104 @@
+namespace Brimhold.Tests;
+
+public sealed class FriendsChannelTests : IDisposable
+{
+    private readonly TestBackend _backend = new();
+    private readonly LivePlayer _asker;
+    private readonly LivePlayer _asked;
+
+    public FriendsChannelTests() => (_asker, _asked) = (new(_backend), new(_backend));
+
+    public void Dispose()
+    {
+        _asker.Dispose();
+        _asked.Dispose();
+        _backend.Dispose();
+    }
+
+    [Fact]
+    public void A_request_is_accepted_and_the_friendship_removed_with_both_sides_told_and_stored()
+    {
+        var (asker, asked) = (_asker.Connect(), _asked.Connect());
+        asker.Send(WebSocketCTSType.CreateFriendRequest, new WebSocketUserId { UserId = _asked.UserId });
+        var outgoing = asker.Expect<UserFriend>(WebSocketSTCType.PendingFriendCreated);
+        var incoming = asked.Expect<UserFriend>(WebSocketSTCType.IncomingFriendRequest);
+        Assert.Equal((_asked.UserId, UserFriend.OutgoingRequest), (outgoing.FriendUserId, outgoing.Status));
+        Assert.Equal((_asker.UserId, UserFriend.IncomingRequest), (incoming.FriendUserId, incoming.Status));
+        Assert.Equal(outgoing.Id, incoming.Id);
+        Assert.Equal(_asker.Rest.User.Username, incoming.FriendUsername);
+        // Nothing is replayed on reconnecting, so the account says it all.
+        Assert.True(_asked.Friends is [{ Status: UserFriend.IncomingRequest, IsOnline: false }]);
+
+        asked.Send(WebSocketCTSType.AcceptFriendRequest, new WebSocketUserId { UserId = _asker.UserId });
+        foreach (var (link, other) in new[] { (asked, _asker.UserId), (asker, _asked.UserId) })
+        {
+            Assert.Equal(other, link.Expect<WebSocketUserId>(WebSocketSTCType.FriendAdded).UserId);
+            Assert.True(link.ExpectStatus(other) is { IsOnline: true });
+        }
+        Assert.True(_asker.Friends is [{ Status: UserFriend.Active, IsOnline: true, DateAccepted: not null }]);
+
+        asked.Send(WebSocketCTSType.RemoveFriend, new WebSocketUserId { UserId = _asker.UserId });
+        Assert.Equal(_asker.UserId, asked.Expect<WebSocketUserId>(WebSocketSTCType.FriendRemoved).UserId);
+        Assert.Equal(_asked.UserId, asker.Expect<WebSocketUserId>(WebSocketSTCType.FriendRemoved).UserId);
+        Assert.Empty(_asker.Friends);
+        Assert.Empty(_asked.Friends);
+    }
+
+    [Fact]
+    public void A_request_is_cancelled_only_by_its_sender_and_answered_only_by_its_receiver()
+    {
+        var (asker, asked) = (_asker.Connect(), _asked.Connect());
+        Ask(asker, asked);
+        (LiveLink, WebSocketCTSType, int)[] wrongSide =
+        [
+            (asked, WebSocketCTSType.CancelFriendRequest, _asker.UserId),
+            (asker, WebSocketCTSType.DeclineFriendRequest, _asked.UserId),
+            (asker, WebSocketCTSType.AcceptFriendRequest, _asked.UserId),
+        ];
+        foreach (var (link, type, other) in wrongSide)
+        {
+            link.Send(type, new WebSocketUserId { UserId = other });
+            link.Expect(WebSocketSTCType.Error);
+        }
+        Assert.True(_asked.Friends is [{ Status: UserFriend.IncomingRequest }]);
+
+        asker.Send(WebSocketCTSType.CancelFriendRequest, new WebSocketUserId { UserId = _asked.UserId });
+        asker.Expect(WebSocketSTCType.FriendRemoved);
+        asked.Expect(WebSocketSTCType.FriendRemoved);
+
+        Ask(asker, asked);
+        asked.Send(WebSocketCTSType.DeclineFriendRequest, new WebSocketUserId { UserId = _asker.UserId });
+        asker.Expect(WebSocketSTCType.FriendRemoved);
+        asked.Expect(WebSocketSTCType.FriendRemoved);
+        Assert.Empty(_asker.Friends);
+        Assert.Empty(_asked.Friends);
+    }
+
+    [Fact]
+    public void A_request_goes_only_to_another_existing_player_who_is_not_listed_yet()
+    {
+        var asker = _asker.Connect();
+        var bot = _asker.Rest.Get("matchmaking/singleInstance/PVP").Read<MatchmakingTicket>().BotUserId;
+        foreach (var userId in new[] { _asker.UserId, 0, -1, 999_999, bot })
+        {
+            asker.Send(WebSocketCTSType.CreateFriendRequest, new WebSocketUserId { UserId = userId });
+            Assert.Equal(FriendsChannel.InvalidPlayerId, asker.Expect<string>(WebSocketSTCType.Error));
+        }
+
+        asker.Send(WebSocketCTSType.CreateFriendRequest, new WebSocketUserId { UserId = _asked.UserId });
+        asker.Expect(WebSocketSTCType.PendingFriendCreated);
+        asker.Send(WebSocketCTSType.CreateFriendRequest, new WebSocketUserId { UserId = _asked.UserId });
+        Assert.NotEqual(FriendsChannel.InvalidPlayerId, asker.Expect<string>(WebSocketSTCType.Error));
+        // Only a friend is removed: a request is not.
+        asker.Send(WebSocketCTSType.RemoveFriend, new WebSocketUserId { UserId = _asked.UserId });
+        asker.Expect(WebSocketSTCType.Error);
+        Assert.True(_asked.Friends is [{ Status: UserFriend.IncomingRequest }]);
+    }
+
+    private void Ask(LiveLink asker, LiveLink asked)
+    {
+        asker.Send(WebSocketCTSType.CreateFriendRequest, new WebSocketUserId { UserId = _asked.UserId });
+        asker.Expect(WebSocketSTCType.PendingFriendCreated);
+        asked.Expect(WebSocketSTCType.IncomingFriendRequest);
+    }
+}

@@ -1,0 +1,102 @@
+namespace Brimhold.Tests;
+
+public sealed class LiveChannelTests : IDisposable
+{
+    private readonly TestBackend _backend = new();
+
+    public void Dispose() => _backend.Dispose();
+
+    [Fact]
+    public void The_handshake_admits_a_player_by_his_own_id_and_key_only()
+    {
+        using var player = new LivePlayer(_backend);
+        using var other = new LivePlayer(_backend);
+        string?[] refused =
+        [
+            null,
+            "not base64",
+            LiveChannel.BasicCredentials(player.UserId, "wrong"),
+            LiveChannel.BasicCredentials(other.UserId, player.ApiKey),
+            LiveChannel.BasicCredentials(player.UserId, _backend.Developers.ServerKey!),
+        ];
+        foreach (var credentials in refused)
+            Assert.Equal(401, LiveLink.TryOpen(_backend.Installation, LiveChannel.Friends, credentials).Status);
+
+        foreach (var channel in LiveChannel.All)
+            Assert.True(player.Connect(channel).IsOpen);
+
+        _backend.Configure(settings => settings with { BannedPlayerIds = [player.Rest.User.PlayerId] });
+        Assert.Equal(401, LiveLink.TryOpen(_backend.Installation, LiveChannel.Clans, player.Credentials).Status);
+    }
+
+    [Fact]
+    public void A_players_newer_connection_wins_and_the_older_is_closed_as_already_connected()
+    {
+        using var player = new LivePlayer(_backend);
+        using var friend = new LivePlayer(_backend);
+        player.BefriendWith(friend);
+        var watching = friend.Connect();
+        var older = player.Connect();
+        watching.ExpectStatus(player.UserId);
+
+        var newer = player.Connect();
+        older.WaitUntilClosed();
+        Assert.Equal(LiveChannel.AlreadyConnected, older.CloseReason);
+        // The player never went, so his friend hears nothing of it.
+        watching.ExpectNothing();
+        newer.Send(WebSocketCTSType.RemoveFriend, new WebSocketUserId { UserId = friend.UserId });
+        newer.Expect(WebSocketSTCType.FriendRemoved);
+    }
+
+    [Fact]
+    public void A_friend_hears_of_a_players_coming_every_change_and_going()
+    {
+        using var player = new LivePlayer(_backend);
+        using var friend = new LivePlayer(_backend);
+        player.BefriendWith(friend);
+        var watching = friend.Connect();
+
+        var link = player.Connect();
+        Assert.True(watching.ExpectStatus(player.UserId) is { IsOnline: true, IsAvailable: false });
+        // The payload's user id is not believed: a status is always the sender's own.
+        link.Send(WebSocketCTSType.StatusChange, new PlayerStatus { UserId = friend.UserId, IsAvailable = true });
+        Assert.True(watching.ExpectStatus(player.UserId) is { IsOnline: true, IsAvailable: true });
+        link.Send(WebSocketCTSType.StatusChange, new PlayerStatus { UserId = player.UserId, IsAvailable = true });
+        link.Send(WebSocketCTSType.RequestAllStatuses);
+        var all = link.Next();
+        Assert.Equal(WebSocketSTCType.AllPlayerStatuses, all.Type);
+        Assert.True(
+            all.Deserialize<List<PlayerStatus>>() is [{ IsOnline: true, IsAvailable: false } status]
+                && status.UserId == friend.UserId
+        );
+        Assert.True(player.Rest.User.Friends.All is [{ IsOnline: true }]);
+
+        link.Dispose();
+        Assert.True(watching.ExpectStatus(player.UserId) is { IsOnline: false, IsAvailable: false });
+        Assert.True(friend.Friends is [{ IsOnline: false }]);
+    }
+
+    [Fact]
+    public void A_message_that_is_not_understood_is_refused_and_an_oversized_frame_ends_the_connection()
+    {
+        using var player = new LivePlayer(_backend);
+        var link = player.Connect();
+        foreach (
+            var text in new[]
+            {
+                "{",
+                """{"Type":4,"Data":"[1]"}""",
+                """{"Type":1005,"Data":"null"}""",
+                """{"Type":4}""",
+            }
+        )
+        {
+            link.SendText(text);
+            Assert.Equal(Call.NotUnderstood, link.Expect<string>(WebSocketSTCType.Error));
+        }
+
+        link.SendText(new string(' ', LiveChannel.MaxFrameBytes + 1));
+        link.WaitUntilClosed();
+        Assert.True(player.Connect().IsOpen);
+    }
+}

@@ -1,0 +1,157 @@
+namespace Brimhold.Tests;
+
+public sealed class MatchRequestTests : IDisposable
+{
+    private readonly TestBackend _backend = new();
+    private readonly LivePlayer _challenger;
+    private readonly LivePlayer _challenged;
+    private readonly LiveLink _challengerLink;
+    private readonly LiveLink _challengedLink;
+
+    public MatchRequestTests()
+    {
+        (_challenger, _challenged) = (new(_backend), new(_backend));
+        _challenger.BefriendWith(_challenged);
+        _challengerLink = _challenger.Available();
+        _challengedLink = _challenged.Available();
+        _challengerLink.Forget();
+        _challengedLink.Forget();
+    }
+
+    public void Dispose()
+    {
+        _challenger.Dispose();
+        _challenged.Dispose();
+        _backend.Dispose();
+    }
+
+    [Fact]
+    public void A_declined_challenge_is_told_to_both_and_an_accepted_one_is_served_to_both_once_its_server_is_ready()
+    {
+        Challenge(GameMode.PVP);
+        _challengedLink.Send(WebSocketCTSType.DeclineMatchRequest, new WebSocketMatchRequest());
+        _challengerLink.Expect(WebSocketSTCType.MatchRequestDeclined);
+        _challengedLink.Expect(WebSocketSTCType.MatchRequestCancelled);
+
+        var incoming = Challenge(GameMode.COOP);
+        Assert.Equal(
+            (_challenged.UserId, _challenger.UserId, 6),
+            (incoming.UserId, incoming.OpponentUserId, incoming.OpponentCardIds!.Count)
+        );
+        _challengedLink.Send(WebSocketCTSType.AcceptMatchRequest, incoming);
+        _challengerLink.Expect(WebSocketSTCType.MatchRequestAccepted);
+        _challengedLink.Expect(WebSocketSTCType.MatchRequestAccepted);
+
+        var launch = FakeMatchServer.Next(_backend);
+        var server = _backend.WithKey(launch.Key);
+        var details = server.Get($"server/matchDetails/{launch.MatchId}").Read<MatchDetails>();
+        Assert.Equal(GameMode.COOP, details.GameMode);
+        // Nothing polls a ticket after this, so the details wait for the server.
+        _challengerLink.ExpectNothing();
+        server.Post($"server/readyForPlayers/{launch.MatchId}").Ok();
+        var tickets = new[] { _challengerLink, _challengedLink }.Select(link =>
+            link.Expect<MatchmakingTicket>(WebSocketSTCType.MatchRequestDetails)
+        );
+        Assert.Equal([details.Player1Token, details.Player2Token], tickets.Select(ticket => ticket.Token));
+    }
+
+    [Fact]
+    public void Only_the_challenger_cancels_and_only_the_challenged_answers()
+    {
+        Challenge(GameMode.PVP);
+        foreach (
+            var (link, type) in new[]
+            {
+                (_challengerLink, WebSocketCTSType.AcceptMatchRequest),
+                (_challengerLink, WebSocketCTSType.DeclineMatchRequest),
+                (_challengedLink, WebSocketCTSType.CancelMatchRequest),
+            }
+        )
+        {
+            link.Send(type, new WebSocketMatchRequest());
+            link.Expect(WebSocketSTCType.Error);
+        }
+
+        _challengerLink.Send(WebSocketCTSType.CancelMatchRequest, new WebSocketMatchRequest());
+        _challengerLink.Expect(WebSocketSTCType.MatchRequestCancelled);
+        _challengedLink.Expect(WebSocketSTCType.MatchRequestCancelled);
+    }
+
+    [Fact]
+    public void A_challenge_goes_only_to_a_friend_who_is_online_free_and_open_to_invitations()
+    {
+        using var stranger = new LivePlayer(_backend);
+        stranger.Available().Forget();
+        Refused(new() { OpponentUserId = stranger.UserId, GameMode = GameMode.PVP });
+        Refused(new() { OpponentUserId = _challenger.UserId, GameMode = GameMode.PVP });
+        Refused(new() { OpponentUserId = _challenged.UserId, GameMode = GameMode.None });
+        Refused(
+            new()
+            {
+                OpponentUserId = _challenged.UserId,
+                GameMode = GameMode.PVP,
+                Type = MatchRequestType.Clan,
+            }
+        );
+
+        _challengedLink.Send(WebSocketCTSType.StatusChange, new PlayerStatus { IsOnline = true, IsAvailable = false });
+        _challengerLink.ExpectStatus(_challenged.UserId);
+        Refused(new() { OpponentUserId = _challenged.UserId, GameMode = GameMode.PVP });
+
+        _challengedLink.Send(WebSocketCTSType.StatusChange, new PlayerStatus { IsOnline = true, IsAvailable = true });
+        _challengerLink.ExpectStatus(_challenged.UserId);
+        _challenged.Rest.Post("account/toggleAllowInvitations/false").Ok();
+        Refused(new() { OpponentUserId = _challenged.UserId, GameMode = GameMode.PVP });
+
+        _challenged.Rest.Post("account/toggleAllowInvitations/true").Ok();
+        Challenge(GameMode.PVP);
+        // Each player is in one challenge at a time.
+        foreach (var (link, other) in new[] { (_challengerLink, _challenged), (_challengedLink, _challenger) })
+        {
+            link.Send(
+                WebSocketCTSType.RequestMatch,
+                new WebSocketMatchRequest { OpponentUserId = other.UserId, GameMode = GameMode.COOP }
+            );
+            link.Expect(WebSocketSTCType.Error);
+        }
+    }
+
+    [Fact]
+    public void A_challenge_that_cannot_become_a_match_is_called_off_for_both()
+    {
+        Challenge(GameMode.PVP);
+        _challengedLink.Send(WebSocketCTSType.AcceptMatchRequest, new WebSocketMatchRequest());
+        _challengerLink.Expect(WebSocketSTCType.MatchRequestAccepted);
+        _challengedLink.Expect(WebSocketSTCType.MatchRequestAccepted);
+        var launch = FakeMatchServer.Next(_backend);
+        System.Diagnostics.Process.GetProcessById(launch.ProcessId).Kill();
+        _challengerLink.Expect(WebSocketSTCType.MatchRequestCancelled);
+        _challengedLink.Expect(WebSocketSTCType.MatchRequestCancelled);
+
+        Challenge(GameMode.PVP);
+        _challengerLink.Dispose();
+        _challengedLink.Expect(WebSocketSTCType.MatchRequestCancelled);
+    }
+
+    /// <summary>The challenger asks, and both are shown the challenge; answers what the challenged is shown.</summary>
+    private WebSocketMatchRequest Challenge(GameMode mode)
+    {
+        _challengerLink.Send(
+            WebSocketCTSType.RequestMatch,
+            new WebSocketMatchRequest { OpponentUserId = _challenged.UserId, GameMode = mode }
+        );
+        var outgoing = _challengerLink.Expect<WebSocketMatchRequest>(WebSocketSTCType.MatchRequestCreated);
+        Assert.Equal(
+            (_challenger.UserId, _challenged.UserId, mode),
+            (outgoing.UserId, outgoing.OpponentUserId, outgoing.GameMode)
+        );
+        return _challengedLink.Expect<WebSocketMatchRequest>(WebSocketSTCType.MatchRequestIncoming);
+    }
+
+    private void Refused(WebSocketMatchRequest request)
+    {
+        _challengerLink.Send(WebSocketCTSType.RequestMatch, request);
+        _challengerLink.Expect(WebSocketSTCType.Error);
+        _challengedLink.ExpectNothing();
+    }
+}

@@ -1,0 +1,137 @@
+using System.Collections.Concurrent;
+using System.Net.WebSockets;
+using System.Text;
+
+namespace Brimhold.Tests;
+
+/// <summary>One connection to a live channel, as a game makes it, which keeps what it receives in order.</summary>
+public sealed class LiveLink : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
+
+    private readonly ClientWebSocket _socket;
+    private readonly BlockingCollection<WebSocketSTC> _received = [];
+    private readonly Task _receiving;
+
+    private LiveLink(ClientWebSocket socket)
+    {
+        _socket = socket;
+        _receiving = Task.Run(Receive);
+    }
+
+    /// <summary>Why the backend closed the connection, once it has.</summary>
+    public string? CloseReason { get; private set; }
+
+    public bool IsOpen => _socket.State == WebSocketState.Open;
+
+    /// <summary>Opens the channel, or answers the status with which the backend refused the handshake.</summary>
+    public static (LiveLink? Link, int Status) TryOpen(Installation installation, string channel, string? credentials)
+    {
+        var socket = new ClientWebSocket();
+        socket.Options.CollectHttpResponseDetails = true;
+        if (credentials is not null)
+            socket.Options.SetRequestHeader("Authorization", $"Basic {credentials}");
+        using var invoker = new HttpMessageInvoker(installation.CreateHttpHandler(), disposeHandler: false);
+        try
+        {
+            socket
+                .ConnectAsync(new Uri($"wss://127.0.0.1:{installation.Port}/{channel}"), invoker, default)
+                .Wait(Patience);
+            return (new LiveLink(socket), (int)socket.HttpStatusCode);
+        }
+        catch (AggregateException e) when (e.InnerException is WebSocketException)
+        {
+            return (null, (int)socket.HttpStatusCode);
+        }
+    }
+
+    public void Send(WebSocketCTSType type, object? payload = null) =>
+        SendText(Json.Serialize(new WebSocketCTS { Type = type, Obj = payload }));
+
+    public void SendText(string text) =>
+        _socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, default).Wait(Patience);
+
+    /// <summary>The next message, whatever it is.</summary>
+    public WebSocketSTC Next() =>
+        _received.TryTake(out var message, Patience) ? message : throw new TimeoutException("No message came.");
+
+    /// <summary>The next message that is no presence, which must be of that type.</summary>
+    public WebSocketSTC Expect(WebSocketSTCType type)
+    {
+        var message = SkipPresence();
+        Assert.True(message.Type == type, $"Expected {type}, but got {message.Type}: {message.Data}");
+        return message;
+    }
+
+    public T Expect<T>(WebSocketSTCType type) => Expect(type).Deserialize<T>();
+
+    /// <summary>The next presence message, which must say that of the player.</summary>
+    public PlayerStatus ExpectStatus(int userId)
+    {
+        var message = Next();
+        Assert.Equal(WebSocketSTCType.PlayerStatus, message.Type);
+        var status = message.Deserialize<PlayerStatus>();
+        Assert.Equal(userId, status.UserId);
+        return status;
+    }
+
+    /// <summary>Nothing but presence arrives for a moment.</summary>
+    public void ExpectNothing()
+    {
+        Thread.Sleep(300);
+        while (_received.TryTake(out var message))
+            Assert.True(
+                message.Type is WebSocketSTCType.PlayerStatus or WebSocketSTCType.AllPlayerStatuses,
+                $"Unexpected {message.Type}: {message.Data}"
+            );
+    }
+
+    /// <summary>Drops what has arrived so far.</summary>
+    public void Forget()
+    {
+        Thread.Sleep(100);
+        while (_received.TryTake(out _)) { }
+    }
+
+    public void WaitUntilClosed()
+    {
+        Assert.True(_receiving.Wait(Patience), "The connection stayed open.");
+    }
+
+    public void Dispose()
+    {
+        _socket.Abort();
+        _receiving.Wait(Patience);
+        _socket.Dispose();
+    }
+
+    private WebSocketSTC SkipPresence()
+    {
+        while (true)
+        {
+            var message = Next();
+            if (message.Type is not (WebSocketSTCType.PlayerStatus or WebSocketSTCType.AllPlayerStatuses))
+                return message;
+        }
+    }
+
+    private async Task Receive()
+    {
+        var buffer = new byte[1 << 16];
+        try
+        {
+            while (true)
+            {
+                var received = await _socket.ReceiveAsync(buffer, default);
+                if (received.MessageType == WebSocketMessageType.Close)
+                {
+                    CloseReason = _socket.CloseStatusDescription;
+                    return;
+                }
+                _received.Add(Json.Deserialize<WebSocketSTC>(Encoding.UTF8.GetString(buffer, 0, received.Count)));
+            }
+        }
+        catch (WebSocketException) { }
+        catch (OperationCanceledException) { }
+    }
+}
