@@ -141,8 +141,18 @@ public abstract class WebSocketClient : Component
     private void SetupWebSocket()
     {
         _ws?.Detach();
-        _currentFullWebSocketUrl = FullWebSocketUrl;
-        var ws = _ws = new LiveSocket(new Uri(_currentFullWebSocketUrl));
+        _ws = null;
+        var url = FullWebSocketUrl;
+        // The handshake carries the API key, so it never goes out unencrypted.
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme != Uri.UriSchemeWss)
+        {
+            if (url != _currentFullWebSocketUrl)
+                CatLogger.LogWarning(LogCategory.WebSocket, $"{WebSocketName} | No secure address: {url}");
+            _currentFullWebSocketUrl = url;
+            return;
+        }
+        _currentFullWebSocketUrl = url;
+        var ws = _ws = new LiveSocket(address);
         ws.Opened += () => ThreadManager.QueueMainThread(OnOpen);
         ws.Received += _messageQueue.Enqueue;
         ws.Closed += reason => ThreadManager.QueueMainThread(() => OnClose(reason));

@@ -9,6 +9,7 @@ internal static class AllScreens
             .. SplashScreens.All,
             .. ConnectionScreens.All,
             .. MenuScreens.All,
+            .. SocialScreens.All,
             .. DeveloperMatchScreens.All,
             .. CardScreens.All,
             .. MatchScreens.All,

@@ -37,4 +37,19 @@ public enum Order
 
     /// <summary>Presses the popup's way to the menu.</summary>
     Leave,
+
+    /// <summary>Sends a friend request to the player of that user id, as the add-friend popup does.</summary>
+    AddFriend,
+
+    /// <summary>Accepts the friend request of that user id, as its row does.</summary>
+    AcceptFriend,
+
+    /// <summary>Challenges the friend of that user id to a PvP match, from his row of the friends list.</summary>
+    Challenge,
+
+    /// <summary>Challenges the friend of that user id to a Co-Op match.</summary>
+    ChallengeCoop,
+
+    /// <summary>Presses the challenge popup's button of that number: 0 decline, 1 accept, 2 cancel, 3 close.</summary>
+    AnswerChallenge,
 }

@@ -37,10 +37,41 @@ internal sealed partial class Puppet
                 user.Stats.PvPGamesPlayed + user.Stats.COOPGamesPlayed
             );
         _status.OffersMenu = LeaveButton is { IsActiveInTree: true };
+        if (SceneSwap.IsMainMenu)
+            ObserveMenu();
         if (Match is { IsGameStarted: true } match)
             Observe(match);
         lock (_status)
             Console.WriteLine(Json.Serialize(_status));
+    }
+
+    private void ObserveMenu()
+    {
+        _status.IsLive = SharedAssets.FriendsWebSocket.IsWsOpen;
+        if (Player.Held is { } user)
+        {
+            _status.UserId = user.UserId;
+            _status.Friends =
+            [
+                .. user.Friends.All.Select(friend =>
+                    $"{friend.FriendUserId} {friend.Status}{(friend.IsOnline ? " online" : "")}{(friend.IsAvailable ? " available" : "")}"
+                ),
+            ];
+        }
+        var challenge = PopupManager.GetPopup<MatchRequestPopup>();
+        _status.Challenge =
+            !challenge.IsOpen ? "closed"
+            : Shown(challenge, "Accepted") ? "accepted"
+            : Shown(challenge, "Declined") ? "declined"
+            : Shown(challenge, "general_accept") ? "incoming"
+            : "outgoing";
+        _status.ChallengeCards = challenge.Node.Find("OpponentDeck") is { IsActiveInTree: true } deck
+            ? deck.FindAllBelow<BasicCard>().Count(card => card.Node.IsActiveInTree)
+            : 0;
+        var notice = PopupManager.GetPopup<InfoPopup>();
+        _status.Notice = notice.IsOpen ? notice.Body : null;
+
+        static bool Shown(Popup popup, string name) => popup.Node.Find(name) is { IsActiveInTree: true };
     }
 
     private void Observe(GameManager match)

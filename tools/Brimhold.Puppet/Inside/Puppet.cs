@@ -114,7 +114,34 @@ internal sealed partial class Puppet(PuppetSetup setup) : Component
             case Order.Leave:
                 LeaveButton!.Get<Button>().OnClick!();
                 break;
+            case Order.AddFriend:
+                SharedAssets.FriendsWebSocket.TrySend(
+                    WebSocketCTSType.CreateFriendRequest,
+                    new WebSocketUserId { UserId = number }
+                );
+                break;
+            case Order.AcceptFriend:
+                FriendRowOf(number).Node.Find("Accept")!.Get<Button>().OnClick!();
+                break;
+            case Order.Challenge or Order.ChallengeCoop:
+                var row = FriendRowOf(number).Node;
+                row.Find("Battle")!.Get<Button>().OnClick!();
+                row.Find(order == Order.Challenge ? "PVP" : "COOP")!.Get<Button>().OnClick!();
+                break;
+            case Order.AnswerChallenge:
+                string[] buttons = ["general_decline", "general_accept", "general_cancel", "general_close"];
+                PopupManager.GetPopup<MatchRequestPopup>().Node.Find(buttons[number])!.Get<Button>().OnClick!();
+                break;
         }
+    }
+
+    /// <summary>The friend's row in the friends list, which is opened for it.</summary>
+    private static FriendRow FriendRowOf(int userId)
+    {
+        var popup = PopupManager.GetPopup<FriendsPopup>();
+        if (!popup.IsOpen)
+            popup.Open();
+        return popup.Node.FindAllBelow<FriendRow>().Single(row => row.Friend.FriendUserId == userId);
     }
 
     private async Task AwaitTicket(GameMode mode)

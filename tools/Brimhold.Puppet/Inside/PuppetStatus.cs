@@ -5,6 +5,22 @@ public sealed class PuppetStatus
 {
     public string Scene { get; set; } = "";
     public string PlayerId { get; set; } = "";
+    public int UserId { get; set; }
+
+    /// <summary>Whether the friends channel is open.</summary>
+    public bool IsLive { get; set; }
+
+    /// <summary>Each entry of the friends list as "id status", with "online" and "available" when they hold.</summary>
+    public List<string> Friends { get; set; } = [];
+
+    /// <summary>What the challenge popup shows: "closed", "outgoing", "incoming", "accepted" or "declined".</summary>
+    public string Challenge { get; set; } = "closed";
+
+    /// <summary>How many cards of the other player's deck the challenge popup shows.</summary>
+    public int ChallengeCards { get; set; }
+
+    /// <summary>The text of the notice that is open, if one is.</summary>
+    public string? Notice { get; set; }
     public int Gold { get; set; }
     public int MatchesPlayed { get; set; }
     public int? ServerPort { get; set; }
