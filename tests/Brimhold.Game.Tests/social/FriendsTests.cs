@@ -1,0 +1,66 @@
+namespace Brimhold.Tests;
+
+public sealed class FriendsTests
+{
+    [Fact]
+    public void Only_another_existing_players_id_becomes_a_request_which_its_sender_can_cancel()
+    {
+        int otherId;
+        using (var other = TestGame.Start())
+            otherId = Player.Data.UserId;
+        using var game = TestGame.Start();
+        game.OpenOtherMenu("Friends");
+        Assert.Equal($"Player ID: {Player.Data.UserId}", game.TextOf("FriendsPopup/PlayerId"));
+        game.WaitInRealTime(() => SharedAssets.FriendsWebSocket.IsWsOpen);
+
+        var invalid = Localization.Get("info_add_friend_invalid_player_id");
+        foreach (var id in new[] { "Wren", "2147483648", "999999", $"{Player.Data.UserId}" })
+        {
+            // An id that is no number keeps the popup open; the backend's refusal comes after it has closed.
+            if (!game.IsShown("AddFriendPopup"))
+                game.Click("FriendsPopup/popup_profile_add_friend");
+            game.Type("AddFriendPopup/PlayerId", id);
+            game.Click("AddFriendPopup/general_add");
+            game.WaitInRealTime(
+                () => game.IsShown("InfoPopup") && game.Notice == invalid,
+                what: $"the invalid-id notice for {id}"
+            );
+            game.Click("InfoPopup/general_ok");
+        }
+        Assert.Empty(Player.Friends);
+
+        if (!game.IsShown("AddFriendPopup"))
+            game.Click("FriendsPopup/popup_profile_add_friend");
+        game.Type("AddFriendPopup/PlayerId", $"{otherId}");
+        game.Click("AddFriendPopup/general_add");
+        game.WaitInRealTime(() => game.IsShown("FriendsPopup/Requests/FriendRow"));
+        Assert.True(game.IsShown("FriendRow/popup_friends_pending"));
+        Assert.True(Player.Friends is [{ Status: UserFriend.OutgoingRequest }]);
+
+        game.Click("FriendRow/Cancel");
+        game.WaitInRealTime(() => !game.IsShown("FriendsPopup/Requests"));
+        game.Restart();
+        Assert.Empty(Player.Friends);
+    }
+
+    [Fact]
+    public void A_challenge_whose_channel_closes_leaves_a_way_back_to_the_menu()
+    {
+        using var game = TestGame.Start();
+        game.WaitInRealTime(() => SharedAssets.FriendsWebSocket.IsWsOpen);
+        var popup = PopupManager.GetPopup<MatchRequestPopup>();
+        popup.OpenIncoming(new WebSocketMatchRequest { GameMode = GameMode.PVP, OpponentUsername = "Wren" });
+        popup.MatchRequestAccepted();
+        game.Frames(2);
+        // The accepted state has no button, and its overlay does not close it.
+        Assert.False(game.IsShown("MatchRequestPopup/general_accept"));
+        game.ClickOutside();
+        Assert.True(popup.IsOpen);
+
+        SharedAssets.FriendsWebSocket.CloseWebSocket(unregister: false);
+        game.WaitInRealTime(() => !popup.IsOpen);
+        Assert.Equal(Localization.Get("info_match_request_lost"), game.Notice);
+        // And the channel comes back by itself.
+        game.WaitInRealTime(() => SharedAssets.FriendsWebSocket.IsWsOpen);
+    }
+}
