@@ -1,6 +1,9 @@
 namespace Brimhold;
 
-/// <summary>The clans channel: presence among clanmates and the challenges between them. Leaving a clan starts it afresh.</summary>
+/// <summary>
+/// The clans channel: presence among clanmates and the challenges between them. Leaving a clan starts it afresh, and
+/// joining one asks for the new clanmates' statuses and tells them this player's.
+/// </summary>
 public sealed class ClansWebSocketClient : WebSocketClient
 {
     private readonly SharedWebSocketHandler _sharedWebSocketHandler = new();
@@ -11,14 +14,14 @@ public sealed class ClansWebSocketClient : WebSocketClient
 
     protected override void CustomRegisterEvents()
     {
-        _watchedClanData = Player.Held?.ClanData;
-        _watchedClanData?.ClanLeft += CloseAfresh;
+        Player.UserDataRefreshed += WatchClanData;
+        WatchClanData();
     }
 
     protected override void CustomUnregisterEvents()
     {
-        _watchedClanData?.ClanLeft -= CloseAfresh;
-        _watchedClanData = null;
+        Player.UserDataRefreshed -= WatchClanData;
+        Watch(null);
     }
 
     protected override void HandleMessage(WebSocketSTC message)
@@ -27,5 +30,23 @@ public sealed class ClansWebSocketClient : WebSocketClient
             _sharedWebSocketHandler.HandleMessage(message);
     }
 
+    // A reload brings a new clan state, and the old one raises nothing more.
+    private void WatchClanData() => Watch(Player.Held?.ClanData);
+
+    private void Watch(UserClanData? clanData)
+    {
+        _watchedClanData?.ClanLeft -= CloseAfresh;
+        _watchedClanData?.ClanJoined -= ClanJoined;
+        _watchedClanData = clanData;
+        _watchedClanData?.ClanLeft += CloseAfresh;
+        _watchedClanData?.ClanJoined += ClanJoined;
+    }
+
     private void CloseAfresh() => CloseWebSocket(unregister: true);
+
+    private void ClanJoined()
+    {
+        RequestAllStatuses();
+        SendStatus();
+    }
 }

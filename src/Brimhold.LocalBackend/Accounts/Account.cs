@@ -27,6 +27,9 @@ public sealed class Account
 
     public UserDeck GetDeck(int slot) => User.Decks.Single(deck => deck.DeckSlot == slot);
 
+    /// <summary>A disabled card in the deck in use keeps the player out of every match.</summary>
+    public bool PlaysDisabledCard(DesignData design) => CurrentDeck.CardIds.Exists(id => design.GetCard(id).IsDisabled);
+
     public bool OwnsAvatar(string id) => User.Avatars.Exists(avatar => avatar.AvatarId == id);
 
     public bool OwnsEmote(string id) => User.Emotes.Exists(emote => emote.EmoteId == id);

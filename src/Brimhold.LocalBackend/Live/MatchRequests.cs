@@ -76,7 +76,7 @@ public sealed class MatchRequests(Matchmaker matchmaker)
             throw new Refusal("No matches can be started right now. Please try again later.");
         if (IsInvolved(challenger.Id))
             throw new Refusal("You have a challenge open already.");
-        if (challenger.CurrentDeck.CardIds.Exists(id => work.Design.GetCard(id).IsDisabled))
+        if (challenger.PlaysDisabledCard(work.Design))
             throw new Refusal("A card in your deck is disabled.");
         if (
             asked.OpponentUserId == challenger.Id
@@ -110,7 +110,7 @@ public sealed class MatchRequests(Matchmaker matchmaker)
             throw new Refusal("That challenge has been accepted already.");
         var work = call.Work;
         var (requester, receiver) = (work.Accounts.Get(request.RequesterId), call.Sender);
-        if (receiver.CurrentDeck.CardIds.Exists(id => work.Design.GetCard(id).IsDisabled))
+        if (receiver.PlaysDisabledCard(work.Design))
             throw new Refusal("A card in your deck is disabled.");
         request.MatchId = matchmaker.Launch(work, request.Mode, requester, receiver).Details.MatchId;
         call.Send(request.RequesterId, WebSocketSTCType.MatchRequestAccepted);

@@ -31,7 +31,7 @@ public static class TicketRoutes
             throw Refusal.Coded(TicketRefused, "There is no such game mode.");
         if (call.Work.Settings.Status != VersionData.Active)
             throw Refusal.Coded(TicketRefused, "No matches can be started right now. Please try again later.");
-        if (call.Account.CurrentDeck.CardIds.Exists(id => call.Work.Design.GetCard(id).IsDisabled))
+        if (call.Account.PlaysDisabledCard(call.Work.Design))
             throw Refusal.Coded(TicketRefused, "A card in your deck is disabled.");
         return ServerRoutes.Mode(call);
     }

@@ -63,4 +63,32 @@ public sealed class FriendsTests
         // And the channel comes back by itself.
         game.WaitInRealTime(() => SharedAssets.FriendsWebSocket.IsWsOpen);
     }
+
+    [Fact]
+    public void A_channel_started_on_the_splash_before_it_has_a_connection_waits_for_the_menu()
+    {
+        using var game = TestGame.Start();
+        var channel = SharedAssets.FriendsWebSocket;
+        channel.CloseWebSocket(unregister: true);
+        var startedOnSplash = false;
+        void StartOnSplash()
+        {
+            if (!SceneSwap.IsSplashScreen)
+                return;
+            channel.StartWebSocket();
+            startedOnSplash = !channel.IsWsActive;
+        }
+        SceneSwap.SceneLoaded += StartOnSplash;
+        try
+        {
+            SharedAssets.SceneSwap.GoToSplashScreen();
+            game.WaitForScene(Scene.MainMenu);
+        }
+        finally
+        {
+            SceneSwap.SceneLoaded -= StartOnSplash;
+        }
+        Assert.True(startedOnSplash);
+        game.WaitInRealTime(() => channel.IsWsOpen);
+    }
 }
