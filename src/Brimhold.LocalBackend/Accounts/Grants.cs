@@ -1,15 +1,85 @@
 namespace Brimhold.LocalBackend;
 
-/// <summary>Puts cards and cosmetics into an account.</summary>
+/// <summary>
+/// Puts rewards into an account. Every route that grants comes through <see cref="Reward"/>, which answers what the
+/// player has got, so that the game can write the same into its copy.
+/// </summary>
 public static class Grants
 {
-    /// <summary>Adds copies of a card. The first copy of one that is not owned unlocks it and is not counted.</summary>
+    /// <summary>Grants one reward of any kind. A chest is opened and a card of a rarity drawn here.</summary>
+    public static Reward Reward(Work work, Account account, Reward reward)
+    {
+        var (user, quantity) = (account.User, reward.Quantity);
+        var granted = new Reward
+        {
+            Type = reward.Type,
+            CardId = reward.CardId,
+            ChestType = reward.ChestType,
+            RewardValue = reward.RewardValue,
+            Quantity = quantity,
+        };
+        switch (reward.Type)
+        {
+            case RewardType.Card when reward.CardId != CardId.None:
+                Cards(work, account, reward.CardId, quantity);
+                break;
+            case RewardType.Card:
+                // The game unpacks a card without an id from the chest beside it.
+                granted.Chest = ChestRoll.OfRarity(
+                    work,
+                    account,
+                    CardRarityUtils.GetRarityByName(reward.RewardValue),
+                    quantity
+                );
+                Chest(work, account, granted.Chest);
+                break;
+            case RewardType.Chest:
+                granted.Chest = Chest(work, account, ChestRoll.Open(work, account, reward.ChestType));
+                break;
+            case RewardType.Gold:
+                user.Shop.GoldCount += quantity;
+                break;
+            case RewardType.Rubies:
+                user.Shop.RubyCount += quantity;
+                break;
+            case RewardType.ShardDoubler:
+                user.SeasonPass.ShardDoublerCount += quantity;
+                break;
+            case RewardType.RelicDoubler:
+                user.COOPData.RelicDoublerCount += quantity;
+                break;
+            case RewardType.Crusades:
+                user.SeasonPass.CrusadesUnlocked = true;
+                break;
+            case RewardType.Avatar or RewardType.AvatarFrame:
+                Avatar(work, account, reward.RewardValue ?? "");
+                break;
+            case RewardType.Emote:
+                Emote(work, account, reward.RewardValue ?? "");
+                break;
+        }
+        return granted;
+    }
+
+    /// <summary>Puts an opened chest's contents into the account, and answers the chest.</summary>
+    public static Chest Chest(Work work, Account account, Chest chest)
+    {
+        foreach (var id in chest.AvatarIds.Concat(chest.AvatarFrameIds))
+            Avatar(work, account, id);
+        foreach (var id in chest.EmoteIds)
+            Emote(work, account, id);
+        account.User.Shop.GoldCount += chest.Gold;
+        account.User.Shop.RubyCount += chest.Rubies;
+        foreach (var (cardId, copies) in chest.CardRewards)
+            Cards(work, account, cardId, copies);
+        return chest;
+    }
+
+    /// <summary>Adds copies of a card, by the rule of <see cref="UserCard.AddCopies"/>.</summary>
     public static UserCard Cards(Work work, Account account, CardId cardId, int copies)
     {
         var card = Record(work, account, cardId);
-        card.CardCount += card.IsOwned ? copies : copies - 1;
-        card.IsNew |= !card.IsOwned;
-        card.IsOwned = true;
+        card.AddCopies(copies);
         return card;
     }
 
@@ -22,33 +92,29 @@ public static class Grants
     }
 
     /// <summary>Grants an avatar or a frame, unless it is owned.</summary>
-    public static void Avatar(Work work, Account account, string id)
-    {
-        if (!account.OwnsAvatar(id))
-            account.User.Avatars.Add(
-                new()
-                {
-                    Id = account.NextRecordId(),
-                    UserId = account.Id,
-                    AvatarId = id,
-                    DateCreated = work.Now,
-                }
-            );
-    }
+    public static void Avatar(Work work, Account account, string id) =>
+        account.User.Avatars.Grant(
+            new()
+            {
+                Id = account.NextRecordId(),
+                UserId = account.Id,
+                AvatarId = id,
+                DateCreated = work.Now,
+            },
+            work.Now
+        );
 
-    public static void Emote(Work work, Account account, string id)
-    {
-        if (!account.OwnsEmote(id))
-            account.User.Emotes.Add(
-                new()
-                {
-                    Id = account.NextRecordId(),
-                    UserId = account.Id,
-                    EmoteId = id,
-                    DateCreated = work.Now,
-                }
-            );
-    }
+    public static void Emote(Work work, Account account, string id) =>
+        account.User.Emotes.Grant(
+            new()
+            {
+                Id = account.NextRecordId(),
+                UserId = account.Id,
+                EmoteId = id,
+                DateCreated = work.Now,
+            },
+            work.Now
+        );
 
     private static UserCard Record(Work work, Account account, CardId cardId)
     {

@@ -1,14 +1,16 @@
 namespace Brimhold.LocalBackend;
 
-/// <summary>Rewarded adverts: a view is asked for, and pays once when it has been watched to its end.</summary>
+/// <summary>
+/// Rewarded adverts: a view is asked for with its reason, and pays once when it has been watched to its end. Every
+/// view paid fills the advert chest, which is collected once it is full.
+/// </summary>
 public static class AdvertRoutes
 {
-    private const int AdChestViews = 10;
-
     public static void Map(Routes routes)
     {
         routes.Post("requestAd", Request);
         routes.Post("consumeAd", Consume);
+        routes.Get("collectAdChest", CollectChest);
     }
 
     private static UserAdRequest Request(Call call)
@@ -24,7 +26,7 @@ public static class AdvertRoutes
             DateCreated = call.Work.Now,
         };
         var isSkipped = CanSkip(account.User, advert.Reason);
-        var reward = RewardFor(account, advert, isSkipped);
+        var reward = RewardFor(call.Work, account, advert, isSkipped);
         account.PendingAdvert = advert;
         if (isSkipped)
             Pay(call, advert, reward);
@@ -35,7 +37,17 @@ public static class AdvertRoutes
     {
         if (call.Account.PendingAdvert is not { } advert || advert.Id != call.Body<UserAdRequest>().Id)
             throw new Refusal("That advert has already been used.");
-        Pay(call, advert, RewardFor(call.Account, advert, isSkipped: false));
+        Pay(call, advert, RewardFor(call.Work, call.Account, advert, isSkipped: false));
+    }
+
+    /// <summary>The full chest, opened; the count starts again.</summary>
+    private static Chest CollectChest(Call call)
+    {
+        var variables = call.User.Variables;
+        if (!variables.IsAdChestFull)
+            throw new Refusal("Watch more adverts to fill the chest.");
+        variables.AdChestCount = 0;
+        return Grants.Chest(call.Work, call.Account, ChestRoll.Open(call.Work, call.Account, ChestType.Ad));
     }
 
     private static bool CanSkip(User user, AdRequestReason reason) =>
@@ -45,14 +57,14 @@ public static class AdvertRoutes
     private static void Pay(Call call, UserAdRequest advert, Action reward)
     {
         reward();
-        call.User.Variables.AdChestCount = Math.Min(call.User.Variables.AdChestCount + 1, AdChestViews);
+        call.User.Variables.AdChestCount = Math.Min(call.User.Variables.AdChestCount + 1, UserVariables.AdChestViews);
         call.Account.PendingAdvert = null;
         advert.Consumed = true;
         advert.DateConsumed = call.Work.Now;
     }
 
     /// <summary>What watching would do for the account. If it would do nothing, the advert is refused.</summary>
-    private static Action RewardFor(Account account, UserAdRequest advert, bool isSkipped)
+    private static Action RewardFor(Work work, Account account, UserAdRequest advert, bool isSkipped)
     {
         var user = account.User;
         return advert.Reason switch
@@ -61,7 +73,24 @@ public static class AdvertRoutes
                 (user.Variables.PvPAdBonusReady, user.Variables.PvPAdBonusActive) = (false, true),
             AdRequestReason.COOPAdBonus when isSkipped => () => user.COOPData.AdSkipperUses++,
             AdRequestReason.COOPAdBonus => () => user.COOPData.AdBonusUses++,
+            AdRequestReason.AdCrusade when OpenAdvertCrusade(user) is { } crusade => () =>
+                crusade.CompletedCount = crusade.RequiredCount,
+            AdRequestReason.RefreshCrusade when Refreshable(user, advert.ReasonId) is { } crusade => () =>
+                CrusadeDealer.Replace(work, account, crusade),
             _ => throw new Refusal("There is no advert for that right now."),
         };
     }
+
+    private static UserCrusade? OpenAdvertCrusade(User user) =>
+        user.SeasonPass.CrusadesUnlocked
+            ? user.Crusades.Find(crusade => crusade is { Type: CrusadeType.WatchAd, CanBeClaimed: false })
+            : null;
+
+    /// <summary>A daily crusade that is not done and has not been replaced today.</summary>
+    private static UserCrusade? Refreshable(User user, int crusadeId) =>
+        user.Crusades.Find(crusade =>
+            crusade
+                is { IsSeasonal: false, HasAdRefreshed: false, RewardReceived: false, Type: not CrusadeType.WatchAd }
+            && crusade.Id == crusadeId
+        );
 }

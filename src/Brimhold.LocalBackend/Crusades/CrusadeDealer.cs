@@ -24,6 +24,16 @@ public static class CrusadeDealer
             crusades.Add(Draw(work.Design.Crusades.Daily, account).DealTo(account, expires));
     }
 
+    /// <summary>Puts a newly drawn daily crusade in the place of one, which it may be only once a day.</summary>
+    public static UserCrusade Replace(Work work, Account account, UserCrusade held)
+    {
+        var dealt = Draw(work.Design.Crusades.Daily, account).DealTo(account, held.ExpirationDate);
+        dealt.HasAdRefreshed = true;
+        var crusades = account.User.Crusades;
+        crusades[crusades.IndexOf(held)] = dealt;
+        return dealt;
+    }
+
     /// <summary>Replaces seasonal crusades whose time is up. One that has been begun stays for another term.</summary>
     public static void RenewSeasonal(Work work, Account account)
     {

@@ -69,6 +69,7 @@ public static class BackendHost
         CardRoutes.Map(routes);
         DeckRoutes.Map(routes);
         AdvertRoutes.Map(routes);
+        CheckInRoutes.Map(routes);
         TutorialRoutes.Map(routes);
         TicketRoutes.Map(routes, matchmaker);
         ServerRoutes.Map(routes, matchmaker);

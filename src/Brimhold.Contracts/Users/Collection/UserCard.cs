@@ -32,6 +32,17 @@ public sealed class UserCard
             RunningGame.Required.Account.Shop.GoldCount
         ) == CardLevelUpHindrance.None;
 
+    /// <summary>
+    /// Adds copies that were won. The first copy of a card that is not owned unlocks it and is not counted; the
+    /// card is new until it has been looked at.
+    /// </summary>
+    public void AddCopies(int quantity)
+    {
+        CardCount += IsOwned ? quantity : quantity - 1;
+        IsNew |= !IsOwned;
+        IsOwned = true;
+    }
+
     public static void ClearSubscribers() => AnyUserCardChanged = AnyUserCardUpgraded = null;
 
     public void TriggerChanged()

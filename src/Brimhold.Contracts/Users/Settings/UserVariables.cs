@@ -3,6 +3,9 @@ namespace Brimhold.Users;
 /// <summary>The flags and counters of an account.</summary>
 public sealed class UserVariables
 {
+    /// <summary>Watched adverts that fill the advert chest; the count stops there until it is collected.</summary>
+    public const int AdChestViews = 10;
+
     public event Action? CriticalDamageChanged;
     public event Action? CurrentDeckSlotChanged;
     public event Action? AdChestCountChanged;
@@ -58,6 +61,8 @@ public sealed class UserVariables
             AdChestCountChanged?.Invoke();
         }
     }
+
+    public bool IsAdChestFull => AdChestCount >= AdChestViews;
 
     /// <summary>The advert was watched, and the next PVP rewards carry the bonus.</summary>
     public bool PvPAdBonusActive { get; set; }
