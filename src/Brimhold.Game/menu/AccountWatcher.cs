@@ -8,6 +8,9 @@ public sealed class AccountWatcher(Action redraw, params AccountEvent[] events) 
 {
     private User? _account;
 
+    /// <summary>False for what acts on the events alone: it is then not called when shown or after a reload.</summary>
+    public bool RedrawsWhenShown { get; init; } = true;
+
     protected override void OnEnabled()
     {
         Player.UserDataRefreshed += FollowHeldAccount;
@@ -26,7 +29,8 @@ public sealed class AccountWatcher(Action redraw, params AccountEvent[] events) 
         _account = Player.Data;
         foreach (var change in events)
             change.Add(_account, redraw);
-        redraw();
+        if (RedrawsWhenShown)
+            redraw();
     }
 
     private void LetGo()

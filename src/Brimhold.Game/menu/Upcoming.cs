@@ -24,10 +24,6 @@ public static class Upcoming
 
     public static void RelicShop() => Announce("main_menu_relic_shop");
 
-    public static void Adverts() => Announce("main_menu_ad_bonus");
-
-    public static void ChestInfo() => Announce("general_chests");
-
     public static void AvatarPicker() => Announce("popup_profile_avatars");
 
     public static void ReferAndEarn() => Announce("other_menu_refer_and_earn");
@@ -39,8 +35,6 @@ public static class Upcoming
     public static void Mail() => Announce("other_menu_mail");
 
     public static void Leaderboard() => Announce("other_menu_leaderboard");
-
-    public static void SeasonRewards() => Announce("other_menu_season_rewards");
 
     private static void Announce(string nameKey) =>
         PopupManager.PlannedFeaturePopup(

@@ -21,6 +21,7 @@ internal static class AllScreens
             .. MatchToolScreens.All,
             .. RewardCellScreens.All,
             .. CollectionsScreens.All,
+            .. RewardScreens.All,
             .. KitScreens.All,
             .. GuideScreens.All,
         ];

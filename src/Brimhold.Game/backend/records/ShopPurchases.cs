@@ -38,15 +38,7 @@ public static class ShopPurchases
         {
             var chest = await WhileLoading(API.Shop.PurchaseChest(item.ChestType));
             Player.Shop.RubyCount -= item.RubyCost;
-            RewardUtils.HandleReward(
-                new()
-                {
-                    Type = RewardType.Chest,
-                    ChestType = item.ChestType,
-                    Chest = chest,
-                },
-                open: true
-            );
+            RewardUtils.HandleChest(chest);
         }
     }
 

@@ -15,6 +15,7 @@ public static class OutsideServices
     public static IFacebookClient Facebook { get; set; } = null!;
     public static IPushService Push { get; set; } = null!;
     public static IApplicationServices ApplicationServices { get; set; } = null!;
+    public static IAdvertService Adverts { get; set; } = null!;
 
     private static void UseStandIns()
     {
@@ -24,5 +25,6 @@ public static class OutsideServices
         Facebook = new StandInFacebookClient();
         Push = new StandInPushService();
         ApplicationServices = new StandInApplicationServices();
+        Adverts = new StandInAdvertService();
     }
 }

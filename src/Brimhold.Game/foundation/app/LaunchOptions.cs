@@ -5,7 +5,8 @@ namespace Brimhold;
 /// <summary>Everything that an entry point decides before the game starts: its role, its folders and its first scene.</summary>
 public sealed partial record LaunchOptions(Installation Installation)
 {
-    public const string Usage = "[--profile NAME] [--backend URL] [--scene NAME] [--replay FILE] [-devGame]";
+    public const string Usage =
+        "[--profile NAME] [--backend URL] [--scene NAME] [--replay FILE] [--adverts MODE] [-devGame]";
 
     /// <summary>One player on this computer, with preferences, files and a device id of their own.</summary>
     public string Profile { get; init; } = "default";
@@ -29,6 +30,9 @@ public sealed partial record LaunchOptions(Installation Installation)
     public bool DevGame { get; init; }
 
     public DevicePlatform Platform { get; init; }
+
+    /// <summary>How the stand-in advertising service behaves, to try out each way an advert can end.</summary>
+    public StandInAdvertMode Adverts { get; init; }
 
     /// <summary>The match server: no window and no player.</summary>
     public bool IsServer { get; init; }
@@ -58,12 +62,24 @@ public sealed partial record LaunchOptions(Installation Installation)
                     "--profile" => options with { Profile = ParseProfile(Value()) },
                     "--backend" => options with { BackendUrl = ParseBackend(Value()) },
                     "--replay" => options with { Replay = Replay.Read(ParseFile(Value())) },
+                    "--adverts" => options with { Adverts = ParseAdverts(Value()) },
                     "-devGame" => options with { DevGame = true },
                     _ => throw new FormatException($"\"{word}\" is not understood. Options: {Usage}"),
                 };
         }
         return options with { FirstScene = scene ?? options.Replay?.Scene ?? options.FirstScene };
     }
+
+    private static StandInAdvertMode ParseAdverts(string mode) =>
+        mode switch
+        {
+            "normal" => StandInAdvertMode.Normal,
+            "none" => StandInAdvertMode.NoAdvert,
+            "failed-load" => StandInAdvertMode.FailedLoad,
+            "failed-show" => StandInAdvertMode.FailedShow,
+            "unknown" => StandInAdvertMode.Unknown,
+            _ => throw new FormatException("--adverts is normal, none, failed-load, failed-show or unknown."),
+        };
 
     private static string ParseProfile(string name) =>
         ProfileName().IsMatch(name)

@@ -31,6 +31,7 @@ public sealed class SharedAssets : Component
     public static GooglePlayManager GooglePlayManager => Get<GooglePlayManager>();
     public static FacebookLoginManager FacebookLoginManager => Get<FacebookLoginManager>();
     public static SoundManager SoundManager => Get<SoundManager>();
+    public static AdManager AdManager => Get<AdManager>();
 
     /// <summary>While it is disabled no press or release reaches a button, as during the menu's tour.</summary>
     public static ClickManager ClickManager => Get<ClickManager>();
@@ -53,6 +54,8 @@ public sealed class SharedAssets : Component
         Get<ApplicationManager>();
         Get<SceneSwap>();
         Get<PushNotificationManager>();
+        if (!Utilities.IsServerBuild)
+            Get<AdManager>();
         Get<SignInWithAppleManager>();
         Get<GooglePlayManager>();
         Get<FacebookLoginManager>();

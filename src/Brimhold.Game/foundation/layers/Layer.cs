@@ -27,6 +27,9 @@ public static class Layer
     /// <summary>The tutorials' dimming, highlights and pointers, over every popup.</summary>
     public const int Guide = Popups + 200;
 
+    /// <summary>An outside service's whole screen, as an advert is, over everything of the game's own.</summary>
+    public const int Advert = Popups + 250;
+
     /// <summary>The developers' panels and log.</summary>
     public const int Developer = Popups + 300;
 }

@@ -16,6 +16,9 @@ public sealed class PopupManager : View
 
     public int OpenPopupCount { get; private set; }
 
+    /// <summary>The popups of the current scene that are open now.</summary>
+    public static IEnumerable<Popup> OpenPopups => Current._popups.Values.Where(popup => popup.IsOpen);
+
     public static T GetPopup<T>()
         where T : Popup, new()
     {

@@ -29,9 +29,12 @@ public sealed class SoundManager : Component
             Audio.Output.PlayEffect(effect.Clip, effect.Volume);
     }
 
-    public void PauseSoundtrack() => SetPaused(true);
+    /// <summary>Whether the music is held, as it is while an advert plays.</summary>
+    public bool IsSoundtrackPaused { get; private set; }
 
-    public void UnPauseSoundtrack() => SetPaused(false);
+    public void PauseSoundtrack() => SetPaused(IsSoundtrackPaused = true);
+
+    public void UnPauseSoundtrack() => SetPaused(IsSoundtrackPaused = false);
 
     /// <summary>Starts the scene's music from its beginning, or stops the music if the scene has none.</summary>
     public void SetupSceneMusic()

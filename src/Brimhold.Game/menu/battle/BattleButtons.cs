@@ -36,7 +36,7 @@ public sealed class BattleButtons : View
                             .As(out _pvpButton),
                         Ui.Button(
                                 ButtonColor.Teal,
-                                Upcoming.Adverts,
+                                () => AdManager.RequestFrom(_adBonusSkin.Button, AdRequestReason.PvPAdBonus),
                                 Ui.Image(out _adBonusIcon).Size(56),
                                 Ui.Label("main_menu_ad_bonus", TextStyle.Small)
                             )

@@ -29,7 +29,7 @@ public sealed class BattleCOOPButton : View
                         Ui.Panel(Theme.Pill, Ui.Label(out _nextMatchTimer, TextStyle.Small)).Size(170, 72),
                         Ui.Button(
                                 ButtonColor.Teal,
-                                Upcoming.Adverts,
+                                () => AdManager.RequestFrom(_adButton.Button, AdRequestReason.COOPAdBonus),
                                 Ui.Image(out _adIcon).Size(52),
                                 Ui.Text("", TextStyle.Small)
                             )

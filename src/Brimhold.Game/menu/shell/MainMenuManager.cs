@@ -65,6 +65,7 @@ public sealed partial class MainMenuManager : View, IMenuScene
         _header.Setup();
         MainMenuLoaded?.Invoke();
         SwitchMenu(MainMenuType.Battle);
+        PopupManager.GetPopup<AdChestProgressPopup>().Setup();
 
         if (GameData.All.CanUpdate)
             Queue(() => PopupManager.Open<NewVersionPopup>());

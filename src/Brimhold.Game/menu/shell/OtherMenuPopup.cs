@@ -34,7 +34,12 @@ public sealed class OtherMenuPopup : Popup
                 Entry("friends", "Friends", () => PopupManager.GetPopup<FriendsPopup>().Open(), Ui.Child(out _friends)),
                 Entry("match_history", "History", () => PopupManager.GetPopup<MatchHistoryPopup>().Open()),
                 Entry("leaderboard", "Leaderboard", Upcoming.Leaderboard),
-                Entry("season_rewards", "Calendar", Upcoming.SeasonRewards, Ui.Child(out _seasonRewards)),
+                Entry(
+                    "season_rewards",
+                    "Calendar",
+                    () => PopupManager.GetPopup<SeasonRewardsPopup>().Open(),
+                    Ui.Child(out _seasonRewards)
+                ),
                 Entry("refer_and_earn", "Referral", Upcoming.ReferAndEarn, Ui.Child(out _referAndEarn)),
                 Entry("mail", "Mail", Upcoming.Mail, Ui.Child(out _mail)),
                 Entry("news", "News", () => PopupManager.GetPopup<NewsPopup>().Open(), Ui.Child(out _news)),

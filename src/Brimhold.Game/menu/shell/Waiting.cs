@@ -7,7 +7,7 @@ public static class Waiting
     public static int Mail => Player.Mail.Count(mail => !mail.IsRead || !mail.IsCollected);
     public static int News => GameData.All.News.Count(item => !item.IsRead);
     public static bool ReferralRubies => Player.Referrals.UnclaimedRubies > 0;
-    public static bool SeasonReward => Player.SeasonRewards.CanCollect;
+    public static bool SeasonReward => Player.SeasonRewards is { CanCollect: true, IsFinished: false };
     public static bool NotificationSettings => !Player.Notifications.HasOpenedPopup;
 
     public static bool Anything =>

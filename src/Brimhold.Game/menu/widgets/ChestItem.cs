@@ -22,6 +22,8 @@ public sealed class ChestItem : View
         _button.ClickDisabled = !clickable;
     }
 
+    public void OnClick() => PopupManager.GetPopup<ChestInfoPopup>().Open(ChestType, InfoText);
+
     protected override Node Layout() =>
-        Ui.Image(out _chestImage).Size(200).With(_button = new Button { OnClick = Upcoming.ChestInfo });
+        Ui.Image(out _chestImage).Size(200).With(_button = new Button { OnClick = OnClick });
 }

@@ -36,7 +36,8 @@ public sealed class RelicMatchesPopup : Popup
                 Theme.Gap,
                 Ui.Button(
                         ButtonColor.Teal,
-                        () => CloseThen(Upcoming.Adverts),
+                        () =>
+                            CloseThen(() => AdManager.RequestFrom(_watchAdButton.Button, AdRequestReason.COOPAdBonus)),
                         Ui.Image(out _adIcon).Size(72),
                         Ui.Text("", TextStyle.Heading)
                     )

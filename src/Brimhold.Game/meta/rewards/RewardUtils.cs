@@ -1,106 +1,141 @@
 namespace Brimhold;
 
-/// <summary>Writes what the backend has granted into the held account, so that the screens follow without a reload.</summary>
+/// <summary>
+/// Where every grant that the backend reports comes in. It writes the grant into the held account, whose events redraw
+/// the counters and lists, and reveals it: a chest in <see cref="ChestRewardPopup"/>, anything else in
+/// <see cref="SingleRewardPopup"/>.
+/// </summary>
 public static class RewardUtils
 {
-    static RewardUtils() => ProcessState.OnReset(() => Revealing = null);
-
-    /// <summary>Raised with rewards that have been granted and are to be shown to the player.</summary>
-    public static event Action<List<Reward>>? Revealing;
+    private const float RateUsDelay = 0.5f;
 
     public static void HandleReward(Reward reward, bool open) => HandleRewards([reward], open);
 
-    /// <summary>The first reward decides: only a list of cards is granted as a whole.</summary>
+    /// <summary>Grants and reveals a chest that the backend has opened.</summary>
+    public static void HandleChest(Chest chest) =>
+        HandleReward(
+            new()
+            {
+                Type = RewardType.Chest,
+                ChestType = chest.Type,
+                Chest = chest,
+            },
+            open: true
+        );
+
+    /// <summary>The first reward's kind decides how the whole list is granted and shown.</summary>
     public static void HandleRewards(List<Reward> rewards, bool open)
     {
         if (rewards is not [var first, ..])
             return;
-
-        if (first is { Type: RewardType.Card, CardId: not CardId.None })
-            rewards.ForEach(reward => GrantUserCards(reward.CardId, reward.Quantity));
-        else
-            Grant(first);
+        switch (first)
+        {
+            case { Type: RewardType.Card, CardId: CardId.None, Chest: { } chest }:
+                HandleCardReward(chest.CardRewards);
+                break;
+            case { Type: RewardType.Card }:
+                HandleCardReward(rewards);
+                break;
+            case { Type: RewardType.Chest, Chest: { } chest }:
+                HandleChestReward(chest);
+                break;
+            case { Type: RewardType.Gold }:
+                HandleGoldReward(first.Quantity);
+                break;
+            case { Type: RewardType.Rubies }:
+                HandleRubyReward(first.Quantity);
+                break;
+            case { Type: RewardType.ShardDoubler }:
+                HandleShardDoublerReward(first.Quantity);
+                break;
+            case { Type: RewardType.Crusades }:
+                HandleCrusadesReward();
+                break;
+            case { Type: RewardType.RelicDoubler }:
+                HandleRelicDoublerReward(first.Quantity);
+                break;
+            case { Type: RewardType.Avatar or RewardType.AvatarFrame }:
+                HandleAvatarReward(first);
+                break;
+            case { Type: RewardType.Emote }:
+                HandleEmoteReward(first);
+                break;
+        }
         if (open)
-            Revealing?.Invoke(rewards);
+            OpenRewards(rewards);
     }
 
-    /// <summary>The first copy of a card unlocks it and is not counted.</summary>
+    public static void OpenRewards(List<Reward> rewards)
+    {
+        var first = rewards[0];
+        if (first is { Type: RewardType.Chest or RewardType.Card, Chest: { } chest } && IsChest(first))
+        {
+            PopupManager.GetPopup<ChestRewardPopup>().Open(chest);
+            if (chest.Type == ChestType.Legendary && RateUsPopup.ShouldShowRateUs)
+                PopupManager.AddPendingPopup(() => PopupManager.GetPopup<RateUsPopup>().Open(), RateUsDelay);
+        }
+        else
+        {
+            // A chest without contents is shown as nothing, which a tap closes.
+            PopupManager.GetPopup<SingleRewardPopup>().Open(rewards);
+        }
+    }
+
+    /// <summary>The first copy of a card unlocks it and is not counted (<see cref="UserCard.AddCopies"/>).</summary>
     public static void GrantUserCards(CardId cardId, int quantity)
     {
         if (Player.GetUserCard(cardId) is not { } card)
         {
-            // The backend has made the record with this grant.
+            // The backend has made the record with this grant, so the held account has to catch up.
             Player.Get().Quietly();
             return;
         }
-
-        card.CardCount += card.IsOwned ? quantity : quantity - 1;
-        card.IsNew |= !card.IsOwned;
-        card.IsOwned = true;
+        card.AddCopies(quantity);
         card.TriggerChanged();
     }
 
-    private static void Grant(Reward reward)
+    public static void HandleGoldReward(int quantity) => Player.Shop.GoldCount += quantity;
+
+    public static void HandleRubyReward(int quantity) => Player.Shop.RubyCount += quantity;
+
+    public static void HandleShardDoublerReward(int quantity) => Player.SeasonPass.ShardDoublerCount += quantity;
+
+    public static void HandleRelicDoublerReward(int quantity) => Player.COOPData.RelicDoublerCount += quantity;
+
+    public static void HandleCrusadesReward() => Player.SeasonPass.CrusadesUnlocked = true;
+
+    /// <summary>Every reward of the list counts as cards, whatever its kind.</summary>
+    public static void HandleCardReward(List<Reward> rewards)
     {
-        switch (reward)
-        {
-            case { Type: RewardType.Card, Chest: { } chest }:
-                GrantCards(chest);
-                break;
-            case { Type: RewardType.Chest, Chest: { } chest }:
-                GrantChest(chest);
-                break;
-            case { Type: RewardType.Gold }:
-                Player.Shop.GoldCount += reward.Quantity;
-                break;
-            case { Type: RewardType.Rubies }:
-                Player.Shop.RubyCount += reward.Quantity;
-                break;
-            case { Type: RewardType.ShardDoubler }:
-                Player.SeasonPass.ShardDoublerCount += reward.Quantity;
-                break;
-            case { Type: RewardType.RelicDoubler }:
-                Player.COOPData.RelicDoublerCount += reward.Quantity;
-                break;
-            case { Type: RewardType.Crusades }:
-                Player.SeasonPass.CrusadesUnlocked = true;
-                break;
-            case { Type: RewardType.Avatar or RewardType.AvatarFrame, RewardValue: { } id }:
-                GrantAvatar(id);
-                break;
-            case { Type: RewardType.Emote, RewardValue: { } id }:
-                GrantEmote(id);
-                break;
-        }
+        foreach (var reward in rewards)
+            GrantUserCards(reward.CardId, reward.Quantity);
     }
 
-    private static void GrantChest(Chest chest)
+    public static void HandleCardReward(Dictionary<CardId, int> cardRewards)
     {
-        chest.AvatarIds.ForEach(GrantAvatar);
-        chest.AvatarFrameIds.ForEach(GrantAvatar);
-        chest.EmoteIds.ForEach(GrantEmote);
+        foreach (var (cardId, copies) in cardRewards)
+            GrantUserCards(cardId, copies);
+    }
+
+    public static void HandleChestReward(Chest chest)
+    {
+        foreach (var id in chest.AvatarIds.Concat(chest.AvatarFrameIds))
+            HandleAvatarReward(new() { Type = RewardType.Avatar, RewardValue = id });
+        foreach (var id in chest.EmoteIds)
+            HandleEmoteReward(new() { Type = RewardType.Emote, RewardValue = id });
         if (chest.Gold > 0)
-            Player.Shop.GoldCount += chest.Gold;
+            HandleGoldReward(chest.Gold);
         if (chest.Rubies > 0)
-            Player.Shop.RubyCount += chest.Rubies;
-        GrantCards(chest);
+            HandleRubyReward(chest.Rubies);
+        HandleCardReward(chest.CardRewards);
     }
 
-    private static void GrantCards(Chest chest)
-    {
-        foreach (var (cardId, quantity) in chest.CardRewards)
-            GrantUserCards(cardId, quantity);
-    }
+    /// <summary>Frames are kept with the avatars. A timed one won again replaces its expired entry.</summary>
+    public static void HandleAvatarReward(Reward reward) =>
+        Player.Avatars.Grant(new() { AvatarId = reward.RewardValue ?? "" }, Time.UtcNow);
 
-    private static void GrantAvatar(string id)
-    {
-        if (!Player.Avatars.Exists(avatar => avatar.AvatarId == id))
-            Player.Avatars.Add(new() { AvatarId = id });
-    }
+    public static void HandleEmoteReward(Reward reward) =>
+        Player.Emotes.Grant(new() { EmoteId = reward.RewardValue ?? "" }, Time.UtcNow);
 
-    private static void GrantEmote(string id)
-    {
-        if (!Player.Emotes.Exists(emote => emote.EmoteId == id))
-            Player.Emotes.Add(new() { EmoteId = id });
-    }
+    private static bool IsChest(Reward first) => first.Type == RewardType.Chest || first.CardId == CardId.None;
 }

@@ -45,5 +45,23 @@ public sealed class ChestRewardItem : View
         /// <summary>Shown instead of "x" and the quantity.</summary>
         public string? QuantityOverride { get; init; }
         public bool ShowCardProgress { get; init; }
+
+        /// <summary>One avatar, frame or emote, with a clock for one that is won for a time only.</summary>
+        public static Options Cosmetic(RewardType type, string id) =>
+            new()
+            {
+                Reward = new()
+                {
+                    Type = type,
+                    RewardValue = id,
+                    Quantity = 1,
+                },
+                IsTimedReward = type switch
+                {
+                    RewardType.Avatar => AvatarAssets.FindAvatar(id)?.IsTimed ?? false,
+                    RewardType.AvatarFrame => AvatarAssets.FindAvatarFrame(id)?.IsTimed ?? false,
+                    _ => false,
+                },
+            };
     }
 }

@@ -1,0 +1,136 @@
+namespace Brimhold;
+
+/// <summary>One day of the season's calendar: done, to collect now, counting down to tomorrow, or still to come.</summary>
+public sealed class SeasonDailyRewardItem : View
+{
+    private static readonly ShapeStyle NormalBG = Theme.Outlined(Theme.Row.Fill, 24);
+    private static readonly ShapeStyle CompleteBG = Theme.Outlined(Color.Rgb(0xB9E8B0), 24);
+    private static readonly ShapeStyle ActiveBG = Theme.Outlined(Theme.Highlight, 24) with { OutlineWidth = 8 };
+
+    public static readonly Vector2 CellSize = new(208, 224);
+
+    private readonly bool _isFinalReward;
+    private Shape _background = null!;
+    private Node _dayGO = null!;
+    private Label _day = null!;
+    private ButtonBuilder _collectBB = null!;
+    private RewardItem _reward = null!;
+    private Node _completeGO = null!;
+    private Countdown _countdown = null!;
+    private Node _finalCompleteGO = null!;
+    private int _dayNumber;
+
+    public SeasonDailyRewardItem()
+        : this(isFinalReward: false) { }
+
+    public SeasonDailyRewardItem(bool isFinalReward) => _isFinalReward = isFinalReward;
+
+    public static UserSeasonRewards SeasonRewards => Player.SeasonRewards;
+
+    public RewardItem Reward => _reward;
+
+    public void Setup(int day, Reward reward)
+    {
+        _dayNumber = day;
+        Reset();
+        _reward.Setup(reward, showQuantity: true);
+        var collected = SeasonRewards.CollectCount;
+        if (collected >= day)
+        {
+            _background.Style = CompleteBG;
+            _completeGO.Active = true;
+        }
+        else if (day == collected + 1 && SeasonRewards.CanCollect)
+        {
+            _background.Style = ActiveBG;
+            _collectBB.Node.Active = true;
+        }
+        else
+        {
+            _background.Style = NormalBG;
+            if (day == collected + 1)
+            {
+                _countdown.Node.Active = true;
+                _countdown.Setup(SeasonRewards.DateLastCollected!.Value.AddDays(1), actionOnZero: null);
+            }
+            else
+            {
+                _day.Text = Localization.Get("popup_season_rewards_day", ("number", day));
+                _dayGO.Active = true;
+            }
+        }
+        if (_isFinalReward)
+        {
+            _reward.Node.LocalPosition = _reward.Node.LocalPosition with { X = SeasonRewards.IsFinished ? -150 : 0 };
+            _finalCompleteGO.Active = SeasonRewards.IsFinished;
+        }
+    }
+
+    public void Reset()
+    {
+        _dayGO.Active = false;
+        _collectBB.Node.Active = false;
+        _completeGO.Active = false;
+        _countdown.Node.Active = false;
+    }
+
+    public void CollectClicked()
+    {
+        _collectBB.Button.Disabled = true;
+        Collect().Forget();
+
+        async Task Collect()
+        {
+            try
+            {
+                var reward = await API.Account.CollectSeasonDailyReward();
+                // The day's midnight, so that the next day opens at the next midnight.
+                SeasonRewards.DateLastCollected = Time.UtcNow.Date;
+                SeasonRewards.CollectCount++;
+                var calendar = PopupManager.GetPopup<SeasonRewardsPopup>();
+                calendar.Close();
+                RewardUtils.HandleReward(reward, open: true);
+                PopupManager.AddPendingPopup(calendar.Open, 0);
+            }
+            catch (RequestException)
+            {
+                // The request has been logged, and the calendar stays as it was.
+            }
+            finally
+            {
+                _collectBB.Button.Disabled = false;
+            }
+        }
+    }
+
+    protected override Node Layout()
+    {
+        var content = Ui.Stack(
+            Ui.Child(out _reward).Size(150, 160).At(Anchor.Top, 0, -6),
+            Ui.Icon("Check", 72).As(out _completeGO).Named("Complete").At(Anchor.BottomRight, -6, 6).Hidden(),
+            Ui.Panel(Theme.Pill, Ui.Label(out _day, TextStyle.Small))
+                .As(out _dayGO)
+                .Named("Day")
+                .Size(170, 50)
+                .At(Anchor.Bottom, 0, 8)
+                .Hidden(),
+            Ui.Button("general_collect", ButtonColor.Green, CollectClicked)
+                .Named("Collect")
+                .Expose(out _collectBB)
+                .Size(190, 66)
+                .At(Anchor.Bottom, 0, 4)
+                .Hidden(),
+            Ui.Child(out _countdown).Scaled(0.46f).Named("Countdown").At(Anchor.Bottom, 0, 2).Hidden(),
+            Ui.Row(
+                    Theme.SmallGap,
+                    Ui.Icon("Crown", 90),
+                    Ui.Label("popup_season_rewards_finished", TextStyle.Heading.Left)
+                )
+                .As(out _finalCompleteGO)
+                .Named("Finished")
+                .At(Anchor.Right, -40, 0)
+                .Hidden()
+        );
+        return content.With(_background = new Shape(NormalBG)).Size(_isFinalReward ? 872 : CellSize.X, CellSize.Y);
+    }
+}

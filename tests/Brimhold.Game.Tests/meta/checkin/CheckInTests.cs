@@ -1,0 +1,60 @@
+namespace Brimhold.Tests;
+
+public sealed class CheckInTests
+{
+    private static bool Shows(TestGame game, int day, string part) => game.IsShown($"SeasonRewards/Day{day}/{part}");
+
+    [Fact]
+    public void A_days_reward_is_collected_revealed_and_the_calendar_comes_back_counting_down_to_midnight()
+    {
+        using var game = TestGame.Start();
+        var gold = Player.Shop.GoldCount;
+        game.OpenOtherMenu("Calendar");
+        Assert.True(Shows(game, 1, "Collect"));
+        Assert.True(Shows(game, 2, "Day") && Shows(game, 21, "Day"));
+        Assert.Equal("Day 20", game.TextOf("SeasonRewards/Day20/Day"));
+
+        game.Click("SeasonRewards/Day1/Collect");
+
+        Assert.False(PopupManager.GetPopup<SeasonRewardsPopup>().IsOpen);
+        Assert.Equal(Time.UtcNow.Date, Player.SeasonRewards.DateLastCollected);
+        Assert.Equal(gold + GameData.Season.DailyRewards[1].Reward.Quantity, Player.Shop.GoldCount);
+        game.WaitUntil(() => game.IsShown("SingleRewardPopup/Continue"));
+        game.Click("SingleRewardPopup");
+        game.WaitUntil(() => PopupManager.GetPopup<SeasonRewardsPopup>().IsOpen);
+        Assert.True(Shows(game, 1, "Complete") && Shows(game, 2, "Countdown"));
+        Assert.False(Shows(game, 2, "Collect"));
+
+        game.Restart();
+        Assert.Equal(1, Player.SeasonRewards.CollectCount);
+        Assert.Equal(Time.UtcNow.Date, Player.SeasonRewards.DateLastCollected);
+    }
+
+    [Theory]
+    [InlineData(5, -1, 6, "Collect")]
+    [InlineData(5, 0, 6, "Countdown")]
+    [InlineData(20, -1, 21, "Collect")]
+    [InlineData(21, -1, 21, "Complete")]
+    public void Each_day_shows_whether_it_is_done_due_or_waiting(int collected, int daysAgo, int day, string shown)
+    {
+        using var game = TestGame.Start(account =>
+        {
+            account.SeasonRewards.CollectCount = collected;
+            account.SeasonRewards.DateLastCollected = DateTime.UtcNow.Date.AddDays(daysAgo);
+        });
+        game.OpenOtherMenu("Calendar");
+
+        Assert.True(Shows(game, day, shown));
+        Assert.True(Shows(game, collected, "Complete"));
+        var finished = collected == UserSeasonRewards.DayCount;
+        Assert.Equal(finished, Shows(game, 21, "Finished"));
+        Assert.Equal(
+            finished ? -150 : 0,
+            game.Find("SeasonRewards/Day21").FindBelow<RewardItem>()!.Node.LocalPosition.X
+        );
+        Assert.DoesNotContain(
+            game.FindAll<SeasonDailyRewardItem>(),
+            cell => cell.Node.Find("Collect")!.Active && finished
+        );
+    }
+}

@@ -1,0 +1,56 @@
+namespace Brimhold.Tests;
+
+public sealed class AdChestTests
+{
+    [Fact]
+    public void A_full_advert_chest_is_collected_and_revealed_and_a_second_one_later_in_the_same_visit()
+    {
+        using var game = TestGame.Start(account => account.Variables.AdChestCount = UserVariables.AdChestViews);
+        var popup = PopupManager.GetPopup<AdChestProgressPopup>();
+
+        for (var chest = 0; chest < 2; chest++)
+        {
+            var gold = Player.Shop.GoldCount;
+            popup.Show();
+            game.Click("AdChestProgressPopup/CollectAdChest");
+
+            Assert.False(popup.IsOpen);
+            Assert.Equal(0, Player.Variables.AdChestCount);
+            var reveal = PopupManager.GetPopup<ChestRewardPopup>();
+            Assert.True(reveal.IsOpen);
+            game.Click("ChestReward/Skip");
+            game.WaitUntil(() => reveal.IsComplete);
+            game.Click("ChestReward");
+            Assert.True(Player.Shop.GoldCount > gold);
+            Assert.False(popup.IsOpen);
+
+            // Ten more adverts, as far as the backend knows.
+            TestBackend.EditAccount(
+                API.Variables.PlayerId,
+                account => account.Variables.AdChestCount = UserVariables.AdChestViews
+            );
+            Player.Variables.AdChestCount = UserVariables.AdChestViews;
+        }
+    }
+
+    [Fact]
+    public void The_progress_popup_follows_the_account_through_a_reload_and_not_for_a_count_of_nothing()
+    {
+        using var game = TestGame.Start();
+        var popup = PopupManager.GetPopup<AdChestProgressPopup>();
+        game.Await(Player.Get());
+
+        Player.Variables.AdChestCount = 0;
+        Assert.False(popup.IsOpen);
+        Player.Variables.AdChestCount = 3;
+        Assert.True(popup.IsOpen);
+        Assert.Equal("3/10", game.TextOf("AdChestProgressPopup/AdChestProgress"));
+        Assert.False(game.IsShown("AdChestProgressPopup/CollectAdChest"));
+        Player.Variables.AdChestCount = 4;
+        Assert.Equal("4/10", game.TextOf("AdChestProgressPopup/AdChestProgress"));
+
+        // A tap beside it closes it, and deferred popups may follow.
+        game.ClickAt(Camera.ScreenToWorld(new Vector2(3, 3)));
+        Assert.Equal(0, PopupManager.Current.OpenPopupCount);
+    }
+}
