@@ -84,7 +84,7 @@ public sealed class StagingTests
         var (client, host, sent) = Play(
             TestDeck.Of(ability).With(ability, "Cooldown", 1),
             boss: null,
-            Delay,
+            _ => Delay,
             match =>
                 (match.Frame - FirstFrame) switch
                 {
@@ -108,16 +108,17 @@ public sealed class StagingTests
     [InlineData(BossId.Cascade)]
     public void Commands_given_all_through_a_bosss_actions_end_as_on_the_host(BossId boss)
     {
-        var (client, host, sent) = Play(TestDeck.Starter, boss, Delay, MergeAndBuy);
+        var (client, host, sent) = Play(TestDeck.Starter, boss, _ => Delay, MergeAndBuy);
         Assert.True(sent > 20);
         Assert.Equal(host, client);
     }
 
-    // There is no rollback. This also shows that the comparison above can fail.
+    // There is no rollback. This also shows that the comparison above can fail. The jester first acts ten seconds after
+    // it has come, at about frame 405; the trips until frame 300 are short, so staging stops too late for the long ones.
     [Fact]
-    public void A_staged_command_that_is_held_up_past_a_bosss_action_puts_its_issuer_out_of_step()
+    public void A_staged_command_held_up_past_a_bosss_action_far_longer_than_those_before_puts_its_issuer_out_of_step()
     {
-        var (client, host, _) = Play(TestDeck.Starter, BossId.Jester, delay: 80, MergeAndBuy);
+        var (client, host, _) = Play(TestDeck.Starter, BossId.Jester, frame => frame < 300 ? Delay : 160, MergeAndBuy);
         Assert.NotEqual(host, client);
     }
 
@@ -144,7 +145,7 @@ public sealed class StagingTests
     private static (List<string> Client, List<string> Host, int Sent) Play(
         TestDeck deck,
         BossId? boss,
-        int delay,
+        Func<int, int> delayAt,
         Func<TestMatch, FrameCommandPacket?> script
     )
     {
@@ -160,11 +161,14 @@ public sealed class StagingTests
                 {
                     if (match.Frame > FirstFrame && script(match) is { } command && Issue(match.Actor, command))
                     {
-                        command.FrameId = match.Frame + delay;
+                        command.FrameId = match.Frame + delayAt(match.Frame);
                         ClientHandle.Handle(command);
                         sent.Add(command);
                     }
                     match.Follow(match.Frame + 3, steps: 1);
+                    // The host answers a request just before the tick that runs it, after the frame before.
+                    if (sent.Any(command => command.FrameId == match.Frame + 3))
+                        ClientHandle.Handle(new STCCommandPacket(STCPacketType.AcceptActions));
                 }
             );
         }

@@ -35,6 +35,16 @@ public sealed class Client : MatchEndpoint
     /// <summary>The seconds that a command sent now may take to come back.</summary>
     public FInt DynamicDelay => SecondsPerFrameBehind * GameAssets.GameLoop.FramesBehind + (FInt)Ping / (FInt)1000 * 3;
 
+    public RequestTrips Requests { get; } = new();
+
+    /// <summary>
+    /// The seconds before a change of the board from which nothing should be staged. A lost packet holds up all that
+    /// follows it until it is sent again, so the trips that requests have lately taken count as well as the ping; and
+    /// while the loop stands still, the host may be that much further on than this device knows.
+    /// </summary>
+    public FInt StagingDelay =>
+        DynamicDelay + SecondsPerFrameBehind * (Requests.LongestRecentTrip + ClientLogic.StalledSteps);
+
     /// <summary>An empty host or port 0 stands for what <see cref="NetworkConfig"/> says at each attempt.</summary>
     public void ConnectToServer(string? hostname, int port)
     {

@@ -25,6 +25,7 @@ public static class ClientHandle
                 break;
             case { PacketType: STCPacketType.AcceptActions }:
                 ActorOf(Client.MyId).ActionsDisabled = false;
+                Client.Requests.Answered();
                 break;
             case EmotePacket emote:
                 ActorOf(emote.ClientId).Zone.Emote(emote.EmoteType, emote.TextEmoteType, emote.AnimationEmoteType);
@@ -94,6 +95,7 @@ public static class ClientHandle
     /// <summary>The server is about to send again all that follows this device's frame, so what is filed would run twice.</summary>
     private static void Resume()
     {
+        Client.Requests.Forget();
         if (CurrentMatch is { IsGameStarted: true } match)
         {
             foreach (var actor in match.ActorForClientId.Values)

@@ -25,6 +25,9 @@ public static class ClientLogic
     /// <summary>The loop has stalled for long enough to tell the player.</summary>
     public static bool IsNotTicking { get; private set; }
 
+    /// <summary>The fixed steps for which the loop has stood still at its frame.</summary>
+    public static int StalledSteps => Match.FrameId == _noTickFrameId ? _noTickFrameCount : 0;
+
     public static bool ShouldRun => Match.IsNetworked && !Match.IsHost;
 
     private static GameManager Match => GameAssets.GameManager;

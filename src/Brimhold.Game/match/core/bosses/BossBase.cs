@@ -18,7 +18,7 @@ public abstract class BossBase : Component
     protected bool IsHeldBack => GameAssets.GameManager.IsCOOPMode && Monster.IsImmobile;
 
     /// <summary>The seconds before a change of the board from which this device should stage nothing.</summary>
-    protected static FInt StagingLead => 1 + (SharedAssets.Client?.DynamicDelay ?? FInt.Zero);
+    protected static FInt StagingLead => 1 + (SharedAssets.Client?.StagingDelay ?? FInt.Zero);
 
     /// <summary>The stop is over; the boss clears this when it has acted.</summary>
     protected bool HasStoppedForAbility { get; set; }

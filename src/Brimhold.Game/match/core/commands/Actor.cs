@@ -23,7 +23,9 @@ public abstract class Actor : Component
         set => _actionsDisabled = value;
     }
 
-    public bool StagingDisabled => SharedAssets.Client is { IsStagingDisabled.Value: true };
+    /// <summary>A boss is about to act, a bot plays here, or a command sent unstaged has not been run yet.</summary>
+    public bool StagingDisabled =>
+        SharedAssets.Client is { } client && (client.IsStagingDisabled || client.Requests.IsUnstagedOnTheWay(FrameId));
 
     protected ClientActionExecutor Executor
     {

@@ -92,12 +92,14 @@ public sealed class ClientActor : Actor
         if (!IsServerDone && ActionsDisabled)
             return false;
 
+        var isStaged = !StagingDisabled && stage is not null;
         if (StagingDisabled)
             ActionsDisabled = true;
         else if (stage?.Invoke() == false)
             return false;
 
         send();
+        SharedAssets.Client?.Requests.Sent(FrameId, isStaged);
         return true;
     }
 }

@@ -35,6 +35,9 @@ public sealed class LavaBoss(Node? flames) : BossBase
         }
 
         Monster.Zone.ShowBossCountdown(TimeBetweenLava - _timeSinceLastLava);
+        // The square is chosen only after the stop, but a command staged before then may reach the host after the burn.
+        if (FInt.Max(FInt.Zero, TimeBetweenLava - _timeSinceLastLava) + LavaDuration < StagingLead)
+            DisableStaging();
         if (_timeSinceLastLava >= TimeBetweenLava && FinishStop())
             StageLava();
     }
