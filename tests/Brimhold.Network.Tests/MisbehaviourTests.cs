@@ -41,6 +41,30 @@ public sealed class MisbehaviourTests
         Assert.DoesNotContain("Error during GameLoop", match.Server.Log);
     }
 
+    [Fact]
+    public async Task A_player_who_floods_the_server_is_sent_away_and_the_other_plays_on_unharmed()
+    {
+        using var playground = new Playground(speed: 4);
+        var match = await playground.StartMatch(GameMode.PVP, Link.Perfect);
+        match.Second.Tell(Order.Play, 4);
+        match.First.Tell(Order.Flood, 5000);
+        await match.First.Until(status => status.Scene == nameof(Scene.MainMenu));
+        var frame = match.Second.Status.FrameId;
+        await match.Second.Until(status => status.FrameId > frame + 200);
+        match.Second.Tell(Order.Surrender);
+        await match.Second.Until(status => status is { IsEnded: true, HasRewards: true });
+
+        Assert.Empty(match.Second.Status.Errors);
+        Assert.True(match.Second.Status is { IsDesynced: false, PopupsSeen.Count: 0 });
+        Assert.Contains("keeps flooding and is sent away", match.Server.Log);
+        // The server's replay holds only what it carried out, as the other player's does.
+        await playground.UntilUploaded("replays", 1);
+        Assert.Equal(
+            File.ReadAllLines(match.Second.Status.ReplayFile!).Skip(4),
+            File.ReadAllLines(Assert.Single(playground.Uploads("replays"))).Skip(4)
+        );
+    }
+
     [Theory]
     [InlineData(Order.StageUnsent)]
     [InlineData(Order.Overspend)]

@@ -7,6 +7,7 @@ ILabCommand[] commands =
     new ArtCommand(),
     new SoundsCommand(),
     new SoakCommand(),
+    new FloodCommand(),
     new DigestsCommand(),
     new BenchCommand(),
     new BalanceCommand(),

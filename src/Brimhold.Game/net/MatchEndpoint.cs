@@ -21,7 +21,7 @@ public abstract class MatchEndpoint
         events.PeerDisconnectedEvent += (peer, info) => OnPeerDisconnected(peer, info.Reason);
         events.NetworkErrorEvent += (_, error) => OnNetworkError(error);
         events.NetworkLatencyUpdateEvent += (_, milliseconds) => OnLatency(milliseconds);
-        events.NetworkReceiveEvent += (peer, message, _, _) => QueueMessage(peer, message.GetRemainingBytes());
+        events.NetworkReceiveEvent += (peer, message, _, _) => Receive(peer, message.GetRemainingBytes());
         Transport = new NetManager(events, _lagSwitch)
         {
             IPv6Enabled = false,
@@ -53,8 +53,17 @@ public abstract class MatchEndpoint
 
     protected abstract void OnMessage(NetPeer peer, PacketReader message);
 
-    // Each message has a guard of its own: a bad one must not cost the other player's commands or the step's tick.
-    private void QueueMessage(NetPeer peer, byte[] bytes) =>
+    /// <summary>A message has come off the transport, during its poll.</summary>
+    protected virtual void Receive(NetPeer peer, byte[] bytes) => Queue(peer, bytes);
+
+    protected virtual void OnBadPacket(NetPeer peer, byte type, BadPacketException fault) =>
+        CatLogger.LogWarning(LogCategory.Networking, $"Dropped a packet of type {type} from {peer}: {fault.Message}");
+
+    /// <summary>
+    /// Hands the message to the main thread, and then calls <paramref name="handled"/>, whatever came of it. Each message
+    /// has a guard of its own: a bad one must not cost the other player's commands or the step's tick.
+    /// </summary>
+    protected void Queue(NetPeer peer, byte[] bytes, Action? handled = null) =>
         ThreadManager.QueueMainThread(() =>
         {
             try
@@ -63,10 +72,7 @@ public abstract class MatchEndpoint
             }
             catch (BadPacketException fault)
             {
-                CatLogger.LogWarning(
-                    LogCategory.Networking,
-                    $"Dropped a packet of type {bytes.FirstOrDefault()} from {peer}: {fault.Message}"
-                );
+                OnBadPacket(peer, bytes.FirstOrDefault(), fault);
             }
             catch (Exception exception)
             {
@@ -75,6 +81,10 @@ public abstract class MatchEndpoint
                     exception,
                     $"Error handling a packet of type {bytes.FirstOrDefault()}"
                 );
+            }
+            finally
+            {
+                handled?.Invoke();
             }
         });
 

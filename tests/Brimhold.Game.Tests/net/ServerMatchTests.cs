@@ -85,8 +85,10 @@ public sealed class ServerMatchTests : IDisposable
         Assert.IsType<WelcomeBackPacket>(back.Received[0]);
         Assert.Equal(
             Enumerable.Range(8, 15),
-            back.Received.Skip(1).Cast<ServerStatePacket>().Select(state => state.FrameId)
+            back.Received.Skip(1).OfType<ServerStatePacket>().Select(state => state.FrameId)
         );
+        // Answers are not kept, so whatever it asked before it was lost is answered once it has caught up.
+        Assert.Single(back.Received, packet => packet.PacketType == STCPacketType.AcceptActions);
     }
 
     [Fact]

@@ -35,6 +35,12 @@ public enum Order
     /// <summary>Sends that many packets of random bytes.</summary>
     Babble,
 
+    /// <summary>Sends that many purchase requests a second of game time, until it is told 0.</summary>
+    Flood,
+
+    /// <summary>Connects and loads the match, but never says that it is ready.</summary>
+    NeverReady,
+
     /// <summary>Presses the popup's way to the menu.</summary>
     Leave,
 

@@ -10,6 +10,11 @@ internal sealed partial class Puppet(PuppetSetup setup) : Component
     private readonly ConcurrentQueue<string> _orders = [];
     private MatchmakingTicket? _ticket;
     private RandomPlayer? _player;
+    private const int MostFloodedPerFrame = 100_000;
+
+    private double _floodRate;
+    private double _floodOwed;
+    private bool _staysUnready;
 
     private static GameManager? Match => SceneSwap.CurrentMatch as GameManager;
     private static Actor Actor => Match!.ActorForClientId[Match.PlayerZone.ClientId];
@@ -36,7 +41,21 @@ internal sealed partial class Puppet(PuppetSetup setup) : Component
             var words = line.Split(' ');
             Obey(Enum.Parse<Order>(words[0]), int.Parse(words[1]));
         }
+        Flood();
+        // The versus screen says that the player is ready when it has slid out, so it is held still.
+        if (_staysUnready && Match is { IsGameStarted: false } match)
+            match.Hud.StartScreen.Node.Active = false;
         Report();
+    }
+
+    private void Flood()
+    {
+        if (_floodRate <= 0 || SharedAssets.Client is not { IsConnected: true } client)
+            return;
+        // As fast as the line allows, but with frames between, so that the puppet still reports.
+        _floodOwed = Math.Min(_floodOwed + _floodRate * Time.Delta, MostFloodedPerFrame);
+        for (; _floodOwed >= 1; _floodOwed--)
+            client.SendToServer(new CTSCommandPacket(CTSPacketType.PurchaseUnitRequest));
     }
 
     private void ReadOrders()
@@ -110,6 +129,12 @@ internal sealed partial class Puppet(PuppetSetup setup) : Component
                 var dice = new Random(number);
                 for (var i = 0; i < number; i++)
                     SharedAssets.Client!.SendToServer(new NoisePacket(dice));
+                break;
+            case Order.Flood:
+                (_floodRate, _floodOwed) = (number, 0);
+                break;
+            case Order.NeverReady:
+                _staysUnready = true;
                 break;
             case Order.Leave:
                 LeaveButton!.Get<Button>().OnClick!();

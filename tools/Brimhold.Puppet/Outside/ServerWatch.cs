@@ -7,6 +7,8 @@ namespace Brimhold.Puppet;
 /// <summary>A match server that the backend has launched, as seen through its log.</summary>
 public sealed partial class ServerWatch(string logFile)
 {
+    private int? _processId;
+
     public string Log
     {
         get
@@ -18,6 +20,8 @@ public sealed partial class ServerWatch(string logFile)
         }
     }
 
+    public long LogBytes => new FileInfo(logFile).Length;
+
     public IEnumerable<string> Errors =>
         Log.Split('\n')
             .Where(line => line.StartsWith(MatchServerEnvironment.ErrorMark) && !SoakMatch.Refusals.Any(line.Contains));
@@ -28,7 +32,9 @@ public sealed partial class ServerWatch(string logFile)
         {
             try
             {
-                return Process.GetProcessById(int.Parse(ProcessLine().Match(Log).Groups[1].Value));
+                // The first lines name it, and the log may grow long.
+                _processId ??= int.Parse(ProcessLine().Match(Log).Groups[1].Value);
+                return Process.GetProcessById(_processId.Value);
             }
             catch (ArgumentException)
             {

@@ -69,6 +69,12 @@ public sealed partial class Server
 
     private void Readmit(ConnectionRequest request, ServerConnection client)
     {
+        if (client.IsExpelled)
+        {
+            Log($"[S] Client Rejected! | ClientId: {client.ClientId} was sent away");
+            request.Reject();
+            return;
+        }
         if (client.IsConnected)
         {
             // A client repeats its request until it is answered, and a repeat may cross the answer.

@@ -86,7 +86,17 @@ public sealed partial class Server(GameManager match) : MatchEndpoint
         }
     }
 
-    /// <summary>Sends again all that was logged from the client's frame on. What came before the start has frame -1.</summary>
+    /// <summary>An answer to a request is sent at once and not kept: whatever a client missed, it is answered at its catch-up.</summary>
+    public void Answer(int clientId, STCPacketBase packet)
+    {
+        if (ServerConnectionForClientId.TryGetValue(clientId, out var client) && !client.IsCatchingUp)
+            SendCatchupPacket(client, packet);
+    }
+
+    /// <summary>
+    /// Sends again all that was logged from the client's frame on. What came before the start has frame -1. Then any
+    /// request that it sent before it was lost is answered, since the answers are not kept.
+    /// </summary>
     public void CatchClientBackUp(ServerConnection client, int clientFrameId)
     {
         Log(
@@ -103,15 +113,62 @@ public sealed partial class Server(GameManager match) : MatchEndpoint
                 );
             SendCatchupPacket(client, packet);
         }
+        SendCatchupPacket(client, new STCCommandPacket(STCPacketType.AcceptActions));
         client.IsCatchingUp = false;
     }
 
     protected override void OnNetworkError(SocketError error) => Logger.LogError($"Network Error | {error}");
 
-    protected override void OnMessage(NetPeer peer, PacketReader message) =>
-        ServerHandle.Handle(ConnectionOf(peer) ?? throw new BadPacketException("its peer has been replaced"), message);
+    protected override void OnMessage(NetPeer peer, PacketReader message)
+    {
+        var client = ConnectionOf(peer) ?? throw new BadPacketException("its peer has been replaced");
+        // What it sent before it was sent away may still be waiting.
+        if (!client.IsExpelled)
+            ServerHandle.Handle(client, message);
+    }
+
+    /// <summary>Every message of a client is counted against its guard, so that one who floods costs only himself.</summary>
+    protected override void Receive(NetPeer peer, byte[] bytes)
+    {
+        if (ConnectionOf(peer) is not { } client)
+            base.Receive(peer, bytes);
+        else if (client.IsExpelled)
+            return;
+        else if (client.Guard.TryReceive(bytes.FirstOrDefault(), bytes.Length))
+            Queue(peer, bytes, () => Handled(client));
+        else
+            ExpelIfFlooding(client);
+    }
+
+    protected override void OnBadPacket(NetPeer peer, byte type, BadPacketException fault)
+    {
+        if (ConnectionOf(peer) is { } client)
+            client.Guard.Refuse(type, fault.Message);
+        else
+            base.OnBadPacket(peer, type, fault);
+    }
 
     private static void Log(string message) => CatLogger.Log(LogCategory.Networking, message);
+
+    private void Handled(ServerConnection client)
+    {
+        client.Guard.Handled();
+        ExpelIfFlooding(client);
+    }
+
+    /// <summary>
+    /// The client is told goodbye, which its game takes for a lost connection; the server then refuses its return, which
+    /// sends it to the menu. Before the start this is a PVP forfeit, as if it had left.
+    /// </summary>
+    private void ExpelIfFlooding(ServerConnection client)
+    {
+        if (!client.Guard.IsFlooding || client.IsExpelled)
+            return;
+        client.IsExpelled = true;
+        CatLogger.LogWarning(LogCategory.Networking, $"[S] Client {client.ClientId} keeps flooding and is sent away");
+        if (client.Peer is { } peer)
+            Transport.DisconnectPeer(peer);
+    }
 
     private static bool IsTraced(STCPacketBase packet) =>
         packet is not ServerStatePacket && CatLogger.IsTracing(LogCategory.Networking);

@@ -21,6 +21,12 @@ public sealed class ServerConnection(int clientId)
     /// <summary>It has come back, and gets nothing new until it has been sent what it missed.</summary>
     public bool IsCatchingUp { get; internal set; }
 
+    /// <summary>What it may send.</summary>
+    public ClientGuard Guard { get; } = new(clientId);
+
+    /// <summary>It kept flooding, and has been sent away for the rest of the match.</summary>
+    public bool IsExpelled { get; internal set; }
+
     public ConnectionHealth ConnectionHealth { get; set; }
 
     /// <summary>How often the host has paused for it.</summary>

@@ -9,7 +9,8 @@ public static class ServerHandle
     /// <exception cref="BadPacketException">It is malformed, unknown or out of turn, and has changed nothing.</exception>
     public static void Handle(ServerConnection client, PacketReader reader)
     {
-        switch ((CTSPacketType)reader.GetByte())
+        var type = reader.GetByte();
+        switch ((CTSPacketType)type)
         {
             case CTSPacketType.WelcomeReceived:
                 HandleWelcomeReceived(client);
@@ -31,14 +32,16 @@ public static class ServerHandle
                 Logger.Log($"Client {client.ClientId} gained focus.");
                 break;
             case CTSPacketType.SurrenderRequest:
-                ActorOf(client).TrySurrender();
+                if (client.Guard.TryCommand(type, Match.FrameId))
+                    ActorOf(client).TrySurrender();
                 break;
             case CTSPacketType.EmoteRequest:
-                HandleEmoteRequest(client, reader.Read<EmoteRequestPacket>());
+                HandleEmoteRequest(client, type, reader.Read<EmoteRequestPacket>());
                 break;
-            case var type:
-                // The host's actor only queues a command, so the client is told at once that it may send the next.
-                if (!Request(client, type, reader))
+            // The host's actor only queues a command, so the client is told at once that it may send the next. What is
+            // beyond its share of the tick is neither queued nor answered.
+            case var request when client.Guard.TryCommand(type, Match.FrameId):
+                if (!Request(client, request, reader))
                     ServerSend.AcceptActions(client.ClientId);
                 break;
         }
@@ -100,7 +103,7 @@ public static class ServerHandle
         Match.ServerReceivedClientReady();
     }
 
-    private static void HandleEmoteRequest(ServerConnection client, EmoteRequestPacket emote)
+    private static void HandleEmoteRequest(ServerConnection client, byte type, EmoteRequestPacket emote)
     {
         // It is passed on as it is, so the other player must be able to show it.
         if (
@@ -109,7 +112,10 @@ public static class ServerHandle
             || !Enum.IsDefined(emote.AnimationEmoteType)
         )
             throw new BadPacketException("there is no such emote");
-        ActorOf(client).Emote(emote.EmoteType, emote.TextEmoteType, emote.AnimationEmoteType);
+        var actor = ActorOf(client);
+        if (!client.Guard.TryEmote(type))
+            return;
+        actor.Emote(emote.EmoteType, emote.TextEmoteType, emote.AnimationEmoteType);
         ServerSend.Emote(client.ClientId, emote.EmoteType, emote.TextEmoteType, emote.AnimationEmoteType);
     }
 }

@@ -50,7 +50,7 @@ public static class ServerSend
         Server.SendToAll(new ServerStatePacket { FrameId = frameId, GameStateHash = gameStateHash });
 
     public static void AcceptActions(int clientId) =>
-        Server.SendToClient(clientId, new STCCommandPacket(STCPacketType.AcceptActions));
+        Server.Answer(clientId, new STCCommandPacket(STCPacketType.AcceptActions));
 
     public static void PurchaseUnitAtFrame(int clientId, int frameId) =>
         Command(clientId, frameId, new PurchaseUnitPacket());

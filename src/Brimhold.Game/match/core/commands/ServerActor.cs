@@ -8,6 +8,9 @@ namespace Brimhold;
 /// </summary>
 public sealed class ServerActor : Actor
 {
+    // A client may send far more than it can afford, and so fill the log.
+    private readonly ThrottledLog _purchaseFailures = new(line => Logger.LogError(line));
+
     public override bool TryPurchaseNextUnit() =>
         AtNextTick(() =>
         {
@@ -17,7 +20,7 @@ public sealed class ServerActor : Actor
                 return;
             }
 
-            Logger.LogError("Server: Unit purchase failed.");
+            _purchaseFailures.Write("Server: Unit purchase failed.");
             LogFailure("purchase unit");
         });
 
