@@ -21,4 +21,21 @@ public sealed class LobbyTests
         Assert.Empty(server.Errors);
         Assert.Single(playground.Uploads("replays"));
     }
+
+    [Fact]
+    public async Task A_player_who_loads_and_never_says_that_he_is_ready_forfeits_and_the_other_wins()
+    {
+        using var playground = new Playground(speed: 8);
+        var (stalling, waiting) = (await playground.AddPlayer(), await playground.AddPlayer());
+        stalling.Tell(Order.NeverReady);
+        await playground.Pair(GameMode.PVP, stalling, waiting);
+        playground.Connect(Link.Perfect, stalling, waiting);
+
+        // The server has posted the result and gone, so the way to the menu is offered.
+        await waiting.Until(status => status.OffersMenu);
+        waiting.Tell(Order.Leave);
+        await waiting.Until(status => status is { Scene: nameof(Scene.MainMenu), MatchesPlayed: 1, PvPWins: 1 });
+        Assert.Contains("was never ready to start", Assert.Single(playground.Servers).Log);
+        Assert.Empty(waiting.Status.Errors);
+    }
 }

@@ -32,9 +32,10 @@ internal sealed partial class Puppet
 
         (_status.Scene, _status.PlayerId) = (SceneSwap.CurrentScene, API.Variables.PlayerId);
         if (Player.Held is { } user)
-            (_status.Gold, _status.MatchesPlayed) = (
+            (_status.Gold, _status.MatchesPlayed, _status.PvPWins) = (
                 user.Shop.GoldCount,
-                user.Stats.PvPGamesPlayed + user.Stats.COOPGamesPlayed
+                user.Stats.PvPGamesPlayed + user.Stats.COOPGamesPlayed,
+                user.Stats.PvPWins
             );
         _status.OffersMenu = LeaveButton is { IsActiveInTree: true };
         if (SceneSwap.IsMainMenu)

@@ -23,6 +23,7 @@ public sealed class PuppetStatus
     public string? Notice { get; set; }
     public int Gold { get; set; }
     public int MatchesPlayed { get; set; }
+    public int PvPWins { get; set; }
     public int? ServerPort { get; set; }
 
     public string? MatchId { get; set; }

@@ -83,13 +83,19 @@ public sealed class Playground : IDisposable
     /// <summary>Lets two paired players join their server, each behind a relay, and start the match.</summary>
     public async Task<NetMatch> Join(Link link, params PuppetProcess[] players)
     {
+        Connect(link, players);
+        await Task.WhenAll(players.Select(player => player.Until(status => status.FrameId > 1)));
+        return new(players[0], players[1], ServerOf(players[0]));
+    }
+
+    /// <summary>Lets paired players join their server, each behind a relay, without waiting for the match to start.</summary>
+    public void Connect(Link link, params PuppetProcess[] players)
+    {
         foreach (var player in players)
         {
             player.Relay = Keep(new Relay(player.Status.ServerPort!.Value, link));
             player.Tell(Order.Join, player.Relay.Port);
         }
-        await Task.WhenAll(players.Select(player => player.Until(status => status.FrameId > 1)));
-        return new(players[0], players[1], ServerOf(players[0]));
     }
 
     /// <summary>Every match server that the backend has launched.</summary>

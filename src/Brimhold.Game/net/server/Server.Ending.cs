@@ -29,14 +29,24 @@ public sealed partial class Server
             Quit(wasPaid ? 0 : 1);
     }
 
+    /// <summary>A player who has not said that he is ready when the wait is over is taken to have left.</summary>
+    public void GiveUpOn(ServerConnection unready)
+    {
+        Log($"[S] Client {unready.ClientId} was never ready to start | {unready}");
+        LeaveBeforeStart(unready);
+    }
+
     protected override void OnPeerDisconnected(NetPeer peer, DisconnectReason reason)
     {
         Log($"[S] Client Disconnected | Peer: {peer.Id} | Info: {reason}");
-        if (
-            match is { IsPVPMode: true, IsGameStarted: false, HaveMatchDetails: true }
-            && !IsForfeited
-            && ConnectionOf(peer) is { } leaver
-        )
+        if (ConnectionOf(peer) is { } leaver)
+            LeaveBeforeStart(leaver);
+    }
+
+    /// <summary>Whoever leaves a PVP match before its start forfeits it.</summary>
+    private void LeaveBeforeStart(ServerConnection leaver)
+    {
+        if (match is { IsPVPMode: true, IsGameStarted: false, HaveMatchDetails: true } && !IsForfeited)
             Forfeit(match.MatchDetails, leaver).Quietly();
     }
 

@@ -1,3 +1,4 @@
+using System.Collections;
 using Brimhold.Networking;
 
 namespace Brimhold.Init;
@@ -6,6 +7,9 @@ namespace Brimhold.Init;
 public sealed class MultiClientHostInit(GameManager match)
 {
     private const int Seats = 2;
+
+    /// <summary>Long enough for a slow device to load the match and play the versus screen.</summary>
+    private const float ReadyWaitSeconds = 30;
     private const int HostClientId = 999;
     private const int FirstBotClientId = 100_000;
 
@@ -106,6 +110,18 @@ public sealed class MultiClientHostInit(GameManager match)
         ServerSend.LoadGame(match.MatchDetails);
         match.ShowStartScreen();
         Logger.Log("TryLoadGame Success");
+        match.StartRoutine(GiveUpOnTheUnready());
+    }
+
+    // A client that loads and never says so would hold the other player on the load screen for ever.
+    private IEnumerator GiveUpOnTheUnready()
+    {
+        yield return Wait.RealSeconds(ReadyWaitSeconds);
+        if (
+            IsWaitingForReadyClients
+            && _server.Connections.FirstOrDefault(client => client.IsRemoteClient && !client.ReadyToStart) is { } late
+        )
+            _server.GiveUpOn(late);
     }
 
     /// <summary>A bot is a local client, so it fills its seat from the start.</summary>
