@@ -4,13 +4,14 @@ using Brimhold.Puppet;
 namespace Brimhold.Lab;
 
 /// <summary>Random matches between a real server and two player processes, side by side and over a poor line.</summary>
-internal sealed class NetSoak(Arguments arguments)
+/// <param name="mode">The mode of every match, or null for PVP and COOP by turns.</param>
+internal sealed class NetSoak(Arguments arguments, GameMode? mode)
 {
     private const int LongestMatchSeconds = 3600;
 
     private readonly int _speed = Math.Max(1, arguments.Number("--speed", 4));
 
-    /// <summary>Ends each match by a surrender at this tick. They are then all PVP, since COOP has no surrender.</summary>
+    /// <summary>Ends each match by a surrender at this tick. They are then PVP, since COOP has no surrender.</summary>
     private readonly int _ticks = arguments.Number("--ticks", int.MaxValue);
 
     /// <summary>A staged command that the host refuses may desync its issuer, so this is for finding such cases.</summary>
@@ -18,6 +19,8 @@ internal sealed class NetSoak(Arguments arguments)
 
     public List<string> Play(int firstSeed, int matches, int jobs)
     {
+        if (mode == GameMode.COOP && _ticks != int.MaxValue)
+            throw new UsageException("--ticks ends a match by a surrender, which COOP does not have.");
         using var playground = new Playground(_speed);
         ConcurrentQueue<string> verdicts = [];
         Parallel
@@ -50,11 +53,11 @@ internal sealed class NetSoak(Arguments arguments)
                 Level = level,
             }
         );
-        var mode = _ticks == int.MaxValue && seed % 2 == 0 ? GameMode.COOP : GameMode.PVP;
-        var name = $"seed {seed}, {mode}, {first} and {second}";
+        var played = mode ?? (_ticks == int.MaxValue && seed % 2 == 0 ? GameMode.COOP : GameMode.PVP);
+        var name = $"seed {seed}, {played}, {first} and {second}";
         try
         {
-            var match = await playground.StartMatch(mode, Link.Poor, With(first), With(second));
+            var match = await playground.StartMatch(played, Link.Poor, With(first), With(second));
             using var firstPlayer = match.First;
             using var secondPlayer = match.Second;
             match.Play(seed, _staged);

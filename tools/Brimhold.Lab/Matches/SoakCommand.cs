@@ -24,7 +24,7 @@ internal sealed partial class SoakCommand : ILabCommand
             Bots = arguments.Number("--bots", -1) is var bots and >= 0 ? bots : null,
             StarterDecks = arguments.Flag("--starter"),
         };
-        var net = arguments.Flag("--net") ? new NetSoak(arguments) : null;
+        var net = arguments.Flag("--net") ? new NetSoak(arguments, options.Mode) : null;
         // A networked match is three processes.
         var jobs = Math.Min(
             matches,
@@ -35,6 +35,10 @@ internal sealed partial class SoakCommand : ILabCommand
             throw new UsageException("--matches and --jobs must be at least 1.");
         if (options.Bots > 2)
             throw new UsageException("--bots must be 0, 1 or 2.");
+        if (net is not null && (options.Bots is not null || options.StarterDecks))
+            throw new UsageException(
+                "--net plays two random players with random decks: --bots and --starter do not apply."
+            );
 
         var reports =
             net is not null ? net.Play(firstSeed, matches, jobs)
