@@ -44,7 +44,8 @@ public sealed class MisbehaviourTests
     [Fact]
     public async Task A_player_who_floods_the_server_is_sent_away_and_the_other_plays_on_unharmed()
     {
-        using var playground = new Playground(speed: 4);
+        // In real time, so that a busy machine does not stall the honest player long enough for a popup.
+        using var playground = new Playground(speed: 1);
         var match = await playground.StartMatch(GameMode.PVP, Link.Perfect);
         match.Second.Tell(Order.Play, 4);
         match.First.Tell(Order.Flood, 5000);

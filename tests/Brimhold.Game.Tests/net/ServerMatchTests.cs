@@ -45,6 +45,32 @@ public sealed class ServerMatchTests : IDisposable
     }
 
     [Fact]
+    public void Commands_beyond_a_ticks_share_and_emotes_beyond_a_burst_are_dropped_unanswered()
+    {
+        var emote = new EmoteRequestPacket
+        {
+            EmoteType = EmoteType.Animation,
+            AnimationEmoteType = AnimatedEmoteType.Grim_Flexing,
+        };
+        for (var i = 0; i < ClientGuard.MaxCommandsPerTick + 5; i++)
+            _first.Send(CTSPacketType.PurchaseUnitRequest);
+        for (var i = 0; i < 5; i++)
+            _first.Send(emote);
+        // The clock stands still meanwhile, so all of them come in the same tick.
+        _server.Report(_first, "first", 1);
+        // The echoes of its emotes come after every answer.
+        _server.Until(() => _first.Received.OfType<EmotePacket>().Count() == 3);
+
+        Assert.Equal(
+            ClientGuard.MaxCommandsPerTick,
+            _first.Received.Count(packet => packet.PacketType == STCPacketType.AcceptActions)
+        );
+        Assert.Equal(3, _first.Received.OfType<EmotePacket>().Count());
+        Assert.True(_server.Game.Log.Contains($"beyond the {ClientGuard.MaxCommandsPerTick} commands of a tick"));
+        Assert.False(_server.RecordOf("first").IsExpelled);
+    }
+
+    [Fact]
     public void The_host_opens_the_senders_bubble_and_relays_the_emote_to_both_players()
     {
         var sender = _server.RecordOf("first").ClientId;
