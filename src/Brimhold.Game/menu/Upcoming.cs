@@ -34,8 +34,6 @@ public static class Upcoming
 
     public static void Mail() => Announce("other_menu_mail");
 
-    public static void Leaderboard() => Announce("other_menu_leaderboard");
-
     private static void Announce(string nameKey) =>
         PopupManager.PlannedFeaturePopup(
             Localization.Get("general_coming_soon_description", ("thing", Localization.Get(nameKey)))

@@ -10,7 +10,94 @@ internal static class CollectionsScreens
             Clicking("news-article", null, "Header/Menu", "News", "Article1"),
             Clicking("news-template", null, "Header/Menu", "News", "Article3"),
             Screen.FromMenu("meta/news-unknown-template", game => OpenNews(game, [UnknownTemplate], "Article9")),
+            Screen.FromMenu("meta/leaderboard-pvp", game => OpenBoards(game, FullBoards)),
+            Screen.FromMenu("meta/leaderboard-pvp-empty", game => OpenBoards(game, new())),
+            Screen.FromMenu(
+                "meta/leaderboard-coop",
+                game => OpenBoards(game, FullBoards, "LeaderboardPopup/COOP", "Waves")
+            ),
+            Screen.FromMenu("meta/leaderboard-coop-empty", game => OpenBoards(game, new(), "LeaderboardPopup/COOP")),
+            Screen.FromMenu("meta/leaderboard-crit", game => OpenBoards(game, FullBoards, "LeaderboardPopup/Crit")),
+            Screen.FromMenu(
+                "meta/leaderboard-previous-season",
+                game => OpenBoards(game, FullBoards, "popup_leaderboard_previous_season")
+            ),
+            Screen.FromMenu(
+                "meta/leaderboard-rewards",
+                game => OpenBoards(game, FullBoards, "popup_leaderboard_rewards"),
+                Accounts.Veteran
+            ),
         ];
+
+    private static readonly string[] Names = ["Maximiliane-Wolf", "Ada", "Wren", "Tobiasz", "Lumi", "Kestrel"];
+    private static readonly string[] Avatars = ["Avatar_Grim", "Avatar_Aurora", "Avatar_Lycan", "Avatar_Merlin"];
+
+    /// <summary>Every place of the PVP and crit boards taken, and a few COOP matches.</summary>
+    private static AllLeaderboards FullBoards =>
+        new()
+        {
+            PVP =
+            [
+                .. Enumerable
+                    .Range(1, LeaderboardTab.Places)
+                    .Select(place => new PVPLeaderboardRow
+                    {
+                        Username = Names[place % Names.Length],
+                        Avatar = Avatars[place % Avatars.Length],
+                        AvatarFrame = place <= 3 ? "AvatarFrame_Royal" : "",
+                        TrophyCount = 12_500 - 180 * place,
+                    }),
+            ],
+            Crit =
+            [
+                .. Enumerable
+                    .Range(1, LeaderboardTab.Places)
+                    .Select(place => new CritLeaderboardRow
+                    {
+                        Username = Names[place % Names.Length],
+                        Avatar = Avatars[place % Avatars.Length],
+                        CriticalDamage = (short)(1900 - 20 * place),
+                    }),
+            ],
+            COOP =
+            [
+                .. Enumerable
+                    .Range(1, 5)
+                    .Select(place => new COOPLeaderboardRow
+                    {
+                        User1Username = Names[place],
+                        User1Avatar = Avatars[place % Avatars.Length],
+                        User1TrophyCount = 4200,
+                        User1CriticalDamage = 640,
+                        User1CardId1 = CardId.Blaze,
+                        User1CardId2 = CardId.Merlin,
+                        User1CardId3 = CardId.Grim,
+                        User1CardId4 = CardId.Xanthus,
+                        User1CardId5 = CardId.Lycan,
+                        User1AbilityId = CardId.Blizzard,
+                        User2Username = Names[place - 1],
+                        User2Avatar = Avatars[(place + 1) % Avatars.Length],
+                        User2TrophyCount = 3900,
+                        User2CriticalDamage = 580,
+                        User2CardId1 = CardId.Merlin,
+                        User2CardId2 = CardId.Blaze,
+                        User2CardId3 = CardId.Grim,
+                        User2CardId4 = CardId.Lycan,
+                        User2CardId5 = CardId.Xanthus,
+                        User2AbilityId = CardId.Blizzard,
+                        Rounds = 60 - 7 * place,
+                        Duration = 4200 - 600 * place,
+                    }),
+            ],
+        };
+
+    private static void OpenBoards(TestGame game, AllLeaderboards boards, params string[] then)
+    {
+        GameData.All.Leaderboards = boards;
+        game.Click("Header/Menu");
+        game.Click("Leaderboard");
+        Array.ForEach(then, game.Click);
+    }
 
     private static readonly NewsItem UnknownTemplate = new()
     {

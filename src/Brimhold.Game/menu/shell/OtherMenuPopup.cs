@@ -33,7 +33,7 @@ public sealed class OtherMenuPopup : Popup
                 Entry("profile", "Profile", () => PopupManager.GetPopup<ProfilePopup>().Open()),
                 Entry("friends", "Friends", () => PopupManager.GetPopup<FriendsPopup>().Open(), Ui.Child(out _friends)),
                 Entry("match_history", "History", () => PopupManager.GetPopup<MatchHistoryPopup>().Open()),
-                Entry("leaderboard", "Leaderboard", Upcoming.Leaderboard),
+                Entry("leaderboard", "Leaderboard", () => PopupManager.GetPopup<LeaderboardPopup>().Open()),
                 Entry(
                     "season_rewards",
                     "Calendar",
