@@ -1,8 +1,21 @@
 namespace Brimhold;
 
 /// <summary>A change of the account that a screen can follow through an <see cref="AccountWatcher"/>.</summary>
-public sealed record AccountEvent(Action<User, Action> Add, Action<User, Action> Remove)
+public sealed class AccountEvent
 {
+    private readonly Func<User, Action, Action> _follow;
+
+    private AccountEvent(Func<User, Action, Action> follow) => _follow = follow;
+
+    private AccountEvent(Action<User, Action> add, Action<User, Action> remove)
+        : this(
+            (account, handler) =>
+            {
+                add(account, handler);
+                return () => remove(account, handler);
+            }
+        ) { }
+
     public static AccountEvent Username { get; } =
         new((a, h) => a.UsernameChanged += h, (a, h) => a.UsernameChanged -= h);
     public static AccountEvent Avatar { get; } = new((a, h) => a.AvatarChanged += h, (a, h) => a.AvatarChanged -= h);
@@ -57,6 +70,30 @@ public sealed record AccountEvent(Action<User, Action> Add, Action<User, Action>
         new((a, h) => a.Referrals.UnclaimedRubiesChanged += h, (a, h) => a.Referrals.UnclaimedRubiesChanged -= h);
     public static AccountEvent Friends { get; } = new((a, h) => a.FriendsChanged += h, (a, h) => a.FriendsChanged -= h);
     public static AccountEvent Mail { get; } = new((a, h) => a.MailChanged += h, (a, h) => a.MailChanged -= h);
+    public static AccountEvent Links { get; } =
+        new((_, h) => AccountLinks.Changed += h, (_, h) => AccountLinks.Changed -= h);
     public static AccountEvent NotificationsSeen { get; } =
         new((a, h) => a.Notifications.HasOpenedPopupChanged += h, (a, h) => a.Notifications.HasOpenedPopupChanged -= h);
+
+    /// <summary>
+    /// The player's copy of one card: changed, or levelled up. The card is asked for each time the watcher follows
+    /// anew, so a widget that is set up with another card calls <see cref="AccountWatcher.FollowAgain"/>.
+    /// </summary>
+    public static AccountEvent CopyOf(Func<CardId> card) =>
+        new(
+            (account, handler) =>
+            {
+                var copy = account.GetUserCard(card());
+                copy?.Changed += handler;
+                copy?.Upgraded += handler;
+                return () =>
+                {
+                    copy?.Changed -= handler;
+                    copy?.Upgraded -= handler;
+                };
+            }
+        );
+
+    /// <summary>Calls <paramref name="handler"/> on each change of <paramref name="account"/>, until the returned action.</summary>
+    internal Action Follow(User account, Action handler) => _follow(account, handler);
 }

@@ -2,11 +2,12 @@ namespace Brimhold;
 
 /// <summary>
 /// Redraws its node when it is shown and on each of the events. A reload replaces every part of the account, so it then
-/// moves over to the new parts and redraws too.
+/// moves over to the new parts and redraws too. Where no account is held, as in a match opened directly, it follows
+/// nothing and only draws.
 /// </summary>
 public sealed class AccountWatcher(Action redraw, params AccountEvent[] events) : Component
 {
-    private User? _account;
+    private readonly List<Action> _stops = [];
 
     /// <summary>False for what acts on the events alone: it is then not called when shown or after a reload.</summary>
     public bool RedrawsWhenShown { get; init; } = true;
@@ -23,22 +24,29 @@ public sealed class AccountWatcher(Action redraw, params AccountEvent[] events) 
         LetGo();
     }
 
+    /// <summary>Follows the events as they resolve now, and redraws; while the node is hidden it only redraws.</summary>
+    public void FollowAgain()
+    {
+        if (IsRunning)
+            FollowHeldAccount();
+        else
+            redraw();
+    }
+
     private void FollowHeldAccount()
     {
         LetGo();
-        _account = Player.Data;
-        foreach (var change in events)
-            change.Add(_account, redraw);
+        if (Player.Held is { } account)
+            foreach (var change in events)
+                _stops.Add(change.Follow(account, redraw));
         if (RedrawsWhenShown)
             redraw();
     }
 
     private void LetGo()
     {
-        if (_account is null)
-            return;
-        foreach (var change in events)
-            change.Remove(_account, redraw);
-        _account = null;
+        foreach (var stop in _stops)
+            stop();
+        _stops.Clear();
     }
 }

@@ -43,7 +43,7 @@ public sealed partial class SettingsPopup
                     Ui.SmallButton("popup_settings_hard_reset_title", ButtonColor.Red, HardResetClicked).Width(429)
                 )
             )
-            .With(new AccountWatcher(Setup, AccountEvent.NotificationsSeen));
+            .With(new AccountWatcher(Setup, AccountEvent.NotificationsSeen, AccountEvent.Links));
 
     private static Node Setting(string name, string icon, string value, Action clicked) =>
         Ui.Row(

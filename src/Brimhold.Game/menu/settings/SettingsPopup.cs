@@ -20,10 +20,6 @@ public sealed partial class SettingsPopup : Popup
         ShowLink(_email, Player.AuthProviders.EmailEnabled);
     }
 
-    protected override void OnEnabled() => AccountLinks.Changed += Setup;
-
-    protected override void OnDisabled() => AccountLinks.Changed -= Setup;
-
     private static void ShowSwitch(ButtonBuilder button, bool isOn)
     {
         button.SetBackgroundColor(isOn ? ButtonColor.Green : ButtonColor.Red);

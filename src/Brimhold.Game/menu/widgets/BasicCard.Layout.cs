@@ -29,6 +29,11 @@ public sealed partial class BasicCard
         {
             Enabled = false,
         };
-        return _face.Node.Named(nameof(BasicCard)).With(_idle).With(_button = new Button { OnClick = OnClick });
+        _watcher = new AccountWatcher(ReloadCard, AccountEvent.CopyOf(() => Card?.CardId ?? CardId.None));
+        return _face
+            .Node.Named(nameof(BasicCard))
+            .With(_idle)
+            .With(_button = new Button { OnClick = OnClick })
+            .With(_watcher);
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class BasicCard : View
     private Node _newRibbon = null!;
     private Animator _idle = null!;
     private Button _button = null!;
-    private UserCard? _observed;
+    private AccountWatcher _watcher = null!;
     private bool _useGlow;
 
     public Card? Card { get; private set; }
@@ -42,7 +42,7 @@ public sealed partial class BasicCard : View
         (Card, _useGlow) = (GameData.GetCard(cardId), useGlow);
         _idle.Enabled = false;
         (_face.Figure.Scale, _face.Figure.Rotation) = (Vector2.One, 0);
-        Refresh();
+        _watcher.FollowAgain();
     }
 
     public void ReloadCard()
@@ -76,32 +76,5 @@ public sealed partial class BasicCard : View
             OnClickOverride(this);
         else if (Card is not null && SceneSwap.IsMainMenu)
             PopupManager.GetPopup<CardInfoPopup>().Open(Card);
-    }
-
-    protected override void OnEnabled()
-    {
-        Player.UserDataRefreshed += Refresh;
-        Refresh();
-    }
-
-    protected override void OnDisabled()
-    {
-        Player.UserDataRefreshed -= Refresh;
-        Observe(null);
-    }
-
-    private void Refresh()
-    {
-        Observe(IsRunning ? UserCard : null);
-        ReloadCard();
-    }
-
-    private void Observe(UserCard? copy)
-    {
-        _observed?.Changed -= ReloadCard;
-        _observed?.Upgraded -= ReloadCard;
-        _observed = copy;
-        _observed?.Changed += ReloadCard;
-        _observed?.Upgraded += ReloadCard;
     }
 }

@@ -46,6 +46,34 @@ public sealed class CardTileTests
     }
 
     [Fact]
+    public void A_tile_moves_to_the_copy_of_a_reloaded_account_and_to_each_card_it_is_set_up_with()
+    {
+        using var game = TestGame.Start();
+        var tile = Stage.Scene.AddChild(new BasicCard());
+        tile.Setup(CardId.Blaze);
+        var earlier = tile.UserCard!;
+        game.Await(Player.Get());
+        var blaze = tile.UserCard!;
+        (earlier.IsNew, blaze.IsNew) = (true, true);
+        tile.ShowRibbonIfNew();
+
+        earlier.TriggerChanged();
+        Assert.True(HasRibbon());
+        blaze.TriggerChanged();
+        Assert.False(HasRibbon());
+
+        tile.Setup(CardId.Crusader);
+        tile.UserCard!.IsNew = true;
+        tile.ShowRibbonIfNew();
+        blaze.TriggerChanged();
+        Assert.True(HasRibbon());
+        tile.UserCard.TriggerUpgraded();
+        Assert.False(HasRibbon());
+
+        bool HasRibbon() => tile.Node.Find("New")!.Active;
+    }
+
+    [Fact]
     public void A_tile_opens_its_card_unless_it_is_told_otherwise()
     {
         using var game = TestGame.Start();

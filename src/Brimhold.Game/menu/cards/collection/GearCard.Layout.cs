@@ -31,7 +31,7 @@ public sealed partial class GearCard
             _face.Content.Add(CardMarks.PrimaryStar());
         }
 
-        var watcher = new AccountWatcher(ReloadCard, AccountEvent.Cards, AccountEvent.CardUpgrades, AccountEvent.Gold);
-        return Player.IsInitialized ? Ui.Stack(tile).With(watcher) : Ui.Stack(tile);
+        return Ui.Stack(tile)
+            .With(new AccountWatcher(ReloadCard, AccountEvent.Cards, AccountEvent.CardUpgrades, AccountEvent.Gold));
     }
 }
