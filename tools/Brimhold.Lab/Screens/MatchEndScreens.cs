@@ -10,6 +10,14 @@ internal static class MatchEndScreens
             InBattle("end-details", match => Win(match)),
             InBattle("end-defeat", match => match.Player.MonsterHitGate(3)),
             InBattle("end-summary", match => Win(match, "Footer/Next")),
+            InBattle(
+                "end-summary-small-totals",
+                match =>
+                {
+                    (match.Player.ZoneStats.TotalDamage, match.Opponent.ZoneStats.TotalDamage) = (734.5612f, 0.25f);
+                    Win(match, "Footer/Next");
+                }
+            ),
             InBattle("end-statistics", match => Win(match, "Footer/Next", "MatchStats/Tabs/Second")),
             InBattle(
                 "end-statistics-bottom",

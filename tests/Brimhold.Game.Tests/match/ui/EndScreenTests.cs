@@ -89,6 +89,25 @@ public sealed class EndScreenTests
             [.. game.Find($"MatchStatsSummary/{row}").FindAllBelow<MatchStatsBar>().Select(bar => bar.Length)];
     }
 
+    [Fact]
+    public void The_summary_shows_a_small_total_damage_as_it_is_and_the_details_round_it()
+    {
+        using var match = TestMatch.Start();
+        var game = match.Game;
+        (match.Player.ZoneStats.TotalDamage, match.Opponent.ZoneStats.TotalDamage) = (12.75f, 0.5f);
+        match.Actor.TrySurrender();
+        game.Click("Footer/Next");
+        Assert.Equal(["0.5", "12.75"], Totals("MatchStatsSummary"));
+
+        game.Click("MatchStats/Tabs/Second");
+        Assert.Equal(["12"], Totals("MatchStatsDetails"));
+        game.Click("Players/Second");
+        Assert.Equal(["0"], Totals("MatchStatsDetails"));
+
+        string[] Totals(string page) =>
+            [.. Stage.Root.FindAll($"{page}/TotalDamage").Select(total => total.FindBelow<Label>()!.Text!)];
+    }
+
     [Theory]
     [InlineData(2, "1 Wave", false)]
     [InlineData(13, "12 Waves", true)]

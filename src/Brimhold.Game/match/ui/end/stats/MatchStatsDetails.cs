@@ -29,7 +29,7 @@ public sealed partial class MatchStatsDetails : View
         var stats = isPlayer ? _playerStats : _opponentStats;
         _scroll.Content.DestroyChildren();
         _scroll.Content.Holding([
-            new MatchStatsHeader(stats, isPlayer ? ZoneSide.Player : ZoneSide.Opponent).Node,
+            new MatchStatsHeader(stats, isPlayer ? ZoneSide.Player : ZoneSide.Opponent, roundSmallNumbers: true).Node,
             .. DamageAndKills(stats),
             .. PurchasesAndMerges(stats),
         ]);

@@ -15,11 +15,11 @@ public sealed class MatchStatsSummary : View
 
         Node.DestroyChildren();
         Node.Holding(
-            new MatchStatsHeader(opponent, ZoneSide.Opponent).Node,
+            new MatchStatsHeader(opponent, ZoneSide.Opponent, roundSmallNumbers: false).Node,
             Cards(opponent).Named("Opponent"),
             Ui.Row(60, Legend("Swords", "gameplay_stats_damage"), Legend("Skull", "gameplay_stats_kills")).Grow(),
             Cards(player).Named("Player"),
-            new MatchStatsHeader(player, ZoneSide.Player).Node
+            new MatchStatsHeader(player, ZoneSide.Player, roundSmallNumbers: false).Node
         );
 
         Node Cards(MatchZoneStats stats) =>
