@@ -113,6 +113,37 @@ public sealed class DrawingTests : StageTest
         Assert.InRange(farthest, 0, 4);
     }
 
+    [Theory]
+    [InlineData(150, 3)]
+    [InlineData(67.14f, 7)]
+    public void Tiles_of_about_a_width_go_across_whole_and_leave_no_seam(float width, int across)
+    {
+        // 470 pixels from 15 on: the picture's own 64 would cut the last tile.
+        Show(Box(470, 100).With(new Image(Sprite.Named("tests/Halves"), ImageFit.Tile) { TileWidth = width }));
+        var tile = 470f / across;
+        using var image = Screenshot.Take();
+        using var pixels = SKBitmap.FromImage(image);
+        var row = Enumerable.Range(15, 470).Select(x => pixels.GetPixel(x, 500)).ToArray();
+
+        // A seam would let the black behind show through.
+        Assert.All(row, pixel => Assert.True(pixel.Red + pixel.Blue > 150, $"{pixel}"));
+        for (var i = 0; i < across; i++)
+        {
+            Assert.Equal(SKColors.Red, row[(int)(i * tile) + 2]);
+            Assert.Equal(SKColors.Blue, row[(int)((i + 1) * tile) - 3]);
+        }
+    }
+
+    [Theory]
+    [InlineData(1080, 4)]
+    [InlineData(1215, 4)]
+    [InlineData(1350, 5)]
+    [InlineData(1400, 5)]
+    [InlineData(1485, 6)]
+    [InlineData(90, 1)]
+    public void As_many_tiles_go_across_as_come_nearest_and_a_half_goes_to_the_even_number(float width, int across) =>
+        Assert.Equal(across, Image.TilesAcross(width, 270));
+
     [Fact]
     public void Drawing_again_after_a_snapshot_leaves_the_snapshot_as_it_was()
     {

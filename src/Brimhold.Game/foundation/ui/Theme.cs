@@ -16,6 +16,9 @@ public static class Theme
 
     public static readonly Vector2 MenuSize = new(1080, 2250);
 
+    /// <summary>About how wide a tile of the menu's pattern is: as many go across as make this width most nearly.</summary>
+    public const float PatternTileWidth = 270;
+
     public static readonly Color Ink = Color.Rgb(0x1D1633);
     public static readonly Color Paper = Color.Rgb(0xEEF0FF);
     public static readonly Color Slate = Color.Rgb(0x4B4580);

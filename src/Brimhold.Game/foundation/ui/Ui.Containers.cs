@@ -77,9 +77,12 @@ public static partial class Ui
     public static Node Child<T>(out T view)
         where T : View, new() => (view = new T()).Node;
 
-    /// <summary>The purple ground of the menu, over the whole parent.</summary>
+    /// <summary>The purple ground of the menu, over the whole parent, with its pattern in whole tiles across.</summary>
     public static Node Backdrop() =>
-        Panel(Theme.Ground).With(new Image(Sprite.Named("brand/MenuPattern"), ImageFit.Tile)).With(new Mask()).Fill();
+        Panel(Theme.Ground)
+            .With(new Image(Sprite.Named("brand/MenuPattern"), ImageFit.Tile) { TileWidth = Theme.PatternTileWidth })
+            .With(new Mask())
+            .Fill();
 
     /// <summary>A paper sheet under a title bar, as tall as its content. Without <paramref name="onClose"/> it has no cross.</summary>
     public static Node Dialog(string titleKey, Action? onClose, params ReadOnlySpan<Node> content) =>

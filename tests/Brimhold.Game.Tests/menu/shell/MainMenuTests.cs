@@ -98,6 +98,17 @@ public sealed class MainMenuTests
     }
 
     [Theory]
+    [InlineData(0.48f, 4)]
+    [InlineData(0.5625f, 5)]
+    public void The_pattern_behind_the_menu_spans_its_width_in_whole_tiles(float aspect, int tiles)
+    {
+        using var game = TestGame.Start(setup: new TestSetup { Aspect = aspect });
+        var pattern = game.Find<MainMenuManager>().Node.FindBelow<Image>()!;
+        Assert.Equal("brand/MenuPattern", pattern.Sprite!.Name);
+        Assert.Equal(tiles, Image.TilesAcross(pattern.Node.Rect.Size.X, pattern.TileWidth));
+    }
+
+    [Theory]
     [InlineData(0.48f)]
     [InlineData(0.5625f)]
     public void What_a_guide_points_at_fits_its_highlight(float aspect)
