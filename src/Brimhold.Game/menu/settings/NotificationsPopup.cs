@@ -68,9 +68,6 @@ public sealed partial class NotificationsPopup : Popup
             || (_freeDailyDeal.IsOn && !stored.IsFreeDailyDealEnabled)
             || (_refreshDailyDeals.IsOn && !stored.IsRefreshDailyDealsEnabled);
 
-        // While everything is off the drop-downs show the first hours, which must not replace the hours that were chosen.
-        if (stored.IsEnabled)
-            (stored.StartHour, stored.EndHour) = (Math.Min(_startHour.Value, _endHour.Value), _endHour.Value + 1);
         var isOn = stored.IsEnabled =
             _enabled.IsOn
             || anyDealTurnedOn
@@ -79,6 +76,9 @@ public sealed partial class NotificationsPopup : Popup
             || (_pvp.IsOn && !stored.IsPVPEnabled);
 
         stored.IsHoursEnabled = isOn && _hoursEnabled.IsOn;
+        // The hours that the drop-downs show, even the first ones shown while everything was off; a start after the
+        // end moves to it, and the drop-downs show that once they are loaded again below.
+        (stored.StartHour, stored.EndHour) = (Math.Min(_startHour.Value, _endHour.Value), _endHour.Value + 1);
         var hasDeals = stored.IsDailyDealsCategoryEnabled =
             isOn && (anyDealTurnedOn || (_dailyDeals.IsOn && (_freeDailyDeal.IsOn || _refreshDailyDeals.IsOn)));
         stored.IsFreeDailyDealEnabled = hasDeals && (_freeDailyDeal.IsOn || dealsTurnedOn);

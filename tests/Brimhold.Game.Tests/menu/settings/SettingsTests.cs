@@ -82,7 +82,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void The_hours_outlast_a_pause_and_start_before_they_end()
+    public void The_hours_are_those_shown_even_after_a_pause_and_start_before_they_end()
     {
         using var game = TestGame.Start(account =>
             account.Notifications = new()
@@ -96,14 +96,23 @@ public sealed class SettingsTests
         OpenNotifications(game);
         game.Click("NotificationsPopup/enabled");
         Assert.Equal(("00:00", "01:00"), (game.TextOf("StartHour"), game.TextOf("EndHour")));
-        game.Click("NotificationsPopup/enabled");
-        Assert.Equal(("09:00", "21:00"), (game.TextOf("StartHour"), game.TextOf("EndHour")));
         Assert.Equal((9, 21), (Player.Notifications.StartHour, Player.Notifications.EndHour));
+
+        // Turned on again, the hours are the first ones that the drop-downs showed meanwhile, and are off.
+        game.Click("NotificationsPopup/enabled");
+        Assert.Equal(("00:00", "01:00"), (game.TextOf("StartHour"), game.TextOf("EndHour")));
+        Assert.Equal(
+            (0, 1, false),
+            (Player.Notifications.StartHour, Player.Notifications.EndHour, Player.Notifications.IsHoursEnabled)
+        );
 
         game.Click("NotificationsPopup/hours");
         game.Click("EndHour");
         game.Click("Options/06:00");
+        game.Click("StartHour");
+        game.Click("Options/09:00");
         Assert.Equal((5, 6), (Player.Notifications.StartHour, Player.Notifications.EndHour));
+        Assert.Equal(("05:00", "06:00"), (game.TextOf("StartHour"), game.TextOf("EndHour")));
     }
 
     [Theory]
