@@ -27,6 +27,34 @@ public sealed class EndScreenTests
         Assert.Empty(match.Board.ActiveUnits);
     }
 
+    [Theory]
+    [InlineData("player", true)]
+    [InlineData("bot", false)]
+    [InlineData("listed", false)]
+    [InlineData("tutorial", false)]
+    public void The_opponent_can_be_asked_for_friendship_unless_a_bot_listed_or_in_the_tutorial(
+        string opponent,
+        bool offered
+    )
+    {
+        using var match = TestMatch.Start();
+        var game = match.Game;
+        (match.Opponent.UserDeckDetails.UserId, match.Opponent.UserDeckDetails.IsBot) = (77, opponent == "bot");
+        if (opponent == "listed")
+            Player.Friends.Add(new UserFriend { FriendUserId = 77, Status = UserFriend.IncomingRequest });
+        match.Manager.IsTutorial = opponent == "tutorial";
+        match.Manager.ShowEndScreen();
+        match.Manager.RewardsReceived(new PVPMatchRewards());
+
+        Assert.Equal(offered, game.IsShown("Opponent/AddFriend"));
+        Assert.False(game.IsShown("Player/AddFriend"));
+        if (!offered)
+            return;
+        // Without a channel nothing leaves, and the button can be pressed again.
+        game.Click("Opponent/AddFriend");
+        Assert.Equal(Localization.Get("general_add"), game.TextOf("Opponent/AddFriend"));
+    }
+
     [Fact]
     public void The_tutorial_skips_the_statistics_both_ways()
     {

@@ -25,7 +25,11 @@ public abstract partial class MatchEndScreen
     protected override Node Layout()
     {
         _playerMatchDetails = new MatchDetailsUI(ZoneSide.Player) { ShowsOutcome = ShowsOutcome };
-        _opponentMatchDetails = new MatchDetailsUI(ZoneSide.Opponent) { ShowsOutcome = ShowsOutcome };
+        _opponentMatchDetails = new MatchDetailsUI(ZoneSide.Opponent)
+        {
+            ShowsOutcome = ShowsOutcome,
+            OffersFriendship = true,
+        };
         return Ui.Stack(
                 Ui.Panel(new ShapeStyle(Theme.Dim.Fill.WithAlpha(0.9f))).As(out _overlay).Fill(),
                 Ui.Stack(

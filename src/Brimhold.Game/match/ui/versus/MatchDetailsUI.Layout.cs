@@ -15,6 +15,7 @@ public sealed partial class MatchDetailsUI
     private Node _victorious = null!;
     private Node _defeated = null!;
     private Node _surrender = null!;
+    private AddFriendButton? _addFriendButton;
 
     /// <summary>Blue for this device's player and red for the other, unless the two play together.</summary>
     public static ButtonColor ColorOf(ZoneSide side) =>
@@ -58,7 +59,13 @@ public sealed partial class MatchDetailsUI
         _background.Style = skin with { Radius = 48, FillBottom = skin.Lip, Lip = skin.Lip.Darker(0.25f), Gloss = 0 };
     }
 
-    private Node NameRow() => Ui.Row(Theme.SmallGap, Ui.PlayerText(out _username, TextStyle.Title.Left).Grow());
+    private Node NameRow()
+    {
+        var row = Ui.Row(Theme.SmallGap, Ui.PlayerText(out _username, TextStyle.Title.Left).Grow());
+        if (OffersFriendship)
+            row.Holding((_addFriendButton = new AddFriendButton()).Node);
+        return row;
+    }
 
     private static Node Outcome(string key, ButtonColor color, string icon) =>
         Ui.Row(Theme.SmallGap, Ui.Icon(icon, 72), Ui.Label(key, TextStyle.Heading.Sized(TextSize.Big)))

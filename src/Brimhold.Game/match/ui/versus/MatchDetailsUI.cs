@@ -6,6 +6,9 @@ public sealed partial class MatchDetailsUI(ZoneSide side) : View
     /// <summary>Shows whether the player won, lost or gave up.</summary>
     public bool ShowsOutcome { get; init; }
 
+    /// <summary>Offers to befriend the player, unless he is a bot.</summary>
+    public bool OffersFriendship { get; init; }
+
     public void Setup(UserMatchDetails player)
     {
         _username.Text = player.Username;
@@ -22,5 +25,11 @@ public sealed partial class MatchDetailsUI(ZoneSide side) : View
         _victorious.Active = ShowsOutcome && player.IsWin;
         _defeated.Active = ShowsOutcome && !player.IsWin && !player.IsSurrender;
         _surrender.Active = ShowsOutcome && player.IsSurrender;
+        if (_addFriendButton is { } addFriend)
+        {
+            addFriend.Node.Active = !player.IsBot;
+            if (!player.IsBot)
+                addFriend.Setup(player.UserId);
+        }
     }
 }
