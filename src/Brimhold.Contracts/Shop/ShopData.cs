@@ -36,16 +36,9 @@ public sealed class ShopData
     public Dictionary<string, int> EmoteCosts { get; set; } = [];
 
     /// <summary>One of the six standing packs; null for the pass and for stadium packs.</summary>
-    public ShopOffer? GetShopOfferByType(ShopOfferType type) =>
-        Array.Find(
-            [
-                AdvantagePackOffer,
-                PowerPackOffer,
-                UnlockPackOffer,
-                HeroicPackOffer,
-                ChampionPackOffer,
-                DominationPackOffer,
-            ],
-            offer => offer.Type == type
-        );
+    public ShopOffer? GetShopOfferByType(ShopOfferType type) => AllPacks().FirstOrDefault(offer => offer.Type == type);
+
+    /// <summary>The six standing packs, in the order in which they are looked up.</summary>
+    public ShopOffer[] AllPacks() =>
+        [AdvantagePackOffer, PowerPackOffer, UnlockPackOffer, HeroicPackOffer, ChampionPackOffer, DominationPackOffer];
 }

@@ -18,6 +18,7 @@ public static class Calendar
         CrusadeDealer.RenewSeasonal(work, account);
         DropExpired(work, account);
         Grants.ReachedCards(work, account);
+        StadiumPacks.Offer(work, account);
     }
 
     private static void BeginDay(Work work, Account account)
@@ -27,6 +28,10 @@ public static class Calendar
         var coop = user.COOPData;
         coop.CompletedMatches = coop.NonRelicMatches = coop.AdBonusUses = coop.AdSkipperUses = 0;
         CrusadeDealer.DealDaily(work, account);
+        // Reached cards first, so that a new account's deals can name its cards.
+        Grants.ReachedCards(work, account);
+        DailyDealer.Deal(work, account);
+        user.Shop.HasRefreshedDailyDeals = false;
     }
 
     private static void BeginSeason(Work work, Account account, int season)

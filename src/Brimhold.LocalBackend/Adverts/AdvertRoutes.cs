@@ -75,6 +75,7 @@ public static class AdvertRoutes
             AdRequestReason.COOPAdBonus => () => user.COOPData.AdBonusUses++,
             AdRequestReason.AdCrusade when OpenAdvertCrusade(user) is { } crusade => () =>
                 crusade.CompletedCount = crusade.RequiredCount,
+            AdRequestReason.RefreshDailyDeals when DailyDealer.RefreshFor(work, account) is { } refresh => refresh,
             AdRequestReason.RefreshCrusade when Refreshable(user, advert.ReasonId) is { } crusade => () =>
                 CrusadeDealer.Replace(work, account, crusade),
             _ => throw new Refusal("There is no advert for that right now."),

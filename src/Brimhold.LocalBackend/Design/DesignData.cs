@@ -17,6 +17,8 @@ public sealed class DesignData
         TrophyRoad = TrophyRoadDesign.Load(file("trophy-road.json"), Cards);
         Seasons = SeasonDesign.Load(file("season.json"));
         Shop = Catalogues.LoadShop(file("shop.json"));
+        StadiumPacks = Catalogues.LoadStadiumPacks(file("stadium-packs.json"));
+        DailyDeals = DailyDealDesign.Load(file("daily-deals.json"));
         RelicShop = Catalogues.LoadRelicShop(file("relic-shop.json"));
         Referrals = Catalogues.LoadReferrals(file("referrals.json"));
         News = Catalogues.LoadNews(file("news.json"));
@@ -30,6 +32,10 @@ public sealed class DesignData
     public TrophyRoadData TrophyRoad { get; }
     public SeasonDesign Seasons { get; }
     public ShopData Shop { get; }
+
+    /// <summary>One for each stadium after the first, sold once each.</summary>
+    public List<ShopOffer> StadiumPacks { get; }
+    public DailyDealDesign DailyDeals { get; }
     public RelicShopData RelicShop { get; }
     public ReferralData Referrals { get; }
     public List<NewsItem> News { get; }

@@ -69,6 +69,8 @@ public static class BackendHost
         CardRoutes.Map(routes);
         DeckRoutes.Map(routes);
         AdvertRoutes.Map(routes);
+        ShopRoutes.Map(routes);
+        StoreStandIn.Map(routes);
         CheckInRoutes.Map(routes);
         TutorialRoutes.Map(routes);
         TicketRoutes.Map(routes, matchmaker);

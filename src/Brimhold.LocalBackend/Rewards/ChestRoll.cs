@@ -40,7 +40,7 @@ public static class ChestRoll
     /// Shares the copies among a few cards of the rarity that the chest may hold. A rarity of which the player has
     /// unlocked no card yet gives nothing.
     /// </summary>
-    private static void Draw(Work work, Account account, Chest chest, CardRarity rarity, int count)
+    public static void Draw(Work work, Account account, Chest chest, CardRarity rarity, int count)
     {
         var pool = Candidates(work, account, chest.CardType, rarity);
         if (pool.Count == 0 || count <= 0)
@@ -55,7 +55,8 @@ public static class ChestRoll
             chest.CardRewards[card] = chest.CardRewards.GetValueOrDefault(card) + copies;
     }
 
-    private static List<CardId> Candidates(Work work, Account account, ShopOfferCardType cardType, CardRarity rarity)
+    /// <summary>The cards of a rarity and kind that the player has unlocked, unowned ones first where asked.</summary>
+    public static List<CardId> Candidates(Work work, Account account, ShopOfferCardType cardType, CardRarity rarity)
     {
         var unlocked = account
             .User.Cards.Where(card =>

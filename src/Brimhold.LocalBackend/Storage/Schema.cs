@@ -14,5 +14,6 @@ public static class Schema
             Rankings.Tables,
             ReportRoutes.Tables,
             Friendships.Tables,
+            PurchaseLedger.Tables,
         ];
 }

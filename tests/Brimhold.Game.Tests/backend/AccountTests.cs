@@ -133,8 +133,12 @@ public sealed class AccountTests : IDisposable
         wallet.COOPDoubler = new() { ExpirationDate = Time.UtcNow.AddDays(1), IsPlus = true };
         Assert.Equal(int.MaxValue, coop.RemainingRelicMatches);
 
+        // A regular ad skipper beside it takes nothing away.
         wallet.AdSkipper = new() { ExpirationDate = Time.UtcNow.AddDays(1) };
-        Assert.Equal((3, true), (coop.RemainingRelicMatches, coop.CanAdSkip));
+        Assert.Equal((int.MaxValue, true), (coop.RemainingRelicMatches, coop.CanAdSkip));
+
+        wallet.COOPDoubler.IsPlus = false;
+        Assert.Equal(3, coop.RemainingRelicMatches);
     }
 
     [Fact]

@@ -3,6 +3,12 @@ namespace Brimhold.Users;
 /// <summary>The player's gold and rubies, subscriptions and personal offers.</summary>
 public sealed class UserShop
 {
+    /// <summary>Deals of a day: the shop has a button for each, and the first is free.</summary>
+    public const int DailyDealCount = 6;
+
+    /// <summary>How long after an advert has refreshed the daily deals another may.</summary>
+    public static readonly TimeSpan DailyDealRefreshWait = TimeSpan.FromHours(6);
+
     private int _goldCount;
 
     public event Action? RubyCountChanged;
@@ -42,8 +48,11 @@ public sealed class UserShop
     public bool HasCOOPDoubler => COOPDoubler?.ExpirationDate > RunningGame.UtcNow;
     public UserCOOPDoubler? COOPDoubler { get; set; }
 
-    /// <summary>Expiry is not consulted, since the backend leaves expired subscriptions out.</summary>
-    public bool HasUnlimitedCOOP => AdSkipper?.IsPlus ?? COOPDoubler?.IsPlus ?? false;
+    /// <summary>
+    /// The Plus tier of either subscription lifts the limit, whatever the other one is. Expiry is not consulted,
+    /// since the backend leaves expired subscriptions out.
+    /// </summary>
+    public bool HasUnlimitedCOOP => AdSkipper?.IsPlus == true || COOPDoubler?.IsPlus == true;
     public List<ShopOffer> AvailablePacks { get; set; } = [];
     public DateTime DateCreated { get; set; }
 
