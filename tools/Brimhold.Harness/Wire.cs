@@ -15,6 +15,7 @@ public sealed class Wire
 
     private readonly ConcurrentQueue<string> _requests = [];
     private readonly ConcurrentDictionary<string, Func<HttpResponseMessage>> _answers = [];
+    private readonly ConcurrentDictionary<string, int> _lost = [];
 
     /// <summary>Every request so far, such as "POST auth/create", without its query.</summary>
     public IReadOnlyList<string> Requests => [.. _requests];
@@ -29,8 +30,15 @@ public sealed class Wire
     public void Cut(string fragment = "") =>
         _answers[fragment] = () => throw new HttpRequestException("The wire is cut.");
 
+    /// <summary>The next such requests reach the backend, but their answers are lost on the way back.</summary>
+    public void LoseAnswers(string fragment, int count = 1) => _lost[fragment] = count;
+
     /// <summary>Everything reaches the backend again.</summary>
-    public void Mend() => _answers.Clear();
+    public void Mend()
+    {
+        _answers.Clear();
+        _lost.Clear();
+    }
 
     internal HttpMessageHandler CreateHandler(Installation installation, LogWatch log) =>
         new Handler(this, log, Connections.GetOrAdd(installation, static key => new(key.CreateHttpHandler())));
@@ -43,6 +51,19 @@ public sealed class Wire
         return _answers.FirstOrDefault(answer => line.Contains(answer.Key)).Value?.Invoke();
     }
 
+    /// <summary>The backend's answer, unless it is one to lose.</summary>
+    private HttpResponseMessage Returned(HttpRequestMessage request, HttpResponseMessage answer)
+    {
+        var line = $"{request.Method} {request.RequestUri!.AbsolutePath[1..]}";
+        foreach (var (fragment, left) in _lost)
+            if (left > 0 && line.Contains(fragment) && _lost.TryUpdate(fragment, left - 1, left))
+            {
+                answer.Dispose();
+                throw new HttpRequestException("The answer was lost.");
+            }
+        return answer;
+    }
+
     private sealed class Handler(Wire wire, LogWatch log, HttpMessageInvoker backend) : HttpMessageHandler
     {
         protected override HttpResponseMessage Send(HttpRequestMessage request, CancellationToken cancellation)
@@ -50,12 +71,12 @@ public sealed class Wire
             var message =
                 $"A blocking fetch of {request.RequestUri!.AbsolutePath[1..]}: something read the account or the design data before it was loaded";
             log.Record(LogSeverity.Error, message, $"{message}\n{Environment.StackTrace}");
-            return wire.Intercept(request) ?? backend.Send(request, cancellation);
+            return wire.Intercept(request) ?? wire.Returned(request, backend.Send(request, cancellation));
         }
 
         protected override async Task<HttpResponseMessage> SendAsync(
             HttpRequestMessage request,
             CancellationToken cancellation
-        ) => wire.Intercept(request) ?? await backend.SendAsync(request, cancellation);
+        ) => wire.Intercept(request) ?? wire.Returned(request, await backend.SendAsync(request, cancellation));
     }
 }

@@ -46,6 +46,8 @@ public sealed class AccountEvent
             (a, h) => a.SeasonPass.LastClaimedPremierMilestoneChanged += h,
             (a, h) => a.SeasonPass.LastClaimedPremierMilestoneChanged -= h
         );
+    public static AccountEvent PremierPass { get; } =
+        new((a, h) => a.SeasonPass.HasPremierPassChanged += h, (a, h) => a.SeasonPass.HasPremierPassChanged -= h);
     public static AccountEvent CheckIns { get; } =
         new((a, h) => a.SeasonRewards.CollectCountChanged += h, (a, h) => a.SeasonRewards.CollectCountChanged -= h);
     public static AccountEvent Crusades { get; } =

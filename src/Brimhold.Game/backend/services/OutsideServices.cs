@@ -16,6 +16,7 @@ public static class OutsideServices
     public static IPushService Push { get; set; } = null!;
     public static IApplicationServices ApplicationServices { get; set; } = null!;
     public static IAdvertService Adverts { get; set; } = null!;
+    public static IStoreService Store { get; set; } = null!;
 
     private static void UseStandIns()
     {
@@ -26,5 +27,6 @@ public static class OutsideServices
         Push = new StandInPushService();
         ApplicationServices = new StandInApplicationServices();
         Adverts = new StandInAdvertService();
+        Store = new StandInStoreService();
     }
 }
