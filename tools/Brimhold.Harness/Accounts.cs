@@ -15,8 +15,9 @@ public static class Accounts
             API.Variables.PlayerId,
             user =>
             {
-                // Or the menu would ask for a name over whatever the test is doing.
+                // Or the menu would ask for a name, or the first match would begin, over whatever the test is doing.
                 user.Variables.ClaimedFreeUsername = true;
+                user.Variables.TutorialCompleted = user.Variables.MMTutorialCompleted = true;
                 edit?.Invoke(user);
             },
             GameHost.Options.Installation

@@ -10,12 +10,17 @@ public static class TestBackend
 
     private static string Folder => TestInstallation.Current.BackendFolder;
 
-    /// <summary>Replaces the backend's settings, such as <c>new { Status = "Maintenance" }</c>, until the game ends.</summary>
+    /// <summary>
+    /// Replaces the backend's settings, such as <c>new { Status = "Maintenance" }</c>, until the game ends. New
+    /// accounts are past the tutorials unless the settings say <c>SkipTutorials = false</c>.
+    /// </summary>
     public static void Configure(object settings)
     {
         var file = TestInstallation.Current.BackendSettingsFile;
+        var json = JsonNode.Parse(Json.Serialize(settings))!.AsObject();
+        json.TryAdd("SkipTutorials", true);
         Directory.CreateDirectory(Folder);
-        File.WriteAllText(file + ".tmp", Json.Serialize(settings));
+        File.WriteAllText(file + ".tmp", json.ToJsonString());
         File.Move(file + ".tmp", file, overwrite: true);
     }
 
@@ -49,11 +54,17 @@ public static class TestBackend
     }
 
     /// <summary>Starts the backend unless it runs. <see cref="TestGame.Start"/> and <see cref="TestGame.Launch"/> do it themselves.</summary>
-    public static void Start() => _lease ??= TestInstallation.StartBackend();
+    public static void Start()
+    {
+        if (_lease is not null)
+            return;
+        Configure(new { });
+        _lease = TestInstallation.StartBackend();
+    }
 
     internal static void ForgetSettings()
     {
         if (_lease is not null)
-            File.Delete(TestInstallation.Current.BackendSettingsFile);
+            Configure(new { });
     }
 }

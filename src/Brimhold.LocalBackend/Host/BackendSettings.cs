@@ -21,7 +21,7 @@ public sealed record BackendSettings
     public double BotWaitSeconds { get; init; } = 5;
 
     /// <summary>New accounts count as having finished both tutorials.</summary>
-    public bool SkipTutorials { get; init; } = true;
+    public bool SkipTutorials { get; init; }
 
     /// <summary>Moves the backend's clock, to try out a daily reset or the end of a season.</summary>
     public TimeSpan ClockOffset { get; init; }

@@ -138,7 +138,6 @@ public sealed class AccountTests(TestBackend backend) : IClassFixture<TestBacken
     [InlineData("exception", "{ broken")]
     [InlineData("replays/uploadFile", "{}")]
     [InlineData("desync", "not gzip")]
-    [InlineData("matchmaking/tutorial/finished")]
     public void A_bad_request_is_refused_and_changes_nothing(string path, string? body = null)
     {
         var player = backend.NewPlayer();

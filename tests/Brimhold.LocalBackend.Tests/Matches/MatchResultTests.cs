@@ -229,18 +229,53 @@ public sealed class MatchResultTests(TestBackend backend) : IClassFixture<TestBa
     }
 
     [Fact]
-    public void The_tutorial_pays_once_and_enough_to_reach_the_first_milestone()
+    public void A_new_account_is_due_for_the_tutorials_which_plays_the_starter_deck_at_its_first_levels()
+    {
+        backend.Configure(settings => settings with { SkipTutorials = false });
+        try
+        {
+            var player = backend.NewPlayer();
+            backend.Arrange(player, stored => stored.GetUserCard(Crusader)!.CardLevel = 3);
+            var variables = player.User.Variables;
+            Assert.False(variables.TutorialCompleted || variables.MMTutorialCompleted || variables.ClaimedFreeUsername);
+
+            var details = player.Get("matchmaking/tutorial/matchDetails").Read<MatchDetails>();
+            var design = player.Get("game/data").Read<AllGameData>();
+            foreach (var side in new[] { details.Player1, details.Player2 })
+            {
+                Assert.Equal(UserDeck.Starter(1).CardIds, side.Cards.Keys);
+                Assert.All(
+                    side.Cards.Values,
+                    card => Assert.Equal(design.GetCard(card.CardId)!.MinLevel, card.CardLevel)
+                );
+            }
+            Assert.Equal(player.User.PlayerId, details.Player1.PlayerId);
+            Assert.NotEqual(details.Player1.PlayerId, details.Player2.PlayerId);
+            // The script sets every next hero itself.
+            Assert.Equal(0, details.Player1.Cards[PrimarySpawn].CardAttributes!["Increased Chance"].BaseValue);
+        }
+        finally
+        {
+            backend.Configure(settings => settings with { SkipTutorials = true });
+        }
+    }
+
+    [Fact]
+    public void The_tutorial_pays_once_and_enough_to_reach_the_first_milestone_and_a_replay_pays_nothing()
     {
         var player = backend.NewPlayer();
         backend.Arrange(player, stored => stored.Variables.TutorialCompleted = false);
-        var details = player.Get("matchmaking/tutorial/matchDetails").Read<MatchDetails>();
-        Assert.Equal(UserDeck.Starter(1).CardIds, details.Player1.Cards.Keys);
 
-        Assert.True(player.Post("matchmaking/tutorial/finished").Read<PVPMatchRewards>().Win);
-        player.Post("matchmaking/tutorial/finished").Refused();
-
+        var first = player.Post("matchmaking/tutorial/finished").Read<PVPMatchRewards>();
+        Assert.True(first is { Win: true, TrophyDelta: > 0, GoldReward: > 0 });
+        var paid = player.Get("user").Ok();
+        Assert.True(player.User.Variables.TutorialCompleted);
         var milestone = player.Get("game/data").Read<AllGameData>().TrophyRoad.GetNextMilestone(0)!;
         Assert.True(player.User.Trophies.SeasonHighest >= milestone.TrophyCount);
+
+        var replay = player.Post("matchmaking/tutorial/finished").Read<PVPMatchRewards>();
+        Assert.True(replay is { Win: true, TrophyDelta: 0, GoldReward: 0, ShardReward: 0 });
+        Assert.Equal(paid, player.Get("user").Ok());
     }
 
     private static MatchDetails Create(Client host, GameMode mode, Client first, Client second) =>

@@ -9,7 +9,13 @@ public sealed class TestBackend : IDisposable
 {
     private HttpClient? _http;
     private LocalBackendLease? _lease;
-    private BackendSettings _settings = new() { MatchServer = typeof(FakeMatchServer).Assembly.Location };
+
+    // Most tests need a player who is past the first match.
+    private BackendSettings _settings = new()
+    {
+        MatchServer = typeof(FakeMatchServer).Assembly.Location,
+        SkipTutorials = true,
+    };
 
     public TestBackend()
     {

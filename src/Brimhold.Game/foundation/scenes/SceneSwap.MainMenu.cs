@@ -11,6 +11,13 @@ public sealed partial class SceneSwap
     /// <summary>Every attempt at the main menu failed, and the splash scene, the last resort, is already shown.</summary>
     public event Action? MainMenuUnreachable;
 
+    /// <summary>Plays the first match once more, which then pays nothing.</summary>
+    public void GoToTutorial()
+    {
+        Player.Variables.ForceTutorial = true;
+        GoToPVP();
+    }
+
     /// <summary>
     /// Reloads the account and whatever else is stale, then enters the menu, or the tutorial while that is unfinished.
     /// Rewards are kept until the menu is next shown.

@@ -46,6 +46,8 @@ public abstract partial class MatchHud : View
         StartRoutine(WaitUtils.FadeChildren(BottomOverlay, FadeInSeconds, fadeIn: true));
     }
 
+    public void HideGameDuration() => _duration.Node.Active = false;
+
     /// <summary>What the mode adds to the overlay: a stack as large as the canvas.</summary>
     protected abstract Node ModeLayout();
 

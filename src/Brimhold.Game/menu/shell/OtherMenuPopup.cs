@@ -43,7 +43,7 @@ public sealed class OtherMenuPopup : Popup
                 Entry("refer_and_earn", "Referral", Upcoming.ReferAndEarn, Ui.Child(out _referAndEarn)),
                 Entry("mail", "Mail", Upcoming.Mail, Ui.Child(out _mail)),
                 Entry("news", "News", () => PopupManager.GetPopup<NewsPopup>().Open(), Ui.Child(out _news)),
-                Entry("tutorial", "Flag", Upcoming.Tutorial),
+                Entry("tutorial", "Flag", SharedAssets.SceneSwap.GoToTutorial),
                 Entry("hall_of_wisdom", "Help", Upcoming.HallOfWisdom),
                 Entry("community", "Community", () => PopupManager.Open<CommunityPopup>()),
                 Entry("feedback", "Feedback", () => PopupManager.GetPopup<FeedbackPopup>().Open()),

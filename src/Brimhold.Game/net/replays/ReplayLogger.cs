@@ -54,6 +54,9 @@ public sealed class ReplayLogger : Component
     private void Begin()
     {
         var match = Match;
+        // The tutorial's script changes the board outside the commands, so a recording of it would play back wrongly.
+        if (match.IsTutorial)
+            return;
         var details = match.MatchDetails;
         var player = details.Player1.PlayerId == match.PlayerId ? details.Player1 : details.Player2;
         // Players choose their names, so only these characters may reach a path.

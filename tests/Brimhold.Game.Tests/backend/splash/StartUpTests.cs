@@ -92,7 +92,7 @@ public sealed class StartUpTests
     [Fact]
     public void A_stopped_backend_offers_a_retry_that_works_once_it_is_back()
     {
-        var lease = LocalBackendLease.AcquireOnFreePort(Installations.CreateTemporary());
+        var lease = LocalBackendLease.AcquireOnFreePort(PastTheTutorials(Installations.CreateTemporary()));
         var installation = lease.Installation;
         using (lease)
         {
@@ -148,5 +148,13 @@ public sealed class StartUpTests
             @"^BETA V<voffset=0\.04em>.</voffset><voffset=0\.08em>.</voffset><voffset=0\.12em>",
             game.TextOf("Version")
         );
+    }
+
+    /// <summary>An installation whose new players go straight to the menu.</summary>
+    private static Installation PastTheTutorials(Installation installation)
+    {
+        Directory.CreateDirectory(installation.BackendFolder);
+        File.WriteAllText(installation.BackendSettingsFile, """{ "SkipTutorials": true }""");
+        return installation;
     }
 }

@@ -58,6 +58,21 @@ public sealed partial class UnitManager
     public bool CanAffordEnergyBoost(CardId cardId) =>
         StagedEnergyLevel(cardId) < MaxEnergyLevel && EnergyManager.DisplayEnergy >= EnergyBoostCost(cardId);
 
+    /// <summary>Counts a hero that was placed outside the commands as a purchase, so that the next one costs more.</summary>
+    public void CountPurchase()
+    {
+        StagedUnitPurchaseCount++;
+        UnitPurchaseCount++;
+        UnitPurchaseCostChanged?.Invoke();
+    }
+
+    /// <summary>Makes the next purchase the first of the match again.</summary>
+    public void ResetPurchaseCount()
+    {
+        StagedUnitPurchaseCount = UnitPurchaseCount = 0;
+        UnitPurchaseCostChanged?.Invoke();
+    }
+
     public bool TryPurchaseNextUnit(CommitType commitType) =>
         _purchaseStagedActionQueue.Execute(StagePurchaseNextUnit, commitType);
 

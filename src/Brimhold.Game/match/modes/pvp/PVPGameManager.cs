@@ -5,9 +5,13 @@ public sealed class PVPGameManager(
     PVPZone playerZone,
     PVPZone opponentZone,
     PVPHud hud,
-    PVPGameConfigManager configManager
+    PVPGameConfigManager configManager,
+    PVPTutorialManager tutorial
 ) : GameManager(playerZone, opponentZone, hud, configManager)
 {
+    /// <summary>Shown when the signed-in account is due for the scripted first match.</summary>
+    public PVPTutorialManager Tutorial { get; } = tutorial;
+
     public new PVPHud Hud { get; } = hud;
     public PVPGameConfigManager ConfigManager { get; } = configManager;
 
@@ -68,6 +72,16 @@ public sealed class PVPGameManager(
             SetupHeadlessConfig();
         if (IsBotOnlyServer)
             ConfigSetup();
+        else if (!IsHeadlessServer && AccountNeedsTutorial)
+            ShowTutorial();
+    }
+
+    private void ShowTutorial()
+    {
+        CatLogger.Log(LogCategory.GameStartup, "Tutorial loading...");
+        BaseConfigManager.Node.Active = false;
+        Tutorial.Node.Active = true;
+        Player.Variables.ForceTutorial = false;
     }
 
     /// <summary>The server's outcome holds over the one that this device has simulated.</summary>

@@ -10,9 +10,13 @@ public static class PVPScene
             BuildZone(ZoneSide.Player),
             BuildZone(ZoneSide.Opponent),
             hud,
-            new PVPGameConfigManager()
+            new PVPGameConfigManager(),
+            new PVPTutorialManager()
         );
-        return MatchScene.Build(BoardLayout.Pvp, game, new PVPRoundManager(hud));
+        var scene = MatchScene.Build(BoardLayout.Pvp, game, new PVPRoundManager(hud));
+        // After the game manager, which shows it when the account is due for the first match.
+        scene.Add(game.Tutorial.Node.Hidden());
+        return scene;
     }
 
     private static PVPZone BuildZone(ZoneSide side) =>
