@@ -22,6 +22,7 @@ internal static class AllScreens
             .. RewardCellScreens.All,
             .. CollectionsScreens.All,
             .. RewardScreens.All,
+            .. TutorialScreens.All,
             .. KitScreens.All,
             .. GuideScreens.All,
         ];

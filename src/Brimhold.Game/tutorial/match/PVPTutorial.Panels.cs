@@ -20,7 +20,7 @@ public static partial class PVPTutorial
     {
         var manager = Manager;
         yield return Wait.Seconds(2);
-        manager.Overlay.Active = true;
+        manager.IsOverlayShown = true;
         manager.MergingPart1.Active = true;
         manager.MergingPart1Continue.Active = false;
         manager.StartStepRoutine(WaitUtils.FadeChildren(manager.MergingPart1, FadeSeconds, fadeIn: true));

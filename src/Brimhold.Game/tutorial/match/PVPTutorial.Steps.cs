@@ -84,7 +84,8 @@ public static partial class PVPTutorial
             new("tutorial_step_killing-monsters-1")
             {
                 Highlight = new(-444.1f, -669.1f, 145.59f, 176.35f),
-                ExtraHighlights = [new(-455.17f, 12.59f, 183.1512f, 69.92f), new(446.7f, -726.6f, 210.68f, 270.49f)],
+                // The gate stands raised above the deck, so its highlight is where it is drawn.
+                ExtraHighlights = [new(-455.17f, 12.59f, 183.1512f, 69.92f), new(449.5f, -582, 210.68f, 270.49f)],
                 SetupAction = () =>
                 {
                     Game.Hud.BottomOverlay.Active = false;
@@ -200,7 +201,7 @@ public static partial class PVPTutorial
                 FullOverlayWithoutHighlight = true,
                 SetupAction = () =>
                 {
-                    Manager.Overlay.Active = false;
+                    Manager.IsOverlayShown = false;
                     Manager.StartStepRoutine(ShowFirstMergingPanel());
                 },
                 UpdateAction = () => WaitThenContinueOnTap(LongTapWaitTime),

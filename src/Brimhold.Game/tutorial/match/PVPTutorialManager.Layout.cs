@@ -9,7 +9,7 @@ public sealed partial class PVPTutorialManager
     private const string Blank = "Blank";
 
     /// <summary>The king stands in the opponent's half, which the overlay covers while he speaks.</summary>
-    private static readonly Vector2 KingPlace = new(-20, 470);
+    private static readonly Vector2 KingPlace = new(-20, 510);
 
     private static readonly ShapeStyle HighlightFrame = new(Color.Clear, 28)
     {
@@ -33,8 +33,11 @@ public sealed partial class PVPTutorialManager
     private Animator _arrowAnimator = null!;
     private Animator _handAnimator = null!;
 
-    /// <summary>The dark cover; highlights and text bubbles are its children, and live until the next step.</summary>
-    public Node Overlay { get; } = Ui.Stack().Named(nameof(Overlay));
+    /// <summary>The dark cover, with a hole for each highlight.</summary>
+    private readonly CutoutOverlay _dim = new();
+
+    /// <summary>The frames of the highlights and the text bubbles, which live until the next step.</summary>
+    private readonly Node _marks = Ui.Stack().Named("Marks");
 
     public Node Welcome { get; private set; } = null!;
     public Node RoundDetails { get; private set; } = null!;
@@ -50,7 +53,8 @@ public sealed partial class PVPTutorialManager
     protected override Node Layout() =>
         Ui.Canvas(
                 new Vector2(1, GameCanvasResizer.Height),
-                Overlay.Fill(),
+                _dim.Node.Hidden(),
+                _marks.Fill(),
                 PathLayout(),
                 Panels(),
                 ArrowLayout(),
@@ -59,12 +63,13 @@ public sealed partial class PVPTutorialManager
                 Ui.SmallButton("tutorial_exit", ButtonColor.Red, ExitTutorial)
                     .Named("ExitTutorial")
                     .As(out _exitTutorial)
-                    .CenteredAt(Anchor.Top, -430, -60)
+                    // Where the match's duration was, which the tutorial hides once the top bar shows.
+                    .CenteredAt(Anchor.Top, 330, -50)
                     .Hidden()
             )
             .As(out _canvas)
             .With(new GameCanvasResizer())
-            .Set(node => node.DrawOrder = MatchHud.CoverOrder + 10);
+            .DrawnAt(Layer.Guide);
 
     private Node KingLayout() =>
         Ui.Stack(
@@ -72,19 +77,21 @@ public sealed partial class PVPTutorialManager
                         Bubble,
                         Ui.Column(
                                 12,
-                                Ui.Label(out _title, TextStyle.Heading.Sized(52)).Named("Title"),
-                                Ui.Label(out _text, TextStyle.Body.Sized(38)).Named("Body").Grow(),
-                                Ui.Label(out _continueText, TextStyle.Caption.Colored(Theme.Slate))
+                                Ui.Label(out _title, TextStyle.Heading.Sized(TextSize.Big)).Named("Title"),
+                                Ui.Label(out _text, TextStyle.Body).Named("Body"),
+                                Ui.Label(out _continueText, TextStyle.Caption.Colored(Theme.Slate).Wrapped)
                                     .Named("ContinueHint")
                                     .As(out _continueHint)
-                                    .Height(44)
+                                    .Height(84)
                             )
                             .Pad(40, 30)
                     )
                     .Named("SpeechBubble")
                     .As(out _speechBubble)
-                    .Size(700, 560)
-                    .At(Anchor.Center, 150, 0),
+                    .Width(740)
+                    .Fit()
+                    .MaxHeight(720)
+                    .At(Anchor.Top, 160, 0),
                 Ui.Image("tutorial/King").Named("King").Size(300, 360).At(Anchor.Center, -370, -140)
             )
             .Named("KingSpeechBubble")
@@ -167,9 +174,9 @@ public sealed partial class PVPTutorialManager
                 Theme.Dialog,
                 Ui.Column(
                         24,
-                        Ui.Label(key + "_title", TextStyle.Title.Sized(60)).Height(80),
+                        Ui.Label(key + "_title", TextStyle.Title).Height(80),
                         picture.Height(220),
-                        Ui.Label(key + "_description", TextStyle.Body.Sized(40)).Grow(),
+                        Ui.Label(key + "_description", TextStyle.Body).Grow(),
                         Ui.Label(ContinueKey.Tap, TextStyle.Caption.Colored(Theme.Slate)).Height(44).As(out hint)
                     )
                     .Pad(48, 40)
@@ -179,7 +186,11 @@ public sealed partial class PVPTutorialManager
             .Hidden();
 
     private static Node Monster(string type, string key) =>
-        Ui.Column(6, Ui.Image($"monsters/{type}").Size(150), Ui.Label(key, TextStyle.Small.Sized(30)).Height(60))
+        Ui.Column(
+                6,
+                Ui.Image($"monsters/{type}").Size(150),
+                Ui.Label(key, TextStyle.Small.Sized(TextSize.Tiny).Wrapped).Height(76)
+            )
             .Width(220);
 
     private static Node Hero(CardId cardId, int tier) =>
@@ -189,7 +200,7 @@ public sealed partial class PVPTutorialManager
             )
             .Size(150);
 
-    private static Node Sign(string sign) => Ui.Text(sign, TextStyle.Title.Sized(72)).Size(50, 150);
+    private static Node Sign(string sign) => Ui.Text(sign, TextStyle.Title.Sized(TextSize.Huge)).Size(50, 150);
 
     /// <summary>A line along the player's path; its points follow the canvas, which is placed when it is shown.</summary>
     private Node PathLayout() =>

@@ -11,7 +11,25 @@ public sealed partial class PVPTutorialManager
 
     private static readonly Vector2 SquareHighlightSize = new(138.27f, 137.36f);
 
+    /// <summary>Beyond any edge of the screen, in the overlay's units.</summary>
+    private const float Far = 100_000;
+
+    private const float CanvasBottom = -GameCanvasResizer.Height / 2;
+
     private Routine? _handRoutine;
+    private bool _isOverlayShown;
+    private bool _coversAll;
+
+    /// <summary>The dark cover with its highlights and text bubbles, which one step hides for a while.</summary>
+    public bool IsOverlayShown
+    {
+        get => _isOverlayShown;
+        set
+        {
+            _isOverlayShown = _marks.Active = value;
+            UpdateDim();
+        }
+    }
 
     /// <summary>Shows the hint of what moves the step on, or hides it.</summary>
     public void ShowContinueHint(bool isShown) => _continueHint.Active = isShown;
@@ -40,8 +58,7 @@ public sealed partial class PVPTutorialManager
     {
         var step = CurrentStep;
         StartRoutine(SetupSpeechBubble(step));
-        foreach (var child in Overlay.Children.ToList())
-            child.Destroy();
+        _marks.DestroyChildren();
         SetupHighlights(step);
         SetupTextBubbles(step);
         SetupArrow(step);
@@ -59,7 +76,7 @@ public sealed partial class PVPTutorialManager
     {
         var (was, will) = (_kingSpeechBubble.Active, step.HasText);
         var isMerge = step.ContinueTextKey == ContinueKey.Merge;
-        Overlay.Active = will || step.FullOverlayWithoutHighlight;
+        IsOverlayShown = will || step.FullOverlayWithoutHighlight;
         if (!isMerge && was)
             yield return WaitUtils.FadeChildren(will ? _speechBubble : _kingSpeechBubble, FadeSeconds, fadeIn: false);
 
@@ -76,22 +93,45 @@ public sealed partial class PVPTutorialManager
 
     private void SetupHighlights(PVPTutorialStep step)
     {
-        var covers = step.HasHighlight || step.FullOverlayWithoutHighlight;
-        Overlay.Rect.Margin = Overlay.Rect.Margin with { Bottom = covers ? 0 : UncoveredBottom };
-        if (step.Highlight is not { } main)
-            return;
-        CreateHighlight(main);
-        foreach (var extra in step.ExtraHighlights)
-            CreateHighlight(extra);
+        _coversAll = step.HasHighlight || step.FullOverlayWithoutHighlight;
+        if (step.Highlight is { } main)
+            foreach (var highlight in step.ExtraHighlights.Prepend(main))
+                CreateHighlight(highlight);
+        UpdateDim();
     }
 
     private void CreateHighlight(Highlight highlight) =>
-        Overlay.Add(
+        _marks.Add(
             new Node("Highlight")
                 .On(HighlightFrame)
                 .Size(highlight.Size.X, highlight.Size.Y)
                 .CenteredAt(Anchor.Center, highlight.Center.X, highlight.Center.Y)
         );
+
+    /// <summary>Cuts a hole for every highlight, and for the bottom of the screen when the step covers only the rest.</summary>
+    private void UpdateDim()
+    {
+        if (!_isOverlayShown)
+        {
+            _dim.Hide();
+            return;
+        }
+        var holes = _marks
+            .Children.Where(mark => mark.Active && mark.Name == "Highlight")
+            .Select(CanvasBoundsOf)
+            .ToList();
+        if (!_coversAll)
+            holes.Add(new Bounds(new Vector2(-Far, -Far), new Vector2(Far, CanvasBottom + UncoveredBottom)));
+        _dim.Show([.. holes.Select(ToWorld)]);
+    }
+
+    private static Bounds CanvasBoundsOf(Node mark)
+    {
+        var (center, half) = (mark.Rect.Offset, new Vector2(mark.Rect.Width ?? 0, mark.Rect.Height ?? 0) / 2);
+        return new Bounds(center - half, center + half);
+    }
+
+    private Bounds ToWorld(Bounds canvas) => new(WorldPointOf(canvas.Min), WorldPointOf(canvas.Max));
 
     /// <summary>A highlight around a hero's square, wherever the match has drawn it.</summary>
     private void CreateHighlightAt(UnitSquare square) =>
@@ -100,10 +140,12 @@ public sealed partial class PVPTutorialManager
     /// <summary>A world point in the overlay's units, from the canvas's centre.</summary>
     private Vector2 CanvasPointOf(Vector2 world) => _canvas.ToLocal(world) - _canvas.ToLocal(_canvas.Position);
 
+    private Vector2 WorldPointOf(Vector2 canvas) => _canvas.ToWorld(canvas + _canvas.ToLocal(_canvas.Position));
+
     private void SetupTextBubbles(PVPTutorialStep step)
     {
         foreach (var bubble in step.TextBubbles)
-            Overlay.AddChild(new TutorialTextBubble()).Setup(bubble);
+            _marks.AddChild(new TutorialTextBubble()).Setup(bubble);
     }
 
     private void SetupArrow(PVPTutorialStep step)
@@ -130,6 +172,7 @@ public sealed partial class PVPTutorialManager
         yield return null;
         CreateHighlightAt(from);
         CreateHighlightAt(to);
+        UpdateDim();
         _handAnimator.Play(Blank);
         while (true)
         {

@@ -11,6 +11,7 @@ public sealed partial class PVPTutorialManager : View
 {
     private StepRoutines _stepRoutines = null!;
     private int _currentStepIndex;
+    private bool _hasFailed;
 
     public PVPGameManager GameManager => GameAssets.PVPGameManager;
     public Zone PlayerZone => GameManager.GetZoneBySide(ZoneSide.Player);
@@ -63,7 +64,11 @@ public sealed partial class PVPTutorialManager : View
         SetupTutorial();
     }
 
-    protected override void OnFrame() => CurrentStep.Update();
+    protected override void OnFrame()
+    {
+        if (!_hasFailed)
+            CurrentStep.Update();
+    }
 
     private void SetupTutorial()
     {
@@ -80,6 +85,8 @@ public sealed partial class PVPTutorialManager : View
         InitTutorialConfig();
         GameManager.SetMatchDetails(details);
         GameManager.StartGame();
+        // The flag comes with the round, a few steps on.
+        GameManager.Hud.Surrender.Active = false;
         foreach (var zone in GameManager.Zones)
             ((PVPMonsterManager)zone.MonsterManager).DisableSpawning.Set(true);
         DisableBottomButtons();
@@ -91,6 +98,8 @@ public sealed partial class PVPTutorialManager : View
     {
         if (!this.Exists())
             return;
+        _hasFailed = true;
+        IsOverlayShown = _kingSpeechBubble.Active = Welcome.Active = false;
         PopupManager.OopsPopup(failure);
         StartRoutine(ReturnToSplashOnceClosed());
     }

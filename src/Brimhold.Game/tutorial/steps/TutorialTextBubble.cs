@@ -40,8 +40,9 @@ public sealed class TutorialTextBubble : View
                     Style,
                     Ui.Column(
                             4,
-                            Ui.Label(out _title, TextStyle.Strong.Sized(36).Colored(Theme.Ink)).Height(46),
-                            Ui.Label(out _text, TextStyle.Body.Sized(30)).Grow()
+                            Ui.Label(out _title, TextStyle.Strong.Sized(TextSize.Compact).Colored(Theme.Ink))
+                                .Height(46),
+                            Ui.Label(out _text, TextStyle.Body.Sized(TextSize.Tiny)).Grow()
                         )
                         .Pad(24, 16)
                 )
