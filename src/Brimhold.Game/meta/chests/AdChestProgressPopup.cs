@@ -7,6 +7,7 @@ namespace Brimhold;
 public sealed class AdChestProgressPopup : Popup
 {
     private AdChest _adChest = null!;
+    private int _openWithIt;
 
     protected override bool DoNotAnimate => true;
 
@@ -22,7 +23,17 @@ public sealed class AdChestProgressPopup : Popup
         if (Player.Variables.AdChestCount == 0)
             return;
         _adChest.Setup();
+        if (IsOpen)
+            return;
         Open(hasOverlay: false, closeOnOverlayClick: true);
+        _openWithIt = PopupManager.Current.OpenPopupCount;
+    }
+
+    /// <summary>A tap on a popup opened over it, such as its chest's information, is not a tap beside it.</summary>
+    private void CloseUnlessCovered()
+    {
+        if (PopupManager.Current.OpenPopupCount <= _openWithIt)
+            Close();
     }
 
     protected override Node Layout() =>
@@ -32,5 +43,5 @@ public sealed class AdChestProgressPopup : Popup
             .Width(Theme.DialogWidth)
             .At(Anchor.Center)
             .Shield()
-            .With(new ClickOutside(Close));
+            .With(new ClickOutside(CloseUnlessCovered));
 }

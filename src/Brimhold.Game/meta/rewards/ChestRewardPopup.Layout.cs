@@ -31,7 +31,9 @@ public sealed partial class ChestRewardPopup
     private Image _goldOrRubiesImage = null!;
     private Label _goldOrRubiesQuantity = null!;
     private Node _cardReveal = null!;
-    private readonly BasicCard _card = new();
+
+    // Only shown: a tap on it hurries the reveal, as a tap anywhere does.
+    private readonly BasicCard _card = new() { NotClickable = true };
     private Rays _cardRays = null!;
     private Label _cardName = null!;
     private Label _cardLevel = null!;

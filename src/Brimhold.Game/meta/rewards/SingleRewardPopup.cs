@@ -82,6 +82,8 @@ public sealed class SingleRewardPopup : FullscreenPopup
             .Size(1000, 1300)
             .At(Anchor.Center, 0, 80)
             .As(out _shown);
+        // The card is only shown: a tap anywhere continues.
+        _gearCard.CustomOnClick = _ => { };
 
         return Ui.Panel(
                 Theme.Dim,

@@ -30,6 +30,60 @@ public sealed class CheckInTests
         Assert.Equal(Time.UtcNow.Date, Player.SeasonRewards.DateLastCollected);
     }
 
+    [Fact]
+    public void A_season_is_checked_in_day_by_day_to_its_last_day_and_stays_finished_through_restarts()
+    {
+        using var game = TestGame.Start();
+        var offset = TimeSpan.Zero;
+        void PassTo(DateTime when)
+        {
+            var step = when - Time.UtcNow;
+            offset += step;
+            TestBackend.Configure(new { ClockOffset = offset });
+            game.Clock.Advance(step);
+        }
+        // The next season's first hour, so that its calendar lies ahead.
+        PassTo(GameData.Season.EndDate.AddHours(1));
+        game.Restart();
+        game.Click("NewSeasonPopup/Close");
+
+        for (var day = 1; day <= UserSeasonRewards.DayCount; day++)
+        {
+            game.OpenOtherMenu("Calendar");
+            game.Click($"SeasonRewards/Day{day}/Collect");
+            CloseReveal(game);
+            game.WaitUntil(() => PopupManager.GetPopup<SeasonRewardsPopup>().IsOpen);
+            Assert.True(Shows(game, day, "Complete"));
+            Assert.DoesNotContain(game.FindAll<SeasonDailyRewardItem>(), cell => cell.Node.Find("Collect")!.Active);
+            game.Click("SeasonRewards/Close");
+            if (day % 10 == 0)
+                game.Restart();
+            PassTo(Time.UtcNow.Date.AddDays(1).AddMinutes(1));
+        }
+
+        game.Restart();
+        game.OpenOtherMenu("Calendar");
+        Assert.True(Shows(game, UserSeasonRewards.DayCount, "Finished"));
+        Assert.Equal(
+            UserSeasonRewards.DayCount,
+            game.FindAll<SeasonDailyRewardItem>().Count(cell => cell.Node.Find("Complete")!.Active)
+        );
+    }
+
+    private static void CloseReveal(TestGame game)
+    {
+        var chest = PopupManager.GetPopup<ChestRewardPopup>();
+        if (chest.IsOpen)
+        {
+            game.Click("ChestReward/Skip");
+            game.WaitUntil(() => chest.IsComplete);
+            game.Click("ChestReward");
+            return;
+        }
+        game.WaitUntil(() => game.IsShown("SingleRewardPopup/Continue"));
+        game.Click("SingleRewardPopup");
+    }
+
     [Theory]
     [InlineData(5, -1, 6, "Collect")]
     [InlineData(5, 0, 6, "Countdown")]

@@ -49,6 +49,12 @@ public sealed class AdChestTests
         Player.Variables.AdChestCount = 4;
         Assert.Equal("4/10", game.TextOf("AdChestProgressPopup/AdChestProgress"));
 
+        // Its chest's information opens over it, and closing that leaves it open.
+        game.Click("AdChestProgressPopup/ChestItem");
+        Assert.True(PopupManager.GetPopup<ChestInfoPopup>().IsOpen);
+        game.Click("ChestInfo/Close");
+        Assert.True(popup.IsOpen);
+
         // A tap beside it closes it, and deferred popups may follow.
         game.ClickAt(Camera.ScreenToWorld(new Vector2(3, 3)));
         Assert.Equal(0, PopupManager.Current.OpenPopupCount);

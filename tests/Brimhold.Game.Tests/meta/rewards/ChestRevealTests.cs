@@ -48,8 +48,10 @@ public sealed class ChestRevealTests
         }
         Assert.Equal(4, game.Find("SummaryGrid").Children.Count);
         Assert.Equal("99", game.TextOf("SummaryGold"));
-        game.Click("ChestReward");
+        // A tap on a card of the list closes it too, rather than opening the card.
+        game.Click(game.Find("SummaryGrid").Children[^1].FindBelow<BasicCard>()!);
         Assert.False(popup.IsOpen);
+        Assert.False(PopupManager.GetPopup<CardInfoPopup>().IsOpen);
     }
 
     [Fact]

@@ -23,8 +23,9 @@ public sealed class ChestRewardItem : View
             _cardProgress.Setup(reward.CardId);
     }
 
-    protected override Node Layout() =>
-        Ui.Column(
+    protected override Node Layout()
+    {
+        var column = Ui.Column(
                 4,
                 Ui.Child(out _reward).Size(176, 220),
                 Ui.Stack(Ui.Label(out _quantity, TextStyle.Heading), Ui.Icon("Clock", 56).As(out _timedReward).Hidden())
@@ -33,6 +34,10 @@ public sealed class ChestRewardItem : View
             )
             .AlignChildren(Anchor.Top)
             .Width(200);
+        // A list of what a chest holds is looked at: a tap goes to the screen, which a tap on the summary closes.
+        _reward.BasicCard.NotClickable = true;
+        return column;
+    }
 
     /// <summary>What the cell shows.</summary>
     public sealed record Options
