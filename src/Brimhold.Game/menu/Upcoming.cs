@@ -12,8 +12,6 @@ public static class Upcoming
 
     public static void Clans() => Announce("main_menu_tab_clans");
 
-    public static void Emotes() => Announce("gear_tab_emotes");
-
     public static void Boards() => Announce("popup_coming_soon_custom_boards");
 
     public static void TrophyRoad() => Announce("main_menu_trophy_road");

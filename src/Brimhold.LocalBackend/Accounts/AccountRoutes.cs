@@ -35,8 +35,8 @@ public static class AccountRoutes
         // Parts that are kept elsewhere go into a copy, so that they are never stored with the document.
         var user = Json.Clone(call.User);
         user.AuthProviders = Logins.Of(call.Work, call.Account);
-        user.Shop.AvatarOptions = [.. call.Work.Design.Shop.AvatarCosts.Keys];
-        user.Shop.EmoteOptions = [.. call.Work.Design.Shop.EmoteCosts.Keys];
+        user.Shop.AvatarOptions = CosmeticRoutes.Offered(call.Work.Design.Shop.AvatarCosts);
+        user.Shop.EmoteOptions = CosmeticRoutes.Offered(call.Work.Design.Shop.EmoteCosts);
         user.Friends.All = Friendships.ListFor(call.Work, call.Account.Id);
         foreach (var friend in user.Friends.All.Where(friend => friend.Status == UserFriend.Active))
         {

@@ -91,7 +91,7 @@ public static class Grants
             Record(work, account, card.CardId);
     }
 
-    /// <summary>Grants an avatar or a frame, unless it is owned.</summary>
+    /// <summary>Grants an avatar or a frame, unless it is owned; a timed one until the season ends.</summary>
     public static void Avatar(Work work, Account account, string id) =>
         account.User.Avatars.Grant(
             new()
@@ -100,6 +100,7 @@ public static class Grants
                 UserId = account.Id,
                 AvatarId = id,
                 DateCreated = work.Now,
+                DateExpires = Cosmetics.IsTimed(id) ? work.Design.Seasons.At(work.Now).EndDate : DateTime.MaxValue,
             },
             work.Now
         );

@@ -55,6 +55,8 @@ public static class ProfileRoutes
         call.User.AvatarFrame = call.Text("id") == BlankFrame ? BlankFrame : OwnedId(call, isFrame: true);
 
     private static string OwnedId(Call call, bool isFrame) =>
-        call.User.Avatars.Find(owned => owned.AvatarId == call.Text("id") && owned.IsFrame == isFrame)?.AvatarId
+        call.User.Avatars.Find(owned =>
+            owned.AvatarId == call.Text("id") && owned.IsFrame == isFrame && owned.DateExpires > call.Work.Now
+        )?.AvatarId
         ?? throw new Refusal(isFrame ? "You do not own that frame." : "You do not own that avatar.");
 }

@@ -37,7 +37,7 @@ public static class Catalogues
         foreach (var item in shop.RubyItems)
             file.Require(item.RubyCount > 0 && item.Cost > 0, item.Name, "it needs an amount and a price");
         foreach (var (id, price) in shop.AvatarCosts.Concat(shop.EmoteCosts))
-            file.Require(price > 0, id, "it needs a price");
+            file.Require(CosmeticPrices.IsValid(price), id, $"a price is above 0, or {CosmeticPrices.Lowest} to 0");
         file.Require(shop.ShardDoublerRubyCost > 0 && shop.RelicDoublerRubyCost > 0, "doublers", "they need a price");
         return shop;
     }

@@ -68,6 +68,7 @@ public static class BackendHost
         ProfileRoutes.Map(routes);
         CardRoutes.Map(routes);
         DeckRoutes.Map(routes);
+        CosmeticRoutes.Map(routes);
         AdvertRoutes.Map(routes);
         ShopRoutes.Map(routes);
         StoreStandIn.Map(routes);

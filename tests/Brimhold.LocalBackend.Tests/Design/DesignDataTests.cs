@@ -75,6 +75,7 @@ public sealed class DesignDataTests
     [InlineData("trophy-road.json", "\"Lycan\"", "\"Kraken\"", "milestone 200")]
     [InlineData("season.json", "\"Rare\"", "\"rare\"", "Free, cycle entry 7")]
     [InlineData("shop.json", "\"Bronze\"", "\"TrophyRoad\"", "TrophyRoad")]
+    [InlineData("shop.json", "\"Grim_Flexing\": 250", "\"Grim_Flexing\": -3", "Grim_Flexing")]
     [InlineData("crusades.json", ", \"Monster\": \"Fast\"", "", "crusade 4")]
     [InlineData("bots.json", "\"Instakill\"", "\"Bones\"", "Bones")]
     public void Bad_content_is_reported_with_its_file_and_entry(string file, string sound, string broken, string entry)

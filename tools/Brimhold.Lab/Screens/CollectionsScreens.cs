@@ -5,6 +5,17 @@ internal static class CollectionsScreens
 {
     public static IEnumerable<Screen> All =>
         [
+            Clicking("emotes", null, "Tabs/GearTab", "gear_tab_emotes"),
+            Clicking("emotes-full", AllEmotes, "Tabs/GearTab", "gear_tab_emotes"),
+            Clicking("emotes-use", null, "Tabs/GearTab", "gear_tab_emotes", "Collected/GearEmoteCollectionItem"),
+            Clicking(
+                "emotes-choose-slot",
+                null,
+                "Tabs/GearTab",
+                "gear_tab_emotes",
+                "Collected/GearEmoteCollectionItem",
+                "Use/gear_use"
+            ),
             Clicking("news", null, "Header/Menu", "News"),
             Screen.FromMenu("meta/news-empty", game => OpenNews(game, [])),
             Clicking("news-article", null, "Header/Menu", "News", "Article1"),
@@ -107,6 +118,9 @@ internal static class CollectionsScreens
         Content = "This version has no page for this article yet, so it shows its text.",
         DateCreated = new DateTime(2025, 2, 1, 0, 0, 0, DateTimeKind.Utc),
     };
+
+    private static void AllEmotes(User user) =>
+        user.Emotes = [.. EmoteAssets.AllAnimatedEmotes.Select(emote => new UserEmote { EmoteId = emote.EmoteId })];
 
     private static Screen Clicking(string name, Action<User>? account, params string[] paths) =>
         Screen.FromMenu($"meta/{name}", game => Array.ForEach(paths, game.Click), account);

@@ -3,6 +3,17 @@ namespace Brimhold.Users;
 /// <summary>How avatars, frames and emotes are added to an account, the same on both ends.</summary>
 public static class Cosmetics
 {
+    private static readonly string[] TimedPlaces = ["First", "Second", "Third"];
+
+    /// <summary>
+    /// The avatars and frames of the season's first three places are held only until the season that they are won
+    /// in ends.
+    /// </summary>
+    public static bool IsTimed(string id) =>
+        TimedPlaces.Any(place =>
+            id == $"Avatar_Leaderboard{place}Place" || id == $"{UserAvatar.FramePrefix}Leaderboard{place}Place"
+        );
+
     /// <summary>
     /// Adds the avatar or frame unless it is owned at that time. An expired entry of the same id gives way to the new
     /// one, so that a timed cosmetic won again is owned again.

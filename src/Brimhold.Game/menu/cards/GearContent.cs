@@ -1,13 +1,14 @@
 namespace Brimhold;
 
 /// <summary>The switch between the pages of the cards tab, and the page that it shows.</summary>
-public sealed class GearContent(GearBattleDeckTab deckPage) : View
+public sealed class GearContent(GearBattleDeckTab deckPage, GearEmotesTab emotesPage) : View
 {
     private readonly Dictionary<GearTabType, ButtonBuilder> _switches = [];
 
     public void ShowTab(GearTabType tab)
     {
         deckPage.Node.Active = tab == GearTabType.BattleDeck;
+        emotesPage.Node.Active = tab == GearTabType.Emotes;
         foreach (var (type, button) in _switches)
             button.ShowAsTab(type == tab);
     }
@@ -18,10 +19,11 @@ public sealed class GearContent(GearBattleDeckTab deckPage) : View
             Ui.Row(
                 Theme.SmallGap,
                 Switch(GearTabType.BattleDeck, "gear_tab_deck", () => ShowTab(GearTabType.BattleDeck)),
-                Switch(GearTabType.Emotes, "gear_tab_emotes", Upcoming.Emotes),
+                Switch(GearTabType.Emotes, "gear_tab_emotes", () => ShowTab(GearTabType.Emotes)),
                 Switch(GearTabType.Boards, "gear_tab_boards", Upcoming.Boards)
             ),
-            deckPage.Node
+            deckPage.Node,
+            emotesPage.Node.Hidden()
         );
 
     protected override void OnEnabled() => ShowTab(GearTabType.BattleDeck);

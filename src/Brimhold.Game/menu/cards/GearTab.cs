@@ -9,6 +9,7 @@ public sealed class GearTab : View
     private ScrollView _scroll = null!;
 
     public GearBattleDeckTab DeckPage { get; private set; } = null!;
+    public GearEmotesTab EmotesPage { get; private set; } = null!;
 
     public void ScrollTo(Node target, bool center) => _scroll.ScrollTo(target, center);
 
@@ -18,7 +19,8 @@ public sealed class GearTab : View
     {
         DeckPage = new GearBattleDeckTab(this);
         // The foot leaves room for the actions of a card in the last row, and for the raised tab.
-        var page = new GearContent(DeckPage).Node.Width(PageWidth).Pad(new Insets(0, Theme.Gap, 0, 130));
+        EmotesPage = new GearEmotesTab(ScrollToTop);
+        var page = new GearContent(DeckPage, EmotesPage).Node.Width(PageWidth).Pad(new Insets(0, Theme.Gap, 0, 130));
         return Ui.Scroll(out _scroll, Ui.Column(0, page).AlignChildren(Anchor.Top)).Named("Gear");
     }
 

@@ -8,7 +8,7 @@ public sealed record AvatarData(string Id, int Priority)
     public Sprite Sprite => Sprite.Named((IsFrame ? "frames/" : "avatars/") + (PictureName ?? Id));
 
     /// <summary>It is granted for a limited time.</summary>
-    public bool IsTimed { get; init; }
+    public bool IsTimed => Cosmetics.IsTimed(Id);
 
     /// <summary>It twinkles wherever it is shown.</summary>
     public bool IsAnimated { get; init; }
