@@ -36,6 +36,11 @@ public static class Calendar
 
     private static void BeginSeason(Work work, Account account, int season)
     {
+        // Only a player of the season just ended can have a place on its boards; the places are taken before his
+        // trophies come down.
+        var last = season - 1;
+        if (account.SeasonNumber == last && SeasonPlaces.Of(work, last, account.Id) is { } place)
+            Letters.SeasonPlace(work, account, last, place);
         var user = account.User;
         var trophies = user.Trophies;
         var floor = work.Design.FirstLeagueTrophies;

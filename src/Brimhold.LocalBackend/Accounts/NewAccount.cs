@@ -84,6 +84,7 @@ public static class NewAccount
         foreach (var emote in start.Emotes)
             Grants.Emote(work, account, emote);
         Calendar.Advance(work, account);
+        Letters.Welcome(work, account);
         return account;
     }
 

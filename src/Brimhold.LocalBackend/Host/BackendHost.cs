@@ -69,6 +69,7 @@ public static class BackendHost
         CardRoutes.Map(routes);
         DeckRoutes.Map(routes);
         CosmeticRoutes.Map(routes);
+        MailRoutes.Map(routes);
         AdvertRoutes.Map(routes);
         ShopRoutes.Map(routes);
         StoreStandIn.Map(routes);

@@ -18,18 +18,14 @@ public static class Rankings
                 PRIMARY KEY (season, low_user_id, high_user_id))
             """;
 
-    public static AllLeaderboards Current(Work work)
+    public static AllLeaderboards Current(Work work) => Of(work, work.Design.Seasons.NumberAt(work.Now));
+
+    /// <summary>
+    /// The boards of a season while it runs, or as it ended while no account has yet been read in the season after.
+    /// </summary>
+    public static AllLeaderboards Of(Work work, int season)
     {
-        var season = work.Design.Seasons.NumberAt(work.Now);
-        // An account that has not been read since the season began still holds last season's trophies.
-        var byTrophies = Users(
-            work,
-            $"""
-            SELECT id FROM accounts WHERE kind = {AccountKind.Player} AND trophies > 0
-            ORDER BY iif(season < {season}, min(trophies, {work.Design.FirstLeagueTrophies}), trophies) DESC, id
-            LIMIT {Places}
-            """
-        );
+        var byTrophies = ByTrophies(work, season).Select(id => work.Accounts.Get(id).User);
         var byCriticalDamage = Users(
             work,
             $"SELECT id FROM accounts WHERE kind = {AccountKind.Player} ORDER BY critical_damage DESC, id LIMIT {Places}"
@@ -38,12 +34,27 @@ public static class Rankings
         {
             PVP = [.. byTrophies.Select(TrophyRow)],
             Crit = [.. byCriticalDamage.Select(CriticalDamageRow)],
-            COOP = work.Db.Query(
-                $"SELECT document FROM coop_records WHERE season = {season} ORDER BY rounds DESC, duration LIMIT {Places}",
-                row => Json.Deserialize<COOPLeaderboardRow>(row.GetString(0))
-            ),
+            COOP = ByRounds(work, season),
         };
     }
+
+    /// <summary>The ids of the players ranked by trophies, first place first.</summary>
+    public static List<int> ByTrophies(Work work, int season) =>
+        // An account that has not been read since the season began still holds last season's trophies.
+        work.Db.Query(
+            $"""
+            SELECT id FROM accounts WHERE kind = {AccountKind.Player} AND trophies > 0
+            ORDER BY iif(season < {season}, min(trophies, {work.Design.FirstLeagueTrophies}), trophies) DESC, id
+            LIMIT {Places}
+            """,
+            row => row.GetInt32(0)
+        );
+
+    public static List<COOPLeaderboardRow> ByRounds(Work work, int season) =>
+        work.Db.Query(
+            $"SELECT document FROM coop_records WHERE season = {season} ORDER BY rounds DESC, duration LIMIT {Places}",
+            row => Json.Deserialize<COOPLeaderboardRow>(row.GetString(0))
+        );
 
     public static void RecordCoop(Work work, MatchDetails match, int rounds, int duration)
     {

@@ -12,6 +12,7 @@ public static class Schema
             Logins.Tables,
             MatchStore.Tables,
             Rankings.Tables,
+            SeasonPlaces.Tables,
             ReportRoutes.Tables,
             Friendships.Tables,
             PurchaseLedger.Tables,

@@ -9,7 +9,7 @@ public sealed class Client(HttpClient http, string? token)
 
     public Answer Get(string path) => Send(HttpMethod.Get, path, body: null);
 
-    public Answer Delete(string path) => Send(HttpMethod.Delete, path, body: null);
+    public Answer Delete(string path, object? body = null) => Send(HttpMethod.Delete, path, body);
 
     /// <summary>Posts content or text as it is, and anything else as JSON.</summary>
     public Answer Post(string path, object? body = null) => Send(HttpMethod.Post, path, body);

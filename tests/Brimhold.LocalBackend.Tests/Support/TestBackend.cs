@@ -103,8 +103,12 @@ public sealed class TestBackend : IDisposable
         command.Parameters.AddWithValue("$id", id);
         var account = Json.Deserialize<Account>((string)command.ExecuteScalar()!);
         change(account.User);
-        command.CommandText = "UPDATE accounts SET document = $document WHERE id = $id";
+        // The columns that the leaderboards sort by follow the document, as when the backend stores it.
+        command.CommandText =
+            "UPDATE accounts SET document = $document, trophies = $trophies, critical_damage = $critical WHERE id = $id";
         command.Parameters.AddWithValue("$document", Json.SerializeStored(account));
+        command.Parameters.AddWithValue("$trophies", account.User.Trophies.CurrentCount);
+        command.Parameters.AddWithValue("$critical", account.User.Variables.CriticalDamage);
         command.ExecuteNonQuery();
     }
 
