@@ -26,8 +26,6 @@ public static class Upcoming
 
     public static void ReferAndEarn() => Announce("other_menu_refer_and_earn");
 
-    public static void HallOfWisdom() => Announce("other_menu_hall_of_wisdom");
-
     public static void Mail() => Announce("other_menu_mail");
 
     private static void Announce(string nameKey) =>

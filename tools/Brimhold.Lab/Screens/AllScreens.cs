@@ -23,6 +23,7 @@ internal static class AllScreens
             .. CollectionsScreens.All,
             .. RewardScreens.All,
             .. TutorialScreens.All,
+            .. HelpScreens.All,
             .. KitScreens.All,
             .. GuideScreens.All,
         ];

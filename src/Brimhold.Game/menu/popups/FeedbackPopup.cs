@@ -29,7 +29,7 @@ public sealed class FeedbackPopup : Popup
                 Ui.SmallButton(
                         "other_menu_hall_of_wisdom",
                         ButtonColor.DarkBlue,
-                        () => CloseThen(Upcoming.HallOfWisdom)
+                        () => CloseThen(() => PopupManager.GetPopup<HallOfWisdomPopup>().Open())
                     )
                     .Grow()
             )

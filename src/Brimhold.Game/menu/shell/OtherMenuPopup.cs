@@ -44,7 +44,7 @@ public sealed class OtherMenuPopup : Popup
                 Entry("mail", "Mail", Upcoming.Mail, Ui.Child(out _mail)),
                 Entry("news", "News", () => PopupManager.GetPopup<NewsPopup>().Open(), Ui.Child(out _news)),
                 Entry("tutorial", "Flag", SharedAssets.SceneSwap.GoToTutorial),
-                Entry("hall_of_wisdom", "Help", Upcoming.HallOfWisdom),
+                Entry("hall_of_wisdom", "Help", () => PopupManager.GetPopup<HallOfWisdomPopup>().Open()),
                 Entry("community", "Community", () => PopupManager.Open<CommunityPopup>()),
                 Entry("feedback", "Feedback", () => PopupManager.GetPopup<FeedbackPopup>().Open()),
                 Entry("settings", "Settings", () => PopupManager.Open<SettingsPopup>(), Ui.Child(out _settings))
