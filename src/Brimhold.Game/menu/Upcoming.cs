@@ -26,8 +26,6 @@ public static class Upcoming
 
     public static void ReferAndEarn() => Announce("other_menu_refer_and_earn");
 
-    public static void Mail() => Announce("other_menu_mail");
-
     private static void Announce(string nameKey) =>
         PopupManager.PlannedFeaturePopup(
             Localization.Get("general_coming_soon_description", ("thing", Localization.Get(nameKey)))

@@ -16,6 +16,10 @@ internal static class CollectionsScreens
                 "Collected/GearEmoteCollectionItem",
                 "Use/gear_use"
             ),
+            Clicking("mail", FullMailbox, "Header/Menu", "Mail"),
+            Clicking("mail-empty", user => user.Mail.Clear(), "Header/Menu", "Mail"),
+            Clicking("mail-read", FullMailbox, "Header/Menu", "Mail", "Mail902"),
+            Clicking("mail-none-ticked", FullMailbox, "Header/Menu", "Mail", "Delete"),
             Clicking("news", null, "Header/Menu", "News"),
             Screen.FromMenu("meta/news-empty", game => OpenNews(game, [])),
             Clicking("news-article", null, "Header/Menu", "News", "Article1"),
@@ -118,6 +122,48 @@ internal static class CollectionsScreens
         Content = "This version has no page for this article yet, so it shows its text.",
         DateCreated = new DateTime(2025, 2, 1, 0, 0, 0, DateTimeKind.Utc),
     };
+
+    /// <summary>The welcome, and a letter of each kind of reward, one of them read and collected.</summary>
+    private static void FullMailbox(User user)
+    {
+        Reward[] rewards =
+        [
+            new() { Type = RewardType.Chest, ChestType = ChestType.LeaderboardSecondPlace },
+            new() { Type = RewardType.Rubies, Quantity = 250 },
+            new() { Type = RewardType.Gold, Quantity = 5000 },
+            new() { Type = RewardType.Emote, RewardValue = "Lycan_Howling" },
+        ];
+        foreach (var (reward, index) in rewards.Select((reward, index) => (reward, index)))
+            user.Mail.Add(
+                new()
+                {
+                    Id = 901 + index,
+                    Title = Letter($"Season {20 + index}: a gift from the keep"),
+                    Description = Letter(
+                        "Thank you for holding the gate all season long. Here is something for the road."
+                    ),
+                    RewardType = reward.Type,
+                    ChestType = reward.ChestType,
+                    RewardValue = reward.RewardValue,
+                    RewardQuantity = Math.Max(1, reward.Quantity),
+                    IsRead = index == 3,
+                    IsCollected = index == 3,
+                    DateCreated = new DateTime(2026, 12, 20 - index, 9, 0, 0, DateTimeKind.Utc),
+                }
+            );
+    }
+
+    private static LocalizedText Letter(string text) =>
+        new()
+        {
+            English = text,
+            German = text,
+            Spanish = text,
+            French = text,
+            Italian = text,
+            Portuguese = text,
+            Russian = text,
+        };
 
     private static void AllEmotes(User user) =>
         user.Emotes = [.. EmoteAssets.AllAnimatedEmotes.Select(emote => new UserEmote { EmoteId = emote.EmoteId })];

@@ -58,6 +58,13 @@ public static partial class Ui
             );
     }
 
+    /// <summary>A box to tick on its own, as on a row whose other parts do something else.</summary>
+    public static Node TickBox(out Toggle toggle)
+    {
+        var tick = Icon("Check", 64).Hidden();
+        return Panel(Theme.Field with { Radius = 18 }, tick).Size(72).Toggling(out toggle, isOn => tick.Active = isOn);
+    }
+
     /// <summary>A box to tick, with the text of a key beside it.</summary>
     public static Node Checkbox(out Toggle toggle, string key)
     {

@@ -41,7 +41,7 @@ public sealed class OtherMenuPopup : Popup
                     Ui.Child(out _seasonRewards)
                 ),
                 Entry("refer_and_earn", "Referral", Upcoming.ReferAndEarn, Ui.Child(out _referAndEarn)),
-                Entry("mail", "Mail", Upcoming.Mail, Ui.Child(out _mail)),
+                Entry("mail", "Mail", () => PopupManager.GetPopup<MailPopup>().Open(), Ui.Child(out _mail)),
                 Entry("news", "News", () => PopupManager.GetPopup<NewsPopup>().Open(), Ui.Child(out _news)),
                 Entry("tutorial", "Flag", SharedAssets.SceneSwap.GoToTutorial),
                 Entry("hall_of_wisdom", "Help", () => PopupManager.GetPopup<HallOfWisdomPopup>().Open()),
