@@ -48,6 +48,14 @@ public sealed class AccountEvent
         );
     public static AccountEvent PremierPass { get; } =
         new((a, h) => a.SeasonPass.HasPremierPassChanged += h, (a, h) => a.SeasonPass.HasPremierPassChanged -= h);
+    public static AccountEvent DailyDealCollected { get; } =
+        new((a, h) => a.Shop.DailyDealCollected += h, (a, h) => a.Shop.DailyDealCollected -= h);
+    public static AccountEvent DailyDealsRefreshed { get; } =
+        new((a, h) => a.Shop.HasRefreshedDailyDealsChanged += h, (a, h) => a.Shop.HasRefreshedDailyDealsChanged -= h);
+    public static AccountEvent ShardDoublers { get; } =
+        new((a, h) => a.SeasonPass.ShardDoublerCountChanged += h, (a, h) => a.SeasonPass.ShardDoublerCountChanged -= h);
+    public static AccountEvent RelicDoublers { get; } =
+        new((a, h) => a.COOPData.RelicDoublerCountChanged += h, (a, h) => a.COOPData.RelicDoublerCountChanged -= h);
     public static AccountEvent CheckIns { get; } =
         new((a, h) => a.SeasonRewards.CollectCountChanged += h, (a, h) => a.SeasonRewards.CollectCountChanged -= h);
     public static AccountEvent Crusades { get; } =

@@ -6,8 +6,6 @@ namespace Brimhold;
 /// </summary>
 public static class Upcoming
 {
-    public static void Shop() => Announce("main_menu_tab_shop");
-
     public static void Events() => Announce("main_menu_tab_events");
 
     public static void Clans() => Announce("main_menu_tab_clans");

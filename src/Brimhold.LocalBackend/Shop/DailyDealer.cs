@@ -19,22 +19,30 @@ public static class DailyDealer
         for (var attempts = 0; deals.Count < UserShop.DailyDealCount && attempts < 100; attempts++)
         {
             var (card, chest) = priced[Random.Shared.Next(priced.Length)];
+            // Each chest once, so that a day holds more than chests.
             if (chest is not null)
-                deals.Add(
-                    Make(
-                        account,
-                        new()
-                        {
-                            Type = RewardType.Chest,
-                            ChestType = chest.ChestType,
-                            Quantity = 1,
-                        },
-                        false,
-                        chest.GoldCost,
-                        chest.RubyCost,
-                        expires
+            {
+                if (
+                    !deals.Exists(deal =>
+                        deal.Reward.Type == RewardType.Chest && deal.Reward.ChestType == chest.ChestType
                     )
-                );
+                )
+                    deals.Add(
+                        Make(
+                            account,
+                            new()
+                            {
+                                Type = RewardType.Chest,
+                                ChestType = chest.ChestType,
+                                Quantity = 1,
+                            },
+                            false,
+                            chest.GoldCost,
+                            chest.RubyCost,
+                            expires
+                        )
+                    );
+            }
             else if (CardOf(work, account, card!.Rarity, deals) is { } cardId)
                 deals.Add(
                     Make(

@@ -24,6 +24,7 @@ internal static class AllScreens
             .. RewardScreens.All,
             .. TutorialScreens.All,
             .. HelpScreens.All,
+            .. ShopScreens.All,
             .. KitScreens.All,
             .. GuideScreens.All,
         ];

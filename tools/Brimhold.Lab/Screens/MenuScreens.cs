@@ -12,7 +12,7 @@ internal static class MenuScreens
             Clicking("relic-matches-ad-skipper", SkipsAdverts, "BattleButtons/COOP"),
             Clicking("matchmaking-pvp", null, "BattleButtons/PVP"),
             Clicking("matchmaking-coop", null, "BattleButtons/COOP"),
-            Clicking("planned-feature", null, "Tabs/ShopTab"),
+            Clicking("planned-feature", null, "Tabs/EventsTab"),
             Clicking("other-menu", Accounts.Veteran, "Header/Menu"),
             Clicking("history-pvp", Accounts.Veteran, "Header/Menu", "History"),
             Clicking("history-coop", Accounts.Veteran, "Header/Menu", "History", "MatchHistoryPopup/COOP"),

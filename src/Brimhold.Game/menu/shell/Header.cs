@@ -39,8 +39,12 @@ public sealed class Header : View
                         Ui.Row(
                                 Theme.Gap,
                                 Counter(ResourceType.Trophy, out _trophyCount).Grow(),
-                                Counter(ResourceType.Gold, out _goldCount).Grow(1.2f),
-                                Counter(ResourceType.Ruby, out _rubyCount).Grow()
+                                Counter(ResourceType.Gold, out _goldCount)
+                                    .Grow(1.2f)
+                                    .OnClick(() => MainMenuAssets.MainMenuManager?.ShopTab.ScrollToGold()),
+                                Counter(ResourceType.Ruby, out _rubyCount)
+                                    .Grow()
+                                    .OnClick(() => MainMenuAssets.MainMenuManager?.ShopTab.ScrollToRubies())
                             )
                             .Margin(left: 8)
                     )

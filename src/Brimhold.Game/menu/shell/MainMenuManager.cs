@@ -10,6 +10,7 @@ public sealed partial class MainMenuManager : View, IMenuScene
     private Header _header = null!;
     private BattleTab _battleTab = null!;
     private GearTab _gearTab = null!;
+    private ShopTab _shopTab = null!;
     private Node _clickBlocker = null!;
 
     public event Action? MainMenuLoaded;
@@ -17,6 +18,7 @@ public sealed partial class MainMenuManager : View, IMenuScene
 
     public MainMenuType ActiveMenuType { get; private set; }
     public GearTab GearTab => _gearTab;
+    public ShopTab ShopTab => _shopTab;
     public MainMenuParticleSystems ParticleSystems { get; private set; } = null!;
 
     public void SwitchMenu(MainMenuType type)
@@ -25,6 +27,7 @@ public sealed partial class MainMenuManager : View, IMenuScene
             return;
         _battleTab.Node.Active = type == MainMenuType.Battle;
         _gearTab.Node.Active = type == MainMenuType.Gear;
+        _shopTab.Node.Active = type == MainMenuType.Shop;
         ActiveMenuType = type;
         ActiveMenuTypeChanged?.Invoke();
         foreach (var tab in _tabs)
@@ -34,7 +37,11 @@ public sealed partial class MainMenuManager : View, IMenuScene
     protected override Node Layout() =>
         Ui.Canvas(
                 Ui.Backdrop(),
-                Ui.Stack(Ui.Child(out _battleTab).Hidden(), Ui.Child(out _gearTab).Hidden())
+                Ui.Stack(
+                        Ui.Child(out _battleTab).Hidden(),
+                        Ui.Child(out _gearTab).Hidden(),
+                        Ui.Child(out _shopTab).Hidden()
+                    )
                     .Named("Body")
                     .Margin(top: Header.Height, bottom: MainMenuTab.Height),
                 Ui.Child(out _header).Dock(Anchor.Top),
@@ -42,7 +49,8 @@ public sealed partial class MainMenuManager : View, IMenuScene
                         Theme.Bar,
                         Ui.Row(
                                 0,
-                                Tab(MainMenuType.Shop, "Shop", Upcoming.Shop),
+                                Tab(MainMenuType.Shop, "Shop")
+                                    .Holding(ShopFooterTab.Badge().Margin(top: 26, right: 36)),
                                 Tab(MainMenuType.Gear, "Cards")
                                     .Holding(CardsBadge.Of(() => Player.AllCards).Margin(top: 26, right: 36)),
                                 Tab(MainMenuType.Battle, "Swords"),
@@ -66,6 +74,7 @@ public sealed partial class MainMenuManager : View, IMenuScene
         MainMenuLoaded?.Invoke();
         SwitchMenu(MainMenuType.Battle);
         PopupManager.GetPopup<AdChestProgressPopup>().Setup();
+        StorePurchases.DeliverPending();
 
         if (GameData.All.CanUpdate)
             Queue(() => PopupManager.Open<NewVersionPopup>());

@@ -19,7 +19,8 @@ public sealed class ChestItem : View
             : !string.IsNullOrEmpty(infoTextKey) ? Localization.Get(infoTextKey)
             : "";
         _chestImage.Sprite = ChestAssets.GetChestSpriteByType(type);
-        _button.ClickDisabled = !clickable;
+        // One that is not clickable lets a tap through to the tile that holds it.
+        _button.Enabled = clickable;
     }
 
     public void OnClick() => PopupManager.GetPopup<ChestInfoPopup>().Open(ChestType, InfoText);

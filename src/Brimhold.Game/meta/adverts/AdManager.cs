@@ -182,7 +182,8 @@ public sealed class AdManager : InitableComponent, IAdvertListener
                 var deals = await API.Shop.GetAllUserDailyDeals();
                 Player.Shop.DailyDeals = deals;
                 Player.Shop.HasRefreshedDailyDeals = true;
-                Player.Shop.NextDailyDealAdRefresh = Time.UtcNow.AddHours(6);
+                Player.Shop.NextDailyDealAdRefresh = Time.UtcNow + UserShop.DailyDealRefreshWait;
+                ShopTab.ReloadDailyDealsShown();
                 break;
             case AdRequestReason.AdCrusade:
                 if (Player.Crusades.Find(crusade => crusade.Type == CrusadeType.WatchAd) is { } crusade)

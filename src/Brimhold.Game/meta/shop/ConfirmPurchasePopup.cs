@@ -22,6 +22,7 @@ public sealed class ConfirmPurchasePopup : Popup
         _cardName.Text = Localization.Cards.GetName(reward.CardId);
         _rarity.Text = Localization.Cards.Rarity.Get(rarityName);
         _basicCard.Setup(reward.CardId);
+        _basicCard.NotClickable = true;
         _cardProgress.Setup(reward.CardId);
         _cardCount.Text = "x" + reward.Quantity.ToString(CultureInfo.InvariantCulture);
         _goldRubyImage.Sprite = Sprite.Named(rubyCost < 1 ? "icons/Gold" : "icons/Ruby");
@@ -62,7 +63,7 @@ public sealed class ConfirmPurchasePopup : Popup
                                     RarityFrame(CardRarity.Legendary)
                                 )
                                 .As(out _cardRarities)
-                                .Size(120, 150),
+                                .Size(96, 120),
                             Ui.Label(out _rarity, TextStyle.Heading).Named("Rarity"),
                             Ui.Label(out _cardCount, TextStyle.Display).Named("CardCount")
                         )
@@ -80,5 +81,8 @@ public sealed class ConfirmPurchasePopup : Popup
             .Named("ConfirmPurchase");
 
     private static Node RarityFrame(CardRarity rarity) =>
-        Ui.Image($"cards/Frame{rarity}").Named($"Frame{rarity}").Hidden();
+        Ui.Image($"cards/Frame{rarity}")
+            .Holding(Ui.Icon("Cards", 70).At(Anchor.Center))
+            .Named($"Frame{rarity}")
+            .Hidden();
 }
