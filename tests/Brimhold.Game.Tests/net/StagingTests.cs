@@ -113,6 +113,17 @@ public sealed class StagingTests
         Assert.Equal(host, client);
     }
 
+    // The host's answers tell how long the trips have lately been, so staging stops that much earlier before he acts.
+    [Theory]
+    [InlineData(BossId.Jester)]
+    [InlineData(BossId.Lava)]
+    public void Commands_that_all_take_long_to_reach_the_host_stay_in_step_through_a_bosss_actions(BossId boss)
+    {
+        var (client, host, sent) = Play(TestDeck.Starter, boss, _ => 80, MergeAndBuy);
+        Assert.True(sent > 20);
+        Assert.Equal(host, client);
+    }
+
     // There is no rollback. This also shows that the comparison above can fail. The jester first acts ten seconds after
     // it has come, at about frame 405; the trips until frame 300 are short, so staging stops too late for the long ones.
     [Fact]
