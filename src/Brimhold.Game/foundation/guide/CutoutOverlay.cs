@@ -10,7 +10,7 @@ public sealed class CutoutOverlay : View
     private const float Overhang = 4000;
 
     private Node _dim = null!;
-    private Vector2 _builtFor;
+    private (Vector2 Screen, Vector2 Origin, Vector2 Unit) _builtFor;
 
     /// <summary>In world units.</summary>
     public IReadOnlyList<Bounds> Holes { get; private set; } = [];
@@ -58,16 +58,20 @@ public sealed class CutoutOverlay : View
 
     protected override Node Layout() => Ui.Canvas(Ui.Stack().Named("Dim").As(out _dim)).DrawnAt(Layer.Guide);
 
+    // The panels are placed in the overlay's own units, which change with the window and with the camera.
     protected override void OnLateFrame()
     {
-        if (Camera.ScreenSize != _builtFor)
+        if (BuildKey() != _builtFor)
             Build();
     }
+
+    private (Vector2, Vector2, Vector2) BuildKey() =>
+        (Camera.ScreenSize, _dim.ToWorld(Vector2.Zero), _dim.ToWorld(Vector2.One));
 
     // In pixels, rounded, so that neighbouring panels share their edges exactly.
     private void Build()
     {
-        _builtFor = Camera.ScreenSize;
+        _builtFor = BuildKey();
         _dim.DestroyChildren();
         var screen = new Bounds(new Vector2(-Overhang), Camera.ScreenSize + new Vector2(Overhang));
         foreach (var piece in Complement(screen, [.. Holes.Select(ToPixels)]))

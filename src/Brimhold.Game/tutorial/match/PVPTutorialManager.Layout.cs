@@ -34,6 +34,7 @@ public sealed partial class PVPTutorialManager
     private Animator _handAnimator = null!;
 
     /// <summary>The dark cover, with a hole for each highlight.</summary>
+    // At the scene's root, where the menu's guides place theirs too.
     private readonly CutoutOverlay _dim = new();
 
     /// <summary>The frames of the highlights and the text bubbles, which live until the next step.</summary>
@@ -53,7 +54,6 @@ public sealed partial class PVPTutorialManager
     protected override Node Layout() =>
         Ui.Canvas(
                 new Vector2(1, GameCanvasResizer.Height),
-                _dim.Node.Hidden(),
                 _marks.Fill(),
                 PathLayout(),
                 Panels(),

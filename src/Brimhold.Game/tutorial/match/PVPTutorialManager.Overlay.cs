@@ -122,7 +122,9 @@ public sealed partial class PVPTutorialManager
             .ToList();
         if (!_coversAll)
             holes.Add(new Bounds(new Vector2(-Far, -Far), new Vector2(Far, CanvasBottom + UncoveredBottom)));
-        _dim.Show([.. holes.Select(ToWorld)]);
+        var world = holes.Select(ToWorld).ToList();
+        if (!_dim.Node.Active || !world.SequenceEqual(_dim.Holes))
+            _dim.Show(world);
     }
 
     private static Bounds CanvasBoundsOf(Node mark)

@@ -57,6 +57,9 @@ public sealed partial class PVPTutorialManager : View
     {
         PVPTutorial.Manager = this;
         _stepRoutines = Node.Attach(new StepRoutines());
+        // Under the king, his words and the pointers, which share its layer.
+        Stage.Scene.AddChild(_dim).Node.DrawnAt(Layer.Guide - 1);
+        _dim.Hide();
         _kingSpeechBubble.Active = false;
         // The first write also ends step 0 before setting it up, which its before-change action expects.
         CurrentStepIndex = 0;
@@ -68,6 +71,15 @@ public sealed partial class PVPTutorialManager : View
     {
         if (!_hasFailed)
             CurrentStep.Update();
+    }
+
+    protected override void OnDisabled() => _dim.Hide();
+
+    // The camera settles after the scene opens, and the holes are kept in world units: they follow the marks.
+    protected override void OnLateFrame()
+    {
+        if (_isOverlayShown)
+            UpdateDim();
     }
 
     private void SetupTutorial()
