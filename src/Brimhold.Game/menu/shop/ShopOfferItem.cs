@@ -49,7 +49,14 @@ public sealed class ShopOfferItem(ShopOfferType offerType) : View
             .With(_button = new Button { OnClick = Clicked })
             .With(new AccountWatcher(Setup, AccountEvent.PremierPass));
 
+    /// <summary>The banner takes the price's place.</summary>
     private void Setup()
+    {
+        Draw();
+        _price.Node.Parent!.Active = !_yellowBanner.Active;
+    }
+
+    private void Draw()
     {
         _yellowBanner.Active = false;
         _button.ClickDisabled = false;

@@ -42,7 +42,7 @@ public sealed class ShopRecurringItem(bool isAdSkipper) : View
                         Ui.Icon(isAdSkipper ? "AdSkipper" : "Doubler", 180),
                         Ui.Label(
                             isAdSkipper ? "shop_ad_skipper_regular_perks" : "shop_coop_doubler_regular_perks",
-                            TextStyle.Small.Colored(Theme.Lilac)
+                            TextStyle.Small.Colored(Theme.Lilac).Wrapped
                         ),
                         ShopTiles.MoneyPrice(out _price),
                         Ui.Column(

@@ -52,9 +52,9 @@ public sealed class ShopOfferRewardItem : View
                 Theme.Row,
                 Ui.Column(
                         6,
-                        Ui.Label(out _title, TextStyle.Strong.Sized(TextSize.Small).Colored(Theme.Slate))
+                        Ui.Label(out _title, TextStyle.Strong.Sized(TextSize.Small).Colored(Theme.Slate).Wrapped)
                             .Named("Title"),
-                        Ui.Image(out _picture).Size(150),
+                        Ui.Image(out _picture).Size(130),
                         Ui.Label(out _quantity, TextStyle.Heading).Named("Quantity")
                     )
                     .Fill()
