@@ -104,6 +104,28 @@ public sealed class AccountEvent
             }
         );
 
+    /// <summary>Whether the friend of the entry that a row shows is connected; the row names it anew as for a card.</summary>
+    public static AccountEvent FriendOnline(Func<UserFriend?> entry) =>
+        new(
+            (_, handler) =>
+            {
+                var friend = entry();
+                friend?.IsOnlineChanged += handler;
+                return () => friend?.IsOnlineChanged -= handler;
+            }
+        );
+
+    /// <summary>Whether the friend of the entry that a row shows may be asked for a match.</summary>
+    public static AccountEvent FriendAvailable(Func<UserFriend?> entry) =>
+        new(
+            (_, handler) =>
+            {
+                var friend = entry();
+                friend?.IsAvailableChanged += handler;
+                return () => friend?.IsAvailableChanged -= handler;
+            }
+        );
+
     /// <summary>Calls <paramref name="handler"/> on each change of <paramref name="account"/>, until the returned action.</summary>
     internal Action Follow(User account, Action handler) => _follow(account, handler);
 }

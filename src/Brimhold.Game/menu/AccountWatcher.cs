@@ -24,12 +24,12 @@ public sealed class AccountWatcher(Action redraw, params AccountEvent[] events) 
         LetGo();
     }
 
-    /// <summary>Follows the events as they resolve now, and redraws; while the node is hidden it only redraws.</summary>
+    /// <summary>Follows the events as they resolve now, and redraws unless told not to; while hidden it only redraws.</summary>
     public void FollowAgain()
     {
         if (IsRunning)
             FollowHeldAccount();
-        else
+        else if (RedrawsWhenShown)
             redraw();
     }
 

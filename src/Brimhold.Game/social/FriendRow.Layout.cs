@@ -70,5 +70,12 @@ public sealed partial class FriendRow
                     .With(new ClickOutside(() => _battleContainer.Active = false))
                     .Named("BattleChoice")
                     .As(out _battleContainer)
+            )
+            .With(_presence = new(OnlineChanged, AccountEvent.FriendOnline(() => Friend)) { RedrawsWhenShown = false })
+            .With(
+                _availability = new(AvailableChanged, AccountEvent.FriendAvailable(() => Friend))
+                {
+                    RedrawsWhenShown = false,
+                }
             );
 }

@@ -15,7 +15,8 @@ public sealed partial class FriendRow : View
     private Button _declineButton = null!;
     private Button _battleButton = null!;
     private Node _battleContainer = null!;
-    private bool _eventsRegistered;
+    private AccountWatcher _presence = null!;
+    private AccountWatcher _availability = null!;
 
     public UserFriend Friend { get; private set; } = null!;
 
@@ -23,9 +24,9 @@ public sealed partial class FriendRow : View
 
     public void Setup(UserFriend friend)
     {
-        Unsubscribe();
         Friend = friend;
-        Subscribe();
+        _presence.FollowAgain();
+        _availability.FollowAgain();
         _avatar.Setup(friend.FriendAvatar, friend.FriendAvatarFrame, friend.FriendUserId);
         _playerName.Text = friend.FriendUsername;
         _trophyCount.Text = $"{friend.FriendTrophyCount}";
@@ -38,28 +39,6 @@ public sealed partial class FriendRow : View
         _battleButton.Node.Active = friend.Status == UserFriend.Active && friend.IsOnline;
         _battleButton.Disabled = !friend.IsAvailable;
         _battleContainer.Active = false;
-    }
-
-    protected override void OnEnabled() => Subscribe();
-
-    protected override void OnDisabled() => Unsubscribe();
-
-    private void Subscribe()
-    {
-        if (_eventsRegistered || Friend is null)
-            return;
-        Friend.IsOnlineChanged += OnlineChanged;
-        Friend.IsAvailableChanged += AvailableChanged;
-        _eventsRegistered = true;
-    }
-
-    private void Unsubscribe()
-    {
-        if (!_eventsRegistered)
-            return;
-        Friend.IsOnlineChanged -= OnlineChanged;
-        Friend.IsAvailableChanged -= AvailableChanged;
-        _eventsRegistered = false;
     }
 
     // The row may belong in the other section now.

@@ -44,6 +44,30 @@ public sealed class FriendsTests
     }
 
     [Fact]
+    public void A_friends_row_follows_whether_he_is_connected_and_free()
+    {
+        using var game = TestGame.Start();
+        var wren = new UserFriend
+        {
+            FriendUserId = 4242,
+            FriendUsername = "Wren",
+            Status = UserFriend.Active,
+            IsOnline = true,
+            IsAvailable = true,
+        };
+        Player.Friends.Add(wren);
+        game.OpenOtherMenu("Friends");
+        Assert.False(game.Find("Online/FriendRow/Battle").Get<Button>().Disabled);
+
+        wren.IsAvailable = false;
+        Assert.True(game.Find("Online/FriendRow/Battle").Get<Button>().Disabled);
+        wren.IsOnline = false;
+        Assert.Equal((false, true), (game.IsShown("Online/FriendRow"), game.IsShown("Offline/FriendRow")));
+        wren.IsOnline = true;
+        Assert.Equal((true, false), (game.IsShown("Online/FriendRow"), game.IsShown("Offline/FriendRow")));
+    }
+
+    [Fact]
     public void A_challenge_whose_channel_closes_leaves_a_way_back_to_the_menu()
     {
         using var game = TestGame.Start();
