@@ -22,7 +22,7 @@ public sealed class FriendMenu : View
     protected override Node Layout() =>
         Ui.Row(
                 Theme.SmallGap,
-                Ui.PlayerText(out _name, TextStyle.Strong.Sized(40).Left).Grow(),
+                Ui.PlayerText(out _name, TextStyle.Strong.Sized(TextSize.Body).Left).Grow(),
                 Ui.SmallButton("other_menu_profile", ButtonColor.Blue, ProfileClicked),
                 Ui.SmallButton("popup_friends_remove", ButtonColor.Red, RemoveFriendClicked)
             )

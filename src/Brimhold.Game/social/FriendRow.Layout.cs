@@ -12,11 +12,12 @@ public sealed partial class FriendRow
                         Ui.Child(out _avatar).Size(112),
                         Ui.Column(
                                 4,
-                                Ui.PlayerText(out _playerName, TextStyle.Strong.Sized(40).Left).Named("Name"),
+                                Ui.PlayerText(out _playerName, TextStyle.Strong.Sized(TextSize.Body).Left)
+                                    .Named("Name"),
                                 Ui.Row(
                                         8,
                                         Ui.Icon("Trophy", 44),
-                                        Ui.Label(out _trophyCount, TextStyle.Strong.Sized(34).Left).Grow()
+                                        Ui.Label(out _trophyCount, TextStyle.Strong.Sized(TextSize.Small).Left).Grow()
                                     )
                                     .Named("Trophies")
                             )
