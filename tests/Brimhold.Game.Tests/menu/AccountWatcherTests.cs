@@ -25,6 +25,14 @@ public sealed class AccountWatcherTests
     public static TheoryData<Followed> Screens =>
         [
             new("header trophies", _ => { }, (a, n) => a.Trophies.CurrentCount = n, "Header/Trophy", n => $"{n}"),
+            new("relics", _ => { }, (a, n) => a.COOPData.RelicCount = n, "BattleRelics", n => $"Relics {n}"),
+            new(
+                "season pass's shards",
+                _ => { },
+                (a, n) => (a.SeasonPass.ShardCount, a.SeasonPass.LastClaimedMilestone) = (n % 10, 0),
+                "Body/Battle/SeasonPass/SeasonMilestoneProgress",
+                n => $"{n % 10}/"
+            ),
             new(
                 "battle deck's tile",
                 _ => { },
