@@ -106,26 +106,25 @@ public sealed class AccountEvent
 
     /// <summary>Whether the friend of the entry that a row shows is connected; the row names it anew as for a card.</summary>
     public static AccountEvent FriendOnline(Func<UserFriend?> entry) =>
-        new(
-            (_, handler) =>
-            {
-                var friend = entry();
-                friend?.IsOnlineChanged += handler;
-                return () => friend?.IsOnlineChanged -= handler;
-            }
-        );
+        Of(entry, (friend, h) => friend.IsOnlineChanged += h, (friend, h) => friend.IsOnlineChanged -= h);
 
     /// <summary>Whether the friend of the entry that a row shows may be asked for a match.</summary>
     public static AccountEvent FriendAvailable(Func<UserFriend?> entry) =>
-        new(
-            (_, handler) =>
-            {
-                var friend = entry();
-                friend?.IsAvailableChanged += handler;
-                return () => friend?.IsAvailableChanged -= handler;
-            }
-        );
+        Of(entry, (friend, h) => friend.IsAvailableChanged += h, (friend, h) => friend.IsAvailableChanged -= h);
 
     /// <summary>Calls <paramref name="handler"/> on each change of <paramref name="account"/>, until the returned action.</summary>
     internal Action Follow(User account, Action handler) => _follow(account, handler);
+
+    /// <summary>An event of a part that the widget names when it is followed, rather than one that the account holds.</summary>
+    private static AccountEvent Of<T>(Func<T?> part, Action<T, Action> add, Action<T, Action> remove)
+        where T : class =>
+        new(
+            (_, handler) =>
+            {
+                if (part() is not { } followed)
+                    return () => { };
+                add(followed, handler);
+                return () => remove(followed, handler);
+            }
+        );
 }
