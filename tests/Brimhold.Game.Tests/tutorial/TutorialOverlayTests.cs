@@ -63,4 +63,38 @@ public sealed class TutorialOverlayTests
             }
         }
     }
+
+    [Fact]
+    public void A_new_players_first_match_from_the_splash_is_dimmed_but_for_its_cut_out()
+    {
+        TestBackend.Start();
+        TestBackend.Configure(new { SkipTutorials = false });
+        using var game = TestGame.Launch();
+        game.Log.Allow("No account was found");
+        game.ClickText("New Game");
+        game.WaitForScene(Scene.GameMode_PVP);
+        new TutorialPlayer(game).PlayTo(1);
+        game.Wait(0.5);
+
+        var deck = TestGame.CenterOf(GameAssets.PVPGameManager.Hud.PlayerCards.Node);
+        var board = TestGame.CenterOf(GameAssets.GameManager.OpponentZone.Node.Find("Square8")!);
+        var (dimmedDeck, dimmedBoard) = (Brightness(deck), Brightness(board));
+        PVPTutorial.Manager.IsOverlayShown = false;
+        game.Frames(1);
+
+        Assert.True(
+            dimmedBoard < Brightness(board) * 0.5f,
+            $"The opponent's board is not dimmed: {dimmedBoard} against {Brightness(board)}."
+        );
+        Assert.Equal(Brightness(deck), dimmedDeck, 0.01f);
+    }
+
+    private static float Brightness(Vector2 world)
+    {
+        using var image = Engine.Screenshot.Take();
+        using var bitmap = SkiaSharp.SKBitmap.FromImage(image);
+        var pixel = Vector2.Round(Camera.WorldToScreen(world));
+        var color = bitmap.GetPixel((int)pixel.X, (int)pixel.Y);
+        return (color.Red + color.Green + color.Blue) / (3 * 255f);
+    }
 }

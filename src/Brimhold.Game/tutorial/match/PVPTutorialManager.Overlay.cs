@@ -116,6 +116,7 @@ public sealed partial class PVPTutorialManager
             _dim.Hide();
             return;
         }
+        PlaceDim();
         var holes = _marks
             .Children.Where(mark => mark.Active && mark.Name == "Highlight")
             .Select(CanvasBoundsOf)
@@ -125,6 +126,20 @@ public sealed partial class PVPTutorialManager
         var world = holes.Select(ToWorld).ToList();
         if (!_dim.Node.Active || !world.SequenceEqual(_dim.Holes))
             _dim.Show(world);
+    }
+
+    /// <summary>
+    /// At the root of the match's own scene, which may not be the current one yet while the match is being made, and
+    /// under the king, his words and the pointers, which share its layer.
+    /// </summary>
+    private void PlaceDim()
+    {
+        var scene = Node;
+        while (scene.Parent is { Parent: not null } above)
+            scene = above;
+        if (_dim.Node.Parent == scene || scene == Node)
+            return;
+        scene.AddChild(_dim).Node.DrawnAt(Layer.Guide - 1);
     }
 
     private static Bounds CanvasBoundsOf(Node mark)

@@ -57,9 +57,6 @@ public sealed partial class PVPTutorialManager : View
     {
         PVPTutorial.Manager = this;
         _stepRoutines = Node.Attach(new StepRoutines());
-        // Under the king, his words and the pointers, which share its layer.
-        Stage.Scene.AddChild(_dim).Node.DrawnAt(Layer.Guide - 1);
-        _dim.Hide();
         _kingSpeechBubble.Active = false;
         // The first write also ends step 0 before setting it up, which its before-change action expects.
         CurrentStepIndex = 0;
