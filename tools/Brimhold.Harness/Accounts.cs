@@ -55,6 +55,8 @@ public static class Accounts
         (user.SeasonPass.ShardCount, user.SeasonPass.LastClaimedMilestone) = (38, 11);
         user.SeasonPass.CrusadesUnlocked = user.Variables.PvPAdBonusReady = user.Variables.AllowInvitations = true;
         user.COOPData.CompletedMatches = 2;
+        // He bought the packs of the stadiums that he has reached, so that none is offered after his matches.
+        (user.PackPurchases.Stadium2PackPurchased, user.PackPurchases.Stadium3PackPurchased) = (true, true);
         (user.Stats.PvPGamesPlayed, user.Stats.PvPWins, user.Stats.PvPLosses) = (96, 61, 35);
         (user.Stats.COOPGamesPlayed, user.Stats.COOPTotalRounds, user.Stats.COOPHighestRound) = (42, 815, 34);
         user.MatchHistory.PVP =

@@ -59,11 +59,8 @@ internal static class ShopScreens
                 _ => PopupManager.GetPopup<ShopOfferPopup>().Open(ShopOfferType.PowerPack),
                 Rested
             ),
-            Screen.FromMenu(
-                "shop/stadium-pack",
-                _ => PopupManager.GetPopup<StadiumOfferPopup>().Open(),
-                Accounts.Veteran
-            ),
+            Screen.FromMenu("shop/stadium-pack", _ => PopupManager.GetPopup<StadiumOfferPopup>().Open(), AtStadium3),
+            Screen.FromMenu("shop/special-stadium-pack", game => Special(game, 1), AtStadium3),
         ];
 
     private static Screen Showing(string name, Action<TestGame> steps) =>
@@ -115,6 +112,12 @@ internal static class ShopScreens
     {
         Accounts.Veteran(account);
         account.Shop.AdSkipper = new() { IsPlus = true, ExpirationDate = DateTime.UtcNow.AddDays(5) };
+    }
+
+    private static void AtStadium3(User account)
+    {
+        Accounts.Rich(account);
+        account.Trophies.CurrentCount = account.Trophies.SeasonHighest = account.Trophies.AllTimeHighest = 800;
     }
 
     private static void Rested(User account)

@@ -31,6 +31,9 @@ public sealed partial class MainMenuManager
         foreach (var flight in flights)
             Player.Data.Withhold(flight.Type, flight.Quantity);
         StartRoutine(FlyIn(flights));
+        // A stadium reached in a match offers its pack by itself, once.
+        if (ShopStadiumPackOffer.Pack is { } pack && !ShopStadiumPackOffer.WasDisplayed(pack))
+            Queue(() => PopupManager.GetPopup<StadiumOfferPopup>().Open());
 
         MainMenuParticleSystems.Options Flight(ResourceType type, int quantity, Node? target = null) =>
             new()

@@ -82,6 +82,7 @@ public sealed partial class MainMenuManager : View, IMenuScene
             Queue(() => PopupManager.GetPopup<NewSeasonPopup>().Open());
         if (SceneSwap.PreviousScene == nameof(Scene.SplashScreen))
             QueueNameChoice();
+
         PopupManager.Current.OpenPendingPopups();
     }
 

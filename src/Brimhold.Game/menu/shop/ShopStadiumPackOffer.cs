@@ -46,6 +46,7 @@ public sealed class ShopStadiumPackOffer : View
                 ),
                 ShopTiles.MoneyPrice(out _cost)
             )
+            .Height(400)
             .Named(nameof(ShopStadiumPackOffer));
 
     protected override void OnEnabled()

@@ -131,4 +131,33 @@ public sealed class ShopOfferTests
         game.Click("ShopCOOPDoubler");
         Assert.True(game.IsShown("COOPDoublerPopup/UnlimitedActive"));
     }
+
+    [Fact]
+    public void A_stadium_reached_offers_its_pack_after_the_match_once_and_the_store_sells_it_once()
+    {
+        using var game = TestGame.Start(account =>
+            account.Trophies.AllTimeHighest = account.Trophies.SeasonHighest = 320
+        );
+        // Each return builds the menu anew, with popups of its own.
+        var isOpen = () => PopupManager.GetPopup<StadiumOfferPopup>().IsOpen;
+
+        game.ReturnFromMatch(new PVPMatchRewards { TrophyDelta = 20, GoldReward = 40 });
+        game.WaitUntil(isOpen);
+        Assert.Equal(
+            Localization.Get("shop_stadium_pack_title", ("number", 2)),
+            game.TextOf("StadiumOfferPopup/Title")
+        );
+        game.ClickOutside();
+        game.ReturnFromMatch(new PVPMatchRewards { TrophyDelta = 20, GoldReward = 40 });
+        game.Wait(2);
+        Assert.False(isOpen());
+
+        game.Click("Tabs/ShopTab");
+        game.Click("Shop/SpecialDealsTab");
+        game.Click("ShopStadiumPackOffer");
+        game.Click("StadiumOfferPopup/Purchase");
+        game.Click("StandInStore/Buy");
+        game.WaitUntil(() => Player.Shop.AvailablePacks.Count == 0);
+        Assert.True(Player.Data.PackPurchases.Stadium2PackPurchased);
+    }
 }
