@@ -104,6 +104,17 @@ public sealed class AccountEvent
             }
         );
 
+    /// <summary>The day's deal at that place, claimed or bought. A refresh deals new ones: follow again then.</summary>
+    public static AccountEvent DealAt(int index) =>
+        new(
+            (account, handler) =>
+            {
+                var deal = account.Shop.DailyDeals.ElementAtOrDefault(index);
+                deal?.Changed += handler;
+                return () => deal?.Changed -= handler;
+            }
+        );
+
     /// <summary>Whether the friend of the entry that a row shows is connected; the row names it anew as for a card.</summary>
     public static AccountEvent FriendOnline(Func<UserFriend?> entry) =>
         Of(entry, (friend, h) => friend.IsOnlineChanged += h, (friend, h) => friend.IsOnlineChanged -= h);

@@ -50,6 +50,13 @@ public sealed class AccountWatcherTests
                 (_, n) => Change(CardId.Blaze, copy => copy.CardCount = n)
             ),
             new(
+                "shop's free deal",
+                game => game.Click("Tabs/ShopTab"),
+                (a, n) => a.Shop.DailyDeals[0].HasClaimed = n % 2 == 0,
+                "pfDailyDealFree/FreeCollected",
+                n => n % 2 == 0 ? "Collected" : "Free"
+            ),
+            new(
                 "critical damage",
                 game => game.Click("Tabs/GearTab"),
                 (a, n) => a.Variables.CriticalDamage = n,

@@ -71,7 +71,15 @@ public sealed partial class DailyDealButton
             .Size(Size.X, Size.Y)
             .Named(index == 0 ? "pfDailyDealFree" : $"DailyDeal{index}")
             .With(_button = new Button { OnClick = OnClick })
-            .With(new AccountWatcher(Setup, AccountEvent.DailyDealCollected, AccountEvent.Gold, AccountEvent.Rubies));
+            .With(
+                _watcher = new AccountWatcher(
+                    Setup,
+                    AccountEvent.DealAt(index),
+                    AccountEvent.DailyDealCollected,
+                    AccountEvent.Gold,
+                    AccountEvent.Rubies
+                )
+            );
 
     private Node CardGroup() =>
         Ui.Column(

@@ -9,17 +9,23 @@ namespace Brimhold;
 public sealed partial class DailyDealButton(int index) : View
 {
     private DailyDeal? _deal;
+    private AccountWatcher _watcher = null!;
 
     public DailyDeal? Deal => _deal;
 
     public void Setup()
     {
-        _deal?.Changed -= Setup;
-        _deal = Player.Shop.DailyDeals.ElementAtOrDefault(index);
+        var shown = Player.Shop.DailyDeals.ElementAtOrDefault(index);
+        if (shown != _deal)
+        {
+            // A refresh dealt another deal: the watcher follows that one now, and draws it.
+            _deal = shown;
+            _watcher.FollowAgain();
+            return;
+        }
         Node.Active = _deal is not null;
         if (_deal is not { } deal)
             return;
-        _deal.Changed += Setup;
 
         var reward = deal.Reward;
         _rewardName.Text = reward.LocalizedName;
@@ -89,8 +95,6 @@ public sealed partial class DailyDealButton(int index) : View
             PopupManager.GetPopup<ConfirmPurchasePopup>().Open(deal.Reward, deal.GoldCost, deal.RubyCost, deal);
         // A priced deal of any other kind does nothing: the backend deals none.
     }
-
-    protected override void OnDisabled() => _deal?.Changed -= Setup;
 
     private void ShowCard(Reward reward)
     {
