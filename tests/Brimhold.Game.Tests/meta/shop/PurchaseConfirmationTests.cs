@@ -156,4 +156,21 @@ public sealed class PurchaseConfirmationTests
         Assert.Contains(Localization.Get("info_premier_pass_owned"), game.TextOf("InfoPopup"));
         Assert.False(PopupManager.GetPopup<PremierPassPromoPopup>().IsOpen);
     }
+
+    [Fact]
+    public void A_refused_purchase_says_so_and_the_counters_show_the_account_as_it_is()
+    {
+        using var game = TestGame.Start(account => account.Shop.RubyCount = 500);
+        var gold = Player.Shop.GoldCount;
+        game.Log.Allow("Sold out.");
+        game.Wire.Answer("shop/purchaseGold", 400, "Sold out.");
+
+        PopupManager.GetPopup<ConfirmPurchaseGoldPopup>().Open(GameData.Shop.GoldItems[0]);
+        game.Click("ConfirmPurchaseGold/ConfirmRuby");
+
+        game.WaitUntil(() => PopupManager.GetPopup<InfoPopup>().IsOpen);
+        Assert.Contains("Sold out.", game.TextOf("InfoPopup"));
+        game.WaitUntil(() => Player.Shop.RubyCount == 500);
+        Assert.Equal((gold, "500"), (Player.Shop.GoldCount, game.TextOf("Header/Ruby")));
+    }
 }
