@@ -34,7 +34,36 @@ public sealed class RewardTests(TestBackend backend) : IClassFixture<TestBackend
         }
     }
 
+    [Fact]
+    public void An_ad_skipper_pays_at_the_request_once_a_reason_and_skips_two_relic_matches_a_day()
+    {
+        var player = backend.NewPlayer();
+        backend.Arrange(
+            player,
+            stored => stored.Shop.AdSkipper = new() { ExpirationDate = DateTime.UtcNow.AddDays(7) }
+        );
+        var (bonus, relics) = (
+            new UserAdRequest { Reason = AdRequestReason.PvPAdBonus },
+            new UserAdRequest { Reason = AdRequestReason.COOPAdBonus }
+        );
+
+        var skipped = player.Post("requestAd", bonus).Read<UserAdRequest>();
+        Assert.True(skipped.Consumed);
+        player.Post("consumeAd", skipped).Refused();
+        player.Post("requestAd", bonus).Refused();
+        Assert.True(player.Post("requestAd", relics).Read<UserAdRequest>().Consumed);
+        Assert.True(player.Post("requestAd", relics).Read<UserAdRequest>().Consumed);
+        var watched = player.Post("requestAd", relics).Read<UserAdRequest>();
+        Assert.False(watched.Consumed);
+        player.Post("consumeAd", watched).Ok();
+
+        var user = player.User;
+        Assert.True(user.Variables is { PvPAdBonusActive: true, PvPAdBonusReady: false, AdChestCount: 4 });
+        Assert.Equal((1, 2), (user.COOPData.AdBonusUses, user.COOPData.AdSkipperUses));
+    }
+
     [Theory]
+    [InlineData(AdRequestReason.PvPAdBonus)]
     [InlineData(AdRequestReason.AdCrusade)]
     [InlineData(AdRequestReason.RefreshCrusade)]
     [InlineData(AdRequestReason.COOPAdBonus)]
@@ -78,6 +107,10 @@ public sealed class RewardTests(TestBackend backend) : IClassFixture<TestBackend
                 Assert.Equal(daily.ExpirationDate, dealt.ExpirationDate);
                 player.Post("requestAd", sent).Refused();
                 player.Post("requestAd", new UserAdRequest { Reason = reason, ReasonId = dealt.Id }).Refused();
+                break;
+            case AdRequestReason.PvPAdBonus:
+                Assert.True(user.Variables is { PvPAdBonusActive: true, PvPAdBonusReady: false });
+                player.Post("requestAd", sent).Refused();
                 break;
             default:
                 Assert.Equal(before.COOPData.AdBonusUses + 1, user.COOPData.AdBonusUses);

@@ -155,8 +155,10 @@ public sealed class AdManager : InitableComponent, IAdvertListener
         }
         catch (RequestException failure)
         {
-            // The view is then neither counted nor paid, and the player may ask for another.
+            // The view is then neither counted nor paid, and the player may ask for another; unless its answer was
+            // lost, which the account shows.
             PopupManager.OopsPopup(failure);
+            Player.Get().Quietly();
         }
     }
 
@@ -191,6 +193,11 @@ public sealed class AdManager : InitableComponent, IAdvertListener
                 break;
             case AdRequestReason.RefreshCrusade:
                 Player.Data.Crusades = await API.Crusades.GetAllUserCrusades();
+                break;
+            case AdRequestReason.COOPAdBonus when request.Consumed:
+                // Skipped at once by the ad skipper, which the backend counts apart from watched adverts.
+                Player.COOPData.AdSkipperUses++;
+                RefreshBattleButtons();
                 break;
             case AdRequestReason.COOPAdBonus:
                 Player.COOPData.AdBonusUses++;

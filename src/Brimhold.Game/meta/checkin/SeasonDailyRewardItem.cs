@@ -94,13 +94,22 @@ public sealed class SeasonDailyRewardItem : View
             }
             catch (RequestException)
             {
-                // The request has been logged, and the calendar stays as it was.
+                // The request has been logged. A day collected whose answer was lost is refused when it is sent again,
+                // and the account then shows it.
+                ShowTheAccount().Quietly();
             }
             finally
             {
                 _collectBB.Button.Disabled = false;
             }
         }
+    }
+
+    private static async Task ShowTheAccount()
+    {
+        await Player.Get();
+        if (PopupManager.GetPopup<SeasonRewardsPopup>() is { IsOpen: true } calendar)
+            calendar.Setup();
     }
 
     protected override Node Layout()

@@ -47,6 +47,8 @@ public sealed class AdChest : View
                 PopupManager.Loading(false);
                 _collectButton.Button.Disabled = false;
                 PopupManager.OopsPopup(failure);
+                // A collection whose answer was lost is refused when it is sent again: the account then shows it.
+                Player.Get().Quietly();
             }
         }
     }

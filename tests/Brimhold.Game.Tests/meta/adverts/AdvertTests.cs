@@ -56,6 +56,52 @@ public sealed class AdvertTests
         Assert.Equal((uses + 1, 1), (Player.COOPData.AdBonusUses, Player.Variables.AdChestCount));
     }
 
+    [Fact]
+    public void An_ad_skipper_pays_at_once_with_no_advert_and_counts_its_skips_as_the_backend_does()
+    {
+        using var game = TestGame.Start(account =>
+        {
+            account.Variables.PvPAdBonusReady = true;
+            account.COOPData.CompletedMatches = 5;
+            account.Shop.AdSkipper = new() { ExpirationDate = DateTime.UtcNow.AddDays(7) };
+        });
+
+        game.Click("BattleButtons/AdBonusButton");
+        Assert.True(Player.Variables is { PvPAdBonusActive: true, AdChestCount: 1 });
+        game.Click("BattleCOOPButton/AdButton");
+        Assert.Equal(
+            (0, 1, 2),
+            (Player.COOPData.AdBonusUses, Player.COOPData.AdSkipperUses, Player.Variables.AdChestCount)
+        );
+        Assert.False(game.IsShown("StandInAdvert"));
+        Assert.False(PopupManager.GetPopup<LoadingOverlay>().IsOpen);
+        Assert.False(SharedAssets.SoundManager.IsSoundtrackPaused);
+
+        var coop = Player.COOPData;
+        game.Restart();
+        Assert.Equal(
+            (coop.AdBonusUses, coop.AdSkipperUses),
+            (Player.COOPData.AdBonusUses, Player.COOPData.AdSkipperUses)
+        );
+        Assert.True(Player.Variables is { PvPAdBonusActive: true, AdChestCount: 2 });
+    }
+
+    [Fact]
+    public void An_advert_whose_consumption_was_answered_too_late_pays_once_and_the_account_then_shows_it()
+    {
+        using var game = TestGame.Start(account => account.Variables.PvPAdBonusReady = true);
+        game.Log.Allow("The answer was lost.");
+        game.Log.Allow("That advert has already been used.");
+        game.Wire.LoseAnswers("consumeAd");
+
+        game.Click("BattleButtons/AdBonusButton");
+        Watch(game, toTheEnd: true);
+
+        game.WaitUntil(() => Player.Variables.PvPAdBonusActive);
+        Assert.Equal(2, game.Wire.Count("consumeAd"));
+        Assert.True(Player.Variables is { PvPAdBonusReady: false, AdChestCount: 1 });
+    }
+
     [Theory]
     [InlineData(StandInAdvertMode.NoAdvert, "info_no_ads_available")]
     [InlineData(StandInAdvertMode.FailedLoad, "info_no_ads_available")]

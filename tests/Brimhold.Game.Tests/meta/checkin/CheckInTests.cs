@@ -70,6 +70,25 @@ public sealed class CheckInTests
         );
     }
 
+    [Fact]
+    public void A_day_whose_answer_was_lost_is_paid_once_and_then_shows_as_collected()
+    {
+        using var game = TestGame.Start();
+        var gold = Player.Shop.GoldCount;
+        game.OpenOtherMenu("Calendar");
+        game.Log.Allow("The answer was lost.");
+        // The request is sent again, and refused.
+        game.Log.Allow("Today's reward has been collected.");
+        game.Wire.LoseAnswers("seasonRewards/collect");
+
+        game.Click("SeasonRewards/Day1/Collect");
+
+        game.WaitUntil(() => Shows(game, 1, "Complete"));
+        Assert.True(Shows(game, 2, "Countdown"));
+        Assert.Equal(2, game.Wire.Count("seasonRewards/collect"));
+        Assert.Equal(gold + GameData.Season.DailyRewards[1].Reward.Quantity, Player.Shop.GoldCount);
+    }
+
     private static void CloseReveal(TestGame game)
     {
         var chest = PopupManager.GetPopup<ChestRewardPopup>();

@@ -34,6 +34,26 @@ public sealed class AdChestTests
     }
 
     [Fact]
+    public void A_chest_whose_answer_was_lost_is_not_opened_twice_and_the_account_then_shows_it_collected()
+    {
+        using var game = TestGame.Start(account => account.Variables.AdChestCount = UserVariables.AdChestViews);
+        var gold = Player.Shop.GoldCount;
+        game.Log.Allow("The answer was lost.");
+        game.Log.Allow("Watch more adverts to fill the chest.");
+        game.Wire.LoseAnswers("collectAdChest");
+
+        PopupManager.GetPopup<AdChestProgressPopup>().Show();
+        game.Click("AdChestProgressPopup/CollectAdChest");
+
+        game.WaitUntil(() => Player.Variables.AdChestCount == 0);
+        Assert.Equal(2, game.Wire.Count("collectAdChest"));
+        Assert.False(PopupManager.GetPopup<LoadingOverlay>().IsOpen);
+        Assert.True(game.IsShown("InfoPopup"));
+        var preview = ChestUtils.GetChestByType(ChestType.Ad, Player.Trophies.CurrentStadium.StadiumIndex, 0)!;
+        Assert.Equal(gold + preview.Gold, Player.Shop.GoldCount);
+    }
+
+    [Fact]
     public void The_progress_popup_follows_the_account_through_a_reload_and_not_for_a_count_of_nothing()
     {
         using var game = TestGame.Start();
