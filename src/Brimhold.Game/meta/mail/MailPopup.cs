@@ -4,7 +4,7 @@ namespace Brimhold;
 /// The inbox: unread mail first and the newest first, one mail read in full, and the deleting of the mail read or of
 /// every ticked one. A mail whose reward waits is deleted only by ticking it.
 /// </summary>
-public sealed class MailPopup : Popup
+public sealed class MailPopup : Popup, IShowsLastSeasonChests
 {
     private Node _noMail = null!;
     private Node _mailList = null!;

@@ -51,6 +51,39 @@ public sealed class ChestInfoTests
     }
 
     [Fact]
+    public void A_leaderboard_chest_in_the_mail_holds_the_cosmetics_of_the_season_before()
+    {
+        using var game = AtStadium(
+            1,
+            account =>
+                account.Mail = [
+                    new()
+                    {
+                        Id = 901,
+                        Title = new() { English = "Last season" },
+                        RewardType = RewardType.Chest,
+                        ChestType = ChestType.LeaderboardFirstPlace,
+                        RewardQuantity = 1,
+                        DateCreated = DateTime.UtcNow,
+                    },
+                ]
+        );
+        var popup = PopupManager.GetPopup<ChestInfoPopup>();
+        popup.Open(ChestType.LeaderboardFirstPlace, null);
+        var thisSeason = popup.Chest.AvatarIds.ToArray();
+        popup.Close();
+
+        game.OpenOtherMenu("Mail");
+        game.Click("Mail901");
+        game.Click("Reader/Reward");
+
+        Assert.True(popup.IsOpen);
+        var lastSeason = ChestUtils.GetChestByType(ChestType.LeaderboardFirstPlace, 1, seasonOffset: -1)!;
+        Assert.Equal(lastSeason.AvatarIds, popup.Chest.AvatarIds);
+        Assert.NotEqual(thisSeason, popup.Chest.AvatarIds);
+    }
+
+    [Fact]
     public void A_chest_deal_priced_in_rubies_asks_for_rubies_and_takes_them()
     {
         using var game = AtStadium(2, account => account.Shop.RubyCount = 500);
