@@ -123,7 +123,9 @@ public sealed class SeasonDailyRewardItem : View
                 .Size(170, 50)
                 .At(Anchor.Bottom, 0, 8)
                 .Hidden(),
-            Ui.Button("general_collect", ButtonColor.Green, CollectClicked)
+            // Narrow sides, so that the longer words for "collect" fit a day's cell.
+            Ui.Button(ButtonColor.Green, CollectClicked, Ui.Label("general_collect", TextStyle.Heading))
+                .Pad(new Insets(10, 0, 10, Theme.Button(ButtonColor.Green).LipHeight))
                 .Named("Collect")
                 .Expose(out _collectBB)
                 .Size(190, 66)
