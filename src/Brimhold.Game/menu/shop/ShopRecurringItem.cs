@@ -10,6 +10,7 @@ public sealed class ShopRecurringItem(bool isAdSkipper) : View
     private Node _activeContainer = null!;
     private Label _endsIn = null!;
     private Label _activeText = null!;
+    private Label _perks = null!;
     private Button _button = null!;
     private string _productId = "";
 
@@ -40,10 +41,7 @@ public sealed class ShopRecurringItem(bool isAdSkipper) : View
                         Theme.SmallGap,
                         Ui.Label(isAdSkipper ? "shop_ad_skipper" : "shop_coop_doubler", ShopTiles.Name),
                         Ui.Icon(isAdSkipper ? "AdSkipper" : "Doubler", 180),
-                        Ui.Label(
-                            isAdSkipper ? "shop_ad_skipper_regular_perks" : "shop_coop_doubler_regular_perks",
-                            TextStyle.Small.Colored(Theme.Lilac).Wrapped
-                        ),
+                        Ui.Label(out _perks, TextStyle.Small.Colored(Theme.Lilac).Wrapped).Named("Perks"),
                         ShopTiles.MoneyPrice(out _price),
                         Ui.Column(
                                 6,
@@ -67,7 +65,12 @@ public sealed class ShopRecurringItem(bool isAdSkipper) : View
         UserSubscription? held = isAdSkipper ? shop.AdSkipper : shop.COOPDoubler;
         var isActive = isAdSkipper ? shop.HasAdSkipper : shop.HasCOOPDoubler;
         _button.ClickDisabled = isActive;
-        _activeText.Text = Localization.Get(isActive && held!.IsPlus ? "shop_plus_active" : "general_active");
+        var isPlus = isActive && held!.IsPlus;
+        _activeText.Text = Localization.Get(isPlus ? "shop_plus_active" : "general_active");
+        // What the held tier gives, else what the regular one would.
+        _perks.Text = Localization.Get(
+            $"shop_{(isAdSkipper ? "ad_skipper" : "coop_doubler")}_{(isPlus ? "plus" : "regular")}_perks"
+        );
         Setup(
             isAdSkipper ? design.AdSkipperProductId : design.COOPDoublerProductId,
             isAdSkipper ? design.AdSkipperCost : design.COOPDoublerCost,
