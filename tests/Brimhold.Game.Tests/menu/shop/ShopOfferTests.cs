@@ -62,10 +62,15 @@ public sealed class ShopOfferTests
 
         Assert.Equal(rests, game.IsShown("PowerPackOffer/Banner"));
         if (rests)
+        {
+            // About 50 minutes, by the game's clock.
+            var left = Player.Data.PackPurchases.PowerPack!.Value + PackOffers.Rest - Time.UtcNow;
+            Assert.Equal((0, true), ((int)left.TotalHours, left.Minutes is 49 or 50));
             Assert.Equal(
-                Localization.Get("shop_available_in", ("hours", 0), ("minutes", 49)),
+                Localization.Get("shop_available_in", ("hours", 0), ("minutes", left.Minutes)),
                 game.TextOf("PowerPackOffer/Banner")
             );
+        }
         game.Click("PowerPackOffer");
         Assert.Equal(rests, game.IsShown("ShopOfferPopup/Countdown"));
         Assert.Equal(!rests, game.IsShown("ShopOfferPopup/Purchase"));
