@@ -133,5 +133,7 @@ public sealed class LiveLink : IDisposable
         }
         catch (WebSocketException) { }
         catch (OperationCanceledException) { }
+        // Aborting the socket also disposes of it, so a link closed here between two receives ends this way.
+        catch (ObjectDisposedException) { }
     }
 }
