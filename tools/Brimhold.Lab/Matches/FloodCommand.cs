@@ -52,7 +52,7 @@ internal sealed class FloodCommand : ILabCommand
             );
         flooder.Tell(Order.Flood, 0);
         var framesPerSecond = (honest.Status.FrameId - startFrame) / clock.Elapsed.TotalSeconds;
-        var flooderLeft = flooder.Status.Scene == nameof(Scene.MainMenu);
+        var flooderLeft = flooder.Status.PopupMessage == "popup_bad_connection_sent_away";
 
         // Whoever is still in the match gives up, so that it ends and the server uploads its replay.
         (flooderLeft ? honest : flooder).Tell(Order.Surrender);

@@ -7,6 +7,7 @@ internal static class ConnectionScreens
         [
             OnClient("reconnecting", match => match.Follow(match.Frame, steps: 45)),
             OnClient("server-gone", LoseServer),
+            OnClient("sent-away", BeSentAway),
             OnClient("desync", match => match.Manager.ConnectionOverlay.DesyncDetection.Active = true),
         ];
 
@@ -27,5 +28,12 @@ internal static class ConnectionScreens
         var server = match.ConnectToServer();
         server.Close();
         match.Game.WaitInRealTime(() => SharedAssets.Client!.IsServerGone);
+    }
+
+    // The server closes the connection and refuses it again, as it does to a client that floods it.
+    private static void BeSentAway(TestMatch match)
+    {
+        LoseServer(match);
+        match.Manager.BadConnectionPopup.Open(BadConnectionPopup.Reason.SentAway);
     }
 }

@@ -26,7 +26,10 @@ internal sealed partial class Puppet
     private void Report()
     {
         if (Match?.BadConnectionPopup.ShownReason is { } reason)
+        {
             _status.PopupsSeen.Add(reason);
+            _status.PopupMessage = Match.BadConnectionPopup.ShownMessage;
+        }
         if (Time.FrameCount % FramesPerReport != 0)
             return;
 

@@ -44,6 +44,9 @@ public sealed class PuppetStatus
     /// <summary>The lines of the hash log.</summary>
     public List<string> Digests { get; set; } = [];
     public HashSet<BadConnectionPopup.Reason> PopupsSeen { get; set; } = [];
+
+    /// <summary>The text key of what the popup said last.</summary>
+    public string? PopupMessage { get; set; }
     public int Reconnections { get; set; }
     public List<string> Errors { get; set; } = [];
 }

@@ -13,7 +13,6 @@ public sealed class Client : MatchEndpoint
     private NetPeer? _serverPeer;
     private (string? Host, int Port) _target;
     private double? _lostAt;
-    private bool _wasClosedByServer;
 
     public event Action? Disconnected;
 
@@ -30,7 +29,10 @@ public sealed class Client : MatchEndpoint
     public Stackabool IsStagingDisabled { get; set; } = new();
 
     /// <summary>The server has said goodbye, or attempts have failed for so long that the player may want to leave.</summary>
-    public bool IsServerGone => _wasClosedByServer || Time.RealSeconds - _lostAt >= PatienceSeconds;
+    public bool IsServerGone => WasClosedByServer || Time.RealSeconds - _lostAt >= PatienceSeconds;
+
+    /// <summary>The server itself ended the connection, rather than the line failing.</summary>
+    public bool WasClosedByServer { get; private set; }
 
     /// <summary>The seconds that a command sent now may take to come back.</summary>
     public FInt DynamicDelay => SecondsPerFrameBehind * GameAssets.GameLoop.FramesBehind + (FInt)Ping / (FInt)1000 * 3;
@@ -83,7 +85,7 @@ public sealed class Client : MatchEndpoint
     protected override void OnPeerConnected(NetPeer peer)
     {
         Log($"[C] Connected to server: {peer}");
-        (_serverPeer, _lostAt, _wasClosedByServer) = (peer, null, false);
+        (_serverPeer, _lostAt, WasClosedByServer) = (peer, null, false);
     }
 
     protected override void OnPeerDisconnected(NetPeer peer, DisconnectReason reason)
@@ -91,11 +93,17 @@ public sealed class Client : MatchEndpoint
         Log($"[C] Disconnected from server | Disconnect Reason: {reason}");
         _serverPeer = null;
         _lostAt ??= Time.RealSeconds;
-        _wasClosedByServer |= reason == DisconnectReason.RemoteConnectionClose;
+        WasClosedByServer |= reason == DisconnectReason.RemoteConnectionClose;
         Disconnected?.Invoke();
         Transport.Stop();
 
-        if (
+        // A server that closed the connection and then refuses it has sent this device away for good.
+        if (reason == DisconnectReason.ConnectionRejected && WasClosedByServer)
+        {
+            ShouldReconnect = false;
+            (SceneSwap.CurrentMatch as GameManager)?.BadConnectionPopup.Open(BadConnectionPopup.Reason.SentAway);
+        }
+        else if (
             reason
             is DisconnectReason.ConnectionRejected
                 or DisconnectReason.HostUnreachable

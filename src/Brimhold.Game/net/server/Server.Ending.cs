@@ -10,8 +10,8 @@ public sealed partial class Server
     private Task<bool>? _report;
     private float _quitTimer;
 
-    /// <summary>The early forfeit has been posted, so the match must not start.</summary>
-    public bool IsForfeited { get; private set; }
+    /// <summary>The match was forfeited or called off before its start, so it must not start.</summary>
+    public bool IsEndedBeforeStart { get; private set; }
 
     /// <summary>A headless server quits only when the report has settled. It yields whether the rewards went out.</summary>
     public void QuitAfter(Task<bool> report) => _report = report;
@@ -29,11 +29,16 @@ public sealed partial class Server
             Quit(wasPaid ? 0 : 1);
     }
 
-    /// <summary>A player who has not said that he is ready when the wait is over is taken to have left.</summary>
+    /// <summary>
+    /// A player who has not said that he is ready when the wait is over is taken to have left. In PVP he forfeits; a
+    /// COOP match is called off, since his partner cannot play it alone.
+    /// </summary>
     public void GiveUpOn(ServerConnection unready)
     {
         Log($"[S] Client {unready.ClientId} was never ready to start | {unready}");
         LeaveBeforeStart(unready);
+        if (match is { IsPVPMode: false, IsGameStarted: false, HaveMatchDetails: true } && !IsEndedBeforeStart)
+            CallOff(match.MatchDetails).Quietly();
     }
 
     protected override void OnPeerDisconnected(NetPeer peer, DisconnectReason reason)
@@ -46,13 +51,13 @@ public sealed partial class Server
     /// <summary>Whoever leaves a PVP match before its start forfeits it.</summary>
     private void LeaveBeforeStart(ServerConnection leaver)
     {
-        if (match is { IsPVPMode: true, IsGameStarted: false, HaveMatchDetails: true } && !IsForfeited)
+        if (match is { IsPVPMode: true, IsGameStarted: false, HaveMatchDetails: true } && !IsEndedBeforeStart)
             Forfeit(match.MatchDetails, leaver).Quietly();
     }
 
     private async Task Forfeit(MatchDetails details, ServerConnection leaver)
     {
-        IsForfeited = true;
+        IsEndedBeforeStart = true;
         var winner = details.Player1.PlayerId != leaver.PlayerId ? details.Player1 : details.Player2;
         try
         {
@@ -64,6 +69,24 @@ public sealed partial class Server
                     UserMatchDetails = [details.Player1, details.Player2],
                 }
             );
+        }
+        finally
+        {
+            Quit(0);
+        }
+    }
+
+    /// <summary>
+    /// A match that never started has no result, so nobody is paid or charged for it, and the backend takes none
+    /// later. The players are told first: the backend ends this process as it calls the match off.
+    /// </summary>
+    private async Task CallOff(MatchDetails details)
+    {
+        IsEndedBeforeStart = true;
+        Close();
+        try
+        {
+            await API.Server.CancelMatch(details.MatchId);
         }
         finally
         {

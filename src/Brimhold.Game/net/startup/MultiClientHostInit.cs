@@ -17,7 +17,7 @@ public sealed class MultiClientHostInit(GameManager match)
     private bool _gameLoading;
 
     /// <summary>The clients have been told to load, and the match can still start.</summary>
-    public bool IsWaitingForReadyClients => _gameLoading && !match.IsGameStarted && !_server.IsForfeited;
+    public bool IsWaitingForReadyClients => _gameLoading && !match.IsGameStarted && !_server.IsEndedBeforeStart;
 
     public void InitializeGame()
     {

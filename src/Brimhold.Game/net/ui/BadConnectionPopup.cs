@@ -5,6 +5,7 @@ public sealed class BadConnectionPopup : View
 {
     private Label _text = null!;
     private Node _leave = null!;
+    private Node _spinner = null!;
 
     public enum Reason
     {
@@ -14,10 +15,16 @@ public sealed class BadConnectionPopup : View
 
         /// <summary>The server answers, but is waiting for the other player.</summary>
         NoFramesFromServer = 3,
+
+        /// <summary>The server refuses this device after it sent far more than a game does.</summary>
+        SentAway = 4,
     }
 
     /// <summary>Null while it is closed.</summary>
     public Reason? ShownReason { get; private set; }
+
+    /// <summary>The text key of what it says.</summary>
+    public string? ShownMessage { get; private set; }
 
     // After the end it is the end screen that offers the way out.
     private static bool IsStranded =>
@@ -27,12 +34,21 @@ public sealed class BadConnectionPopup : View
     {
         Node.Active = true;
         if (reason != ShownReason)
-            _text.Text = Localization.Get(
-                reason == Reason.NoFramesFromServer ? "popup_bad_connection_opponent" : "popup_bad_connection_player"
-            );
+            _text.Text = Localization.Get(ShownMessage = TextFor(reason));
         ShownReason = reason;
-        _leave.Active = IsStranded;
+        ShowWayOut();
     }
+
+    // A server that says goodbye before the start has ended the match because the other player never came.
+    private static string TextFor(Reason reason) =>
+        reason switch
+        {
+            Reason.NoFramesFromServer => "popup_bad_connection_opponent",
+            Reason.SentAway => "popup_bad_connection_sent_away",
+            _ when SharedAssets.Client is { WasClosedByServer: true } && !GameAssets.GameManager.IsGameStarted =>
+                "popup_bad_connection_not_started",
+            _ => "popup_bad_connection_player",
+        };
 
     public void Close() => (Node.Active, ShownReason) = (false, null);
 
@@ -42,7 +58,7 @@ public sealed class BadConnectionPopup : View
                 Ui.Dialog(
                     "popup_bad_connection_title",
                     onClose: null,
-                    Ui.Stack(Ui.Spinner(230).Tinted(Theme.Slate), Ui.Icon("Wifi", 110)),
+                    Ui.Stack(_spinner = Ui.Spinner(230).Tinted(Theme.Slate), Ui.Icon("Wifi", 110)),
                     Ui.Label(out _text, TextStyle.Body.Sized(TextSize.Large)).MinSize(0, 120),
                     _leave = Ui.Button("popup_bad_connection_leave", ButtonColor.Red, Leave)
                 )
@@ -50,9 +66,12 @@ public sealed class BadConnectionPopup : View
             .Fill()
             .Hidden();
 
+    // Once the server is gone nothing is awaited any more, so the spinner gives way to the button.
+    private void ShowWayOut() => _spinner.Active = !(_leave.Active = IsStranded);
+
     protected override void OnFixedStep()
     {
-        _leave.Active = IsStranded;
+        ShowWayOut();
         var isBack = ShownReason == Reason.Disconnection && SharedAssets.Client is { IsConnected: true };
         if (isBack || !(ClientLogic.IsNotTicking || IsStranded))
             Close();
