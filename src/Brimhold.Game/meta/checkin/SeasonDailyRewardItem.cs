@@ -115,7 +115,8 @@ public sealed class SeasonDailyRewardItem : View
     protected override Node Layout()
     {
         var content = Ui.Stack(
-            Ui.Child(out _reward).Size(150, 160).At(Anchor.Top, 0, -6),
+            // Clear of the collect button, so that the quantity shows above it.
+            Ui.Child(out _reward).Size(146, 146).At(Anchor.Top, 0, -4),
             Ui.Icon("Check", 72).As(out _completeGO).Named("Complete").At(Anchor.BottomRight, -6, 6).Hidden(),
             Ui.Panel(Theme.Pill, Ui.Label(out _day, TextStyle.Small))
                 .As(out _dayGO)
