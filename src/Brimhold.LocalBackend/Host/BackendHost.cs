@@ -74,6 +74,10 @@ public static class BackendHost
         ShopRoutes.Map(routes);
         StoreStandIn.Map(routes);
         CheckInRoutes.Map(routes);
+        TrophyRoadRoutes.Map(routes);
+        SeasonPassRoutes.Map(routes);
+        CrusadeRoutes.Map(routes);
+        RelicShopRoutes.Map(routes);
         TutorialRoutes.Map(routes);
         TicketRoutes.Map(routes, matchmaker);
         ServerRoutes.Map(routes, matchmaker);

@@ -1,0 +1,39 @@
+using Brimhold.API;
+
+namespace Brimhold.LocalBackend;
+
+/// <summary>The player's crusades: read, marked as seen, and collected once the backend has counted them complete.</summary>
+public static class CrusadeRoutes
+{
+    public static void Map(Routes routes)
+    {
+        routes.Get("crusades/all", call => call.User.Crusades);
+        routes.Post("crusades/new", MarkSeen);
+        routes.Post("crusades/collect/{crusadeId}", Collect);
+    }
+
+    private static void MarkSeen(Call call)
+    {
+        var ids = call.Body<ListParams>().IntList;
+        foreach (var crusade in call.User.Crusades.Where(crusade => ids.Contains(crusade.Id)))
+            crusade.IsNew = false;
+    }
+
+    /// <summary>The shards paid.</summary>
+    private static object Collect(Call call)
+    {
+        var (account, id) = (call.Account, call.Number("crusadeId"));
+        var crusade =
+            account.User.Crusades.Find(held => held.Id == id) ?? throw new Refusal("That crusade is not yours.");
+        if (crusade.RewardReceived)
+            throw new Refusal("That crusade has been collected.");
+        if (!crusade.CanBeClaimed)
+            throw new Refusal("That crusade is not complete yet.");
+        if (crusade.IsPremier && !account.User.SeasonPass.HasPremierPass)
+            throw new Refusal("That crusade is for holders of the premier pass.");
+        crusade.RewardReceived = true;
+        account.EarnShards(crusade.ShardReward);
+        account.AdvanceCrusades(CrusadeType.CompleteCrusades, 1);
+        return crusade.ShardReward;
+    }
+}

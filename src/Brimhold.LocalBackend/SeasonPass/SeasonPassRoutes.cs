@@ -1,0 +1,80 @@
+using Brimhold.API.Result;
+
+namespace Brimhold.LocalBackend;
+
+/// <summary>
+/// The season pass: the free track is paid with shards, one milestone after the other; the premier track is for holders
+/// of the premier pass, costs nothing and follows the free one, which waits for it. After the last milestone every
+/// further <see cref="BonusChestPrice"/> shards buy a bonus chest, from the second season on.
+/// </summary>
+public static class SeasonPassRoutes
+{
+    public const int BonusChestPrice = 1000;
+
+    public static void Map(Routes routes)
+    {
+        routes.Get("seasonPass", call => call.User.SeasonPass);
+        routes.Post("seasonPass/collect/seasonBonusChest", CollectBonusChest);
+        routes.Post("seasonPass/collect/{milestone}/{isPremier}", Collect);
+    }
+
+    private static SeasonPassCollectResult Collect(Call call)
+    {
+        var (work, pass) = (call.Work, call.User.SeasonPass);
+        var (number, isPremier) = (call.Number("milestone", min: 1), call.Flag("isPremier"));
+        var season = work.Design.Seasons.At(work.Now);
+        if (!season.Milestones.TryGetValue(number, out var milestone))
+            throw new Refusal("The season pass has no such milestone.");
+        var claimed = isPremier ? pass.LastClaimedPremierMilestone : pass.LastClaimedMilestone;
+        if (number != claimed + 1)
+            throw new Refusal(
+                number <= claimed ? "That reward has been collected." : "Collect the rewards below it first."
+            );
+
+        Reward granted;
+        if (isPremier)
+        {
+            if (!pass.HasPremierPass)
+                throw new Refusal("That reward is for holders of the premier pass.");
+            if (pass.LastClaimedMilestone <= pass.LastClaimedPremierMilestone)
+                throw new Refusal("Collect the free reward of that milestone first.");
+            granted = Grants.Reward(work, call.Account, milestone.PremierReward);
+            pass.LastClaimedPremierMilestone = number;
+        }
+        else
+        {
+            if (pass.HasPremierPass && pass.LastClaimedPremierMilestone < pass.LastClaimedMilestone)
+                throw new Refusal("Collect the premier reward below it first.");
+            var price = season.GetRequiredShardsForMilestone(number);
+            if (pass.ShardCount < price)
+                throw new Refusal("You do not have enough shards.");
+            pass.ShardCount -= price;
+            granted = Grants.Reward(work, call.Account, milestone.FreeReward);
+            pass.LastClaimedMilestone = number;
+        }
+        return new(
+            new()
+            {
+                MilestoneNumber = number,
+                FreeReward = isPremier ? milestone.FreeReward : granted,
+                PremierReward = isPremier ? granted : milestone.PremierReward,
+            },
+            pass.ShardCount
+        );
+    }
+
+    private static Chest CollectBonusChest(Call call)
+    {
+        var (work, pass) = (call.Work, call.User.SeasonPass);
+        var last = SeasonDesign.MilestoneCount;
+        if (work.Design.Seasons.NumberAt(work.Now) <= 1)
+            throw new Refusal("This season has no bonus chest.");
+        if (pass.LastClaimedMilestone < last || (pass.HasPremierPass && pass.LastClaimedPremierMilestone < last))
+            throw new Refusal("Collect every reward of the season pass first.");
+        if (pass.ShardCount < BonusChestPrice)
+            throw new Refusal("You do not have enough shards.");
+        pass.ShardCount -= BonusChestPrice;
+        pass.BonusChestCount++;
+        return Grants.Chest(work, call.Account, ChestRoll.Open(work, call.Account, ChestType.SeasonBonus));
+    }
+}
