@@ -1,9 +1,9 @@
 namespace Brimhold;
 
 /// <summary>
-/// Redraws its node when it is shown and on each of the events. A reload replaces every part of the account, so it then
-/// moves over to the new parts and redraws too. Where no account is held, as in a match opened directly, it follows
-/// nothing and only draws.
+/// Redraws its node when it is shown and on each of the events. A reload replaces every part of the account, and a
+/// part may be read again on its own, so it then moves over to the new parts and redraws too. Where no account is held,
+/// as in a match opened directly, it follows nothing and only draws.
 /// </summary>
 public sealed class AccountWatcher(Action redraw, params AccountEvent[] events) : Component
 {
@@ -15,12 +15,14 @@ public sealed class AccountWatcher(Action redraw, params AccountEvent[] events) 
     protected override void OnEnabled()
     {
         Player.UserDataRefreshed += FollowHeldAccount;
+        Player.PartReplaced += FollowHeldAccount;
         FollowHeldAccount();
     }
 
     protected override void OnDisabled()
     {
         Player.UserDataRefreshed -= FollowHeldAccount;
+        Player.PartReplaced -= FollowHeldAccount;
         LetGo();
     }
 

@@ -12,13 +12,7 @@ public static class Upcoming
 
     public static void Boards() => Announce("popup_coming_soon_custom_boards");
 
-    public static void TrophyRoad() => Announce("main_menu_trophy_road");
-
-    public static void SeasonPass() => Announce("main_menu_season_pass");
-
-    public static void Crusades() => Announce("main_menu_crusades");
-
-    public static void RelicShop() => Announce("main_menu_relic_shop");
+    public static void PremierPassOffer() => Announce("season_premier_pass");
 
     public static void AvatarPicker() => Announce("popup_profile_avatars");
 

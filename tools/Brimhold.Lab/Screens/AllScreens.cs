@@ -25,6 +25,7 @@ internal static class AllScreens
             .. TutorialScreens.All,
             .. HelpScreens.All,
             .. ShopScreens.All,
+            .. ProgressionScreens.All,
             .. KitScreens.All,
             .. GuideScreens.All,
         ];

@@ -3,7 +3,10 @@ namespace Brimhold.API;
 /// <summary>The season pass.</summary>
 public static class SeasonPass
 {
-    /// <summary>Collects and reveals the reward. On a failure it reads the pass again and tells the player; it never fails itself.</summary>
+    /// <summary>
+    /// Collects and reveals the reward. On a failure it reads the pass again, tells the player, and ends once the pass
+    /// has been read; it never fails itself.
+    /// </summary>
     public static async Task CollectSeasonMilestone(int milestoneNumber, bool isPremier)
     {
         try
@@ -20,22 +23,26 @@ public static class SeasonPass
         }
         catch (Exception failure)
         {
-            ResyncAfter(failure).Quietly();
+            await ResyncAfter(failure);
         }
     }
 
     public static Task<Chest> CollectSeasonBonusChest() => Utilities.Post<Chest>("seasonPass/collect/seasonBonusChest");
 
-    /// <summary>Replaces the held pass. Its subscribers stay with the old one.</summary>
-    public static async Task<UserSeasonPass> ResyncSeasonPass()
-    {
-        var pass = await Utilities.Get<UserSeasonPass>("seasonPass");
-        return Player.Data.SeasonPass = pass;
-    }
+    /// <summary>Replaces the held pass; whatever follows the account moves over to it.</summary>
+    public static async Task<UserSeasonPass> ResyncSeasonPass() =>
+        Player.ReplaceSeasonPass(await Utilities.Get<UserSeasonPass>("seasonPass"));
 
     private static async Task ResyncAfter(Exception failure)
     {
-        await ResyncSeasonPass();
+        try
+        {
+            await ResyncSeasonPass();
+        }
+        catch (RequestException)
+        {
+            // The held pass stays; the message still tells what went wrong.
+        }
         PopupManager.OopsPopup($"{Markup.Escape(failure.GetTextResponse().TrimEnd('.'))}. Season pass resynced.");
     }
 }

@@ -7,7 +7,7 @@ public static class Player
         ProcessState.OnReset(() =>
         {
             Reset();
-            UserDataObtained = UserDataRefreshed = DeckChanged = null;
+            UserDataObtained = UserDataRefreshed = DeckChanged = PartReplaced = null;
         });
 
     /// <summary>An account is held where none was.</summary>
@@ -17,6 +17,9 @@ public static class Player
     public static event Action? UserDataRefreshed;
 
     public static event Action? DeckChanged;
+
+    /// <summary>A part of the held account was read again and replaced, as the season pass is after a failed claim.</summary>
+    public static event Action? PartReplaced;
 
     /// <summary>The account if one is held; this never fetches.</summary>
     public static User? Held { get; private set; }
@@ -76,6 +79,14 @@ public static class Player
     /// <summary>Adds progress to the held copy's open crusades of that type, and tells whether there were any.</summary>
     public static bool TryApplyCrusadeDelta(CrusadeType type, int count) =>
         Held?.TryApplyCrusadeDelta(type, count) ?? false;
+
+    /// <summary>Holds a season pass read again, and announces it to whoever follows the old one.</summary>
+    public static UserSeasonPass ReplaceSeasonPass(UserSeasonPass pass)
+    {
+        Data.SeasonPass = pass;
+        PartReplaced?.Invoke();
+        return pass;
+    }
 
     public static void TriggerDeckUpdated() => DeckChanged?.Invoke();
 

@@ -25,6 +25,9 @@ public sealed partial class ProgressBar : View
 
     public string Text => _text.Text;
 
+    /// <summary>What clips the fill to the capsule; a bar may lay a picture of its own on it.</summary>
+    public Node Mask => _fill.Parent!;
+
     public void Setup(Options options)
     {
         if (options.Color == Color.None)
@@ -59,10 +62,16 @@ public sealed partial class ProgressBar : View
                     OutlineWidth = 4,
                 },
                 Ui.Stack(
-                        Ui.Panel(BlueFill).As(out _highest).Faded(0.35f).Fill().Hidden(),
-                        Ui.Panel(BlueFill).As(out _fill).Fill().Hidden(),
-                        Ui.Stack().As(out _notches)
+                        Ui.Stack(
+                                Ui.Panel(BlueFill).As(out _highest).Faded(0.35f).Fill().Hidden(),
+                                Ui.Panel(BlueFill).As(out _fill).Fill().Hidden(),
+                                Ui.Stack().As(out _notches)
+                            )
+                            .Clipped(999)
+                            .Named("Mask")
+                            .Fill()
                     )
+                    .Named("Container")
                     .Margin(all: 5),
                 Ui.Label(out _text, TextStyle.Small).Fill().Pad(8, 0)
             )

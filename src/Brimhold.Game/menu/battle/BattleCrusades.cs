@@ -24,7 +24,7 @@ public sealed class BattleCrusades : View
     private static void OnClick()
     {
         if (Player.SeasonPass.CrusadesUnlocked)
-            Upcoming.Crusades();
+            PopupManager.GetPopup<CrusadesPopup>().Open();
         else if (Player.Trophies.AllTimeHighest >= UnlockTrophies)
             PopupManager.OopsPopup(Localization.Get("info_crusades_visit_trophy_road"));
         else

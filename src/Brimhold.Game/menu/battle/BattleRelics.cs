@@ -11,7 +11,7 @@ public sealed class BattleRelics : View
     protected override Node Layout() =>
         Ui.Button(
                 ButtonColor.DarkBlue,
-                Upcoming.RelicShop,
+                () => PopupManager.GetPopup<RelicShopPopup>().Open(),
                 Ui.Icon("Relic", 92).As(out _icon),
                 Ui.Label("general_relics", TextStyle.Heading).Grow(),
                 Ui.Label(out _relicCount, TextStyle.Heading.Sized(TextSize.Body).Colored(Theme.Highlight))

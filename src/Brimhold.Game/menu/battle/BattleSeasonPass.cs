@@ -42,7 +42,7 @@ public sealed class BattleSeasonPass : View
             )
             .Height(356)
             .Pivot(new Vector2(0.5f, 0.44f))
-            .OnClick(Upcoming.SeasonPass)
+            .OnClick(() => PopupManager.GetPopup<SeasonPassPopup>().Open())
             .With(
                 new AccountWatcher(
                     Setup,

@@ -14,7 +14,7 @@ public sealed class BattleStadium : View
                 Ui.Stack(Ui.Framed(out _picture), Ui.Child(out _badge))
                     .Named("StadiumProgress")
                     .Size(352, 412)
-                    .OnClick(Upcoming.TrophyRoad),
+                    .OnClick(() => PopupManager.GetPopup<TrophyRoadPopup>().Open()),
                 Ui.Column(
                         0,
                         Ui.Label(out _number, TextStyle.Caption.Left),
@@ -25,7 +25,7 @@ public sealed class BattleStadium : View
                     .On(Theme.Panel)
                     .Pad(40, 20)
                     .Grow()
-                    .OnClick(Upcoming.TrophyRoad)
+                    .OnClick(() => PopupManager.GetPopup<TrophyRoadPopup>().Open())
             )
             .With(new AccountWatcher(Setup, AccountEvent.TrophyClaims));
 

@@ -190,9 +190,11 @@ public sealed class AdManager : InitableComponent, IAdvertListener
             case AdRequestReason.AdCrusade:
                 if (Player.Crusades.Find(crusade => crusade.Type == CrusadeType.WatchAd) is { } crusade)
                     crusade.CompletedCount = crusade.RequiredCount;
+                PopupManager.GetPopup<CrusadesPopup>().Open();
                 break;
             case AdRequestReason.RefreshCrusade:
                 Player.Data.Crusades = await API.Crusades.GetAllUserCrusades();
+                PopupManager.GetPopup<CrusadesPopup>().Open();
                 break;
             case AdRequestReason.COOPAdBonus when request.Consumed:
                 // Skipped at once by the ad skipper, which the backend counts apart from watched adverts.

@@ -16,7 +16,9 @@ public sealed class SeasonMilestoneProgress : View
 
     protected override Node Layout() =>
         Ui.Stack(
-                Ui.Child(out _progressBar).Margin(left: 40, right: 50),
+                Ui.Child(out _progressBar)
+                    .Margin(left: 40, right: 50)
+                    .Set(_ => _progressBar.Mask.With(new Image(Sprite.Named("brand/BarGroove"), ImageFit.Tile))),
                 Ui.Icon("Shard", 88).As(out _shard).CenteredAt(Anchor.Left, 40),
                 Ui.Panel(
                         Theme.Outlined(Theme.Highlight, 999),
@@ -45,15 +47,18 @@ public sealed class SeasonMilestoneProgress : View
     {
         var (season, pass) = (GameData.Season, Player.SeasonPass);
         var next = pass.LastClaimedMilestone + 1;
+        _bonusChest.Active = season.Number > 1 && next > LastMilestone;
+        // After the last milestone the shards gather towards the next bonus chest.
         _progressBar.Setup(
             new()
             {
                 Color = ProgressBar.Color.Blue,
                 Value = pass.ShardCount,
-                TargetValue = season.GetRequiredShardsForMilestone(next),
+                TargetValue = _bonusChest.Active
+                    ? SeasonPassBonusChest.Price
+                    : season.GetRequiredShardsForMilestone(next),
             }
         );
-        _bonusChest.Active = season.Number > 1 && next > LastMilestone;
         _goldOval.Active = !_bonusChest.Active;
         _milestoneNumber.Text = $"{next}";
         _bonusChestCount.Text = $"{pass.BonusChestCount + 1}";

@@ -12,11 +12,12 @@ public sealed class RewardItem : View
 
     public BasicCard BasicCard { get; } = new();
 
-    public void Setup(Reward reward, bool showQuantity)
+    /// <param name="chestInfo">How a chest is earned, for its information popup.</param>
+    public void Setup(Reward reward, bool showQuantity, string? chestInfo = null, bool chestClickable = true)
     {
         _quantity.Text = $"x{reward.Quantity}";
         _quantity.Node.Active = showQuantity && reward.Quantity > 1;
-        var shown = Fill(reward);
+        var shown = Fill(reward, chestInfo, chestClickable);
         foreach (var picture in _pictures.Children)
             picture.Active = picture == shown.Node;
     }
@@ -55,7 +56,7 @@ public sealed class RewardItem : View
         };
 
     /// <summary>Sets up the part that shows this kind of reward, and returns it.</summary>
-    private Component Fill(Reward reward)
+    private Component Fill(Reward reward, string? chestInfo, bool chestClickable)
     {
         switch (reward.Type)
         {
@@ -63,7 +64,7 @@ public sealed class RewardItem : View
                 BasicCard.Setup(reward.CardId);
                 return BasicCard;
             case RewardType.Chest:
-                _chestItem.Setup(reward.ChestType, infoText: null, infoTextKey: null, clickable: true);
+                _chestItem.Setup(reward.ChestType, chestInfo, infoTextKey: null, chestClickable);
                 return _chestItem;
             case RewardType.Avatar:
                 _avatar.Setup(reward.RewardValue, frameId: null);

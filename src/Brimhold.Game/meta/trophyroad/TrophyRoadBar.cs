@@ -1,0 +1,75 @@
+namespace Brimhold;
+
+/// <summary>
+/// The bar beside the road, up to the player's trophies, with a paler part up to the season's best. Between two rows
+/// it rises evenly with the trophies; above the highest row it ends a little above that row's notch.
+/// </summary>
+public sealed class TrophyRoadBar : View
+{
+    private const float BeyondLastRow = 100;
+    private const float Width = 44;
+
+    private static readonly ShapeStyle Reached = new(Theme.Button(ButtonColor.LightBlue).Fill, 999) { Gloss = 0.35f };
+
+    private TrophyRoadPath _path = null!;
+    private Node _trophyProgressBar = null!;
+    private Node _trophyProgressBarHighest = null!;
+    private Node _trophyCountMarker = null!;
+    private Label _trophyCount = null!;
+
+    /// <summary>The top end of the bar.</summary>
+    public Node TrophyProgressBarTop { get; private set; } = null!;
+
+    public void Attach(TrophyRoadPath path) => _path = path;
+
+    public float SetupAndReturnHeight()
+    {
+        var trophies = Player.Trophies;
+        var height = GetTrophyCountHeight(trophies.CurrentCount);
+        _trophyProgressBar.Height(height);
+        _trophyCountMarker.At(Anchor.Bottom, 0, height - 32);
+        _trophyCount.Text = $"{trophies.CurrentCount}";
+        _trophyProgressBarHighest.Height(GetTrophyCountHeight(trophies.SeasonHighest));
+        return height;
+    }
+
+    /// <summary>Height above the foot of the road, in the road's own units.</summary>
+    public float GetTrophyCountHeight(int trophyCount)
+    {
+        var rows = _path.Rows;
+        if (rows.Count == 0)
+            return 0;
+        var lower = rows.LastOrDefault(row => row.TrophyCount <= trophyCount) ?? rows[0];
+        var upper = rows.FirstOrDefault(row => row.TrophyCount > trophyCount) ?? lower;
+        if (upper == lower)
+            return NotchHeight(lower) + (trophyCount > lower.TrophyCount ? BeyondLastRow : 0);
+        var share = (float)(trophyCount - lower.TrophyCount) / (upper.TrophyCount - lower.TrophyCount);
+        return NotchHeight(lower) + (NotchHeight(upper) - NotchHeight(lower)) * Math.Clamp(share, 0, 1);
+    }
+
+    private float NotchHeight(TrophyRoadItem row)
+    {
+        var foot = _path.Node.ToLocal(_path.Node.Rect.WorldBounds.Min);
+        return _path.Node.ToLocal(row.Notch.Rect.WorldBounds.Center).Y - foot.Y;
+    }
+
+    protected override Node Layout() =>
+        Ui.Stack(
+                Ui.Panel(Theme.Pill with { Outline = Theme.Ink, OutlineWidth = 4 }).Width(Width).Dock(Anchor.Left),
+                Ui.Panel(Reached).As(out _trophyProgressBarHighest).Faded(0.4f).Width(Width).At(Anchor.BottomLeft),
+                Ui.Panel(Reached)
+                    .As(out _trophyProgressBar)
+                    .Width(Width)
+                    .At(Anchor.BottomLeft)
+                    .Holding(Ui.Stack().As(out var top).Size(Width, 1).At(Anchor.Top)),
+                Ui.Row(6, Ui.Icon("Trophy", 48), Ui.Label(out _trophyCount, TextStyle.Heading.Sized(TextSize.Body)))
+                    .On(Theme.Button(ButtonColor.Yellow) with { Radius = 999, LipHeight = 0 })
+                    .Pad(18, 0)
+                    .Height(64)
+                    .As(out _trophyCountMarker)
+                    .Named("TrophyCountMarker")
+                    .At(Anchor.Bottom)
+            )
+            .Set(_ => TrophyProgressBarTop = top)
+            .Width(Width);
+}

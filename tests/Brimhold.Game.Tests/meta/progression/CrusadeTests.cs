@@ -1,0 +1,121 @@
+namespace Brimhold.Tests;
+
+public sealed class CrusadeTests
+{
+    private static UserCrusade Daily(int index) =>
+        Player
+            .Crusades.Where(crusade => crusade is { IsSeasonal: false, Type: not CrusadeType.WatchAd })
+            .ElementAt(index);
+
+    private static void Unlocked(User account) => account.SeasonPass.CrusadesUnlocked = true;
+
+    [Fact]
+    public void The_tab_lists_collectable_then_new_then_open_then_collected_and_marks_what_it_shows_seen()
+    {
+        using var game = TestGame.Start(account =>
+        {
+            Unlocked(account);
+            var daily = account.Crusades.FindAll(crusade => !crusade.IsSeasonal && crusade.Type != CrusadeType.WatchAd);
+            (daily[0].CompletedCount, daily[0].RewardReceived) = (daily[0].RequiredCount, true);
+            daily[1].IsNew = false;
+            daily[2].CompletedCount = daily[2].RequiredCount;
+        });
+        var expected = new[]
+        {
+            Daily(2),
+            Player.Crusades.Single(crusade => crusade.Type == CrusadeType.WatchAd),
+            Daily(1),
+            Daily(0),
+        };
+
+        game.Click("BattleCrusades");
+
+        var rows = game.FindAll<CrusadeItem>().Where(row => !row.Crusade.IsSeasonal).Select(row => row.Crusade.Id);
+        Assert.Equal(expected.Select(crusade => crusade.Id), rows);
+        Assert.Equal("1", game.TextOf("Crusades/Daily/Badge"));
+        Assert.DoesNotContain(Player.Crusades, crusade => crusade is { IsSeasonal: false, IsNew: true });
+        Assert.Contains(Player.Crusades, crusade => crusade is { IsSeasonal: true, IsNew: true });
+        // Seen on opening, the ribbon stays for this drawing.
+        Assert.True(game.IsShown($"Crusades/Crusade{expected[1].Id}/New"));
+        game.Restart();
+        Assert.DoesNotContain(Player.Crusades, crusade => crusade is { IsSeasonal: false, IsNew: true });
+    }
+
+    [Fact]
+    public void A_completed_crusade_is_collected_and_its_shards_fly_into_the_footer_once()
+    {
+        using var game = TestGame.Start(Unlocked);
+        var crusade = Daily(0);
+        TestBackend.EditAccount(
+            API.Variables.PlayerId,
+            account => account.Crusades.Single(held => held.Id == crusade.Id).CompletedCount = crusade.RequiredCount
+        );
+        crusade.CompletedCount = crusade.RequiredCount;
+        var shards = Player.SeasonPass.ShardCount;
+        game.Click("BattleCrusades");
+
+        game.Click($"Crusades/Crusade{crusade.Id}/Collect");
+
+        Assert.True(crusade.RewardReceived);
+        game.WaitUntil(() => Player.SeasonPass.ShardCount == shards + crusade.ShardReward);
+        Assert.Equal(
+            $"{shards + crusade.ShardReward}",
+            game.TextOf("Crusades/SeasonMilestoneProgress/ProgressBar").Split('/')[0]
+        );
+        game.Wait(3);
+        Assert.True(game.IsShown($"Crusades/Crusade{crusade.Id}/Completed"));
+        Assert.Equal(crusade.Id, game.FindAll<CrusadeItem>().Last(row => !row.Crusade.IsSeasonal).Crusade.Id);
+        game.Restart();
+        Assert.Equal(shards + crusade.ShardReward, Player.SeasonPass.ShardCount);
+    }
+
+    [Fact]
+    public void A_refused_collection_and_an_advert_that_never_comes_leave_the_buttons_usable()
+    {
+        using var game = TestGame.Start(
+            Unlocked,
+            new() { Options = options => options with { Adverts = StandInAdvertMode.NoAdvert } }
+        );
+        var (done, open) = (Daily(0), Daily(1));
+        done.CompletedCount = done.RequiredCount;
+        game.Log.Allow("crusades/collect");
+        game.Click("BattleCrusades");
+
+        game.Click($"Crusades/Crusade{done.Id}/Collect");
+        game.ClickOutside();
+        Assert.False(done.RewardReceived);
+        Assert.False(game.Find($"Crusades/Crusade{done.Id}/Collect").Get<Button>()!.Disabled);
+
+        game.Click($"Crusades/Crusade{open.Id}/Refresh");
+        Assert.Equal(Localization.Get("info_no_ads_available"), game.Notice);
+        game.ClickOutside();
+        Assert.False(game.Find($"Crusades/Crusade{open.Id}/Refresh").Get<Button>()!.Disabled);
+    }
+
+    [Fact]
+    public void The_advert_crusade_completes_through_an_advert_and_a_daily_one_is_swapped_once()
+    {
+        using var game = TestGame.Start(Unlocked);
+        var advert = Player.Crusades.Single(crusade => crusade.Type == CrusadeType.WatchAd);
+        var swapped = Daily(1);
+        game.Click("BattleCrusades");
+
+        game.Click($"Crusades/Crusade{advert.Id}/WatchAd");
+        game.WaitUntil(() => game.IsShown("StandInAdvert"));
+        game.Wait(StandInAdvert.Seconds + 0.2);
+        game.Click("StandInAdvert/CloseAdvert");
+        game.WaitUntil(() => game.IsShown($"Crusades/Crusade{advert.Id}/Collect"));
+
+        game.ClickOutside();
+        game.Click("BattleCrusades");
+        game.Click($"Crusades/Crusade{swapped.Id}/Refresh");
+        game.WaitUntil(() => game.IsShown("StandInAdvert"));
+        game.Wait(StandInAdvert.Seconds + 0.2);
+        game.Click("StandInAdvert/CloseAdvert");
+        game.WaitUntil(() => Player.Crusades.All(crusade => crusade.Id != swapped.Id));
+
+        var dealt = Player.Crusades.Single(crusade => crusade.HasAdRefreshed);
+        Assert.True(PopupManager.GetPopup<CrusadesPopup>().IsOpen);
+        Assert.False(game.IsShown($"Crusades/Crusade{dealt.Id}/Refresh"));
+    }
+}

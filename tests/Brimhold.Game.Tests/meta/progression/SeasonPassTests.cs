@@ -1,0 +1,100 @@
+namespace Brimhold.Tests;
+
+public sealed class SeasonPassTests
+{
+    private static bool Collectable(TestGame game, int milestone, string track) =>
+        game.IsShown($"SeasonPass/Milestone{milestone}/{track}/Collect");
+
+    [Fact]
+    public void With_the_premier_pass_the_tracks_take_turns_and_the_premier_reward_costs_no_shards()
+    {
+        using var game = TestGame.Start(account =>
+            (account.SeasonPass.HasPremierPass, account.SeasonPass.ShardCount) = (true, 1000)
+        );
+        game.Click("Body/Battle/SeasonPass");
+        var price = GameData.Season.GetRequiredShardsForMilestone(1);
+
+        Assert.True(Collectable(game, 1, "Free"));
+        Assert.False(Collectable(game, 1, "Premier"));
+        game.Click("SeasonPass/Milestone1/Free/Collect");
+        game.WaitUntil(() => PopupManager.OpenPopups.Count() == 2);
+        PopupManager.OpenPopups.Last().Close();
+
+        Assert.Equal((1, 1000 - price), (Player.SeasonPass.LastClaimedMilestone, Player.SeasonPass.ShardCount));
+        Assert.True(Collectable(game, 1, "Premier"));
+        Assert.False(Collectable(game, 2, "Free"));
+        game.Click("SeasonPass/Milestone1/Premier/Collect");
+        game.WaitUntil(() => PopupManager.OpenPopups.Count() == 2);
+        PopupManager.OpenPopups.Last().Close();
+
+        Assert.Equal((1, 1000 - price), (Player.SeasonPass.LastClaimedPremierMilestone, Player.SeasonPass.ShardCount));
+        Assert.True(Collectable(game, 2, "Free"));
+        Assert.True(game.IsShown("SeasonPass/Milestone1/Free/Complete"));
+    }
+
+    [Fact]
+    public void After_a_refused_claim_every_cell_and_the_footer_follow_the_pass_that_was_read_again()
+    {
+        using var game = TestGame.Start(account => account.SeasonPass.ShardCount = 10_000);
+        var price = GameData.Season.GetRequiredShardsForMilestone(1);
+        game.Click("Body/Battle/SeasonPass");
+        var stale = Player.SeasonPass;
+        // The backend knows of no shards: the claim is refused and the pass is read again.
+        TestBackend.EditAccount(API.Variables.PlayerId, account => account.SeasonPass.ShardCount = 0);
+        game.Log.Allow("seasonPass/collect");
+
+        game.Click("SeasonPass/Milestone1/Free/Collect");
+        game.WaitUntil(() => game.IsShown("InfoPopup"));
+
+        Assert.NotSame(stale, Player.SeasonPass);
+        Assert.Contains("You do not have enough shards. Season pass resynced.", game.Texts);
+        Assert.False(Collectable(game, 1, "Free"));
+        Assert.True(game.IsShown("SeasonPass/Milestone1/Free/Lock"));
+        Assert.Equal($"0/{price}", game.TextOf("SeasonPass/FooterBigButton/SeasonMilestoneProgress/ProgressBar"));
+
+        // The cells now listen to the new pass, and no longer to the old one.
+        Player.SeasonPass.ShardCount = price;
+        Assert.True(Collectable(game, 1, "Free"));
+        Assert.Equal($"{price}/{price}", game.TextOf("SeasonPass/FooterBigButton/SeasonMilestoneProgress/ProgressBar"));
+        stale.ShardCount = 0;
+        Assert.True(Collectable(game, 1, "Free"));
+        Assert.False(game.Find("SeasonPass/Milestone1/Free/Collect").Get<Button>()!.Disabled);
+        Assert.True(
+            game.Find("SeasonPass/FooterBigButton/SeasonMilestoneProgress/ProgressBar/Container/Mask").Get<Image>()
+                is not null
+        );
+    }
+
+    [Fact]
+    public void After_the_last_milestone_every_thousand_shards_collect_a_bonus_chest_and_a_failure_leaves_the_button_ready()
+    {
+        using var game = TestGame.Start(account =>
+        {
+            (account.SeasonPass.LastClaimedMilestone, account.SeasonPass.ShardCount) = (100, 2500);
+        });
+        game.Click("Body/Battle/SeasonPass");
+        const string Collect = "SeasonPass/FooterBigButton/CollectBonusChest";
+
+        game.Wire.Answer("seasonPass/collect/seasonBonusChest", 500);
+        game.Log.Allow("seasonBonusChest");
+        game.Click(Collect);
+        game.Click("InfoPopup/general_ok");
+        Assert.False(game.Find(Collect).Get<Button>()!.Disabled);
+        game.Wire.Mend();
+
+        for (var chest = 1; chest <= 2; chest++)
+        {
+            game.Click(Collect);
+            var reveal = PopupManager.GetPopup<ChestRewardPopup>();
+            game.Click("ChestReward/Skip");
+            game.WaitUntil(() => reveal.IsComplete);
+            game.Click("ChestReward");
+            Assert.Equal(
+                (2500 - chest * 1000, chest),
+                (Player.SeasonPass.ShardCount, Player.SeasonPass.BonusChestCount)
+            );
+        }
+        Assert.False(game.IsShown(Collect));
+        Assert.Equal("500/1000", game.TextOf("SeasonPass/FooterBigButton/SeasonMilestoneProgress/ProgressBar"));
+    }
+}

@@ -1,0 +1,49 @@
+namespace Brimhold.Tests;
+
+public sealed class TrophyRoadTests
+{
+    private static TrophyRoadMilestoneItem Row(int trophies) =>
+        PopupManager.GetPopup<TrophyRoadPopup>().Path.Milestones.Single(row => row.TrophyCount == trophies);
+
+    [Fact]
+    public void Only_the_next_milestone_is_collectable_and_the_next_two_count_the_trophies_missing_from_the_current_ones()
+    {
+        using var game = TestGame.Start(account =>
+            (account.Trophies.SeasonHighest, account.Trophies.CurrentCount) = (60, 10)
+        );
+        game.Click("StadiumProgress");
+
+        Assert.True(game.IsShown("TrophyRoad/Milestone (20)/Collect"));
+        Assert.False(game.IsShown("TrophyRoad/Milestone (50)/Collect"));
+        Assert.Equal("90 more trophies to reach this reward", game.TextOf("TrophyRoad/Milestone (100)/Note"));
+        Assert.Equal("140 more trophies to reach this reward", game.TextOf("TrophyRoad/Milestone (150)/Note"));
+        Assert.False(game.IsShown("TrophyRoad/Milestone (200)/Note"));
+        // The last stop owns no milestones, and the tour finds the lowest row.
+        Assert.Equal(20, PopupManager.GetPopup<TrophyRoadPopup>().Path.Milestones[0].TrophyCount);
+        Assert.True(game.IsShown("TrophyRoad/Footer/FooterCloseButton"));
+
+        game.Click("TrophyRoad/Milestone (20)/Collect");
+        game.WaitUntil(() => game.IsShown("SingleRewardPopup/Continue"));
+        game.Click("SingleRewardPopup");
+
+        Assert.Equal(20, Player.Trophies.LastClaimedMilestone);
+        Assert.True(game.IsShown("TrophyRoad/Milestone (20)/Complete"));
+        Assert.True(Row(50).IsCollectible);
+        Assert.True(Player.GetUserCard(CardId.Crusader)!.IsOwned);
+    }
+
+    [Fact]
+    public void A_refused_claim_leaves_the_row_as_it_was_and_its_button_ready()
+    {
+        using var game = TestGame.Start(account => account.Trophies.SeasonHighest = 60);
+        game.Wire.Answer("trophyRoad/collect", 400, "Collect the milestones below it first.");
+        game.Log.Allow("trophyRoad/collect");
+        game.Click("StadiumProgress");
+
+        game.Click("TrophyRoad/Milestone (20)/Collect");
+
+        Assert.Equal(0, Player.Trophies.LastClaimedMilestone);
+        Assert.True(game.IsShown("TrophyRoad/Milestone (20)/Collect"));
+        Assert.False(game.Find("TrophyRoad/Milestone (20)/Collect").Get<Button>()!.Disabled);
+    }
+}
