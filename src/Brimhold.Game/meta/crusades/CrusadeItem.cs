@@ -119,7 +119,7 @@ public sealed class CrusadeItem : View
     public void AdRefresh() =>
         AdManager.RequestFrom(_refreshButton.Button, AdRequestReason.RefreshCrusade, _crusade.Id);
 
-    public void PurchasePremierPass() => Upcoming.PremierPassOffer();
+    public void PurchasePremierPass() => PopupManager.GetPopup<PremierPassPromoPopup>().Open();
 
     public void Collect() =>
         CollectButton.Claim(

@@ -48,7 +48,9 @@ public sealed class RelicShopOption : View
         if (Item is not { } item)
             return;
         if (_isGold)
-            RelicPurchaseConfirmation.Gold(GoldKind("Bag", "Pot", "Chest"), item.Reward.Quantity, item.RelicCost, this);
+            PopupManager
+                .GetPopup<ConfirmPurchaseGoldPopup>()
+                .OpenRelicPurchase(GoldKind("Bag", "Pot", "Chest"), item.Reward.Quantity, item.RelicCost, Purchase);
         else
             PopupManager.GetPopup<ChestInfoPopup>().OpenPurchaseRelics(item.Reward.ChestType, item.RelicCost, Purchase);
     }

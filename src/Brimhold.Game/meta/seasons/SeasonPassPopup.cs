@@ -48,7 +48,7 @@ public sealed class SeasonPassPopup : FullscreenPopup
         if (Player.SeasonPass.HasPremierPass)
             PopupManager.OopsPopup(Localization.Get("info_premier_pass_owned"));
         else
-            Upcoming.PremierPassOffer();
+            PopupManager.GetPopup<PremierPassPromoPopup>().Open();
     }
 
     protected override Node Layout() =>

@@ -38,7 +38,7 @@ public sealed class RelicShopTests
         game.Click("RelicShop/Gold");
 
         game.Click("RelicShop/Option1");
-        game.Click("ConfirmPopup/Confirm");
+        game.Click("ConfirmPurchaseGold/ConfirmRelic");
 
         Assert.Equal(
             (500 - item.RelicCost, gold + item.Reward.Quantity),
@@ -79,7 +79,7 @@ public sealed class RelicShopTests
         game.Click("BattleRelics");
         game.Click("RelicShop/Gold");
         game.Click("RelicShop/Option0");
-        game.Click("ConfirmPopup/Confirm");
+        game.Click("ConfirmPurchaseGold/ConfirmRelic");
 
         Assert.Equal(Localization.Get("info_not_enough_relics"), game.Notice);
         Assert.True(PopupManager.GetPopup<RelicShopPopup>().IsOpen);
