@@ -190,7 +190,7 @@ public sealed class CrusadeItem : View
                                 Ui.Button(
                                         ButtonColor.Blue,
                                         WatchAd,
-                                        Ui.Text("", TextStyle.Heading.Sized(TextSize.Compact))
+                                        Ui.Text("", TextStyle.Heading.Sized(TextSize.Small))
                                     )
                                     .Named("WatchAd")
                                     .Expose(out _watchAdButton)

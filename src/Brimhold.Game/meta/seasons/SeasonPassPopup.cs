@@ -95,11 +95,16 @@ public sealed class SeasonPassPopup : FullscreenPopup
                     )
                     .AlignChildren(Anchor.Left)
                     .At(Anchor.Left, 40),
-                Ui.Button(ButtonColor.Yellow, PremierPassClicked, Ui.Icon("Crown", 70), Ui.Text("", TextStyle.Heading))
+                Ui.Button(
+                        ButtonColor.Yellow,
+                        PremierPassClicked,
+                        Ui.Icon("Crown", 64),
+                        Ui.Text("", TextStyle.Heading.Sized(TextSize.Compact) with { Wraps = true }).Grow()
+                    )
                     .Named("PremierPass")
                     .Expose(out _purchaseButton)
-                    .Size(420, 120)
-                    .At(Anchor.Right, -36)
+                    .Size(500, 140)
+                    .At(Anchor.Right, -30)
             )
             .Clipped()
             .Height(420);
