@@ -95,8 +95,9 @@ public sealed class ProgressionTests(TestBackend backend) : IClassFixture<TestBa
         Assert.Equal(player.User.Crusades.Select(crusade => crusade.Id), crusades.Select(crusade => crusade.Id));
         var daily = crusades.First(crusade => crusade is { IsSeasonal: false, Type: not CrusadeType.WatchAd });
         var premier = crusades.Single(crusade => crusade.IsPremier);
+        // Premier ones advance only with the pass, which comes later.
         var others = crusades.FindAll(crusade =>
-            crusade.Type == CrusadeType.CompleteCrusades && crusade.Id != daily.Id
+            crusade is { Type: CrusadeType.CompleteCrusades, IsPremier: false } && crusade.Id != daily.Id
         );
 
         // What the game says it has done counts for nothing.
