@@ -34,6 +34,48 @@ public sealed class RewardTests(TestBackend backend) : IClassFixture<TestBackend
         }
     }
 
+    [Theory]
+    [InlineData(ChestType.LegendaryBlue, true)]
+    [InlineData(ChestType.LegendaryGreen, false)]
+    public void A_chest_of_heroes_or_abilities_draws_only_that_kind_with_its_one_legendary(ChestType type, bool heroes)
+    {
+        var player = backend.NewPlayer();
+        var design = player.Get("game/data").Read<AllGameData>();
+        backend.Arrange(
+            player,
+            user =>
+            {
+                foreach (
+                    var card in design.AllCards.Where(card => !card.IsDisabled && user.GetUserCard(card.CardId) is null)
+                )
+                    user.Cards.Add(
+                        new()
+                        {
+                            UserId = user.UserId,
+                            CardId = card.CardId,
+                            CardLevel = (byte)card.MinLevel,
+                        }
+                    );
+                user.Mail.Add(
+                    new()
+                    {
+                        Id = 901,
+                        RewardType = RewardType.Chest,
+                        ChestType = type,
+                        RewardQuantity = 1,
+                    }
+                );
+            }
+        );
+
+        var chest = player.Get("mail/collect/901").Read<Reward>().Chest!;
+
+        Assert.NotEmpty(chest.CardRewards);
+        Assert.All(chest.CardRewards.Keys, id => Assert.Equal(heroes, id.IsUnit()));
+        var legendary = chest.CardRewards.Where(pair => design.GetCard(pair.Key)!.IsLegendary);
+        Assert.Equal(1, legendary.Sum(pair => pair.Value));
+    }
+
     [Fact]
     public void An_ad_skipper_pays_at_the_request_once_a_reason_and_skips_two_relic_matches_a_day()
     {
