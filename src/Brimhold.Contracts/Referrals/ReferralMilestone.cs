@@ -16,4 +16,10 @@ public sealed class ReferralMilestone
     public ChestType ChestRewardType { get; set; }
 
     public bool IsChestReward => ChestRewardType != ChestType.None;
+
+    /// <summary>Whether it rewards this referral count: its start, and every step after up to its end.</summary>
+    public bool Covers(int referralCount) =>
+        referralCount >= StartReferralCount
+        && referralCount <= EndReferralCount
+        && (referralCount - StartReferralCount) % Step == 0;
 }

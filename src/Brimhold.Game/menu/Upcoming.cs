@@ -12,10 +12,6 @@ public static class Upcoming
 
     public static void Boards() => Announce("popup_coming_soon_custom_boards");
 
-    public static void AvatarPicker() => Announce("popup_profile_avatars");
-
-    public static void ReferAndEarn() => Announce("other_menu_refer_and_earn");
-
     private static void Announce(string nameKey) =>
         PopupManager.PlannedFeaturePopup(
             Localization.Get("general_coming_soon_description", ("thing", Localization.Get(nameKey)))

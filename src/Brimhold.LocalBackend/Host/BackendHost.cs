@@ -70,6 +70,7 @@ public static class BackendHost
         DeckRoutes.Map(routes);
         CosmeticRoutes.Map(routes);
         MailRoutes.Map(routes);
+        ReferralRoutes.Map(routes);
         AdvertRoutes.Map(routes);
         ShopRoutes.Map(routes);
         StoreStandIn.Map(routes);

@@ -16,6 +16,14 @@ internal static class CollectionsScreens
                 "Collected/GearEmoteCollectionItem",
                 "Use/gear_use"
             ),
+            Clicking("avatars", null, "Header/Menu", "Profile", "popup_profile_avatars"),
+            Clicking("avatars-veteran", Accounts.Veteran, "Header/Menu", "Profile", "popup_profile_avatars"),
+            Clicking("frames", Accounts.Veteran, "Header/Menu", "Profile", "popup_profile_frames"),
+            Clicking("avatars-grey", null, "Header/Menu", "Profile", "popup_profile_avatars", "Avatar_Xanthus"),
+            Clicking("refer", null, "Header/Menu", "Referral"),
+            Clicking("refer-full", Referred, "Header/Menu", "Referral"),
+            Clicking("refer-copied", null, "Header/Menu", "Referral", "Copy"),
+            Clicking("refer-rules", null, "Header/Menu", "Referral", "Rules"),
             Clicking("mail", FullMailbox, "Header/Menu", "Mail"),
             Clicking("mail-empty", user => user.Mail.Clear(), "Header/Menu", "Mail"),
             Clicking("mail-read", FullMailbox, "Header/Menu", "Mail", "Mail902"),
@@ -164,6 +172,15 @@ internal static class CollectionsScreens
             Portuguese = text,
             Russian = text,
         };
+
+    /// <summary>Twelve friends brought, some rubies to collect, and the first week over.</summary>
+    private static void Referred(User user) =>
+        (
+            user.Referrals.ReferralCount,
+            user.Referrals.UnclaimedRubies,
+            user.Referrals.ClaimedRubies,
+            user.Referrals.DateCreated
+        ) = (12, 150, 475, new DateTime(2026, 10, 1, 0, 0, 0, DateTimeKind.Utc));
 
     private static void AllEmotes(User user) =>
         user.Emotes = [.. EmoteAssets.AllAnimatedEmotes.Select(emote => new UserEmote { EmoteId = emote.EmoteId })];

@@ -26,8 +26,18 @@ public sealed partial class ProfilePopup
                             ),
                             Ui.Row(
                                 Theme.SmallGap,
-                                Ui.SmallButton("popup_profile_avatars", ButtonColor.Blue, Upcoming.AvatarPicker).Grow(),
-                                Ui.SmallButton("popup_profile_frames", ButtonColor.Blue, Upcoming.AvatarPicker).Grow()
+                                Ui.SmallButton(
+                                        "popup_profile_avatars",
+                                        ButtonColor.Blue,
+                                        () => PopupManager.GetPopup<AvatarsPopup>().OpenAvatars()
+                                    )
+                                    .Grow(),
+                                Ui.SmallButton(
+                                        "popup_profile_frames",
+                                        ButtonColor.Blue,
+                                        () => PopupManager.GetPopup<AvatarsPopup>().OpenFrames()
+                                    )
+                                    .Grow()
                             )
                         )
                         .Grow()

@@ -40,7 +40,12 @@ public sealed class OtherMenuPopup : Popup
                     () => PopupManager.GetPopup<SeasonRewardsPopup>().Open(),
                     Ui.Child(out _seasonRewards)
                 ),
-                Entry("refer_and_earn", "Referral", Upcoming.ReferAndEarn, Ui.Child(out _referAndEarn)),
+                Entry(
+                    "refer_and_earn",
+                    "Referral",
+                    () => PopupManager.GetPopup<ReferAndEarnPopup>().Open(),
+                    Ui.Child(out _referAndEarn)
+                ),
                 Entry("mail", "Mail", () => PopupManager.GetPopup<MailPopup>().Open(), Ui.Child(out _mail)),
                 Entry("news", "News", () => PopupManager.GetPopup<NewsPopup>().Open(), Ui.Child(out _news)),
                 Entry("tutorial", "Flag", SharedAssets.SceneSwap.GoToTutorial),

@@ -1,0 +1,70 @@
+namespace Brimhold.LocalBackend;
+
+/// <summary>
+/// Codes that bring friends: a new player enters one once, in his first week, and both sides are paid. The referrer
+/// collects his rubies, and his milestone chests one at a time in their order.
+/// </summary>
+public static class ReferralRoutes
+{
+    public static void Map(Routes routes)
+    {
+        routes.Post("referrals/acceptInvite/{code}", AcceptInvite);
+        routes.Post("referrals/claimRubies", ClaimRubies);
+        routes.Post("referrals/claimChest/{referralCount}", ClaimChest);
+    }
+
+    private static void AcceptInvite(Call call)
+    {
+        var referrals = call.User.Referrals;
+        if (referrals.ReferredByUserId != 0)
+            throw new Refusal("You have already entered a friend's code.");
+        if (call.Work.Now - referrals.DateCreated > ReferralData.InviteWindow)
+            throw new Refusal("A friend's code can only be entered in your first week.");
+        var code = call.Text("code").Trim();
+        var found = FindByCode(call.Work, code) ?? throw new Refusal("There is no such code.");
+        if (found == call.Account.Id)
+            throw new Refusal("That is your own code.");
+        var referrer = call.Work.Accounts.Get(found);
+
+        referrals.ReferredByUserId = referrer.Id;
+        // Collected at once, and so counted with the rubies collected.
+        call.User.Shop.RubyCount += ReferralData.AcceptedInviteRubies;
+        referrals.ClaimedRubies += ReferralData.AcceptedInviteRubies;
+        var theirs = referrer.User.Referrals;
+        theirs.ReferralCount++;
+        theirs.UnclaimedRubies += call.Work.Design.Referrals.RubiesAt(theirs.ReferralCount);
+    }
+
+    private static void ClaimRubies(Call call)
+    {
+        var referrals = call.User.Referrals;
+        if (referrals.UnclaimedRubies <= 0)
+            throw new Refusal("There are no rubies to collect.");
+        call.User.Shop.RubyCount += referrals.UnclaimedRubies;
+        referrals.ClaimedRubies += referrals.UnclaimedRubies;
+        referrals.UnclaimedRubies = 0;
+    }
+
+    private static Chest ClaimChest(Call call)
+    {
+        var referrals = call.User.Referrals;
+        var count = call.Number("referralCount", min: 1);
+        var next = call.Work.Design.Referrals.GetNextChestMilestone(referrals.LastClaimedChest);
+        if (next is null || !next.Covers(count) || count > referrals.ReferralCount)
+            throw new Refusal("That chest is not yours to claim.");
+        referrals.LastClaimedChest = count;
+        return Grants.Chest(call.Work, call.Account, ChestRoll.Open(call.Work, call.Account, next.ChestRewardType));
+    }
+
+    /// <summary>A player's own code, or his custom one.</summary>
+    private static int? FindByCode(Work work, string code) =>
+        code.Length == 0
+            ? null
+            : work.Db.Number(
+                $"""
+                SELECT id FROM accounts WHERE kind = {AccountKind.Player}
+                AND ({code} = json_extract(document, '$.User.Referrals.ReferralCode')
+                    OR {code} = json_extract(document, '$.User.Referrals.CustomCode'))
+                """
+            );
+}
