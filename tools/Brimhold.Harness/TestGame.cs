@@ -68,6 +68,8 @@ public sealed partial class TestGame : IDisposable
         GameHost.Start(_options, Clock, Platform);
         if (_setup.DisplaySeed is { } seed)
             DisplayRandom.Seed(seed);
+        if (_setup.MatchSeed is { } matchSeed)
+            SceneSwap.SceneLoaded += () => (SceneSwap.CurrentMatch as GameManager)?.SetMasterSeed(matchSeed);
     }
 
     private void Stop()

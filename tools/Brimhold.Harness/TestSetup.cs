@@ -16,4 +16,7 @@ public sealed record TestSetup
 
     /// <summary>Seeds <see cref="DisplayRandom"/> at each start, so that effects and tips repeat; none draws it from the clock.</summary>
     public int? DisplaySeed { get; init; }
+
+    /// <summary>Seeds every match as its scene loads, so that what chance places on its board repeats.</summary>
+    public int? MatchSeed { get; init; }
 }

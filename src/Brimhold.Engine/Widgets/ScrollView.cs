@@ -6,6 +6,7 @@ public sealed class ScrollView(Node content, bool horizontal = false) : View, IP
     private const float UnitsPerNotch = 170;
     private const float Friction = 4;
     private const float DragThreshold = 16;
+    private const float EndTolerance = 1;
 
     private float _speed;
     private float? _grabbedAt;
@@ -60,9 +61,12 @@ public sealed class ScrollView(Node content, bool horizontal = false) : View, IP
         (Scrolled, _speed) = (Scrolled + Vector2.Dot(to - Node.ToLocal(worldPoint), Axis), 0);
     }
 
-    /// <summary>Whether the view stands at that end, within a hundredth of its range.</summary>
+    /// <summary>
+    /// Whether the view stands at that end, within a canvas unit: a share of the range would, in a long chat, count a
+    /// view scrolled up by a few rows as at the bottom.
+    /// </summary>
     public bool IsAtEnd(ScrollEnd end) =>
-        end == ScrollEnd.Start ? Scrolled <= 0.01f * Range : Scrolled >= 0.99f * Range;
+        end == ScrollEnd.Start ? Scrolled <= EndTolerance : Scrolled >= Range - EndTolerance;
 
     /// <summary>How far the top or left edge of a node of the content lies past the view's, along the view.</summary>
     internal float OffsetOf(Node node)

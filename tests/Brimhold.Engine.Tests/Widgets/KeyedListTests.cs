@@ -114,6 +114,20 @@ public sealed class KeyedListTests : StageTest
     }
 
     [Fact]
+    public void In_a_long_chat_a_view_scrolled_up_a_little_is_not_at_the_bottom_and_holds_still()
+    {
+        var (view, list) = Scrolled(ScrollEnd.End, Enumerable.Range(100, 200));
+        view.Scrolled = view.Range - 150;
+        var shown = OnScreen(list.RowOf(290)!);
+
+        list.Show([.. list.Items, 300]);
+        Assert.Equal(shown, OnScreen(list.RowOf(290)!));
+
+        list.Show([.. Enumerable.Range(90, 10), .. list.Items]);
+        Assert.Equal(shown, OnScreen(list.RowOf(290)!));
+    }
+
+    [Fact]
     public void Scrolling_to_a_row_or_a_point_takes_effect_at_once_and_stops_at_the_content_end()
     {
         var (view, list) = Scrolled(ScrollEnd.Start, Enumerable.Range(0, 30));

@@ -29,12 +29,13 @@ internal sealed class ScreensCommand : ILabCommand
         foreach (var screen in screens)
         {
             var name = screen.Name.Replace('/', '-') + (locales.Count > 1 ? $".{locale.Code}" : "");
-            // Every screen starts from the same display dice, so that two runs draw the same pictures.
+            // Every screen starts from the same display dice and match seed, so that two runs draw the same pictures.
             var setup = new TestSetup
             {
                 Locale = locale.Code,
                 Aspect = aspect,
                 DisplaySeed = 1,
+                MatchSeed = 1,
             };
             foreach (var problem in Capture(screen, setup, Path.Combine(folder, $"{name}.png")))
             {
