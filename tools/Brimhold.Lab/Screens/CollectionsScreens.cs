@@ -24,6 +24,8 @@ internal static class CollectionsScreens
             Clicking("refer-full", Referred, "Header/Menu", "Referral"),
             Clicking("refer-copied", null, "Header/Menu", "Referral", "Copy"),
             Clicking("refer-rules", null, "Header/Menu", "Referral", "Rules"),
+            Screen.FromMenu("meta/shop-avatars", game => ShopSection(game, "Shop/Avatars")),
+            Screen.FromMenu("meta/shop-emotes", game => ShopSection(game, "Shop/Emotes")),
             Clicking("mail", FullMailbox, "Header/Menu", "Mail"),
             Clicking("mail-empty", user => user.Mail.Clear(), "Header/Menu", "Mail"),
             Clicking("mail-read", FullMailbox, "Header/Menu", "Mail", "Mail902"),
@@ -181,6 +183,14 @@ internal static class CollectionsScreens
             user.Referrals.ClaimedRubies,
             user.Referrals.DateCreated
         ) = (12, 150, 475, new DateTime(2026, 10, 1, 0, 0, 0, DateTimeKind.Utc));
+
+    private static void ShopSection(TestGame game, string section)
+    {
+        game.Click("Tabs/ShopTab");
+        game.Frames(2);
+        MainMenuAssets.MainMenuManager!.ShopTab.ScrollView.ScrollTo(game.Find(section)!, center: false);
+        game.Frames(2);
+    }
 
     private static void AllEmotes(User user) =>
         user.Emotes = [.. EmoteAssets.AllAnimatedEmotes.Select(emote => new UserEmote { EmoteId = emote.EmoteId })];

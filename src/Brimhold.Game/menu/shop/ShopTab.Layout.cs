@@ -36,6 +36,8 @@ public sealed partial class ShopTab
                             )
                         ),
                         ShopTiles.Section("shop_doublers", Ui.Child(out ShopResourceDoublers _)),
+                        Ui.Child(out ShopAvatars _),
+                        Ui.Child(out ShopEmotes _),
                         ShopTiles.Section(
                             "shop_subscriptions",
                             Ui.Row(

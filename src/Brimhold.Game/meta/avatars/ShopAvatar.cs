@@ -4,6 +4,7 @@ namespace Brimhold;
 public sealed class ShopAvatar : View
 {
     private Avatar _avatar = null!;
+    private Label _name = null!;
     private Label _rubyCost = null!;
 
     public AvatarData? AvatarData { get; private set; }
@@ -15,6 +16,7 @@ public sealed class ShopAvatar : View
         _ = Node;
         _avatar.Setup(avatarId, null);
         AvatarData = _avatar.AvatarData;
+        _name.Text = AvatarData?.LocalizedName ?? "";
         _rubyCost.Text = $"{RubyCost}";
     }
 
@@ -28,5 +30,5 @@ public sealed class ShopAvatar : View
             );
     }
 
-    protected override Node Layout() => CosmeticOffer.Tile(Ui.Child(out _avatar), out _rubyCost, Clicked);
+    protected override Node Layout() => CosmeticOffer.Tile(Ui.Child(out _avatar), out _name, out _rubyCost, Clicked);
 }

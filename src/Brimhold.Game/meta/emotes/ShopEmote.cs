@@ -11,6 +11,7 @@ public sealed class ShopEmote : View
     private const float PlayEvery = 7;
 
     private GearEmote _gearEmote = null!;
+    private Label _name = null!;
     private Label _rubyCost = null!;
 
     public AnimatedEmote? EmoteData { get; private set; }
@@ -22,6 +23,7 @@ public sealed class ShopEmote : View
         _ = Node;
         _gearEmote.Setup(emoteId);
         EmoteData = _gearEmote.EmoteData;
+        _name.Text = EmoteData?.LocalizedName ?? "";
         _rubyCost.Text = $"{RubyCost}";
     }
 
@@ -39,7 +41,7 @@ public sealed class ShopEmote : View
     {
         _gearEmote = new GearEmote();
         _gearEmote.Button.OnClick = Clicked;
-        return CosmeticOffer.Tile(_gearEmote.Node, out _rubyCost, Clicked);
+        return CosmeticOffer.Tile(_gearEmote.Node, out _name, out _rubyCost, Clicked);
     }
 
     protected override void OnEnabled() => StartRoutine(PlayNowAndThen());

@@ -6,18 +6,17 @@ public sealed class CosmeticOfferTests
     public void An_offer_is_bought_through_its_confirmation_only_when_affordable_and_then_is_collected()
     {
         using var game = TestGame.Start(account => account.Shop.RubyCount = 199);
-        var avatar = Stage.Scene.AddChild(new ShopAvatar());
-        avatar.Setup("Avatar_Aurora");
-        var emote = Stage.Scene.AddChild(new ShopEmote());
-        emote.Setup("Lycan_Howling");
+        game.Click("Tabs/ShopTab");
+        var avatar = game.FindAll<ShopAvatar>().Single(tile => tile.AvatarData?.Id == "Avatar_Aurora");
+        var emote = game.FindAll<ShopEmote>().Single(tile => tile.EmoteData?.EmoteId == "Lycan_Howling");
         Assert.Equal((200, 150), (avatar.RubyCost, emote.RubyCost));
 
-        avatar.Clicked();
+        game.Click(avatar.Node);
         Assert.Equal(Localization.Get("info_cannot_afford_avatar"), PopupManager.GetPopup<InfoPopup>().Body);
         Assert.False(PopupManager.GetPopup<ConfirmPurchaseGoldPopup>().IsOpen);
         game.Click("InfoPopup/general_ok");
 
-        emote.Clicked();
+        game.Click(emote.Node);
         game.Click("ConfirmPurchaseGold/ConfirmRuby");
         game.WaitUntil(() => game.IsShown("SingleRewardPopup/Continue"));
         game.Click("SingleRewardPopup");
