@@ -40,7 +40,9 @@ public sealed class ShopOfferItem(ShopOfferType offerType) : View
                     )
                     .As(out _yellowBanner)
                     .Named("Banner")
-                    .At(Anchor.Bottom, 0, 24)
+                    // As wide as the tile and no wider, so that a longer wording shrinks rather than spills over.
+                    .Dock(Anchor.Bottom)
+                    .Margin(Theme.SmallGap, 0, Theme.SmallGap, 24)
                     .Hidden()
             )
             .Grow()

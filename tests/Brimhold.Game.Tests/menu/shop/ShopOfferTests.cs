@@ -49,6 +49,7 @@ public sealed class ShopOfferTests
 
     [Theory]
     [InlineData(23, true)]
+    [InlineData(1, true)]
     [InlineData(25, false)]
     public void A_pack_rests_a_day_after_it_was_bought(int hoursAgo, bool rests)
     {
@@ -65,10 +66,19 @@ public sealed class ShopOfferTests
         {
             // About 50 minutes, by the game's clock.
             var left = Player.Data.PackPurchases.PowerPack!.Value + PackOffers.Rest - Time.UtcNow;
-            Assert.Equal((0, true), ((int)left.TotalHours, left.Minutes is 49 or 50));
+            Assert.Equal((24 - hoursAgo - 1, true), ((int)left.TotalHours, left.Minutes is 49 or 50));
             Assert.Equal(
-                Localization.Get("shop_available_in", ("hours", 0), ("minutes", left.Minutes)),
+                Localization.Get("shop_available_in", ("hours", (int)left.TotalHours), ("minutes", left.Minutes)),
                 game.TextOf("PowerPackOffer/Banner")
+            );
+            // The longest wording stays on its tile.
+            var (tile, banner) = (
+                game.Find("PowerPackOffer").Rect.WorldBounds,
+                game.Find("PowerPackOffer/Banner").Rect.WorldBounds
+            );
+            Assert.True(
+                banner.Min.X >= tile.Min.X && banner.Max.X <= tile.Max.X,
+                $"banner {banner} spills over its tile {tile}"
             );
         }
         game.Click("PowerPackOffer");
