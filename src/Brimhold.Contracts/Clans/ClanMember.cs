@@ -10,11 +10,37 @@ public sealed class ClanMember : ClanClassWithBasicInfo
 
     public static readonly TimeSpan CardRequestCooldown = TimeSpan.FromHours(8);
 
+    /// <summary>Raised on every write, also of the same value.</summary>
+    public event Action? IsOnlineChanged;
+
+    /// <inheritdoc cref="IsOnlineChanged"/>
+    public event Action? IsAvailableChanged;
+
     public override ClanRole Role { get; set; }
     public string Status { get; set; } = Active;
     public DateTime? LastCardRequest { get; set; }
     public DateTime? DateLeft { get; set; }
     public DateTime? DateBanned { get; set; }
+
+    public bool IsOnline
+    {
+        get;
+        set
+        {
+            field = value;
+            IsOnlineChanged?.Invoke();
+        }
+    }
+
+    public bool IsAvailable
+    {
+        get;
+        set
+        {
+            field = value;
+            IsAvailableChanged?.Invoke();
+        }
+    }
 
     [JsonIgnore]
     public bool IsMonarch => Role == ClanRole.Monarch;

@@ -3,7 +3,8 @@ namespace Brimhold.Clans.RequestModels;
 /// <summary>The settings of a clan that is being founded or edited.</summary>
 public sealed class CreateClanRequest
 {
-    public string Name { get; set; } = "";
+    /// <summary>Null in an edit that leaves the name as it is.</summary>
+    public string? Name { get; set; } = "";
     public ClanCrestBackgroundColor CrestBackgroundColor { get; set; }
     public ClanCrestInsignia CrestInsignia { get; set; }
     public ClanPlaystyle Playstyle { get; set; }

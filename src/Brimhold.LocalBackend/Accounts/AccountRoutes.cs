@@ -43,6 +43,7 @@ public static class AccountRoutes
             var status = hub.StatusOf(LiveChannel.Friends, friend.FriendUserId);
             (friend.IsOnline, friend.IsAvailable) = (status.IsOnline, status.IsAvailable);
         }
+        user.ClanData = ClanState.For(call.Work, hub, call.Account.Id);
         return user;
     }
 

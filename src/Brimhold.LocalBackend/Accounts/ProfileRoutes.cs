@@ -16,6 +16,8 @@ public static class ProfileRoutes
     private static PlayerProfile GetProfile(Call call)
     {
         var user = call.Work.Accounts.Get(call.Number("userId")).User;
+        var member = ClanStore.MemberOf(call.Work, user.UserId);
+        var clan = member is null ? null : ClanStore.Find(call.Work, member.ClanId);
         return new()
         {
             UserId = user.UserId,
@@ -35,6 +37,8 @@ public static class ProfileRoutes
             COOPHighestRound = user.Stats.COOPHighestRound,
             HeroesUnlocked = user.Cards.Count(card => card.IsOwned && card.CardId.IsUnit()),
             AbilitiesUnlocked = user.Cards.Count(card => card.IsOwned && card.CardId.IsAbility()),
+            Clan = clan,
+            ClanMember = member,
         };
     }
 

@@ -66,6 +66,7 @@ public static class BackendHost
         ProviderRoutes.Map(routes);
         AccountRoutes.Map(routes, hub);
         ProfileRoutes.Map(routes);
+        ClanRoutes.Map(routes, hub);
         CardRoutes.Map(routes);
         DeckRoutes.Map(routes);
         CosmeticRoutes.Map(routes);

@@ -19,4 +19,7 @@ public interface ILiveChannel
 
     /// <summary>Tells the sender that his message was refused. Nothing that the message did is kept.</summary>
     void Refused(LiveCall call, Refusal refusal);
+
+    /// <summary>The sender's connection has gone.</summary>
+    void Left(LiveCall call) { }
 }

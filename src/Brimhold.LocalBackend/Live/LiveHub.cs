@@ -69,6 +69,7 @@ public sealed class LiveHub
                     return;
                 _connections.Remove(key);
                 _available.Remove(key);
+                _channels[connection.Channel].Left(call);
                 TellWatchers(call);
                 Requests.Dropped(call, connection.UserId);
             }
@@ -95,6 +96,18 @@ public sealed class LiveHub
                     Handle(call, _channels[connection.Channel]);
             }
         );
+    }
+
+    /// <summary>A call for a request that came another way, whose messages go out once its transaction is stored.</summary>
+    public LiveCall Announce(Work work, string channel, int senderId)
+    {
+        var call = new LiveCall(work, this, channel, senderId, message: null);
+        work.AfterCommit(() =>
+        {
+            foreach (var (toChannel, userId, sent) in call.Outgoing)
+                Deliver(toChannel, userId, sent);
+        });
+        return call;
     }
 
     /// <summary>Queues a message for the player if he is connected to the channel. Only under the backend's lock.</summary>

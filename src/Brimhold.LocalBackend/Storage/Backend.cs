@@ -38,6 +38,7 @@ public sealed class Backend(Installation installation, SettingsFile settings, De
             action(work);
             work.Accounts.SaveChanges();
             transaction.Commit();
+            work.Committed();
         }
     }
 

@@ -16,5 +16,7 @@ public static class Schema
             ReportRoutes.Tables,
             Friendships.Tables,
             PurchaseLedger.Tables,
+            ClanStore.Tables,
+            ClanChat.Tables,
         ];
 }

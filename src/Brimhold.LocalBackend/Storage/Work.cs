@@ -4,6 +4,7 @@ namespace Brimhold.LocalBackend;
 public sealed class Work
 {
     private readonly Backend _backend;
+    private readonly List<Action> _afterCommit = [];
 
     public Work(Backend backend)
     {
@@ -23,4 +24,13 @@ public sealed class Work
     /// <summary>A match that a player hosts himself pays its result.</summary>
     public bool DeveloperMatchesPay => _backend.DeveloperMatchesPay;
     public Installation Installation => _backend.Installation;
+
+    /// <summary>Runs once the transaction is stored, as live messages must; never when it is undone.</summary>
+    public void AfterCommit(Action action) => _afterCommit.Add(action);
+
+    internal void Committed()
+    {
+        foreach (var action in _afterCommit)
+            action();
+    }
 }

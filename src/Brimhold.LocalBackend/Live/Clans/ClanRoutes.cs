@@ -1,0 +1,130 @@
+namespace Brimhold.LocalBackend;
+
+/// <summary>
+/// Founding, finding and joining clans, and invitations: what needs an answer. The members hear of each change on
+/// the clans channel once it is stored.
+/// </summary>
+public static class ClanRoutes
+{
+    private const int ListLength = 50;
+
+    public static void Map(Routes routes, LiveHub hub)
+    {
+        routes.Post("clans/create", call => Create(call, hub));
+        routes.Post("clans/join/{clanId}", call => Join(call, hub));
+        routes.Get("clans/available", Available);
+        routes.Get("clans/search", Search);
+        routes.Post("clans/invitations/create/{userId}", call => Invite(call, hub));
+        routes.Post("clans/invitations/accept/{invitationId}", call => AcceptInvitation(call, hub));
+        routes.Post("clans/invitations/decline/{invitationId}", DeclineInvitation);
+        routes.Delete("clans/cancelRequest", call => CancelRequest(call, hub));
+    }
+
+    private static CreateClanResponse Create(Call call, LiveHub hub)
+    {
+        var settings = call.Body<CreateClanRequest>();
+        if (ClanStore.ClanOf(call.Work, call.Account.Id) is not null)
+            throw new Refusal(ClanMembership.InClanAlready);
+        ClanSettings.Check(settings);
+        var clanId = ClanStore.Create(call.Work, settings);
+        return ClanMembership.Join(Announce(call, hub), clanId, call.Account.Id, ClanRole.Monarch);
+    }
+
+    /// <summary>A public clan takes the player at once; a private one files his request, in place of any other.</summary>
+    private static CreateClanResponse Join(Call call, LiveHub hub)
+    {
+        var (work, userId) = (call.Work, call.Account.Id);
+        var clan =
+            ClanStore.FindSettings(work, call.Number("clanId")) ?? throw new Refusal("That clan does not exist.");
+        if (ClanStore.ClanOf(work, userId) is not null)
+            throw new Refusal(ClanMembership.InClanAlready);
+        if (ClanStore.MemberCount(work, clan.Id) >= Clan.MAX_MEMBERS)
+            throw new Refusal(ClanMembership.ClanFull);
+        if (call.User.Trophies.CurrentCount < clan.TrophiesRequired)
+            throw new Refusal($"You need {clan.TrophiesRequired} trophies to join that clan.");
+        var live = Announce(call, hub);
+        if (clan.Type == ClanType.Public)
+            return ClanMembership.Join(live, clan.Id, userId, ClanRole.Knight);
+
+        if (ClanStore.PendingRequestOf(work, userId) is { } older)
+        {
+            if (older.ClanId == clan.Id)
+                return new() { Clan = ClanStore.Find(work, clan.Id), ClanRequest = older };
+            Withdraw(live, older);
+        }
+        var request = ClanStore.FileRequest(work, clan.Id, userId);
+        ClanMembership.ToMembers(live, clan.Id, WebSocketSTCType.ClanRequestCreated, request);
+        return new() { Clan = ClanStore.Find(work, clan.Id), ClanRequest = request };
+    }
+
+    private static List<Clan> Available(Call call) =>
+        ClanStore.Available(call.Work, call.User.Trophies.CurrentCount, ListLength);
+
+    private static List<Clan> Search(Call call)
+    {
+        var text = call.Request.Query["name"].ToString().Trim();
+        if (text.Length is 0 or > ClanRules.NameMaxLength)
+            throw new Refusal($"Search for 1 to {ClanRules.NameMaxLength} characters.");
+        return ClanStore.Search(call.Work, text, ListLength);
+    }
+
+    private static void Invite(Call call, LiveHub hub)
+    {
+        var work = call.Work;
+        var inviter = ClanStore.MemberOf(work, call.Account.Id) ?? throw new Refusal(ClanMembership.NotInClan);
+        if (!inviter.IsNobleOrHigher)
+            throw new Refusal("Only a Noble or higher can invite players.");
+        var invitedId = call.Number("userId");
+        if (
+            invitedId == inviter.UserId
+            || work.Accounts.Find(invitedId) is not { Kind: not AccountKind.Bot } invited
+            || !invited.User.Variables.AllowInvitations
+        )
+            throw new Refusal("That player cannot be invited.");
+        if (ClanStore.ClanOf(work, invitedId) is not null)
+            throw new Refusal("That player is in a clan already.");
+        if (ClanStore.MemberCount(work, inviter.ClanId) >= Clan.MAX_MEMBERS)
+            throw new Refusal(ClanMembership.ClanFull);
+        if (ClanStore.IsInvited(work, inviter.ClanId, invitedId))
+            return;
+        var invitation = ClanStore.Invite(work, inviter.ClanId, invitedId, inviter.UserId);
+        Announce(call, hub).Send(invitedId, WebSocketSTCType.ClanInvitationCreated, invitation);
+    }
+
+    /// <summary>An invitation lets the player in whatever the clan's type and trophies, while it has room.</summary>
+    private static CreateClanResponse AcceptInvitation(Call call, LiveHub hub)
+    {
+        var invitation = OwnInvitation(call);
+        var answer = ClanMembership.Join(Announce(call, hub), invitation.ClanId, call.Account.Id, ClanRole.Knight);
+        ClanStore.Answer(call.Work, invitation.Id, ClanStore.Accepted);
+        return answer;
+    }
+
+    private static CreateClanResponse DeclineInvitation(Call call)
+    {
+        ClanStore.Answer(call.Work, OwnInvitation(call).Id, ClanStore.Declined);
+        return new();
+    }
+
+    private static void CancelRequest(Call call, LiveHub hub) =>
+        Withdraw(
+            Announce(call, hub),
+            ClanStore.PendingRequestOf(call.Work, call.Account.Id)
+                ?? throw new Refusal("You have no request to withdraw.")
+        );
+
+    private static void Withdraw(LiveCall live, ClanRequest request)
+    {
+        ClanStore.Decide(live.Work, request.Id, ClanStore.Cancelled, live.SenderId);
+        ClanMembership.ToMembers(live, request.ClanId, WebSocketSTCType.ClanRequestCancelled, request.Id);
+    }
+
+    private static ClanInvitation OwnInvitation(Call call) =>
+        ClanStore.FindInvitation(call.Work, call.Number("invitationId")) is { Status: ClanStore.Pending } invitation
+        && invitation.UserId == call.Account.Id
+            ? invitation
+            : throw new Refusal("That invitation is not open.");
+
+    private static LiveCall Announce(Call call, LiveHub hub) =>
+        hub.Announce(call.Work, LiveChannel.Clans, call.Account.Id);
+}

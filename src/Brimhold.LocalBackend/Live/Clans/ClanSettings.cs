@@ -1,0 +1,28 @@
+namespace Brimhold.LocalBackend;
+
+/// <summary>A clan's settings, as founding and editing must give them.</summary>
+public static class ClanSettings
+{
+    public static void Check(CreateClanRequest settings)
+    {
+        settings.Name = settings.Name?.Trim() ?? "";
+        if (!ClanRules.IsValidName(settings.Name))
+            throw new Refusal(
+                $"A clan's name has 3 to {ClanRules.NameMaxLength} letters, digits, blanks, hyphens, underscores or full stops."
+            );
+        if (
+            !IsChoice(settings.CrestBackgroundColor)
+            || !IsChoice(settings.CrestInsignia)
+            || !IsChoice(settings.Playstyle)
+            || !IsChoice(settings.Type)
+            || settings.TrophiesRequired is < 0 or > ClanRules.MaxTrophiesRequired
+            || settings.TrophiesRequired % ClanRules.TrophiesRequiredStep != 0
+            || !ClanRules.Languages.Contains(settings.Language)
+        )
+            throw new Refusal("Those are not settings that a clan can have.");
+    }
+
+    // None is no choice.
+    private static bool IsChoice<T>(T value)
+        where T : struct, Enum => Convert.ToInt32(value) != 0 && Enum.IsDefined(value);
+}
