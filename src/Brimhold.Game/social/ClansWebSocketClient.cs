@@ -1,8 +1,9 @@
 namespace Brimhold;
 
 /// <summary>
-/// The clans channel: presence among clanmates and the challenges between them. Leaving a clan starts it afresh, and
-/// joining one asks for the new clanmates' statuses and tells them this player's.
+/// The clans channel: presence among clanmates, their challenges, and what the other members do, written into the
+/// account's clan state. Leaving a clan starts it afresh, and joining one asks for the new clanmates' statuses and
+/// tells them this player's. Messages about the own clan are ignored while the player has none.
 /// </summary>
 public sealed class ClansWebSocketClient : WebSocketClient
 {
@@ -24,10 +25,100 @@ public sealed class ClansWebSocketClient : WebSocketClient
         Watch(null);
     }
 
+    private static UserClanData ClanData => Player.ClanData;
+
     protected override void HandleMessage(WebSocketSTC message)
     {
-        if (message.Type is >= WebSocketSTCType.MatchRequestCreated and <= WebSocketSTCType.MatchRequestDetails)
-            _sharedWebSocketHandler.HandleMessage(message);
+        switch (message.Type)
+        {
+            case WebSocketSTCType.PlayerStatus:
+                ApplyStatus(message.Deserialize<PlayerStatus>());
+                break;
+            case WebSocketSTCType.AllPlayerStatuses:
+                message.Deserialize<List<PlayerStatus>>().ForEach(ApplyStatus);
+                break;
+            case >= WebSocketSTCType.MatchRequestCreated and <= WebSocketSTCType.MatchRequestDetails:
+                _sharedWebSocketHandler.HandleMessage(message);
+                break;
+            case WebSocketSTCType.ClanDisbanded:
+                ClanData.LeaveClan();
+                break;
+            case WebSocketSTCType.PlayerLeftClan:
+                MemberGone(message.Deserialize<int>());
+                break;
+            case WebSocketSTCType.PlayerJoinedClan when ClanData.IsInClan:
+                ClanData.Clan.AddMember(message.Deserialize<ClanMember>());
+                break;
+            case WebSocketSTCType.NewClanCardRequest:
+                var request = message.Deserialize<ClanCardRequest>();
+                // The cooldown starts when the request arrives, as the backend's clock may differ.
+                if (request.UserId == Player.Data.UserId && ClanData.ClanMember is { } own)
+                    own.LastCardRequest = Time.UtcNow;
+                break;
+            case WebSocketSTCType.ClanMemberPromoted or WebSocketSTCType.ClanMemberDemoted when ClanData.IsInClan:
+                UpdateMemberRole(message.Deserialize<ClanMember>());
+                break;
+            case WebSocketSTCType.ClanMemberKicked when ClanData.IsInClan:
+                RemoveMember(message.Deserialize<int>());
+                break;
+            case WebSocketSTCType.ClanEdited when ClanData.IsInClan:
+                ClanData.Clan.EditClan(message.Deserialize<Clan>());
+                break;
+            case WebSocketSTCType.ClanRequestAccepted:
+                ClanData.JoinClan(message.Deserialize<CreateClanResponse>());
+                break;
+            case WebSocketSTCType.ClanRequestDeclined:
+                ClanData.PendingRequest = null;
+                break;
+            case WebSocketSTCType.ClanRequestCreated when ClanData.IsInClan:
+                ClanData.Clan.AddRequest(message.Deserialize<ClanRequest>());
+                break;
+            case WebSocketSTCType.ClanRequestCancelled when ClanData.IsInClan:
+                ClanData.Clan.RemoveRequest(new ClanRequest { Id = message.Deserialize<int>() });
+                break;
+            case WebSocketSTCType.ClanInvitationCreated:
+                ClanData.AddInvitation(message.Deserialize<ClanInvitation>());
+                break;
+        }
+    }
+
+    /// <summary>A member who comes or goes was last active now; a mere change of availability leaves that alone.</summary>
+    private static void ApplyStatus(PlayerStatus? status)
+    {
+        if (status is null || !ClanData.IsInClan)
+            return;
+        if (ClanData.Clan.Members.Find(member => member.UserId == status.UserId) is not { } member)
+            return;
+        if (member.IsOnline != status.IsOnline)
+            member.BasicInfo.LastActivity = Time.UtcNow;
+        member.IsOnline = status.IsOnline;
+        member.IsAvailable = status.IsAvailable;
+    }
+
+    private static void MemberGone(int userId)
+    {
+        if (!ClanData.IsInClan)
+            return;
+        if (userId == Player.Data.UserId)
+            ClanData.LeaveClan();
+        else
+            ClanData.Clan.TryRemoveMember(userId);
+    }
+
+    /// <summary>A kicked member leaves the list without its event, so that the count stays until the next redraw.</summary>
+    private static void RemoveMember(int userId)
+    {
+        ClanData.Clan!.Members.RemoveAll(member => member.UserId == userId);
+        if (userId == Player.Data.UserId)
+            ClanData.LeaveClan();
+    }
+
+    private static void UpdateMemberRole(ClanMember changed)
+    {
+        if (ClanData.Clan!.Members.Find(member => member.UserId == changed.UserId) is { } member)
+            member.Role = member.BasicInfo.Role = changed.Role;
+        if (changed.UserId == Player.Data.UserId && ClanData.ClanMember is { } own)
+            own.Role = own.BasicInfo.Role = changed.Role;
     }
 
     // A reload brings a new clan state, and the old one raises nothing more.

@@ -25,7 +25,7 @@ public static class AccountRoutes
         routes.Post("account/updateTimezone", SetTimezone, Access.SignedIn);
         routes.Post("account/notifications", SetNotifications);
         routes.Post("account/toggleAllowInvitations/{allow}", AllowInvitations);
-        routes.Post("account/hardReset", HardReset);
+        routes.Post("account/hardReset", call => HardReset(call, hub));
     }
 
     private static User GetUser(Call call, LiveHub hub)
@@ -74,8 +74,9 @@ public static class AccountRoutes
     private static void AllowInvitations(Call call) => call.User.Variables.AllowInvitations = call.Flag("allow");
 
     /// <summary>The identity goes too, so that no key, device or sign-in leads to the next account of this device.</summary>
-    private static void HardReset(Call call)
+    private static void HardReset(Call call, LiveHub hub)
     {
+        ClanRanks.Release(hub.Announce(call.Work, LiveChannel.Clans, call.Account.Id), call.Account.Id);
         IdentityStandIn.Forget(call.Work, call.User.PlayerId);
         call.Work.Accounts.Delete(call.Account);
     }

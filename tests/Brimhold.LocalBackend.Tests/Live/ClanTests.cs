@@ -247,6 +247,26 @@ public sealed class ClanTests : IDisposable
     }
 
     [Fact]
+    public void A_Monarch_whose_account_goes_hands_the_crown_to_the_highest_member_or_ends_a_clan_of_his_own()
+    {
+        var (monarch, clanId) = Found(ClanType.Public);
+        var (knight, noble) = (Join(clanId), Join(clanId));
+        var link = monarch.Connect(LiveChannel.Clans);
+        Rank(link, WebSocketCTSType.PromoteClanMember, noble, ClanRole.Noble);
+        monarch.Rest.Post("account/hardReset").Ok();
+        Assert.Equal(
+            [(noble.UserId, ClanRole.Monarch), (knight.UserId, ClanRole.Knight)],
+            knight
+                .Rest.User.ClanData.Clan!.Members.Select(member => (member.UserId, member.Role))
+                .OrderBy(pair => pair.Role)
+        );
+
+        var (loner, _) = Found(ClanType.Public, name: "Alone");
+        loner.Rest.Post("account/hardReset").Ok();
+        Assert.Empty(knight.Rest.Get("clans/search?name=Alone").Read<List<Clan>>());
+    }
+
+    [Fact]
     public void Invitations_come_from_a_Noble_or_higher_to_a_clanless_player_and_are_answered_only_by_him()
     {
         var (monarch, clanId) = Found(ClanType.Private, trophies: 4000);

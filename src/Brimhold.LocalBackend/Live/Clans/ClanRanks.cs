@@ -99,6 +99,34 @@ public static class ClanRanks
         ClanMembership.ToMembers(call, self.ClanId, WebSocketSTCType.ClanRequestCancelled, request.Id);
     }
 
+    /// <summary>
+    /// A player whose account goes leaves his clan first. A Monarch hands the crown to the highest of the others, the
+    /// longest-standing among equals, so that the clan keeps one; alone, he disbands it.
+    /// </summary>
+    public static void Release(LiveCall call, int userId)
+    {
+        var work = call.Work;
+        if (ClanStore.MemberOf(work, userId) is not { } member)
+            return;
+        if (member.IsMonarch)
+        {
+            var successor = ClanStore
+                .Find(work, member.ClanId)!
+                .Members.Where(other => other.UserId != userId)
+                .OrderBy(other => other.Role)
+                .ThenBy(other => other.Id)
+                .FirstOrDefault();
+            if (successor is null)
+            {
+                ClanMembership.ToMembers(call, member.ClanId, WebSocketSTCType.ClanDisbanded);
+                ClanStore.Disband(work, member.ClanId);
+                return;
+            }
+            SetRole(call, successor, ClanRole.Monarch, ClanChatEventType.PlayerPromoted);
+        }
+        ClanMembership.End(call, member, ClanChatEventType.PlayerLeft);
+    }
+
     private static (ClanMember Self, ClanMember Target) Pair(LiveCall call, int userId)
     {
         var self = ClanMembership.Member(call);
