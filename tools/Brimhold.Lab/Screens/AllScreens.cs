@@ -10,6 +10,7 @@ internal static class AllScreens
             .. ConnectionScreens.All,
             .. MenuScreens.All,
             .. SocialScreens.All,
+            .. ClanScreens.All,
             .. DeveloperMatchScreens.All,
             .. CardScreens.All,
             .. MatchScreens.All,
