@@ -1,10 +1,61 @@
 namespace Brimhold.Lab;
 
-/// <summary>Every colour of a crest's field, and every insignia, once each.</summary>
+/// <summary>Every colour of a crest's field and every insignia, and a clan's preview in each state of its footer.</summary>
 internal static class ClanScreens
 {
     public static IEnumerable<Screen> All =>
-        [Screen.From("clans/crests", setup => TestGame.StartEmpty(Sheet, setup), _ => { })];
+        [
+            Screen.From("clans/crests", setup => TestGame.StartEmpty(Sheet, setup), _ => { }),
+            Screen.FromMenu("clans/preview-public", _ => Preview(ClanType.Public)),
+            Screen.FromMenu("clans/preview-private", _ => Preview(ClanType.Private)),
+            Screen.FromMenu(
+                "clans/preview-requested",
+                _ =>
+                {
+                    Player.ClanData.PendingRequest = new ClanRequest { Id = 1, ClanId = 7 };
+                    Preview(ClanType.Private);
+                }
+            ),
+        ];
+
+    private static readonly string[] Names = ["Marrowgate", "Wren", "Ash of the Vale", "Quillon", "Brannoch"];
+
+    private static void Preview(ClanType type) =>
+        PopupManager
+            .GetPopup<ClanPreviewPopup>()
+            .Open(
+                new Clan
+                {
+                    Id = 7,
+                    Name = "Lanterns_of.Vale",
+                    Type = type,
+                    Playstyle = ClanPlaystyle.Active,
+                    TrophiesRequired = 1200,
+                    CrestBackgroundColor = ClanCrestBackgroundColor.OrangeBlue,
+                    CrestInsignia = ClanCrestInsignia.Lion,
+                    Members =
+                    [
+                        .. Names.Select(
+                            (name, i) =>
+                                new ClanMember
+                                {
+                                    Id = i + 1,
+                                    UserId = 50 + i,
+                                    Role =
+                                        i == 0 ? ClanRole.Monarch
+                                        : i < 2 ? ClanRole.Commander
+                                        : ClanRole.Knight,
+                                    BasicInfo = new()
+                                    {
+                                        Username = name,
+                                        Avatar = "Avatar_CommonFemale",
+                                        TrophyCount = 2400 - 300 * i,
+                                    },
+                                }
+                        ),
+                    ],
+                }
+            );
 
     private static Node Sheet()
     {

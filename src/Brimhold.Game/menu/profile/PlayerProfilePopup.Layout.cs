@@ -26,7 +26,7 @@ public sealed partial class PlayerProfilePopup
                                         Ui.PlayerText(out _clanName, TextStyle.Strong.Left).Grow()
                                     )
                                     .As(out _clanRow)
-                                    .OnClick(() => CloseThen(Upcoming.Clans))
+                                    .OnClick(OpenClan)
                             )
                             .Grow()
                     ),

@@ -16,6 +16,7 @@ public sealed partial class PlayerProfilePopup : Popup
     private Button _addFriend = null!;
     private Button _inviteToClan = null!;
     private int _userId;
+    private Clan? _clan;
 
     public void Open(int userId)
     {
@@ -48,6 +49,7 @@ public sealed partial class PlayerProfilePopup : Popup
         _avatar.Setup(profile.Avatar, profile.AvatarFrame);
         _name.Text = profile.Username;
         _criticalDamage.Text = $"{profile.CriticalDamage}%";
+        _clan = profile.Clan;
         (_clanRow.Active, _clanName.Text) = (profile.Clan is not null, profile.Clan?.Name);
 
         _figures.DestroyChildren();
@@ -75,6 +77,12 @@ public sealed partial class PlayerProfilePopup : Popup
 
         (_loading.Active, _content.Active) = (false, true);
         _scroll.Position = 1;
+    }
+
+    private void OpenClan()
+    {
+        if (_clan is { } clan)
+            CloseThen(() => PopupManager.GetPopup<ClanPreviewPopup>().Open(clan));
     }
 
     /// <summary>The button stays disabled until the profile is shown again.</summary>
