@@ -16,7 +16,8 @@ public sealed class AddFriendButton : View
     {
         if (_isSetup)
             return;
-        if (GameAssets.GameManager is { IsTutorial: true })
+        // Nobody is signed in to watch a replay, and the tutorial's opponent is nobody to befriend.
+        if (GameAssets.GameManager is { IsTutorial: true } or { IsReplayGame: true } || Player.Held is null)
         {
             Node.Active = false;
             return;
@@ -40,7 +41,7 @@ public sealed class AddFriendButton : View
 
     private void HideIfListed()
     {
-        if (Player.Friends.Exists(friend => friend.FriendUserId == _userId))
+        if (Player.Held?.Friends.All.Exists(friend => friend.FriendUserId == _userId) ?? true)
             Node.Active = false;
     }
 

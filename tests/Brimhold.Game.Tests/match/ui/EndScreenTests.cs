@@ -32,7 +32,8 @@ public sealed class EndScreenTests
     [InlineData("bot", false)]
     [InlineData("listed", false)]
     [InlineData("tutorial", false)]
-    public void The_opponent_can_be_asked_for_friendship_unless_a_bot_listed_or_in_the_tutorial(
+    [InlineData("replay", false)]
+    public void The_opponent_can_be_asked_for_friendship_unless_a_bot_listed_in_the_tutorial_or_a_replay(
         string opponent,
         bool offered
     )
@@ -43,6 +44,7 @@ public sealed class EndScreenTests
         if (opponent == "listed")
             Player.Friends.Add(new UserFriend { FriendUserId = 77, Status = UserFriend.IncomingRequest });
         match.Manager.IsTutorial = opponent == "tutorial";
+        match.Manager.IsReplayGame = opponent == "replay";
         match.Manager.ShowEndScreen();
         match.Manager.RewardsReceived(new PVPMatchRewards());
 
