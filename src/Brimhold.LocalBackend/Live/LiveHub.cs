@@ -50,10 +50,12 @@ public sealed class LiveHub
                 var key = (connection.Channel, connection.UserId);
                 var wasOnline = _connections.Remove(key, out var older);
                 older?.Close(LiveChannel.AlreadyConnected);
+                // The new game says for itself whether it is free; until then its friends must not take it as so.
+                var wasAvailable = _available.GetValueOrDefault(key);
                 _connections[key] = connection;
                 _available[key] = false;
                 SendAllStatuses(call);
-                if (!wasOnline)
+                if (!wasOnline || wasAvailable)
                     TellWatchers(call);
             }
         );

@@ -49,6 +49,23 @@ public sealed class LiveChannelTests : IDisposable
     }
 
     [Fact]
+    public void A_newer_connection_of_a_free_player_is_shown_as_busy_until_it_says_otherwise()
+    {
+        using var player = new LivePlayer(_backend);
+        using var friend = new LivePlayer(_backend);
+        player.BefriendWith(friend);
+        var watching = friend.Connect();
+        var older = player.Connect();
+        watching.ExpectStatus(player.UserId);
+        older.Send(WebSocketCTSType.StatusChange, new PlayerStatus { IsAvailable = true });
+        Assert.True(watching.ExpectStatus(player.UserId) is { IsAvailable: true });
+
+        player.Connect();
+        older.WaitUntilClosed();
+        Assert.True(watching.ExpectStatus(player.UserId) is { IsOnline: true, IsAvailable: false });
+    }
+
+    [Fact]
     public void A_friend_hears_of_a_players_coming_every_change_and_going()
     {
         using var player = new LivePlayer(_backend);
