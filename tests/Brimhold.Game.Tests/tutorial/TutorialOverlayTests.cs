@@ -65,7 +65,7 @@ public sealed class TutorialOverlayTests
     }
 
     [Fact]
-    public void A_new_players_first_match_from_the_splash_is_dimmed_but_for_its_cut_out()
+    public void A_new_players_first_match_from_the_splash_is_dimmed_but_for_its_cut_out_and_the_king()
     {
         TestBackend.Start();
         TestBackend.Configure(new { SkipTutorials = false });
@@ -78,7 +78,8 @@ public sealed class TutorialOverlayTests
 
         var deck = TestGame.CenterOf(GameAssets.PVPGameManager.Hud.PlayerCards.Node);
         var board = TestGame.CenterOf(GameAssets.GameManager.OpponentZone.Node.Find("Square8")!);
-        var (dimmedDeck, dimmedBoard) = (Brightness(deck), Brightness(board));
+        var king = TestGame.CenterOf(game.Find("KingSpeechBubble/King"));
+        var (dimmedDeck, dimmedBoard, dimmedKing) = (Brightness(deck), Brightness(board), Brightness(king));
         PVPTutorial.Manager.IsOverlayShown = false;
         game.Frames(1);
 
@@ -87,6 +88,8 @@ public sealed class TutorialOverlayTests
             $"The opponent's board is not dimmed: {dimmedBoard} against {Brightness(board)}."
         );
         Assert.Equal(Brightness(deck), dimmedDeck, 0.01f);
+        // The king and his words lie above the dimming.
+        Assert.Equal(Brightness(king), dimmedKing, 0.01f);
     }
 
     private static float Brightness(Vector2 world)
