@@ -49,13 +49,13 @@ public sealed class MisbehaviourTests
         var match = await playground.StartMatch(GameMode.PVP, Link.Perfect);
         match.Second.Tell(Order.Play, 4);
         match.First.Tell(Order.Flood, 5000);
-        // The flooder is told why he was sent away, and is offered the way back.
         await match.First.Until(status => status.OffersMenu);
+        var frame = match.Second.Status.FrameId;
+        await match.Second.Until(status => status.FrameId > frame + 200);
+        // Long after his own match has stood still, the flooder is still told why he was sent away.
         Assert.Equal("popup_bad_connection_sent_away", match.First.Status.PopupMessage);
         match.First.Tell(Order.Leave);
         await match.First.Until(status => status.Scene == nameof(Scene.MainMenu));
-        var frame = match.Second.Status.FrameId;
-        await match.Second.Until(status => status.FrameId > frame + 200);
         match.Second.Tell(Order.Surrender);
         await match.Second.Until(status => status is { IsEnded: true, HasRewards: true });
 

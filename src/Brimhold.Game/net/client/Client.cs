@@ -13,6 +13,7 @@ public sealed class Client : MatchEndpoint
     private NetPeer? _serverPeer;
     private (string? Host, int Port) _target;
     private double? _lostAt;
+    private bool _wasAdmitted;
 
     public event Action? Disconnected;
 
@@ -85,7 +86,7 @@ public sealed class Client : MatchEndpoint
     protected override void OnPeerConnected(NetPeer peer)
     {
         Log($"[C] Connected to server: {peer}");
-        (_serverPeer, _lostAt, WasClosedByServer) = (peer, null, false);
+        (_serverPeer, _lostAt, WasClosedByServer, _wasAdmitted) = (peer, null, false, true);
     }
 
     protected override void OnPeerDisconnected(NetPeer peer, DisconnectReason reason)
@@ -97,10 +98,11 @@ public sealed class Client : MatchEndpoint
         Disconnected?.Invoke();
         Transport.Stop();
 
-        // A server that closed the connection and then refuses it has sent this device away for good.
-        if (reason == DisconnectReason.ConnectionRejected && WasClosedByServer)
+        // A server that let this device in and then refuses it has sent it away for good. Its goodbye may have been
+        // lost in the flood that earned it, so the refusal alone tells.
+        if (reason == DisconnectReason.ConnectionRejected && _wasAdmitted)
         {
-            ShouldReconnect = false;
+            (ShouldReconnect, WasClosedByServer) = (false, true);
             (SceneSwap.CurrentMatch as GameManager)?.BadConnectionPopup.Open(BadConnectionPopup.Reason.SentAway);
         }
         else if (

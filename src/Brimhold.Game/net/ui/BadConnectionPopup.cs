@@ -33,11 +33,16 @@ public sealed class BadConnectionPopup : View
     public void Open(Reason reason)
     {
         Node.Active = true;
+        // Once the server has ended the connection, the match stands still for that reason, which stays on show.
+        if (ShownReason is not null && IsStall(reason) && SharedAssets.Client is { WasClosedByServer: true })
+            reason = ShownReason.Value;
         if (reason != ShownReason)
             _text.Text = Localization.Get(ShownMessage = TextFor(reason));
         ShownReason = reason;
         ShowWayOut();
     }
+
+    private static bool IsStall(Reason reason) => reason is Reason.NoFramesFromServer or Reason.NoResponseFromServer;
 
     // A server that says goodbye before the start has ended the match because the other player never came.
     private static string TextFor(Reason reason) =>
