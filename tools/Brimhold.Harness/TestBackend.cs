@@ -8,6 +8,9 @@ public static class TestBackend
 {
     private static LocalBackendLease? _lease;
 
+    /// <summary>Seeds the backend's chance, so that its deals, chests and bots repeat. Set it before the backend starts.</summary>
+    public static int? ChanceSeed { get; set; }
+
     private static string Folder => TestInstallation.Current.BackendFolder;
 
     /// <summary>
@@ -19,6 +22,8 @@ public static class TestBackend
         var file = TestInstallation.Current.BackendSettingsFile;
         var json = JsonNode.Parse(Json.Serialize(settings))!.AsObject();
         json.TryAdd("SkipTutorials", true);
+        if (ChanceSeed is { } seed)
+            json.TryAdd("ChanceSeed", seed);
         Directory.CreateDirectory(Folder);
         File.WriteAllText(file + ".tmp", json.ToJsonString());
         File.Move(file + ".tmp", file, overwrite: true);

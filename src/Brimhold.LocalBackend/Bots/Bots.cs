@@ -17,7 +17,7 @@ public static class Bots
     {
         var user = player.User;
         var level = (int)player.CurrentDeck.CardIds.Average(id => user.GetUserCard(id)!.CardLevel);
-        var name = work.Design.Bots.Names.Shuffle().First();
+        var name = work.Design.Bots.Names.Shuffle(work.Chance).First();
         return Dress(work, name, user.Trophies.CurrentCount, level, user.Variables.CriticalDamage);
     }
 
@@ -28,7 +28,7 @@ public static class Bots
         var level = CardRarityUtils.RarityMinLevel(CardRarity.Legendary);
         var bots = design
             .Bots.Names.Distinct()
-            .Shuffle()
+            .Shuffle(work.Chance)
             .Take(2)
             .Select(name => Dress(work, name, design.FirstLeagueTrophies, level, design.NewAccount.CriticalDamage))
             .ToArray();
@@ -43,7 +43,10 @@ public static class Bots
         if (work.Accounts.FindByHandle(name) is { } known)
             return known;
         var bot = NewAccount.CreateOwn(work, AccountKind.Bot, name);
-        bot.User.Avatar = work.Design.Shop.AvatarCosts.Keys.Concat(work.Design.NewAccount.Avatars).Shuffle().First();
+        bot.User.Avatar = work
+            .Design.Shop.AvatarCosts.Keys.Concat(work.Design.NewAccount.Avatars)
+            .Shuffle(work.Chance)
+            .First();
         bot.User.Variables.AllowInvitations = false;
         return bot;
     }
@@ -52,15 +55,15 @@ public static class Bots
     {
         var bot = FindOrCreate(work, name);
         var (user, trophies) = (bot.User, bot.User.Trophies);
-        trophies.CurrentCount = Math.Max(0, nearTrophies + Random.Shared.Next(-TrophySpread, TrophySpread + 1));
+        trophies.CurrentCount = Math.Max(0, nearTrophies + work.Chance.Next(-TrophySpread, TrophySpread + 1));
         trophies.SeasonHighest = trophies.AllTimeHighest = trophies.CurrentCount;
         trophies.LastSeasonHighest = 0;
         user.Variables.CriticalDamage = criticalDamage;
-        user.Stats.PvPWins = trophies.CurrentCount / 15 + Random.Shared.Next(1, 5);
-        user.Stats.PvPLosses = trophies.CurrentCount / 20 + Random.Shared.Next(1, 5);
+        user.Stats.PvPWins = trophies.CurrentCount / 15 + work.Chance.Next(1, 5);
+        user.Stats.PvPLosses = trophies.CurrentCount / 20 + work.Chance.Next(1, 5);
         user.Stats.PvPGamesPlayed = user.Stats.PvPWins + user.Stats.PvPLosses;
 
-        var deck = DrawDeck(work.Design, work.Design.StadiumAt(nearTrophies), level);
+        var deck = DrawDeck(work.Design, work.Chance, work.Design.StadiumAt(nearTrophies), level);
         foreach (var id in deck)
             Grants.Cards(work, bot, id, 1).CardLevel = (byte)Math.Max(level, work.Design.GetCard(id).MinLevel);
         DeckRoutes.Fill(bot.CurrentDeck, deck, work.Now);
@@ -68,7 +71,7 @@ public static class Bots
     }
 
     /// <summary>The bot builds its board around its first card, so the best damage dealer goes there.</summary>
-    private static CardId[] DrawDeck(DesignData design, int stadium, int level)
+    private static CardId[] DrawDeck(DesignData design, Random chance, int stadium, int level)
     {
         var bots = design.Bots;
         var dealers = Draw(bots.DamageDealers, BotDesign.DamageDealerCount)
@@ -80,7 +83,7 @@ public static class Bots
             pool.Distinct()
                 .Select(design.GetCard)
                 .Where(card => card.StadiumUnlock <= stadium && card.MinLevel <= level + RarityReach)
-                .Shuffle()
+                .Shuffle(chance)
                 .OrderBy(card => card.IsDisabled)
                 .Take(count)
                 .Select(card => card.CardId);

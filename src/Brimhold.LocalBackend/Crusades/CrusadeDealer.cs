@@ -21,13 +21,13 @@ public static class CrusadeDealer
         foreach (var advert in work.Design.Crusades.Daily.Where(design => design.Type == CrusadeType.WatchAd))
             crusades.Add(advert.DealTo(account, expires));
         for (var i = 0; i < DailyCount; i++)
-            crusades.Add(Draw(work.Design.Crusades.Daily, account).DealTo(account, expires));
+            crusades.Add(Draw(work.Design.Crusades.Daily, account, work.Chance).DealTo(account, expires));
     }
 
     /// <summary>Puts a newly drawn daily crusade in the place of one, which it may be only once a day.</summary>
     public static UserCrusade Replace(Work work, Account account, UserCrusade held)
     {
-        var dealt = Draw(work.Design.Crusades.Daily, account).DealTo(account, held.ExpirationDate);
+        var dealt = Draw(work.Design.Crusades.Daily, account, work.Chance).DealTo(account, held.ExpirationDate);
         dealt.HasAdRefreshed = true;
         var crusades = account.User.Crusades;
         crusades[crusades.IndexOf(held)] = dealt;
@@ -49,16 +49,17 @@ public static class CrusadeDealer
         }
         while (crusades.Count(crusade => crusade.IsSeasonal) < SeasonalCount)
         {
-            var dealt = Draw(work.Design.Crusades.Seasonal, account).DealTo(account, work.Now + SeasonalTerm);
+            var dealt = Draw(work.Design.Crusades.Seasonal, account, work.Chance)
+                .DealTo(account, work.Now + SeasonalTerm);
             dealt.IsSeasonal = true;
             dealt.IsPremier = !crusades.Exists(crusade => crusade.IsPremier);
             crusades.Add(dealt);
         }
     }
 
-    private static CrusadeDesign Draw(CrusadeDesign[] pool, Account account) =>
+    private static CrusadeDesign Draw(CrusadeDesign[] pool, Account account, Random chance) =>
         pool.Where(design => design.Type != CrusadeType.WatchAd)
             .Where(design => !account.User.Crusades.Exists(held => held.CrusadeId == design.Id))
-            .Shuffle()
+            .Shuffle(chance)
             .First();
 }

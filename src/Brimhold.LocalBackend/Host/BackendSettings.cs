@@ -32,6 +32,12 @@ public sealed record BackendSettings
     /// <summary>Makes match servers run that many times as fast, for soak runs whose clients do the same.</summary>
     public int MatchSpeed { get; init; } = 1;
 
+    /// <summary>
+    /// Seeds the deals, chests and bots, so that a test or a run of pictures repeats. Read at start, and only while the
+    /// backend serves this machine alone: players elsewhere must not be able to foresee what a chest holds.
+    /// </summary>
+    public int? ChanceSeed { get; init; }
+
     /// <summary>The assembly that is run for each match.</summary>
     public string MatchServer { get; init; } = Companion.MatchServer;
 }

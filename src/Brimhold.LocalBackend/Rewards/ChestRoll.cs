@@ -20,7 +20,7 @@ public static class ChestRoll
             ?? throw new Refusal("That chest cannot be opened.");
         foreach (var (rarity, count) in chest.CardQuantities)
             Draw(work, account, chest, rarity, count);
-        if (chest.CardChances.TryGetValue(CardRarity.Legendary, out var chance) && Random.Shared.NextDouble() < chance)
+        if (chest.CardChances.TryGetValue(CardRarity.Legendary, out var chance) && work.Chance.NextDouble() < chance)
             Draw(work, account, chest, CardRarity.Legendary, 1);
         return chest;
     }
@@ -45,12 +45,12 @@ public static class ChestRoll
         var pool = Candidates(work, account, chest.CardType, rarity);
         if (pool.Count == 0 || count <= 0)
             return;
-        var cards = pool.Shuffle()
+        var cards = pool.Shuffle(work.Chance)
             .Take(Math.Clamp(count / CopiesPerCard, 1, Math.Min(MostCardsOfARarity, count)))
             .ToArray();
         var shares = cards.ToDictionary(card => card, _ => 1);
         for (var left = count - cards.Length; left > 0; left--)
-            shares[cards[Random.Shared.Next(cards.Length)]]++;
+            shares[cards[work.Chance.Next(cards.Length)]]++;
         foreach (var (card, copies) in shares)
             chest.CardRewards[card] = chest.CardRewards.GetValueOrDefault(card) + copies;
     }

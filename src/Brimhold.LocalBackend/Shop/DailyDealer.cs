@@ -18,7 +18,7 @@ public static class DailyDealer
         ];
         for (var attempts = 0; deals.Count < UserShop.DailyDealCount && attempts < 100; attempts++)
         {
-            var (card, chest) = priced[Random.Shared.Next(priced.Length)];
+            var (card, chest) = priced[work.Chance.Next(priced.Length)];
             // Each chest once, so that a day holds more than chests.
             if (chest is not null)
             {
@@ -80,7 +80,7 @@ public static class DailyDealer
     /// <summary>A free card deal names its card, which the player must have unlocked.</summary>
     private static Reward? Free(Work work, Account account, DailyDealDesign design)
     {
-        foreach (var free in design.Free.Shuffle())
+        foreach (var free in design.Free.Shuffle(work.Chance))
         {
             if (free.Type != RewardType.Card)
                 return free;
@@ -105,7 +105,7 @@ public static class DailyDealer
                 && !dealt.Exists(deal => deal.Reward.CardId == id)
             )
             .ToArray();
-        return candidates.Length == 0 ? null : candidates[Random.Shared.Next(candidates.Length)];
+        return candidates.Length == 0 ? null : candidates[work.Chance.Next(candidates.Length)];
     }
 
     private static DailyDeal Make(

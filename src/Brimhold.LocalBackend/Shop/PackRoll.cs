@@ -54,7 +54,7 @@ public static class PackRoll
         var picked = ChestRoll
             .Candidates(work, account, line.CardType, CardRarity.Legendary)
             .Where(card => !chest.CardRewards.ContainsKey(card))
-            .Shuffle()
+            .Shuffle(work.Chance)
             .Take(line.Quantity);
         foreach (var card in picked)
             chest.CardRewards[card] = 1;

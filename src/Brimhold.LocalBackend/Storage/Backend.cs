@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Net;
 
 namespace Brimhold.LocalBackend;
@@ -10,10 +11,16 @@ public sealed class Backend(Installation installation, SettingsFile settings, De
     /// <summary>The address is taken at start, and an edit afterwards does not close what is already open.</summary>
     private readonly bool _startedOpen = IsOpenToOthers(settings.Current);
 
+    /// <summary>Drawn from only inside a transaction, so one at a time.</summary>
+    private readonly Random _chance = ChanceFor(settings.Current);
+
     public Installation Installation => installation;
     public BackendSettings Settings => settings.Current;
     public DesignData Design => design;
     public Database Database => database;
+
+    /// <summary>What the deals, chests and bots are drawn from: unseeded unless the settings seed it.</summary>
+    public Random Chance => _chance;
 
     public DateTime Now => DateTime.UtcNow + Settings.ClockOffset;
 
@@ -41,6 +48,10 @@ public sealed class Backend(Installation installation, SettingsFile settings, De
             work.Committed();
         }
     }
+
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The one source of the backend's chance.")]
+    private static Random ChanceFor(BackendSettings settings) =>
+        settings.ChanceSeed is { } seed && !IsOpenToOthers(settings) ? new Random(seed) : Random.Shared;
 
     private static bool IsOpenToOthers(BackendSettings settings) =>
         !IPAddress.IsLoopback(IPAddress.Parse(settings.ListenAddress));

@@ -20,6 +20,7 @@ public sealed class Work
     public Database Db => _backend.Database;
     public DesignData Design => _backend.Design;
     public BackendSettings Settings => _backend.Settings;
+    public Random Chance => _backend.Chance;
 
     /// <summary>A match that a player hosts himself pays its result.</summary>
     public bool DeveloperMatchesPay => _backend.DeveloperMatchesPay;

@@ -24,6 +24,8 @@ internal sealed class ScreensCommand : ILabCommand
             throw new UsageException($"No screen's name contains \"{only}\".");
 
         Directory.CreateDirectory(folder);
+        // The backend deals the shop and dresses the bots; seeded, it deals the same in each run.
+        TestBackend.ChanceSeed = 1;
         var problems = 0;
         foreach (var locale in locales)
         foreach (var screen in screens)
