@@ -84,6 +84,14 @@ public sealed class AccountEvent
         new((_, h) => AccountLinks.Changed += h, (_, h) => AccountLinks.Changed -= h);
     public static AccountEvent NotificationsSeen { get; } =
         new((a, h) => a.Notifications.HasOpenedPopupChanged += h, (a, h) => a.Notifications.HasOpenedPopupChanged -= h);
+    public static AccountEvent ClanJoined { get; } =
+        new((a, h) => a.ClanData.ClanJoined += h, (a, h) => a.ClanData.ClanJoined -= h);
+    public static AccountEvent ClanLeft { get; } =
+        new((a, h) => a.ClanData.ClanLeft += h, (a, h) => a.ClanData.ClanLeft -= h);
+    public static AccountEvent ClanInvitations { get; } =
+        new((a, h) => a.ClanData.InvitationsChanged += h, (a, h) => a.ClanData.InvitationsChanged -= h);
+    public static AccountEvent ClanPendingRequest { get; } =
+        new((a, h) => a.ClanData.PendingRequestChanged += h, (a, h) => a.ClanData.PendingRequestChanged -= h);
 
     /// <summary>
     /// The player's copy of one card: changed, or levelled up. The card is asked for each time the watcher follows

@@ -8,8 +8,6 @@ public static class Upcoming
 {
     public static void Events() => Announce("main_menu_tab_events");
 
-    public static void Clans() => Announce("main_menu_tab_clans");
-
     public static void Boards() => Announce("popup_coming_soon_custom_boards");
 
     private static void Announce(string nameKey) =>

@@ -1,11 +1,27 @@
 namespace Brimhold.Lab;
 
-/// <summary>Every colour of a crest's field and every insignia, and a clan's preview in each state of its footer.</summary>
+/// <summary>
+/// Every colour of a crest's field and every insignia, a clan's preview in each state of its footer, and the clans tab
+/// with the welcome of a new member.
+/// </summary>
 internal static class ClanScreens
 {
     public static IEnumerable<Screen> All =>
         [
             Screen.From("clans/crests", setup => TestGame.StartEmpty(Sheet, setup), _ => { }),
+            Screen.FromMenu("clans/welcome", Found) with
+            {
+                SecondsToSettle = 1.5,
+            },
+            Screen.FromMenu("clans/member-home", game => Visit(game)),
+            Screen.FromMenu(
+                "clans/wars-coming",
+                game =>
+                {
+                    Visit(game);
+                    game.Click("ClansFooterTabs/WarsTab");
+                }
+            ),
             Screen.FromMenu("clans/preview-public", _ => Preview(ClanType.Public)),
             Screen.FromMenu("clans/preview-private", _ => Preview(ClanType.Private)),
             Screen.FromMenu(
@@ -17,6 +33,17 @@ internal static class ClanScreens
                 }
             ),
         ];
+
+    /// <summary>The player founds a clan of his own, which greets him.</summary>
+    private static void Found(TestGame game) => game.Found(TestClans.Settings("Lantern_of.Vale"));
+
+    /// <summary>The clans tab of a member who has just founded his clan.</summary>
+    private static void Visit(TestGame game)
+    {
+        Found(game);
+        PopupManager.GetPopup<ClanWelcomeScreen>().Close();
+        game.Click("Tabs/ClansTab");
+    }
 
     private static readonly string[] Names = ["Marrowgate", "Wren", "Ash of the Vale", "Quillon", "Brannoch"];
 

@@ -15,6 +15,14 @@ public static partial class Ui
     public static Node PlayerText(out Label label, TextStyle style) =>
         new Node().With(label = new Label(style) { ReadsTags = false });
 
+    /// <summary>The hint of a whole screen that a tap closes, hidden until the screen lets a tap close it.</summary>
+    public static Node TapToContinue(out Node hint, float lift) =>
+        Label("general_tap_to_continue", TextStyle.Heading)
+            .Named("Continue")
+            .As(out hint)
+            .At(Anchor.Bottom, 0, lift)
+            .Hidden();
+
     /// <summary>A picture, such as "brand/Logo". It has no size of its own.</summary>
     public static Node Image(string name, ImageFit fit = ImageFit.Contain) =>
         new Node().With(new Image(Sprite.Named(name), fit));

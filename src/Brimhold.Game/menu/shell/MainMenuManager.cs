@@ -11,6 +11,8 @@ public sealed partial class MainMenuManager : View, IMenuScene
     private BattleTab _battleTab = null!;
     private GearTab _gearTab = null!;
     private ShopTab _shopTab = null!;
+    private ClansTab _clansTab = null!;
+    private Node _footer = null!;
     private Node _clickBlocker = null!;
 
     public event Action? MainMenuLoaded;
@@ -19,6 +21,11 @@ public sealed partial class MainMenuManager : View, IMenuScene
     public MainMenuType ActiveMenuType { get; private set; }
     public GearTab GearTab => _gearTab;
     public ShopTab ShopTab => _shopTab;
+    public ClansTab ClansTab => _clansTab;
+    public Header Header => _header;
+
+    /// <summary>The tabs along the bottom, which a screen of its own may hide.</summary>
+    public Node Footer => _footer;
     public MainMenuParticleSystems ParticleSystems { get; private set; } = null!;
 
     public void SwitchMenu(MainMenuType type)
@@ -28,6 +35,7 @@ public sealed partial class MainMenuManager : View, IMenuScene
         _battleTab.Node.Active = type == MainMenuType.Battle;
         _gearTab.Node.Active = type == MainMenuType.Gear;
         _shopTab.Node.Active = type == MainMenuType.Shop;
+        _clansTab.Node.Active = type == MainMenuType.Clans;
         ActiveMenuType = type;
         ActiveMenuTypeChanged?.Invoke();
         foreach (var tab in _tabs)
@@ -44,6 +52,8 @@ public sealed partial class MainMenuManager : View, IMenuScene
                     )
                     .Named("Body")
                     .Margin(top: Header.Height, bottom: MainMenuTab.Height),
+                // It hides the header, and leaves the footer to its views.
+                Ui.Child(out _clansTab).Hidden(),
                 Ui.Child(out _header).Dock(Anchor.Top),
                 Ui.Panel(
                         Theme.Bar,
@@ -55,17 +65,19 @@ public sealed partial class MainMenuManager : View, IMenuScene
                                     .Holding(CardsBadge.Of(() => Player.AllCards).Margin(top: 26, right: 36)),
                                 Tab(MainMenuType.Battle, "Swords"),
                                 Tab(MainMenuType.Events, "Events", Upcoming.Events),
-                                Tab(MainMenuType.Clans, "Clan", Upcoming.Clans)
+                                Tab(MainMenuType.Clans, "Clan")
                             )
                             .MaxWidth(MainMenuTab.WidestRow)
                     )
                     .Named("Tabs")
+                    .As(out _footer)
                     .Height(MainMenuTab.Height)
                     .Dock(Anchor.Bottom),
                 (ParticleSystems = new MainMenuParticleSystems(_header)).Node,
                 Ui.Stack().Named("ClickBlocker").As(out _clickBlocker).Fill().Shield().Hidden()
             )
-            .DrawnAt(Layer.Menu);
+            .DrawnAt(Layer.Menu)
+            .With(ClanWelcomeScreen.OnEveryJoin());
 
     protected override void OnStart()
     {

@@ -12,7 +12,8 @@ public sealed class MainMenuTab(MainMenuType type, string icon, Action clicked) 
     private const float ActiveShare = 1.28f;
     private const float Rise = 44;
 
-    private static readonly ShapeStyle Resting = Theme.Outlined(Color.Rgb(0x352B78), 32) with { Gloss = 0.06f };
+    /// <summary>A tab that is not chosen, here and in the footers of the pages.</summary>
+    public static readonly ShapeStyle Resting = Theme.Outlined(Color.Rgb(0x352B78), 32) with { Gloss = 0.06f };
 
     private Shape _background = null!;
     private Node _icon = null!;

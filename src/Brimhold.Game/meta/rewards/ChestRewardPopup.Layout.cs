@@ -64,11 +64,7 @@ public sealed partial class ChestRewardPopup
                     .As(out _openImmediatelyButton)
                     .Size(320, Theme.ButtonHeight)
                     .At(Anchor.BottomRight, -40, 80),
-                Ui.Label("general_tap_to_continue", TextStyle.Heading)
-                    .Named("Continue")
-                    .As(out _continue)
-                    .At(Anchor.Bottom, 0, 110)
-                    .Hidden()
+                Ui.TapToContinue(out _continue, lift: 110)
             )
             .Fill()
             .Shield()

@@ -85,15 +85,7 @@ public sealed class SingleRewardPopup : FullscreenPopup
         // The card is only shown: a tap anywhere continues.
         _gearCard.CustomOnClick = _ => { };
 
-        return Ui.Panel(
-                Theme.Dim,
-                shown,
-                Ui.Label("general_tap_to_continue", TextStyle.Heading)
-                    .As(out _continue)
-                    .Named("Continue")
-                    .At(Anchor.Bottom, 0, 220)
-                    .Hidden()
-            )
+        return Ui.Panel(Theme.Dim, shown, Ui.TapToContinue(out _continue, lift: 220))
             .Fill()
             .Shield()
             .With(_animator = new Animator([Idle(), .. RevealClips(), new Clip(Done)]));
