@@ -63,6 +63,20 @@ public sealed class KeyedList<TItem, TKey>(Func<TItem, TKey> keyOf, Func<TItem, 
         }
     }
 
+    /// <summary>Moves the key's row after all the others, as if it had come last; no other row is touched.</summary>
+    public void MoveToEnd(TKey key)
+    {
+        if (RowOf(key) is not { } row)
+            return;
+        var index = _order.IndexOf(row);
+        var item = _items[index];
+        _order.RemoveAt(index);
+        _items.RemoveAt(index);
+        _order.Add(row);
+        _items.Add(item);
+        row.SiblingIndex = _order.Count - 1;
+    }
+
     /// <summary>Scrolls the nearest scroll view at once, so that the key's row stands at the top or in the middle.</summary>
     public bool ScrollTo(TKey key, bool center = false)
     {

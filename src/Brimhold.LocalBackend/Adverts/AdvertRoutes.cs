@@ -87,11 +87,20 @@ public static class AdvertRoutes
             ? user.Crusades.Find(crusade => crusade is { Type: CrusadeType.WatchAd, CanBeClaimed: false })
             : null;
 
-    /// <summary>A daily crusade that is not done and has not been replaced today.</summary>
+    /// <summary>
+    /// A daily crusade that is neither complete nor collected and has not been replaced today: one that is complete
+    /// would throw away the shards that it has earned.
+    /// </summary>
     private static UserCrusade? Refreshable(User user, int crusadeId) =>
         user.Crusades.Find(crusade =>
             crusade
-                is { IsSeasonal: false, HasAdRefreshed: false, RewardReceived: false, Type: not CrusadeType.WatchAd }
+                is {
+                    IsSeasonal: false,
+                    HasAdRefreshed: false,
+                    RewardReceived: false,
+                    CanBeClaimed: false,
+                    Type: not CrusadeType.WatchAd,
+                }
             && crusade.Id == crusadeId
         );
 }

@@ -57,9 +57,14 @@ public static class CrusadeDealer
         }
     }
 
+    /// <summary>The crusades that can be drawn: the advert's own is dealt beside them.</summary>
+    public static IEnumerable<CrusadeDesign> Drawable(IEnumerable<CrusadeDesign> pool) =>
+        pool.Where(design => design.Type != CrusadeType.WatchAd);
+
     private static CrusadeDesign Draw(CrusadeDesign[] pool, Account account, Random chance) =>
-        pool.Where(design => design.Type != CrusadeType.WatchAd)
+        Drawable(pool)
             .Where(design => !account.User.Crusades.Exists(held => held.CrusadeId == design.Id))
             .Shuffle(chance)
-            .First();
+            .FirstOrDefault()
+        ?? throw new Refusal("There is no other crusade to deal right now.");
 }

@@ -18,9 +18,18 @@ public sealed record CrusadePools(CrusadeDesign[] Daily, CrusadeDesign[] Seasona
                 $"nothing counts towards this {crusade.Type} crusade"
             );
         }
-        var (daily, seasonal) = (CrusadeDealer.DailyCount + 2, CrusadeDealer.SeasonalCount + 1);
-        file.Require(pools.Daily.Length >= daily, nameof(Daily), $"there must be at least {daily}");
-        file.Require(pools.Seasonal.Length >= seasonal, nameof(Seasonal), $"there must be at least {seasonal}");
+        // One more than are held at once, so that a replaced or renewed crusade always has another to be drawn.
+        var (daily, seasonal) = (CrusadeDealer.DailyCount + 1, CrusadeDealer.SeasonalCount + 1);
+        file.Require(
+            CrusadeDealer.Drawable(pools.Daily).Count() >= daily,
+            nameof(Daily),
+            $"there must be at least {daily} besides the advert's"
+        );
+        file.Require(
+            CrusadeDealer.Drawable(pools.Seasonal).Count() >= seasonal,
+            nameof(Seasonal),
+            $"there must be at least {seasonal} besides the advert's"
+        );
         return pools;
     }
 

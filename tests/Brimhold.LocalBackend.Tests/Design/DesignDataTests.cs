@@ -65,6 +65,31 @@ public sealed class DesignDataTests
         Assert.True(Design.NewAccount.Gold >= costs.Sum(cost => cost.RequiredGoldCount));
     }
 
+    [Fact]
+    public void Advert_crusades_do_not_count_towards_the_daily_crusades_that_can_be_dealt()
+    {
+        var copy = Directory.CreateTempSubdirectory("brimhold-").FullName;
+        static string Crusade(int id, CrusadeType type) =>
+            $$"""{ "Id": {{id}}, "Type": "{{type}}", "Title": "Battle", "Count": 1, "Shards": 10 }""";
+        // Five daily crusades, but two of them are for adverts: the third draw of a day would find nothing.
+        CrusadeType[] daily =
+        [
+            CrusadeType.WatchAd,
+            CrusadeType.WatchAd,
+            .. Enumerable.Repeat(CrusadeType.PlayGames, 3),
+        ];
+        var seasonal = Enumerable.Range(101, 5).Select(id => Crusade(id, CrusadeType.PlayGames));
+        File.WriteAllText(
+            Path.Combine(copy, "crusades.json"),
+            $$"""{ "Daily": [{{string.Join(", ", daily.Select((type, i) => Crusade(i + 1, type)))}}], "Seasonal": [{{string.Join(", ", seasonal)}}] }"""
+        );
+
+        var error = Record.Exception(() => CrusadePools.Load(new DesignFile(copy, "crusades.json")));
+
+        Directory.Delete(copy, recursive: true);
+        Assert.Contains("Daily", Assert.IsType<BackendStartException>(error).Message);
+    }
+
     [Theory]
     [InlineData("heroes.json", "\"Id\": \"Blaze\"", "\"Id\": \"Merlin\"", "Merlin")]
     [InlineData("heroes.json", "\"PerTier\": -0.4", "\"PerTier\": -2", "Tomb, \"Tombstone Interval\"")]

@@ -149,6 +149,16 @@ public sealed class RewardTests(TestBackend backend) : IClassFixture<TestBackend
                 Assert.Equal(daily.ExpirationDate, dealt.ExpirationDate);
                 player.Post("requestAd", sent).Refused();
                 player.Post("requestAd", new UserAdRequest { Reason = reason, ReasonId = dealt.Id }).Refused();
+                // A finished crusade waits to be collected: swapping it would throw its shards away.
+                var finished = user.Crusades.Last(crusade =>
+                    crusade is { IsSeasonal: false, HasAdRefreshed: false, Type: not CrusadeType.WatchAd }
+                );
+                backend.Arrange(
+                    player,
+                    stored =>
+                        stored.Crusades.Single(held => held.Id == finished.Id).CompletedCount = finished.RequiredCount
+                );
+                player.Post("requestAd", new UserAdRequest { Reason = reason, ReasonId = finished.Id }).Refused();
                 break;
             case AdRequestReason.PvPAdBonus:
                 Assert.True(user.Variables is { PvPAdBonusActive: true, PvPAdBonusReady: false });

@@ -28,6 +28,12 @@ public sealed partial class ProgressBar : View
     /// <summary>What clips the fill to the capsule; a bar may lay a picture of its own on it.</summary>
     public Node Mask => _fill.Parent!;
 
+    /// <summary>How far the fill's capsule lies inside the bar's outline.</summary>
+    public const float Inset = 5;
+
+    /// <summary>How wide the fill is drawn, in the bar's units: a label may follow its end.</summary>
+    public float FillWidth => _fill.Active ? _fill.Rect.Size.X : 0;
+
     public void Setup(Options options)
     {
         if (options.Color == Color.None)
@@ -72,7 +78,7 @@ public sealed partial class ProgressBar : View
                             .Fill()
                     )
                     .Named("Container")
-                    .Margin(all: 5),
+                    .Margin(all: Inset),
                 Ui.Label(out _text, TextStyle.Small).Fill().Pad(8, 0)
             )
             .Height(56);

@@ -155,7 +155,8 @@ public sealed class CrusadeItem : View
         yield return Wait.Seconds(2);
         var content = Node.Children[0];
         yield return Tween.Over(0.35f, Ease.In, t => (content.LocalPosition, Node.Alpha) = (new(1100 * t, 0), 1 - t));
-        PopupManager.GetPopup<CrusadesPopup>().LoadCrusades();
+        PopupManager.GetPopup<CrusadesPopup>().MoveToEnd(_crusade);
+        Setup(_crusade);
         content.LocalPosition = Vector2.Zero;
         yield return Tween.Over(0.25f, Ease.Out, t => Node.Alpha = t);
     }

@@ -23,7 +23,9 @@ public sealed class CrusadesPopup : Popup
     public void Open()
     {
         _showSeasonal = false;
-        Setup();
+        // Opening draws it through its watcher; one that stays open is drawn here.
+        if (IsOpen)
+            Setup();
         OpenAsDialog();
     }
 
@@ -60,6 +62,9 @@ public sealed class CrusadesPopup : Popup
         if (seen.Count > 0)
             API.Crusades.SetCrusadesNotNew(seen);
     }
+
+    /// <summary>Puts a collected crusade's row last, leaving the others as they stand.</summary>
+    public void MoveToEnd(UserCrusade crusade) => _crusadeList.MoveToEnd(crusade.Id);
 
     public void SetupTabBadges()
     {

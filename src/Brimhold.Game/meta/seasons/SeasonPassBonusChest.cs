@@ -68,7 +68,8 @@ public sealed class SeasonPassBonusChest : View
                     SetupCollectButton,
                     AccountEvent.Shards,
                     AccountEvent.FreeSeasonClaims,
-                    AccountEvent.PremierSeasonClaims
+                    AccountEvent.PremierSeasonClaims,
+                    AccountEvent.PremierPass
                 )
             );
 }

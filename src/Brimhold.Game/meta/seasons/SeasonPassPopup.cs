@@ -62,7 +62,7 @@ public sealed class SeasonPassPopup : FullscreenPopup
                             Theme.Gap,
                             Ui.Button(
                                     ButtonColor.DarkBlue,
-                                    ScrollToClaimFront,
+                                    () => _seasonPath.ScrollToClaimFront(),
                                     Ui.Child(out SeasonMilestoneProgress _).Grow(),
                                     Ui.Child(out SeasonPassBonusChest _)
                                 )
@@ -108,6 +108,4 @@ public sealed class SeasonPassPopup : FullscreenPopup
             )
             .Clipped()
             .Height(420);
-
-    private void ScrollToClaimFront() => _seasonPath.Setup();
 }

@@ -2,7 +2,7 @@ namespace Brimhold;
 
 /// <summary>
 /// The season's hundred milestones as one column, the last at the top, each row kept by its number; it is scrolled
-/// to where the player stands.
+/// to where the player stands, and again after every claim while it is shown.
 /// </summary>
 public sealed class SeasonPath : View
 {
@@ -23,6 +23,12 @@ public sealed class SeasonPath : View
     {
         var milestones = GameData.Season.Milestones.Values.OrderByDescending(milestone => milestone.MilestoneNumber);
         _rows.Show(milestones);
+        ScrollToClaimFront();
+    }
+
+    /// <summary>Centres the milestone after the last one completed.</summary>
+    public void ScrollToClaimFront()
+    {
         if (_rows.Items.Count > 0)
             _rows.ScrollTo(Math.Clamp(LastCompleted(Player.SeasonPass) + 1, 1, _rows.Items.Count), center: true);
     }
@@ -38,5 +44,11 @@ public sealed class SeasonPath : View
                     gap: 0
                 )
             )
-            .Set(_ => Scroll = scroll);
+            .Set(_ => Scroll = scroll)
+            .With(
+                new AccountWatcher(ScrollToClaimFront, AccountEvent.FreeSeasonClaims, AccountEvent.PremierSeasonClaims)
+                {
+                    RedrawsWhenShown = false,
+                }
+            );
 }

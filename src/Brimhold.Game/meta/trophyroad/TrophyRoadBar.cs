@@ -42,7 +42,7 @@ public sealed class TrophyRoadBar : View
         var lower = rows.LastOrDefault(row => row.TrophyCount <= trophyCount) ?? rows[0];
         var upper = rows.FirstOrDefault(row => row.TrophyCount > trophyCount) ?? lower;
         if (upper == lower)
-            return NotchHeight(lower) + (trophyCount > lower.TrophyCount ? BeyondLastRow : 0);
+            return NotchHeight(lower) + (trophyCount >= lower.TrophyCount ? BeyondLastRow : 0);
         var share = (float)(trophyCount - lower.TrophyCount) / (upper.TrophyCount - lower.TrophyCount);
         return NotchHeight(lower) + (NotchHeight(upper) - NotchHeight(lower)) * Math.Clamp(share, 0, 1);
     }

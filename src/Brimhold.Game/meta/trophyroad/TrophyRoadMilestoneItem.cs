@@ -2,7 +2,8 @@ namespace Brimhold;
 
 /// <summary>
 /// A milestone of the trophy road and its reward: collected, to collect now, with a note of the trophies still
-/// missing, or locked in the dark. The path marks it collectable or noted; only its own set-up clears those marks.
+/// missing, or locked in the dark. The path marks it collectable or noted; its own set-up hides the button and the
+/// note, and the marks keep it out of the dark.
 /// </summary>
 public sealed class TrophyRoadMilestoneItem : TrophyRoadItem
 {
@@ -42,12 +43,10 @@ public sealed class TrophyRoadMilestoneItem : TrophyRoadItem
         _container.Get<Shape>().Style = TrophyRoadPath.Container(_darkContainer);
         _isSurpassed = trophies.SeasonHighest >= Milestone.TrophyCount;
         _isComplete = trophies.LastClaimedMilestone >= Milestone.TrophyCount;
-        // A collected milestone offers nothing more, so its marks go.
-        if (_isComplete)
-            _isCollectible = _showNote = false;
         _complete.Active = _isComplete;
-        _collectButton.Node.Active = _isCollectible;
-        _note.Active = _showNote;
+        // The path shows the button and the note again where they still apply; the marks keep the row lit till then.
+        _collectButton.Node.Active = false;
+        _note.Active = false;
         ApplyMaterial();
         SetupReward();
     }

@@ -16,7 +16,8 @@ public sealed class CrusadeTests
         {
             Unlocked(account);
             var daily = account.Crusades.FindAll(crusade => !crusade.IsSeasonal && crusade.Type != CrusadeType.WatchAd);
-            (daily[0].CompletedCount, daily[0].RewardReceived) = (daily[0].RequiredCount, true);
+            // A collected crusade has been seen; one that is still new would sort with the new ones.
+            (daily[0].CompletedCount, daily[0].RewardReceived, daily[0].IsNew) = (daily[0].RequiredCount, true, false);
             daily[1].IsNew = false;
             daily[2].CompletedCount = daily[2].RequiredCount;
         });
@@ -42,9 +43,17 @@ public sealed class CrusadeTests
     }
 
     [Fact]
-    public void A_completed_crusade_is_collected_and_its_shards_fly_into_the_footer_once()
+    public void A_completed_crusade_is_collected_its_shards_fly_into_the_footer_once_and_its_row_goes_last()
     {
-        using var game = TestGame.Start(Unlocked);
+        // One collected already, later in the account's order: the new one still goes after it.
+        using var game = TestGame.Start(account =>
+        {
+            Unlocked(account);
+            var later = account.Crusades.FindAll(crusade => !crusade.IsSeasonal && crusade.Type != CrusadeType.WatchAd)[
+                1
+            ];
+            (later.CompletedCount, later.RewardReceived) = (later.RequiredCount, true);
+        });
         var crusade = Daily(0);
         TestBackend.EditAccount(
             API.Variables.PlayerId,
@@ -62,9 +71,12 @@ public sealed class CrusadeTests
             $"{shards + crusade.ShardReward}",
             game.TextOf("Crusades/SeasonMilestoneProgress/ProgressBar").Split('/')[0]
         );
+        var before = game.FindAll<CrusadeItem>().Where(row => row.Crusade.Id != crusade.Id).ToList();
         game.Wait(3);
         Assert.True(game.IsShown($"Crusades/Crusade{crusade.Id}/Completed"));
-        Assert.Equal(crusade.Id, game.FindAll<CrusadeItem>().Last(row => !row.Crusade.IsSeasonal).Crusade.Id);
+        var rows = game.FindAll<CrusadeItem>().ToList();
+        Assert.Equal(crusade.Id, rows[^1].Crusade.Id);
+        Assert.Equal(before, rows[..^1]);
         game.Restart();
         Assert.Equal(shards + crusade.ShardReward, Player.SeasonPass.ShardCount);
     }

@@ -29,6 +29,35 @@ public sealed class RelicShopTests
     }
 
     [Fact]
+    public void The_balance_rides_on_the_bar_beside_the_relic_past_the_fills_end_or_inside_its_end()
+    {
+        using var game = TestGame.Start();
+        game.Click("BattleRelics");
+        game.Wait(1);
+        var bar = game.Find<RelicShopProgress>().Node.FindBelow<ProgressBar>()!;
+        var places = new HashSet<string>();
+        foreach (var balance in new[] { 0, 4, 10, 20, 290 })
+        {
+            Player.COOPData.RelicCount = balance;
+            var fill = bar.FillWidth;
+            var label = game.Find("RelicShop/RelicCount").Rect.WorldBounds;
+            // In the bar's own units, from the left end of its fill.
+            float From(Vector2 world) => bar.Mask.ToLocal(world).X - bar.Mask.ToLocal(bar.Mask.Rect.WorldBounds.Min).X;
+            var (place, expected, actual) =
+                fill < 85 ? ("beside the relic", 110, From(label.Min))
+                : fill >= 210 ? ("inside the end", fill - 25, From(label.Max))
+                : ("past the end", fill + 25, From(label.Min));
+            places.Add(place);
+            Assert.True(
+                Math.Abs(expected - actual) < 1,
+                $"{balance} relics, {place}: {actual} for {expected}, fill {fill}"
+            );
+            Assert.Equal($"{balance}", game.TextOf("RelicShop/RelicCount"));
+        }
+        Assert.Equal(3, places.Count);
+    }
+
+    [Fact]
     public void Gold_is_bought_for_relics_and_the_shop_comes_back_once_the_reward_is_closed()
     {
         using var game = TestGame.Start(account => account.COOPData.RelicCount = 500);

@@ -33,6 +33,42 @@ public sealed class SeasonPassTests
     }
 
     [Fact]
+    public void A_claim_scrolls_the_path_back_to_the_next_milestone_wherever_the_player_had_scrolled_to()
+    {
+        using var game = TestGame.Start(account =>
+            (account.SeasonPass.LastClaimedMilestone, account.SeasonPass.ShardCount) = (40, 10_000)
+        );
+        game.Click("Body/Battle/SeasonPass");
+        var path = PopupManager.GetPopup<SeasonPassPopup>().Path;
+        Assert.True(Centred(41));
+        path.Scroll.Scrolled = 0;
+
+        game.Await(API.SeasonPass.CollectSeasonMilestone(41, isPremier: false));
+
+        Assert.True(Centred(42));
+
+        bool Centred(int milestone) =>
+            path.Row(milestone)!.Node.Rect.WorldBounds.Contains(path.Scroll.Node.Rect.WorldBounds.Center);
+    }
+
+    [Fact]
+    public void When_the_pass_cannot_be_read_again_after_a_refused_claim_the_message_does_not_say_that_it_was()
+    {
+        using var game = TestGame.Start(account => account.SeasonPass.ShardCount = 10_000);
+        game.Click("Body/Battle/SeasonPass");
+        game.Wire.Answer("seasonPass/collect", 400, "You do not have enough shards.");
+        game.Wire.Answer("GET seasonPass", 500);
+        game.Log.Allow("seasonPass");
+
+        game.Click("SeasonPass/Milestone1/Free/Collect");
+        game.WaitUntil(() => game.IsShown("InfoPopup"));
+
+        Assert.Contains("You do not have enough shards.", game.Texts);
+        Assert.DoesNotContain(game.Texts, text => text.Contains("resynced"));
+        Assert.False(game.Find("SeasonPass/Milestone1/Free/Collect").Get<Button>()!.Disabled);
+    }
+
+    [Fact]
     public void After_a_refused_claim_every_cell_and_the_footer_follow_the_pass_that_was_read_again()
     {
         using var game = TestGame.Start(account => account.SeasonPass.ShardCount = 10_000);
@@ -74,6 +110,11 @@ public sealed class SeasonPassTests
         });
         game.Click("Body/Battle/SeasonPass");
         const string Collect = "SeasonPass/FooterBigButton/CollectBonusChest";
+        // With the pass bought, its own hundredth milestone comes first.
+        Assert.True(game.IsShown(Collect));
+        Player.SeasonPass.HasPremierPass = true;
+        Assert.False(game.IsShown(Collect));
+        Player.SeasonPass.HasPremierPass = false;
 
         game.Wire.Answer("seasonPass/collect/seasonBonusChest", 500);
         game.Log.Allow("seasonBonusChest");

@@ -33,6 +33,19 @@ public sealed class TrophyRoadTests
     }
 
     [Fact]
+    public void The_bar_ends_a_little_above_the_highest_row_from_that_rows_own_count_on()
+    {
+        using var game = TestGame.Start();
+        game.Click("StadiumProgress");
+        var bar = game.Find<TrophyRoadBar>();
+        var rows = PopupManager.GetPopup<TrophyRoadPopup>().Path.Rows;
+        var highest = rows[^1].TrophyCount;
+
+        Assert.Equal(bar.GetTrophyCountHeight(highest + 5000), bar.GetTrophyCountHeight(highest));
+        Assert.True(bar.GetTrophyCountHeight(highest) > bar.GetTrophyCountHeight(highest - 1) + 99);
+    }
+
+    [Fact]
     public void A_refused_claim_leaves_the_row_as_it_was_and_its_button_ready()
     {
         using var game = TestGame.Start(account => account.Trophies.SeasonHighest = 60);
