@@ -9,6 +9,20 @@ public sealed partial class TestGame
     private static readonly TimeSpan StepLength = TimeSpan.FromMilliseconds(50);
     private static readonly TimeSpan LongestRequest = TimeSpan.FromSeconds(60);
 
+    private TimeSpan _backendClockOffset;
+
+    /// <summary>
+    /// Moves the game's clock and the backend's alike, as a day or a season passing would; the backend's other
+    /// settings are given up. A leap of the game's clock alone is one of the device's, which the backend's clock
+    /// corrects at its next answer.
+    /// </summary>
+    public void PassTime(TimeSpan span)
+    {
+        _backendClockOffset += span;
+        TestBackend.Configure(new { ClockOffset = _backendClockOffset });
+        Clock.Advance(span);
+    }
+
     /// <summary>Runs frames of a sixtieth of a second.</summary>
     public void Frames(int count) => Run(count, FrameLength);
 

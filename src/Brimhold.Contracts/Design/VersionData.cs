@@ -20,4 +20,10 @@ public sealed class VersionData
     public string AppleDownloadUrl { get; set; } = "";
     public string AndroidDownloadUrl { get; set; } = "";
     public DateTime DateCreated { get; set; }
+
+    /// <summary>
+    /// The backend's clock when it answered. Every date that the backend sets, a reset, an expiry or a season's end,
+    /// is read against it, since the device's clock may stand elsewhere.
+    /// </summary>
+    public DateTime ServerTime { get; set; }
 }

@@ -53,7 +53,7 @@ public sealed class ClansWebSocketClient : WebSocketClient
                 var request = message.Deserialize<ClanCardRequest>();
                 // The cooldown starts when the request arrives, as the backend's clock may differ.
                 if (request.UserId == Player.Data.UserId && ClanData.ClanMember is { } own)
-                    own.LastCardRequest = Time.UtcNow;
+                    own.LastCardRequest = ServerClock.UtcNow;
                 break;
             case WebSocketSTCType.ClanMemberPromoted or WebSocketSTCType.ClanMemberDemoted when ClanData.IsInClan:
                 UpdateMemberRole(message.Deserialize<ClanMember>());
@@ -90,7 +90,7 @@ public sealed class ClansWebSocketClient : WebSocketClient
         if (ClanData.Clan.Members.Find(member => member.UserId == status.UserId) is not { } member)
             return;
         if (member.IsOnline != status.IsOnline)
-            member.BasicInfo.LastActivity = Time.UtcNow;
+            member.BasicInfo.LastActivity = ServerClock.UtcNow;
         member.IsOnline = status.IsOnline;
         member.IsAvailable = status.IsAvailable;
     }

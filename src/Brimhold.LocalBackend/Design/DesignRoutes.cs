@@ -20,6 +20,7 @@ public static class DesignRoutes
             WebSocketPort = call.Request.Host.Port ?? 443,
             Status = call.Work.Settings.Status,
             DateCreated = call.Work.Design.Seasons.FirstStart,
+            ServerTime = call.Work.Now,
         };
 
     private static AllGameData GameData(Call call)

@@ -25,7 +25,10 @@ public sealed class ApplicationManagerTests
         game.Load(() => new Node());
         var before = game.Wire.Count("GET user");
 
-        game.Clock.Advance(Player.Data.UserTomorrowUtc - Time.UtcNow - TimeSpan.FromSeconds(1));
+        // Near the backend's midnight first, where the game learns its clock anew; then up to a second before it.
+        game.PassTime(Player.Data.UserTomorrowUtc - ServerClock.UtcNow - TimeSpan.FromMinutes(1));
+        game.Frames(1);
+        game.Clock.Advance(Player.Data.UserTomorrowUtc - ServerClock.UtcNow - TimeSpan.FromSeconds(1));
         game.Wait(0.5);
         Assert.Equal(before, game.Wire.Count("GET user"));
         game.Wait(3);

@@ -28,6 +28,7 @@ public static class GameData
 
     public static AllGameData Store(AllGameData data)
     {
+        ServerClock.Learn(data.Version);
         LastRetrieved = Time.UtcNow;
         return _all = data;
     }

@@ -23,7 +23,7 @@ public sealed class GameContext : IRunningGame
     public User? HeldAccount => Player.Held;
     public User Account => Player.Data;
     public AllGameData DesignData => GameData.All;
-    public DateTime UtcNow => Time.UtcNow;
+    public DateTime UtcNow => ServerClock.UtcNow;
     public string ApplicationVersion => ApplicationManager.ApplicationVersion;
     public string Language => Localization.Locale;
 

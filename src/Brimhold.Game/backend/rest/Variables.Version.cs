@@ -35,6 +35,7 @@ public static partial class Variables
                 CatLogger.Log(LogCategory.API, $"Retrieving VersionData | FailsafeApiUrl: {VersionUrl}");
             var version = await Utilities.Get<VersionData>(VersionUrl, auth: false);
             LogVersion(version, first: "VersionData Retrieved", changed: "VersionData Changed (Async)");
+            ServerClock.Learn(version);
             _versionRetrieved = Time.UtcNow;
             return CurrentVersionData = version;
         }
@@ -52,6 +53,7 @@ public static partial class Variables
             CatLogger.Log(LogCategory.API, $"Retrieving ApiVersion (Sync) | FailsafeApiUrl: {VersionUrl}");
         var version = Json.Deserialize<VersionData>(Transport.SendBlocking(new(HttpMethod.Get, VersionUrl)).Text);
         LogVersion(version, first: "VersionData Retrieved (Sync)", changed: "VersionData Changed (Sync)");
+        ServerClock.Learn(version);
         return version;
     }
 

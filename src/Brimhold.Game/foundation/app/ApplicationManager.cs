@@ -52,9 +52,10 @@ public sealed class ApplicationManager : InitableComponent
     {
         if (SceneSwap.IsMainMenu && API.Variables.ShouldRetrieveVersionData)
             API.Variables.GetVersionData(forceRefresh: true).Quietly();
-        if (Time.UtcNow >= _nextRefreshUtc)
+        // The backend's day, which the reload follows, turns on its own clock.
+        if (ServerClock.UtcNow >= _nextRefreshUtc)
         {
-            _nextRefreshUtc = Time.UtcNow.AddDays(1);
+            _nextRefreshUtc = ServerClock.UtcNow.AddDays(1);
             Player.Get().Quietly();
         }
     }

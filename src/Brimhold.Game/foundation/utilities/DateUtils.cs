@@ -1,7 +1,7 @@
 namespace Brimhold;
 
-/// <summary>Dates on the game's clock.</summary>
+/// <summary>Dates that the backend sets, on its clock.</summary>
 public static class DateUtils
 {
-    public static TimeSpan TimeUntil(DateTime utc) => utc - Time.UtcNow;
+    public static TimeSpan TimeUntil(DateTime utc) => utc - ServerClock.UtcNow;
 }

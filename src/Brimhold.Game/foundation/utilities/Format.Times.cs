@@ -19,7 +19,7 @@ public static partial class Format
     }
 
     public static string TimeAgo(DateTime utc) =>
-        (Time.UtcNow - utc) switch
+        (ServerClock.UtcNow - utc) switch
         {
             { TotalMinutes: < 1 } => Localization.Get("general_just_now_lower"),
             { TotalHours: < 1 } age => Localization.Get("general_time_ago_min", ("number", age.Minutes)),

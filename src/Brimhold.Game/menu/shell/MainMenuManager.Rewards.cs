@@ -11,7 +11,7 @@ public sealed partial class MainMenuManager
         RateUsPopup.ShouldShowRateUs
         && Player.Trophies.AllTimeHighest >= TrophiesBeforeRating
         && Player.Data.MatchHistory.PVP is [{ Win: true } latest, { Win: true }, ..]
-        && Time.UtcNow - latest.DateCreated < TimeSpan.FromMinutes(5);
+        && ServerClock.UtcNow - latest.DateCreated < TimeSpan.FromMinutes(5);
 
     /// <summary>The reloaded account already holds the rewards, so they are taken off its counters and flown back in.</summary>
     public void HandleMatchRewards(MatchRewards rewards)

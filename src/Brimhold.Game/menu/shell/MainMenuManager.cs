@@ -100,7 +100,7 @@ public sealed partial class MainMenuManager : View, IMenuScene
 
     protected override void OnFrame()
     {
-        if (GameData.Season.EndDate < Time.UtcNow - SeasonEndGrace && !SharedAssets.SceneSwap.IsSwapping)
+        if (GameData.Season.EndDate < ServerClock.UtcNow - SeasonEndGrace && !SharedAssets.SceneSwap.IsSwapping)
             SharedAssets.SceneSwap.GoToSplashScreen();
     }
 

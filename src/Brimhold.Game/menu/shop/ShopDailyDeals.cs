@@ -14,7 +14,7 @@ public sealed class ShopDailyDeals : View
     public void OnRefreshButtonClick()
     {
         var shop = Player.Shop;
-        var left = shop.NextDailyDealAdRefresh - Time.UtcNow;
+        var left = shop.NextDailyDealAdRefresh - ServerClock.UtcNow;
         if (shop.HasRefreshedDailyDeals && left > TimeSpan.Zero)
             PopupManager.InfoPopup(Localization.Get("info_refresh_daily_deals", ("timer", Format.TimeSpan(left))));
         else

@@ -76,9 +76,9 @@ public sealed class ShopOfferItem(ShopOfferType offerType) : View
             return;
         _title.Text = Localization.Get(pack.TitleKey());
         _price.Text = StorePurchases.PriceOf(pack.ProductId, pack.Cost);
-        if (Player.Data.PackPurchases.AvailableAt(offerType, Time.UtcNow) is { } available)
+        if (Player.Data.PackPurchases.AvailableAt(offerType, ServerClock.UtcNow) is { } available)
         {
-            var left = available - Time.UtcNow;
+            var left = available - ServerClock.UtcNow;
             _yellowBanner.Active = true;
             _yellowBannerText.Text = Localization.Get(
                 "shop_available_in",

@@ -22,7 +22,7 @@ public sealed class ShopRecurringItem(bool isAdSkipper) : View
         _price.Node.Parent!.Active = !isActive;
         Node.Rect.MinSize = Node.Rect.MinSize with { Y = isActive ? 500 : 440 };
         if (isActive && expirationDate is { } expires)
-            _endsIn.Text = Localization.Get("general_ends_in_days", ("number", (expires - Time.UtcNow).Days));
+            _endsIn.Text = Localization.Get("general_ends_in_days", ("number", (expires - ServerClock.UtcNow).Days));
     }
 
     public void Clicked()

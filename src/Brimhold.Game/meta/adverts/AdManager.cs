@@ -184,7 +184,7 @@ public sealed class AdManager : InitableComponent, IAdvertListener
                 var deals = await API.Shop.GetAllUserDailyDeals();
                 Player.Shop.DailyDeals = deals;
                 Player.Shop.HasRefreshedDailyDeals = true;
-                Player.Shop.NextDailyDealAdRefresh = Time.UtcNow + UserShop.DailyDealRefreshWait;
+                Player.Shop.NextDailyDealAdRefresh = ServerClock.UtcNow + UserShop.DailyDealRefreshWait;
                 ShopTab.ReloadDailyDealsShown();
                 break;
             case AdRequestReason.AdCrusade:

@@ -127,13 +127,13 @@ public sealed class AvatarsPopup : Popup
         if (id is null)
             return false;
         return id == AvatarAssets.BlankFrame.Id
-            ? Player.Avatars.Exists(owned => owned.DateExpires > Time.UtcNow)
+            ? Player.Avatars.Exists(owned => owned.DateExpires > ServerClock.UtcNow)
             : Owns(id);
     }
 
     /// <summary>Owned now: an expired entry is listed, but in grey.</summary>
     private static bool Owns(string id) =>
-        Player.Avatars.Exists(owned => owned.AvatarId == id && owned.DateExpires > Time.UtcNow);
+        Player.Avatars.Exists(owned => owned.AvatarId == id && owned.DateExpires > ServerClock.UtcNow);
 
     /// <summary>Those whose season has come, and of those kept for their holders only the ones held.</summary>
     private static IEnumerable<AvatarData> Listed(IEnumerable<AvatarData> entries) =>

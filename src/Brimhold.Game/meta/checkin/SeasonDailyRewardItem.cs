@@ -85,7 +85,7 @@ public sealed class SeasonDailyRewardItem : View
             {
                 var reward = await API.Account.CollectSeasonDailyReward();
                 // The day's midnight, so that the next day opens at the next midnight.
-                SeasonRewards.DateLastCollected = Time.UtcNow.Date;
+                SeasonRewards.DateLastCollected = ServerClock.UtcNow.Date;
                 SeasonRewards.CollectCount++;
                 var calendar = PopupManager.GetPopup<SeasonRewardsPopup>();
                 calendar.Close();

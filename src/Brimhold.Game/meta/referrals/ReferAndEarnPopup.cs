@@ -56,7 +56,7 @@ public sealed class ReferAndEarnPopup : Popup
     public void SetupAcceptInvite()
     {
         _acceptInvite.Active =
-            Referrals.DateCreated > Time.UtcNow - ReferralData.InviteWindow && Referrals.ReferredByUserId == 0;
+            Referrals.DateCreated > ServerClock.UtcNow - ReferralData.InviteWindow && Referrals.ReferredByUserId == 0;
         _acceptInviteCode.Text = "";
         _acceptInviteButton.Button.Disabled = true;
     }

@@ -132,10 +132,10 @@ public static class RewardUtils
 
     /// <summary>Frames are kept with the avatars. A timed one won again replaces its expired entry.</summary>
     public static void HandleAvatarReward(Reward reward) =>
-        Player.Avatars.Grant(new() { AvatarId = reward.RewardValue ?? "" }, Time.UtcNow);
+        Player.Avatars.Grant(new() { AvatarId = reward.RewardValue ?? "" }, ServerClock.UtcNow);
 
     public static void HandleEmoteReward(Reward reward) =>
-        Player.Emotes.Grant(new() { EmoteId = reward.RewardValue ?? "" }, Time.UtcNow);
+        Player.Emotes.Grant(new() { EmoteId = reward.RewardValue ?? "" }, ServerClock.UtcNow);
 
     private static bool IsChest(Reward first) => first.Type == RewardType.Chest || first.CardId == CardId.None;
 }

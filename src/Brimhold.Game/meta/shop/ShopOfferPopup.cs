@@ -102,7 +102,7 @@ public sealed partial class ShopOfferPopup : Popup
 
         if (
             Player.Data.PackPurchases.LastPurchase(shop.AllPacks()[index].Type) is { } last
-            && last >= Time.UtcNow - PackOffers.Rest
+            && last >= ServerClock.UtcNow - PackOffers.Rest
         )
         {
             _purchaseButton.Active = false;

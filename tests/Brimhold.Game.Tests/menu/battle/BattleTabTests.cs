@@ -31,9 +31,9 @@ public sealed class BattleTabTests
     public void Without_relic_matches_coop_warns_first_and_still_checks_the_deck()
     {
         using var game = TestGame.Start(account => account.COOPData.CompletedMatches = 5);
-        Player.Variables.DailyReset = Time.UtcNow + new TimeSpan(2, 5, 10);
+        Player.Variables.DailyReset = ServerClock.UtcNow + new TimeSpan(2, 5, 10);
         game.WaitUntil(() => game.Texts.Contains("2:05:09"));
-        Player.Variables.DailyReset = Time.UtcNow + new TimeSpan(0, 59, 4);
+        Player.Variables.DailyReset = ServerClock.UtcNow + new TimeSpan(0, 59, 4);
         game.WaitUntil(() => game.Texts.Contains("59:03") || game.Texts.Contains("59:02"));
 
         GameData.GetCard(CardId.PrimarySpawn)!.IsDisabled = true;

@@ -87,13 +87,34 @@ public sealed class MainMenuTests
     public void The_menu_is_left_ten_seconds_after_the_season_has_ended()
     {
         using var game = TestGame.Start();
-        GameData.Season.EndDate = Time.UtcNow.AddSeconds(-9);
+        GameData.Season.EndDate = ServerClock.UtcNow.AddSeconds(-9);
         var loads = new List<string>();
         SceneSwap.LoadingScene += loads.Add;
 
         game.Wait(0.5);
         Assert.Empty(loads);
         game.Wait(1);
+        Assert.Equal(nameof(Scene.SplashScreen), loads[0]);
+    }
+
+    [Fact]
+    public void The_season_is_counted_down_and_left_by_the_backends_clock_wherever_the_devices_stands()
+    {
+        using var game = TestGame.Start();
+        var end = GameData.Season.EndDate;
+        Assert.True(end - Time.UtcNow > TimeSpan.FromDays(1));
+        // Half a minute before the season's end on the backend; the game hears of it with its next version check.
+        TestBackend.Configure(new { ClockOffset = end - DateTime.UtcNow - TimeSpan.FromSeconds(30) });
+        game.Clock.Advance(TimeSpan.FromMinutes(1));
+        game.Wait(0.2);
+        var loads = new List<string>();
+        SceneSwap.LoadingScene += loads.Add;
+
+        game.Click("Body/Battle/SeasonPass");
+        Assert.Equal("00 00 00", game.Find<SeasonPassPopup>().Node.FindBelow<Countdown>()!.Text);
+        game.Wait(20);
+        Assert.Empty(loads);
+        game.WaitUntil(() => loads.Count > 0, 30);
         Assert.Equal(nameof(Scene.SplashScreen), loads[0]);
     }
 

@@ -64,8 +64,8 @@ public sealed class ShopOfferTests
         Assert.Equal(rests, game.IsShown("PowerPackOffer/Banner"));
         if (rests)
         {
-            // About 50 minutes, by the game's clock.
-            var left = Player.Data.PackPurchases.PowerPack!.Value + PackOffers.Rest - Time.UtcNow;
+            // About 50 minutes, by the backend's clock.
+            var left = Player.Data.PackPurchases.PowerPack!.Value + PackOffers.Rest - ServerClock.UtcNow;
             Assert.Equal((24 - hoursAgo - 1, true), ((int)left.TotalHours, left.Minutes is 49 or 50));
             Assert.Equal(
                 Localization.Get("shop_available_in", ("hours", (int)left.TotalHours), ("minutes", left.Minutes)),

@@ -161,7 +161,7 @@ public sealed class ShopTabTests
         Assert.Equal(Player.Shop.DailyDeals[1].Reward.LocalizedName, game.TextOf("DailyDeal1/RewardName"));
 
         game.Click("ShopDailyDeals/Refresh");
-        var left = Format.TimeSpan(Player.Shop.NextDailyDealAdRefresh - Time.UtcNow);
+        var left = Format.TimeSpan(Player.Shop.NextDailyDealAdRefresh - ServerClock.UtcNow);
         Assert.Equal(Localization.Get("info_refresh_daily_deals", ("timer", left)), game.Notice);
         Assert.False(game.IsShown("StandInAdvert"));
     }

@@ -17,7 +17,7 @@ public sealed class CheckInTests
         game.Click("SeasonRewards/Day1/Collect");
 
         Assert.False(PopupManager.GetPopup<SeasonRewardsPopup>().IsOpen);
-        Assert.Equal(Time.UtcNow.Date, Player.SeasonRewards.DateLastCollected);
+        Assert.Equal(ServerClock.UtcNow.Date, Player.SeasonRewards.DateLastCollected);
         Assert.Equal(gold + GameData.Season.DailyRewards[1].Reward.Quantity, Player.Shop.GoldCount);
         game.WaitUntil(() => game.IsShown("SingleRewardPopup/Continue"));
         game.Click("SingleRewardPopup");
@@ -27,21 +27,14 @@ public sealed class CheckInTests
 
         game.Restart();
         Assert.Equal(1, Player.SeasonRewards.CollectCount);
-        Assert.Equal(Time.UtcNow.Date, Player.SeasonRewards.DateLastCollected);
+        Assert.Equal(ServerClock.UtcNow.Date, Player.SeasonRewards.DateLastCollected);
     }
 
     [Fact]
     public void A_season_is_checked_in_day_by_day_to_its_last_day_and_stays_finished_through_restarts()
     {
         using var game = TestGame.Start();
-        var offset = TimeSpan.Zero;
-        void PassTo(DateTime when)
-        {
-            var step = when - Time.UtcNow;
-            offset += step;
-            TestBackend.Configure(new { ClockOffset = offset });
-            game.Clock.Advance(step);
-        }
+        void PassTo(DateTime when) => game.PassTime(when - ServerClock.UtcNow);
         // The next season's first hour, so that its calendar lies ahead.
         PassTo(GameData.Season.EndDate.AddHours(1));
         game.Restart();
@@ -58,7 +51,7 @@ public sealed class CheckInTests
             game.Click("SeasonRewards/Close");
             if (day % 10 == 0)
                 game.Restart();
-            PassTo(Time.UtcNow.Date.AddDays(1).AddMinutes(1));
+            PassTo(ServerClock.UtcNow.Date.AddDays(1).AddMinutes(1));
         }
 
         game.Restart();
