@@ -65,6 +65,25 @@ public sealed class TutorialOverlayTests
     }
 
     [Fact]
+    public void A_tap_on_the_dimming_reaches_nothing_below_while_the_cut_outs_and_an_undimmed_step_take_theirs()
+    {
+        using var game = TestGame.Start(user => user.Variables.TutorialCompleted = false);
+        var player = new TutorialPlayer(game);
+        player.PlayTo(11);
+        var roundInfo = TestGame.CenterOf(Hud.RoundInfo);
+
+        game.ClickAt(roundInfo);
+        game.Frames(2);
+        Assert.False(game.IsShown("InGameBossInfoPopup"));
+        // The boost button shows through its cut-out.
+        player.PlayStep();
+
+        Assert.Equal(12, player.Step);
+        game.ClickAt(roundInfo);
+        game.WaitUntil(() => game.IsShown("InGameBossInfoPopup"), what: "the boss's details");
+    }
+
+    [Fact]
     public void A_new_players_first_match_from_the_splash_is_dimmed_but_for_its_cut_out_and_the_king()
     {
         TestBackend.Start();

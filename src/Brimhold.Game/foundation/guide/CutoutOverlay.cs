@@ -1,8 +1,9 @@
 namespace Brimhold;
 
 /// <summary>
-/// Dims the whole screen but for a few rectangular holes, over every popup, and takes no taps: they reach what lies
-/// below, in the holes and out of them. It is made of plain panels that meet at whole pixels, so no seam shows.
+/// Dims the whole screen but for a few rectangular holes, over every popup. It takes no taps unless it is told to
+/// shield: they reach what lies below, in the holes and out of them. It is made of plain panels that meet at whole
+/// pixels, so no seam shows.
 /// </summary>
 public sealed class CutoutOverlay : View
 {
@@ -11,6 +12,9 @@ public sealed class CutoutOverlay : View
 
     private Node _dim = null!;
     private (Vector2 Screen, Vector2 Origin, Vector2 Unit) _builtFor;
+
+    /// <summary>The dimming takes the presses that land on it, so that only what a hole shows can be pressed or dragged.</summary>
+    public bool ShieldsOutsideHoles { get; init; }
 
     /// <summary>In world units.</summary>
     public IReadOnlyList<Bounds> Holes { get; private set; } = [];
@@ -92,6 +96,7 @@ public sealed class CutoutOverlay : View
         );
         var center = (a + b) / 2;
         var size = Vector2.Abs(b - a);
-        return Ui.Panel(Theme.Dim).Named("Dim").Size(size.X, size.Y).CenteredAt(Anchor.Center, center.X, center.Y);
+        var panel = Ui.Panel(Theme.Dim).Named("Dim").Size(size.X, size.Y).CenteredAt(Anchor.Center, center.X, center.Y);
+        return ShieldsOutsideHoles ? panel.Shield() : panel;
     }
 }

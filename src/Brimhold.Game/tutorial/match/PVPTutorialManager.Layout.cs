@@ -33,9 +33,12 @@ public sealed partial class PVPTutorialManager
     private Animator _arrowAnimator = null!;
     private Animator _handAnimator = null!;
 
-    /// <summary>The dark cover, with a hole for each highlight.</summary>
+    /// <summary>
+    /// The dark cover, with a hole for each highlight. A tap on it moves a step on, and must not also reach the match
+    /// below, as the boss's details would.
+    /// </summary>
     // At the scene's root, where the menu's guides place theirs too.
-    private readonly CutoutOverlay _dim = new();
+    private readonly CutoutOverlay _dim = new() { ShieldsOutsideHoles = true };
 
     /// <summary>The frames of the highlights and the text bubbles, which live until the next step.</summary>
     private readonly Node _marks = Ui.Stack().Named("Marks");
