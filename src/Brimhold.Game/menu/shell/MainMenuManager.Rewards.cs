@@ -31,9 +31,6 @@ public sealed partial class MainMenuManager
         foreach (var flight in flights)
             Player.Data.Withhold(flight.Type, flight.Quantity);
         StartRoutine(FlyIn(flights));
-        // A stadium reached in a match offers its pack by itself, once.
-        if (ShopStadiumPackOffer.Pack is { } pack && !ShopStadiumPackOffer.WasDisplayed(pack))
-            Queue(() => PopupManager.GetPopup<StadiumOfferPopup>().Open());
 
         MainMenuParticleSystems.Options Flight(ResourceType type, int quantity, Node? target = null) =>
             new()
@@ -57,11 +54,28 @@ public sealed partial class MainMenuManager
         }
         _clickBlocker.Active = false;
 
+        // The tour of the menu comes once, after the first match; it ends with the choice of a name.
+        if (!Player.Variables.MMTutorialCompleted)
+        {
+            StartMainMenuTutorial();
+            yield break;
+        }
         if (ShouldRateUs)
             Queue(() => PopupManager.GetPopup<RateUsPopup>().Open());
         QueueNameChoice();
+        // A stadium reached in a match offers its pack by itself, once.
+        if (ShopStadiumPackOffer.Pack is { } pack && !ShopStadiumPackOffer.WasDisplayed(pack))
+            Queue(() => PopupManager.GetPopup<StadiumOfferPopup>().Open());
         // With a popup still open, the queue goes on when that one closes.
         if (PopupManager.Current.OpenPopupCount == 0)
             PopupManager.Current.OpenPendingPopups();
+    }
+
+    /// <summary>The flag is set first, so that a tour that is skipped or cut short is not offered again.</summary>
+    private static void StartMainMenuTutorial()
+    {
+        Player.Variables.MMTutorialCompleted = true;
+        API.Account.MMTutorialCompleted().Quietly();
+        Stage.Scene.AddChild(new MainMenuTutorialManager());
     }
 }

@@ -5,6 +5,9 @@ public sealed partial class DailyDealButton
     /// <summary>The size that a guide's highlight of a deal is made for.</summary>
     public static readonly Vector2 Size = new(320, 540);
 
+    /// <summary>The first deal of a day, which the backend always makes the free one.</summary>
+    public const string FreeDealName = "pfDailyDealFree";
+
     private Shape _background = null!;
     private Label _rewardName = null!;
     private Node _cardReward = null!;
@@ -69,7 +72,7 @@ public sealed partial class DailyDealButton
                 Ui.Child(out _badge).At(Anchor.TopRight, 16, 16)
             )
             .Size(Size.X, Size.Y)
-            .Named(index == 0 ? "pfDailyDealFree" : $"DailyDeal{index}")
+            .Named(index == 0 ? FreeDealName : $"DailyDeal{index}")
             .With(_button = new Button { OnClick = OnClick })
             .With(
                 _watcher = new AccountWatcher(

@@ -9,6 +9,15 @@ public sealed class TrophyRoadMilestoneItem : TrophyRoadItem
 {
     public const float RowHeight = 390;
 
+    private const float BoxWidth = 662;
+    private const float BoxHeight = RowHeight - 30;
+
+    /// <summary>
+    /// From the box's pivot to its middle, where the tour of the menu frames the row: the pivot is placed so that
+    /// this offset lands there.
+    /// </summary>
+    public static readonly Vector2 HighlightOffset = new(615, -140);
+
     private Node _container = null!;
     private Node _complete = null!;
     private Node _note = null!;
@@ -26,6 +35,9 @@ public sealed class TrophyRoadMilestoneItem : TrophyRoadItem
     public TrophyRoadMilestone Milestone { get; private set; } = new();
 
     public override Node Notch => _countPill;
+
+    /// <summary>The row's box, with the reward and its button.</summary>
+    public Node Box => _container;
 
     public bool IsCollectible => _isCollectible;
 
@@ -130,9 +142,14 @@ public sealed class TrophyRoadMilestoneItem : TrophyRoadItem
                     .On(TrophyRoadPath.Container(dark: false))
                     .As(out _container)
                     .Pad(30, 30)
-                    .Width(662)
-                    .Margin(left: TrophyRoadPath.RowIndent, top: 15, bottom: 15)
-                    .Align(Anchor.Left),
+                    .Width(BoxWidth)
+                    .Margin(
+                        left: TrophyRoadPath.RowIndent,
+                        top: (RowHeight - BoxHeight) / 2,
+                        bottom: (RowHeight - BoxHeight) / 2
+                    )
+                    .Align(Anchor.Left)
+                    .Pivot(new Vector2(0.5f, 0.5f) - HighlightOffset / new Vector2(BoxWidth, BoxHeight)),
                 CountPill(out _trophyCount).As(out _countPill).CenteredAt(Anchor.Left, TrophyRoadPath.PillLeft + 90)
             )
             .Height(RowHeight);

@@ -29,8 +29,14 @@ public static partial class PVPTutorial
         set => _manager = value;
     }
 
+    public static TutorialClock Clock { get; } = new(() => Manager);
+
     /// <summary>Seconds of frame time on the current step.</summary>
-    public static float TimeOnCurrentStep { get; set; }
+    public static float TimeOnCurrentStep
+    {
+        get => Clock.TimeOnCurrentStep;
+        set => Clock.TimeOnCurrentStep = value;
+    }
 
     public static IReadOnlyList<PVPTutorialStep> Steps => field ??= BuildSteps();
 
@@ -43,22 +49,11 @@ public static partial class PVPTutorial
 
     public static void WaitThenContinueOnTap() => WaitThenContinueOnTap(DefaultTapWaitTime);
 
-    /// <summary>Once the wait is over, shows the hint and moves on at the next tap.</summary>
-    public static void WaitThenContinueOnTap(float wait)
-    {
-        if (TimeOnCurrentStep < wait)
-            return;
-        Manager.ShowContinueHint(true);
-        ContinueOnTap();
-    }
+    public static void WaitThenContinueOnTap(float wait) => Clock.WaitThenContinueOnTap(wait);
 
-    public static void ContinueOnTap()
-    {
-        if (Input.PointerWentUp)
-            StartNextStep();
-    }
+    public static void ContinueOnTap() => Clock.ContinueOnTap();
 
-    public static void StartNextStep() => Manager.CurrentStepIndex++;
+    public static void StartNextStep() => Clock.StartNextStep();
 
     public static void PauseGame() => Game.GameLoop.PauseGame();
 

@@ -7,7 +7,7 @@ namespace Brimhold;
 /// <see cref="PVPTutorial"/>, building the overlay of each step. The PVP game manager shows it when the account is
 /// due for it.
 /// </summary>
-public sealed partial class PVPTutorialManager : View
+public sealed partial class PVPTutorialManager : View, ITutorialManager
 {
     private StepRoutines _stepRoutines = null!;
     private int _currentStepIndex;

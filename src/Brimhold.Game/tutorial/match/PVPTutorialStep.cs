@@ -21,17 +21,5 @@ public sealed class PVPTutorialStep(string key) : TutorialStep(key)
     public bool HasHighlight => Highlight is not null;
     public bool HasArrow => ArrowPos is not null;
 
-    /// <summary>The current step of the first match, once more: its wait and its hint.</summary>
-    public override void Setup()
-    {
-        PVPTutorial.TimeOnCurrentStep = 0;
-        PVPTutorial.Manager.ShowContinueHint(ShowsHintAtOnce);
-        base.Setup();
-    }
-
-    public override void Update()
-    {
-        PVPTutorial.TimeOnCurrentStep += Time.Delta;
-        base.Update();
-    }
+    protected override TutorialClock Clock => PVPTutorial.Clock;
 }

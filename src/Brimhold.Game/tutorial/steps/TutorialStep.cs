@@ -28,9 +28,20 @@ public class TutorialStep(string key)
 
     public string ContinueText => Localization.Get(ContinueTextKey);
 
-    public virtual void Setup() => SetupAction?.Invoke();
+    /// <summary>The clock of the tutorial that the step belongs to.</summary>
+    protected virtual TutorialClock? Clock => null;
 
-    public virtual void Update() => UpdateAction?.Invoke();
+    public virtual void Setup()
+    {
+        Clock?.Begin(this);
+        SetupAction?.Invoke();
+    }
+
+    public virtual void Update()
+    {
+        Clock?.Tick();
+        UpdateAction?.Invoke();
+    }
 
     public virtual void BeforeChange() => BeforeChangeAction?.Invoke();
 }
