@@ -28,7 +28,11 @@ public sealed class UserCrusade : IJsonOnDeserializing, IJsonOnDeserialized
         }
     }
 
-    /// <summary>Whether the player has only just seen it.</summary>
+    /// <summary>
+    /// Whether the player has only just seen it. It belongs to this copy's drawing alone: stored or sent, it would
+    /// bring the ribbon back after every reload.
+    /// </summary>
+    [JsonIgnore]
     public bool WasNew { get; set; }
     public bool IsSeasonal { get; set; }
 

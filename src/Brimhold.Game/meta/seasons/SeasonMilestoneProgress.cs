@@ -28,7 +28,8 @@ public sealed class SeasonMilestoneProgress : View
                     .Size(104, 76)
                     .At(Anchor.Right),
                 Ui.Image($"chests/{ChestType.SeasonBonus}")
-                    .Holding(Ui.Label(out _bonusChestCount, TextStyle.Small).At(Anchor.BottomRight))
+                    // Inside the chest's corner, clear of the collect button beside it.
+                    .Holding(Ui.Label(out _bonusChestCount, TextStyle.Small).CenteredAt(Anchor.BottomRight, -22, 20))
                     .As(out _bonusChest)
                     .Size(110)
                     .At(Anchor.Right, 0, 10)

@@ -36,10 +36,12 @@ public sealed class CrusadeTests
         Assert.Equal("1", game.TextOf("Crusades/Daily/Badge"));
         Assert.DoesNotContain(Player.Crusades, crusade => crusade is { IsSeasonal: false, IsNew: true });
         Assert.Contains(Player.Crusades, crusade => crusade is { IsSeasonal: true, IsNew: true });
-        // Seen on opening, the ribbon stays for this drawing.
+        // Seen on opening, the ribbon stays for this drawing, and not after the account is read again.
         Assert.True(game.IsShown($"Crusades/Crusade{expected[1].Id}/New"));
         game.Restart();
         Assert.DoesNotContain(Player.Crusades, crusade => crusade is { IsSeasonal: false, IsNew: true });
+        game.Click("BattleCrusades");
+        Assert.False(game.IsShown($"Crusades/Crusade{expected[1].Id}/New"));
     }
 
     [Fact]
