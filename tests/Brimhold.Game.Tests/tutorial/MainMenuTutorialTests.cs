@@ -134,6 +134,23 @@ public sealed class MainMenuTutorialTests
         Assert.True(game.IsShown("NewUserPopup"));
     }
 
+    [Fact]
+    public void Leaving_the_menu_in_the_middle_of_the_tour_gives_the_taps_back_and_offers_no_second_tour()
+    {
+        using var game = StartTour();
+        new MenuTourPlayer(game).PlayTo(6);
+
+        SharedAssets.SceneSwap.GoToSplashScreen();
+        game.WaitForScene(Scene.MainMenu, seconds: 20);
+        game.Wait(1);
+        Assert.True(SharedAssets.ClickManager.Enabled);
+        Assert.Null(MenuTourPlayer.Tour);
+        game.Type("NewUserPopup/Name", "Marrow");
+        game.Click("Save");
+        game.Click("Tabs/ShopTab");
+        Assert.Equal(MainMenuType.Shop, MainMenuAssets.MainMenuManager!.ActiveMenuType);
+    }
+
     /// <summary>A player who has played his first match and not yet seen the tour comes back from a match.</summary>
     private static TestGame StartTour()
     {
