@@ -131,6 +131,46 @@ public sealed class AccountEvent
     public static AccountEvent FriendAvailable(Func<UserFriend?> entry) =>
         Of(entry, (friend, h) => friend.IsAvailableChanged += h, (friend, h) => friend.IsAvailableChanged -= h);
 
+    /// <summary>Whether the clan member that a row shows is connected, or free to be challenged.</summary>
+    public static AccountEvent ClanMemberPresence(Func<ClanMember?> member) =>
+        new(
+            (_, handler) =>
+            {
+                if (member() is not { } followed)
+                    return () => { };
+                followed.IsOnlineChanged += handler;
+                followed.IsAvailableChanged += handler;
+                return () =>
+                {
+                    followed.IsOnlineChanged -= handler;
+                    followed.IsAvailableChanged -= handler;
+                };
+            }
+        );
+
+    /// <summary>The settings of the player's clan, as its Monarch or a Commander edits them.</summary>
+    public static AccountEvent ClanEdited { get; } =
+        OfClan((clan, h) => clan.Edited += h, (clan, h) => clan.Edited -= h);
+
+    /// <summary>A member of the player's clan comes or goes.</summary>
+    public static AccountEvent ClanMembers { get; } =
+        OfClan(
+            (clan, h) =>
+            {
+                clan.MemberAdded += h;
+                clan.MemberRemoved += h;
+            },
+            (clan, h) =>
+            {
+                clan.MemberAdded -= h;
+                clan.MemberRemoved -= h;
+            }
+        );
+
+    /// <summary>The requests to join the player's clan.</summary>
+    public static AccountEvent ClanRequests { get; } =
+        OfClan((clan, h) => clan.RequestsChanged += h, (clan, h) => clan.RequestsChanged -= h);
+
     /// <summary>Calls <paramref name="handler"/> on each change of <paramref name="account"/>, until the returned action.</summary>
     internal Action Follow(User account, Action handler) => _follow(account, handler);
 
@@ -144,6 +184,18 @@ public sealed class AccountEvent
                     return () => { };
                 add(followed, handler);
                 return () => remove(followed, handler);
+            }
+        );
+
+    /// <summary>An event of the clan that the account holds when it is followed; without one, nothing.</summary>
+    private static AccountEvent OfClan(Action<Clan, Action> add, Action<Clan, Action> remove) =>
+        new(
+            (account, handler) =>
+            {
+                if (account.ClanData.Clan is not { } clan)
+                    return () => { };
+                add(clan, handler);
+                return () => remove(clan, handler);
             }
         );
 }

@@ -27,6 +27,10 @@ public sealed class ClansWebSocketClient : WebSocketClient
 
     private static UserClanData ClanData => Player.ClanData;
 
+    /// <summary>The chat of the menu's clans tab, which takes the clan's entries also while it is not shown.</summary>
+    private static ClanTabChatContent? ChatContent =>
+        MainMenuAssets.MainMenuManager?.ClansTab.ContentActive.ChatTab.Content;
+
     protected override void HandleMessage(WebSocketSTC message)
     {
         switch (message.Type)
@@ -49,17 +53,33 @@ public sealed class ClansWebSocketClient : WebSocketClient
             case WebSocketSTCType.PlayerJoinedClan when ClanData.IsInClan:
                 ClanData.Clan.AddMember(message.Deserialize<ClanMember>());
                 break;
+            case WebSocketSTCType.ClanChatMessage:
+                ChatContent?.AddMessage(message.Deserialize<ClanChatTextOrEmote>(), isNewMessage: true);
+                break;
             case WebSocketSTCType.NewClanCardRequest:
                 var request = message.Deserialize<ClanCardRequest>();
+                ChatContent?.AddMessage(request, isNewMessage: true);
                 // The cooldown starts when the request arrives, as the backend's clock may differ.
                 if (request.UserId == Player.Data.UserId && ClanData.ClanMember is { } own)
                     own.LastCardRequest = ServerClock.UtcNow;
                 break;
+            case WebSocketSTCType.UpdateClanCardRequest:
+                ChatContent?.UpdateCardRequest(message.Deserialize<ClanCardRequest>());
+                break;
+            case WebSocketSTCType.NewClanChatEvent:
+                ChatContent?.AddMessage(message.Deserialize<ClanChatEvent>(), isNewMessage: true);
+                break;
+            case WebSocketSTCType.PagedClanMessages:
+                ChatContent?.HandlePagedMessages(message.Deserialize<ClanChatAll>());
+                break;
+            case WebSocketSTCType.ClanCardDonation:
+                ChatContent?.HandleCardDonation(message.Deserialize<ClanCardDonation>());
+                break;
             case WebSocketSTCType.ClanMemberPromoted or WebSocketSTCType.ClanMemberDemoted when ClanData.IsInClan:
-                UpdateMemberRole(message.Deserialize<ClanMember>());
+                ClanTabHome.UpdateMemberRole(message.Deserialize<ClanMember>());
                 break;
             case WebSocketSTCType.ClanMemberKicked when ClanData.IsInClan:
-                RemoveMember(message.Deserialize<int>());
+                ClanTabHome.RemoveMember(message.Deserialize<int>());
                 break;
             case WebSocketSTCType.ClanEdited when ClanData.IsInClan:
                 ClanData.Clan.EditClan(message.Deserialize<Clan>());
@@ -105,22 +125,6 @@ public sealed class ClansWebSocketClient : WebSocketClient
             ClanData.Clan.TryRemoveMember(userId);
     }
 
-    /// <summary>A kicked member leaves the list without its event, so that the count stays until the next redraw.</summary>
-    private static void RemoveMember(int userId)
-    {
-        ClanData.Clan!.Members.RemoveAll(member => member.UserId == userId);
-        if (userId == Player.Data.UserId)
-            ClanData.LeaveClan();
-    }
-
-    private static void UpdateMemberRole(ClanMember changed)
-    {
-        if (ClanData.Clan!.Members.Find(member => member.UserId == changed.UserId) is { } member)
-            member.Role = member.BasicInfo.Role = changed.Role;
-        if (changed.UserId == Player.Data.UserId && ClanData.ClanMember is { } own)
-            own.Role = own.BasicInfo.Role = changed.Role;
-    }
-
     // A reload brings a new clan state, and the old one raises nothing more.
     private void WatchClanData() => Watch(Player.Held?.ClanData);
 
@@ -133,7 +137,12 @@ public sealed class ClansWebSocketClient : WebSocketClient
         _watchedClanData?.ClanJoined += ClanJoined;
     }
 
-    private void CloseAfresh() => CloseWebSocket(unregister: true);
+    // The chat of the clan that was left goes with it, whether or not it is shown.
+    private void CloseAfresh()
+    {
+        CloseWebSocket(unregister: true);
+        ChatContent?.Reset();
+    }
 
     private void ClanJoined()
     {

@@ -7,22 +7,8 @@ public sealed partial class FriendRow
     protected override Node Layout() =>
         Ui.Row(
                 Theme.SmallGap,
-                Ui.Row(
-                        Theme.SmallGap,
-                        Ui.Child(out _avatar).Size(112),
-                        Ui.Column(
-                                4,
-                                Ui.PlayerText(out _playerName, TextStyle.Strong.Sized(TextSize.Body).Left)
-                                    .Named("Name"),
-                                Ui.Row(
-                                        8,
-                                        Ui.Icon("Trophy", 44),
-                                        Ui.Label(out _trophyCount, TextStyle.Strong.Sized(TextSize.Small).Left).Grow()
-                                    )
-                                    .Named("Trophies")
-                            )
-                            .Grow()
-                    )
+                PlayerLine
+                    .Of(out _avatar, out _playerName, out _trophyCount)
                     .Named("Info")
                     .Grow()
                     .OnClick(FriendInfoClicked),

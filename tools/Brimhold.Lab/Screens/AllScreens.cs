@@ -11,6 +11,8 @@ internal static class AllScreens
             .. MenuScreens.All,
             .. SocialScreens.All,
             .. ClanScreens.All,
+            .. ClanHomeScreens.All,
+            .. ClanChatScreens.All,
             .. DeveloperMatchScreens.All,
             .. CardScreens.All,
             .. MatchScreens.All,

@@ -16,4 +16,5 @@ public enum LogCategory
     Units = 13,
     SplashScreen = 14,
     WebSocket = 15,
+    ClansWebSocket = 16,
 }

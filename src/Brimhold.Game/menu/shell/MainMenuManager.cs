@@ -83,6 +83,8 @@ public sealed partial class MainMenuManager : View, IMenuScene
     {
         // A match's gold has been taken off the counter silently since the header was first drawn.
         _header.Setup();
+        // Before the clans channel can bring an entry of the chat.
+        _clansTab.ContentActive.ChatTab.Content.InitHandler();
         MainMenuLoaded?.Invoke();
         SwitchMenu(MainMenuType.Battle);
         PopupManager.GetPopup<AdChestProgressPopup>().Setup();

@@ -1,7 +1,91 @@
 namespace Brimhold.Clans;
 
-/// <summary>The clan's home, which a member sees first.</summary>
-public sealed class ClanTabHome : View
+/// <summary>
+/// The player's own clan: its crest, name and figures, and the members, online first, then by when they were last
+/// active. A member's row leads to the member menu; the button at the top to the clan menu. What the clan's members
+/// do reaches it through the clans channel, also while it is not shown.
+/// </summary>
+public sealed partial class ClanTabHome : View
 {
-    protected override Node Layout() => Ui.Stack().Fill();
+    private ClanCrest _crest = null!;
+    private Label _name = null!;
+    private Label _honorCount = null!;
+    private Label _memberCount = null!;
+    private Label _totalTrophies = null!;
+    private Label _playstyleText = null!;
+    private Image _playstyleIcon = null!;
+    private KeyedList<ClanMember, int> _rows = null!;
+    private Badge _menuBadge = null!;
+
+    public Node MenuButtonRect { get; private set; } = null!;
+
+    public ClanMemberRowMenu ClanMemberRowMenu { get; private set; } = null!;
+
+    public IReadOnlyList<Node> MemberRows => _rows.Rows;
+
+    private static ClanTabHome? Shown => MainMenuAssets.MainMenuManager?.ClansTab.ContentActive.HomeTab;
+
+    public void SetupInfo()
+    {
+        if (Player.ClanData.Clan is not { } clan)
+            return;
+        _crest.Setup(ClanCrestOptions.Of(clan));
+        _name.Text = clan.Name;
+        _totalTrophies.Text = $"{clan.TotalTrophyCount}";
+        _honorCount.Text = "0";
+        _memberCount.Text = $"{clan.MemberCount}/{Clan.MAX_MEMBERS}";
+        _playstyleText.Text = Localization.Get(ClanPreviewPopup.PlaystyleKey(clan.Playstyle));
+        _playstyleIcon.Sprite = Sprite.Named(PlaystyleIcon(clan.Playstyle));
+    }
+
+    /// <summary>Online first, then the most recently active; members that stand equal keep the clan's order.</summary>
+    public void SetupMembers()
+    {
+        var members = Player.ClanData.Clan?.Members ?? [];
+        _rows.Show(members.OrderByDescending(m => m.IsOnline).ThenByDescending(m => m.BasicInfo.LastActivity));
+    }
+
+    public void SetupBadge()
+    {
+        var wantsAnswer = Player.ClanData is { ClanMember.IsMonarchOrCommander: true, Clan.Requests.Count: > 0 };
+        if (wantsAnswer)
+            _menuBadge.Setup(BadgeColor.Yellow, "!");
+        else
+            _menuBadge.Hide();
+    }
+
+    public void OpenMenu() => PopupManager.GetPopup<ClanMenuPopup>().Open(MenuButtonRect);
+
+    /// <summary>
+    /// A member was kicked: he leaves the list without its event, so the count and order stay until the next full
+    /// redraw, and his row goes at once. The player himself leaves the clan.
+    /// </summary>
+    public static void RemoveMember(int userId)
+    {
+        var clanData = Player.ClanData;
+        clanData.Clan?.Members.RemoveAll(member => member.UserId == userId);
+        if (Shown?._rows.RowOf(userId) is { } row)
+            row.Active = false;
+        if (userId == Player.Data.UserId)
+            clanData.LeaveClan();
+    }
+
+    /// <summary>A member was promoted or demoted; his row shows it at once.</summary>
+    public static void UpdateMemberRole(ClanMember changed)
+    {
+        var clanData = Player.ClanData;
+        if (clanData.Clan?.Members.Find(member => member.UserId == changed.UserId) is { } member)
+        {
+            member.Role = member.BasicInfo.Role = changed.Role;
+            Shown?._rows.RowOf(member.UserId)?.Get<ClanMemberRow>().Setup(member, preview: false);
+        }
+        if (changed.UserId == Player.Data.UserId && clanData.ClanMember is { } own)
+        {
+            own.Role = own.BasicInfo.Role = changed.Role;
+            Shown?.SetupBadge();
+        }
+    }
+
+    private static string PlaystyleIcon(ClanPlaystyle playstyle) =>
+        playstyle == ClanPlaystyle.Active ? "icons/Energy" : "icons/Heart";
 }

@@ -1,0 +1,121 @@
+namespace Brimhold.Tests;
+
+public sealed class ClanHomeTests
+{
+    private static ClanTabHome Home => MainMenuAssets.MainMenuManager!.ClansTab.ContentActive.HomeTab;
+
+    private static TestGame OpenHome(ClanRole role, TestSetup? setup = null)
+    {
+        var game = TestGame.Start(setup: setup);
+        game.OpenSampleClan(role);
+        return game;
+    }
+
+    private static ClanMemberRow RowOf(TestGame game, string name) =>
+        game.FindAll<ClanMemberRow>().Single(row => row.Node.Active && row.ClanMember.BasicInfo.Username == name);
+
+    [Fact]
+    public void The_member_menu_offers_what_the_players_rank_allows_over_the_target()
+    {
+        using var game = OpenHome(ClanRole.Monarch);
+        var menu = Home.ClanMemberRowMenu;
+        // Shown and usable, as "-" hidden, "x" shown but greyed and "v" usable: promote, demote, kick.
+        (ClanRole Self, string Target, string Expected)[] cases =
+        [
+            (ClanRole.Monarch, "Wren", "v v v"),
+            (ClanRole.Monarch, "Ash of the Vale", "v v v"),
+            (ClanRole.Monarch, "Quillon", "v x v"),
+            (ClanRole.Commander, "Marrowgate", "x x -"),
+            (ClanRole.Commander, "Ash of the Vale", "x v v"),
+            (ClanRole.Commander, "Quillon", "v x v"),
+            (ClanRole.Noble, "Quillon", "- - -"),
+            (ClanRole.Knight, "Wren", "- - -"),
+        ];
+        foreach (var (self, target, expected) in cases)
+        {
+            SampleClan.Join(self);
+            Home.SetupMembers();
+            game.Click(RowOf(game, target).Node);
+            Assert.True(game.IsShown("ClanMemberRowMenu/other_menu_profile"));
+            string Mark(string key) =>
+                !game.IsShown($"ClanMemberRowMenu/{key}") ? "-"
+                : game.Find($"ClanMemberRowMenu/{key}").Get<Button>().Disabled ? "x"
+                : "v";
+            Assert.Equal(
+                (self, target, expected),
+                (
+                    self,
+                    target,
+                    $"{Mark("clans_member_promote")} {Mark("clans_member_demote")} {Mark("clans_member_kick")}"
+                )
+            );
+            menu.Hide();
+        }
+
+        // The player's own row takes no taps; a busy member cannot be challenged.
+        game.Click(RowOf(game, Player.Data.Username).Node);
+        Assert.False(game.IsShown("ClanMemberRowMenu"));
+        game.Click(RowOf(game, "Wren").Node);
+        Assert.True(game.Find("ClanMemberRowMenu/general_pvp").Get<Button>().Disabled);
+    }
+
+    [Fact]
+    public void Members_are_listed_online_first_a_kick_hides_the_row_at_once_and_a_new_role_shows_in_it()
+    {
+        using var game = OpenHome(ClanRole.Commander);
+        Assert.Equal(
+            [Player.Data.Username, "Marrowgate", "Wren", "Quillon", "Ash of the Vale", "Brannoch"],
+            Home.MemberRows.Select(row => row.Get<ClanMemberRow>().ClanMember.BasicInfo.Username)
+        );
+        string Presence(string name) =>
+            string.Join(
+                ",",
+                new[] { "Online", "Busy", "Offline" }.Where(marker => RowOf(game, name).Node.Find(marker)!.Active)
+            );
+        Assert.Equal(
+            ["Online", "Online", "Busy", "Offline"],
+            new[] { Player.Data.Username, "Quillon", "Wren", "Brannoch" }.Select(Presence)
+        );
+        var brannoch = RowOf(game, "Brannoch");
+        Assert.Equal("1 day ago", brannoch.Node.Find("LastSeen")!.Get<Label>().Text);
+
+        ClanTabHome.RemoveMember(SampleClan.Named("Brannoch").UserId);
+        Assert.False(brannoch.Node.Active);
+        Assert.Equal($"6/{Clan.MAX_MEMBERS}", game.TextOf("ClanTabHome/MemberCount"));
+
+        ClanTabHome.UpdateMemberRole(
+            new ClanMember { UserId = SampleClan.Named("Quillon").UserId, Role = ClanRole.Noble }
+        );
+        Assert.Equal("Noble", RowOf(game, "Quillon").Node.Find("Role")!.Get<Label>().Text);
+
+        // Going offline moves nobody until the list is drawn again, but the marker follows at once.
+        SampleClan.Named("Quillon").IsOnline = false;
+        Assert.Equal("Offline", Presence("Quillon"));
+
+        ClanTabHome.RemoveMember(Player.Data.UserId);
+        Assert.False(Player.ClanData.IsInClan);
+        Assert.True(game.IsShown("ClansContentInactive"));
+    }
+
+    [Fact]
+    public void A_promotion_asks_first_in_the_players_language_and_its_bar_names_the_new_rank()
+    {
+        using var game = OpenHome(ClanRole.Monarch, new TestSetup { Locale = "de" });
+        game.Click(RowOf(game, "Wren").Node);
+        game.Click("ClanMemberRowMenu/clans_member_promote");
+        Assert.Contains("Das Mitglied wird Monarch des Clans, und du wirst Kommandant.", game.Texts);
+        Assert.Equal("In den Rang Monarch befördern?", game.TextOf("ConfirmPopup/Title"));
+        PopupManager.GetPopup<ConfirmPopup>().Close();
+
+        game.Click("ClansFooterTabs/ChatTab");
+        var feed = MainMenuAssets.MainMenuManager!.ClansTab.ContentActive.ChatTab.Content;
+        feed.AddMessage(
+            SampleClan.Event(1, ClanChatEventType.PlayerPromoted, "<i>Wren</i>", "Commander", Time.UtcNow),
+            isNewMessage: true
+        );
+        Assert.Equal(
+            $"{Markup.Escape("<i>Wren</i>")} wurde in den Rang Kommandant befördert.",
+            game.TextOf("ClanChatEventBar/Text")
+        );
+    }
+}
