@@ -11,7 +11,7 @@ public sealed record SeasonDesign(
     RewardTrack CheckIns
 )
 {
-    public const int MilestoneCount = 100;
+    public const int MilestoneCount = UserSeasonPass.LastMilestone;
     public const int CheckInCount = 21;
 
     public static SeasonDesign Load(DesignFile file)

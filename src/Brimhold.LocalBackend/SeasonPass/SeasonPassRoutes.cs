@@ -5,12 +5,10 @@ namespace Brimhold.LocalBackend;
 /// <summary>
 /// The season pass: the free track is paid with shards, one milestone after the other; the premier track is for holders
 /// of the premier pass, costs nothing and follows the free one, which waits for it. After the last milestone every
-/// further <see cref="BonusChestPrice"/> shards buy a bonus chest, from the second season on.
+/// further <see cref="UserSeasonPass.BonusChestPrice"/> shards buy a bonus chest, from the second season on.
 /// </summary>
 public static class SeasonPassRoutes
 {
-    public const int BonusChestPrice = 1000;
-
     public static void Map(Routes routes)
     {
         routes.Get("seasonPass", call => call.User.SeasonPass);
@@ -66,14 +64,16 @@ public static class SeasonPassRoutes
     private static Chest CollectBonusChest(Call call)
     {
         var (work, pass) = (call.Work, call.User.SeasonPass);
-        var last = SeasonDesign.MilestoneCount;
-        if (work.Design.Seasons.NumberAt(work.Now) <= 1)
+        var number = work.Design.Seasons.NumberAt(work.Now);
+        if (!UserSeasonPass.HasBonusChests(number))
             throw new Refusal("This season has no bonus chest.");
-        if (pass.LastClaimedMilestone < last || (pass.HasPremierPass && pass.LastClaimedPremierMilestone < last))
-            throw new Refusal("Collect every reward of the season pass first.");
-        if (pass.ShardCount < BonusChestPrice)
-            throw new Refusal("You do not have enough shards.");
-        pass.ShardCount -= BonusChestPrice;
+        if (!pass.CanCollectBonusChest(number))
+            throw new Refusal(
+                pass.ShardCount < UserSeasonPass.BonusChestPrice
+                    ? "You do not have enough shards."
+                    : "Collect every reward of the season pass first."
+            );
+        pass.ShardCount -= UserSeasonPass.BonusChestPrice;
         pass.BonusChestCount++;
         return Grants.Chest(work, call.Account, ChestRoll.Open(work, call.Account, ChestType.SeasonBonus));
     }

@@ -3,6 +3,12 @@ namespace Brimhold.Users;
 /// <summary>The player's progress along the season pass.</summary>
 public sealed class UserSeasonPass
 {
+    /// <summary>The last milestone of every season's pass.</summary>
+    public const int LastMilestone = 100;
+
+    /// <summary>The shards that each bonus chest costs after the last milestone.</summary>
+    public const int BonusChestPrice = 1000;
+
     private int _shardCount;
 
     public event Action? ShardCountChanged;
@@ -84,9 +90,34 @@ public sealed class UserSeasonPass
     public int BonusChestCount { get; set; }
     public DateTime DateCreated { get; set; }
 
-    public bool CanClaimMilestone =>
-        (HasPremierPass && LastClaimedPremierMilestone < LastClaimedMilestone)
-        || ShardCount >= RunningGame.Required.DesignData.Season.GetRequiredShardsForMilestone(LastClaimedMilestone + 1);
+    /// <summary>Whether a reward waits: a premier one owed, the next milestone, or after the last a bonus chest.</summary>
+    public bool CanClaimMilestone
+    {
+        get
+        {
+            if (HasPremierPass && LastClaimedPremierMilestone < LastClaimedMilestone)
+                return true;
+            var season = RunningGame.Required.DesignData.Season;
+            // There is no milestone after the last, whatever the price steps say of it.
+            return LastClaimedMilestone >= LastMilestone
+                ? CanCollectBonusChest(season.Number)
+                : ShardCount >= season.GetRequiredShardsForMilestone(LastClaimedMilestone + 1);
+        }
+    }
+
+    /// <summary>The first season has none.</summary>
+    public static bool HasBonusChests(int seasonNumber) => seasonNumber > 1;
+
+    /// <summary>
+    /// From the second season on, once the last milestone is collected on the free track and, with the premier pass, on
+    /// the premier one too, every <see cref="BonusChestPrice"/> shards collect a bonus chest.
+    /// </summary>
+    public bool CanCollectBonusChest(int seasonNumber) =>
+        HasBonusChests(seasonNumber) && HasCompletedEveryTrack && ShardCount >= BonusChestPrice;
+
+    /// <summary>The last milestone collected on every track that the player holds.</summary>
+    private bool HasCompletedEveryTrack =>
+        LastClaimedMilestone >= LastMilestone && (!HasPremierPass || LastClaimedPremierMilestone >= LastMilestone);
 
     /// <summary>Moves the balance and announces it, without progress: these shards have been counted before.</summary>
     public void ShiftShardCount(int amount)

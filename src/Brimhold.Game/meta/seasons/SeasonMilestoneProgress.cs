@@ -3,8 +3,6 @@ namespace Brimhold;
 /// <summary>The shards gathered towards the next milestone of the season pass, or after the last towards a bonus chest.</summary>
 public sealed class SeasonMilestoneProgress : View
 {
-    private const int LastMilestone = 100;
-
     private ProgressBar _progressBar = null!;
     private Node _shard = null!;
     private Node _goldOval = null!;
@@ -48,7 +46,7 @@ public sealed class SeasonMilestoneProgress : View
     {
         var (season, pass) = (GameData.Season, Player.SeasonPass);
         var next = pass.LastClaimedMilestone + 1;
-        _bonusChest.Active = season.Number > 1 && next > LastMilestone;
+        _bonusChest.Active = SeasonPassBonusChest.HasBonusChest && next > UserSeasonPass.LastMilestone;
         // After the last milestone the shards gather towards the next bonus chest.
         _progressBar.Setup(
             new()
@@ -56,7 +54,7 @@ public sealed class SeasonMilestoneProgress : View
                 Color = ProgressBar.Color.Blue,
                 Value = pass.ShardCount,
                 TargetValue = _bonusChest.Active
-                    ? SeasonPassBonusChest.Price
+                    ? UserSeasonPass.BonusChestPrice
                     : season.GetRequiredShardsForMilestone(next),
             }
         );

@@ -3,20 +3,13 @@ namespace Brimhold;
 /// <summary>After the last milestone, from the second season on, every further 1000 shards collect a bonus chest.</summary>
 public sealed class SeasonPassBonusChest : View
 {
-    public const int Price = 1000;
-    private const int LastMilestone = 100;
-
     private ButtonBuilder _collectButton = null!;
 
-    public static bool HasBonusChest => GameData.Season.Number > 1;
+    public static bool HasBonusChest => UserSeasonPass.HasBonusChests(GameData.Season.Number);
 
     public void SetupCollectButton()
     {
-        var pass = Player.SeasonPass;
-        var ready =
-            pass.LastClaimedMilestone >= LastMilestone
-            && (!pass.HasPremierPass || pass.LastClaimedPremierMilestone >= LastMilestone)
-            && pass.ShardCount >= Price;
+        var ready = Player.SeasonPass.CanCollectBonusChest(GameData.Season.Number);
         Node.Active = HasBonusChest;
         // It takes room in the footer only while there is a chest to collect.
         Node.Width(ready ? 250 : 0);
@@ -39,7 +32,7 @@ public sealed class SeasonPassBonusChest : View
             {
                 var chest = await API.SeasonPass.CollectSeasonBonusChest();
                 Player.SeasonPass.BonusChestCount++;
-                Player.SeasonPass.ShiftShardCount(-Price);
+                Player.SeasonPass.ShiftShardCount(-UserSeasonPass.BonusChestPrice);
                 RewardUtils.HandleChest(chest);
             }
             catch (RequestException failure)

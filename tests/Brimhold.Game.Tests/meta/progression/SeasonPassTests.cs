@@ -101,6 +101,35 @@ public sealed class SeasonPassTests
         );
     }
 
+    [Theory]
+    [InlineData(99, false, 0, 150, true)]
+    [InlineData(100, false, 0, 999, false)]
+    [InlineData(100, false, 0, 1000, true)]
+    [InlineData(100, true, 99, 0, true)]
+    [InlineData(100, true, 100, 999, false)]
+    public void After_the_last_milestone_the_battle_tab_offers_a_claim_only_for_a_bonus_chest_or_a_premier_reward_owed(
+        int free,
+        bool hasPass,
+        int premier,
+        int shards,
+        bool offered
+    )
+    {
+        using var game = TestGame.Start(account =>
+        {
+            var pass = account.SeasonPass;
+            (pass.LastClaimedMilestone, pass.HasPremierPass, pass.LastClaimedPremierMilestone) = (
+                free,
+                hasPass,
+                premier
+            );
+            pass.ShardCount = shards;
+        });
+
+        Assert.True(GameData.Season.Number > 1);
+        Assert.Equal(offered, game.Texts.Contains(Localization.Get("season_claim_reward")));
+    }
+
     [Fact]
     public void After_the_last_milestone_every_thousand_shards_collect_a_bonus_chest_and_a_failure_leaves_the_button_ready()
     {
