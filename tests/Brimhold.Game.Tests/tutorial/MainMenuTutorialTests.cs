@@ -47,6 +47,9 @@ public sealed class MainMenuTutorialTests
 
     private static UserCard Crusader => Player.GetUserCard(CardId.Crusader)!;
 
+    /// <summary>Once the season pass has been opened.</summary>
+    private static Image? Groove => Stage.Scene.Find("SeasonPass/Footer/FooterBigButton/Mask")?.Get<Image>();
+
     [Fact]
     public void A_new_player_is_led_round_the_menu_after_his_first_match_and_keeps_what_the_tour_did()
     {
@@ -65,6 +68,8 @@ public sealed class MainMenuTutorialTests
                 CheckWait(game, tour, step, wait);
             if (Highlights.TryGetValue(step, out var highlight))
                 CheckHighlight(game, step, highlight.Path, highlight.Arrow);
+            // The shard bar's grooves are left out while the tour frames it.
+            Assert.Equal(step is 19 or 20, Groove?.Enabled == false);
             // A step without text leaves the popup that it waits for in plain sight.
             Assert.Equal(MainMenuTutorial.Steps[step].HasText, game.IsShown("MainMenuTutorial/Dim"));
             tour.PlayStep();
@@ -72,6 +77,7 @@ public sealed class MainMenuTutorialTests
 
         Assert.True(game.IsShown("NewUserPopup"));
         Assert.True(SharedAssets.ClickManager.Enabled);
+        Assert.True(Groove!.Enabled);
         AssertToured();
         game.Restart();
         game.Wait(3);

@@ -179,8 +179,7 @@ public static partial class MainMenuTutorial
                     ExecuteOnNextFrame(() =>
                     {
                         Highlight("SeasonPass/Footer/FooterBigButton", new(846, 346), Vector2.Zero);
-                        if (FindObject(SeasonPassGroove)?.Find<Image>() is { } groove)
-                            groove.Enabled = false;
+                        ShowSeasonPassGroove(false);
                     });
                 },
                 UpdateAction = WaitThenContinueOnTap,
@@ -196,6 +195,7 @@ public static partial class MainMenuTutorial
                 SetupAction = () =>
                 {
                     SeasonPass.Close();
+                    ShowSeasonPassGroove(true);
                     Highlight("Body/Battle/BattleButtons", new(1050, 325), new(0, -100));
                 },
                 UpdateAction = WaitThenContinueOnTap,
@@ -204,4 +204,11 @@ public static partial class MainMenuTutorial
         ];
 
     private const string SeasonPassGroove = "FooterBigButton/SeasonMilestoneProgress/ProgressBar/Container/Mask";
+
+    /// <summary>The shard bar's grooves are left out while the tour frames it, and come back once it has closed the pass.</summary>
+    private static void ShowSeasonPassGroove(bool isShown)
+    {
+        if (FindObject(SeasonPassGroove)?.Find<Image>() is { } groove)
+            groove.Enabled = isShown;
+    }
 }
