@@ -31,8 +31,13 @@ public sealed class ClanTests : IDisposable
         var (monarch, clanId) = Found(ClanType.Public);
         var link = monarch.Connect(LiveChannel.Clans);
         var knight = Player();
+        // He is connected before he joins, so his presence comes with him.
+        knight.Connect(LiveChannel.Clans);
         knight.Rest.Post($"clans/join/{clanId}").Ok();
-        Assert.Equal(knight.UserId, link.Expect<ClanMember>(WebSocketSTCType.PlayerJoinedClan).UserId);
+        Assert.True(
+            link.Expect<ClanMember>(WebSocketSTCType.PlayerJoinedClan) is { IsOnline: true } joined
+                && joined.UserId == knight.UserId
+        );
         Assert.Equal(
             ClanChatEventType.PlayerJoined,
             link.Expect<ClanChatEvent>(WebSocketSTCType.NewClanChatEvent).EventType

@@ -37,6 +37,9 @@ public static class ClanMembership
             throw new Refusal(ClanFull);
         var others = ClanStore.MemberIds(work, clanId);
         var member = ClanStore.AddMember(work, clanId, userId, role);
+        // The others learn his presence with him: a status that did not change since he connected is not sent again.
+        var status = call.Hub.StatusOf(LiveChannel.Clans, userId);
+        (member.IsOnline, member.IsAvailable) = (status.IsOnline, status.IsAvailable);
         foreach (var other in others)
             call.Send(LiveChannel.Clans, other, WebSocketSTCType.PlayerJoinedClan, member);
         var response = new CreateClanResponse

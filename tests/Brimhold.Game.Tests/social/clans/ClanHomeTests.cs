@@ -82,6 +82,9 @@ public sealed class ClanHomeTests
         ClanTabHome.RemoveMember(SampleClan.Named("Brannoch").UserId);
         Assert.False(brannoch.Node.Active);
         Assert.Equal($"6/{Clan.MAX_MEMBERS}", game.TextOf("ClanTabHome/MemberCount"));
+        // One who leaves or joins is counted at once.
+        Player.ClanData.Clan!.TryRemoveMember(SampleClan.Named("Ash of the Vale").UserId);
+        Assert.Equal($"4/{Clan.MAX_MEMBERS}", game.TextOf("ClanTabHome/MemberCount"));
 
         ClanTabHome.UpdateMemberRole(
             new ClanMember { UserId = SampleClan.Named("Quillon").UserId, Role = ClanRole.Noble }

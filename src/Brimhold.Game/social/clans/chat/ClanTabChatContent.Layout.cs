@@ -2,20 +2,25 @@ namespace Brimhold.Clans;
 
 public sealed partial class ClanTabChatContent
 {
+    // A short chat stands at the bottom, by the footer, as a long one does when scrolled to its end.
     protected override Node Layout() =>
         Ui.Stack(
-            Ui.Column(Theme.SmallGap)
-                .AlignChildren(Anchor.Top)
-                .Pad(Theme.Gap, Theme.Gap)
-                .Named("Items")
-                .As(out _items)
-                .Listing(
-                    out _rows,
-                    ClanChatEntryKey.Of,
-                    MakeRow,
-                    anchor: ScrollEnd.End,
-                    release: PoolManager.ReleaseObject
-                ),
+            Ui.Column(
+                0,
+                Ui.Spacer(),
+                Ui.Column(Theme.SmallGap)
+                    .AlignChildren(Anchor.Top)
+                    .Pad(Theme.Gap, Theme.Gap)
+                    .Named("Items")
+                    .As(out _items)
+                    .Listing(
+                        out _rows,
+                        ClanChatEntryKey.Of,
+                        MakeRow,
+                        anchor: ScrollEnd.End,
+                        release: PoolManager.ReleaseObject
+                    )
+            ),
             Ui.Spinner(120).Named("Loading").At(Anchor.Top, 0, -40).As(out _loadingMessagesGO).Hidden()
         );
 

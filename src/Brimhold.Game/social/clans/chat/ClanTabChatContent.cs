@@ -250,10 +250,15 @@ public sealed partial class ClanTabChatContent : View
 
     private ScrollView? FindScrollRect()
     {
-        var view = Node.Parent?.FindAbove<ScrollView>();
-        view?.Changed += ScrollRectChanged;
+        if (Node.Parent?.FindAbove<ScrollView>() is not { } view)
+            return null;
+        view.Changed += ScrollRectChanged;
+        view.Node.Rect.Resized += () => FillView(view);
+        FillView(view);
         return view;
     }
+
+    private void FillView(ScrollView view) => Node.Rect.MinSize = new Vector2(0, view.Node.Rect.Size.Y);
 
     private static void Trace(string message) => CatLogger.Trace(LogCategory.ClansWebSocket, message);
 }

@@ -46,7 +46,7 @@ public sealed partial class ClanTabHome
             )
             .Pad(Theme.Gap, Theme.Gap)
             .Holding(new ClanMemberRowMenu().Node.Set(node => ClanMemberRowMenu = node.Get<ClanMemberRowMenu>()))
-            .With(new AccountWatcher(SetupInfo, AccountEvent.ClanEdited))
+            .With(new AccountWatcher(SetupInfo, AccountEvent.ClanEdited, AccountEvent.ClanMembers))
             .With(new AccountWatcher(SetupMembers, AccountEvent.ClanMembers))
             .With(new AccountWatcher(SetupBadge, AccountEvent.ClanRequests));
 

@@ -1,8 +1,8 @@
 namespace Brimhold.Clans;
 
 /// <summary>
-/// The player's own clan: its crest, name and figures, and the members, online first, then by when they were last
-/// active. A member's row leads to the member menu; the button at the top to the clan menu. What the clan's members
+/// The player's own clan: its crest, name and figures, which follow its settings and who joins or leaves, and the
+/// members, online first, then by when they were last active. A member's row leads to the member menu; the button at the top to the clan menu. What the clan's members
 /// do reaches it through the clans channel, also while it is not shown.
 /// </summary>
 public sealed partial class ClanTabHome : View
@@ -38,11 +38,18 @@ public sealed partial class ClanTabHome : View
         _playstyleIcon.Sprite = Sprite.Named(PlaystyleIcon(clan.Playstyle));
     }
 
-    /// <summary>Online first, then the most recently active; members that stand equal keep the clan's order.</summary>
+    /// <summary>
+    /// Online first, then the most recently active; members that stand equal keep the clan's order. The player, who
+    /// is shown online, counts as online.
+    /// </summary>
     public void SetupMembers()
     {
-        var members = Player.ClanData.Clan?.Members ?? [];
-        _rows.Show(members.OrderByDescending(m => m.IsOnline).ThenByDescending(m => m.BasicInfo.LastActivity));
+        var (members, me) = (Player.ClanData.Clan?.Members ?? [], Player.Data.UserId);
+        _rows.Show(
+            members
+                .OrderByDescending(member => member.IsOnline || member.UserId == me)
+                .ThenByDescending(member => member.BasicInfo.LastActivity)
+        );
     }
 
     public void SetupBadge()
