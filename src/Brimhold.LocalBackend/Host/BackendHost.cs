@@ -81,7 +81,7 @@ public static class BackendHost
         CrusadeRoutes.Map(routes);
         RelicShopRoutes.Map(routes);
         TutorialRoutes.Map(routes);
-        TicketRoutes.Map(routes, matchmaker);
+        TicketRoutes.Map(routes, matchmaker, hub.Requests);
         ServerRoutes.Map(routes, matchmaker);
         ReportRoutes.Map(routes);
     }

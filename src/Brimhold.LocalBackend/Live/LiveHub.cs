@@ -20,7 +20,7 @@ public sealed class LiveHub
         _backend = backend;
         _channels = new ILiveChannel[] { new FriendsChannel(), new ClansChannel() }.ToDictionary(c => c.Name);
         Requests = new MatchRequests(matchmaker);
-        matchmaker.Ready += match => Requests.ServerReady(this, match, backend.Now);
+        matchmaker.Ready += (work, match) => Requests.ServerReady(this, work, match);
         matchmaker.Lost += match => Requests.ServerLost(this, match);
     }
 

@@ -43,16 +43,20 @@ public sealed class MatchRequests(Matchmaker matchmaker)
         call.Send(request.OtherThan(userId), WebSocketSTCType.MatchRequestCancelled);
     }
 
-    /// <summary>The server of an accepted challenge is ready: both players are told where it is.</summary>
-    public void ServerReady(LiveHub hub, LiveMatch match, DateTime now)
+    /// <summary>
+    /// The server of an accepted challenge is ready: both players are told where it is, once that news is stored. Undone,
+    /// the challenge stays, to be called off for both when its server goes.
+    /// </summary>
+    public void ServerReady(LiveHub hub, Work work, LiveMatch match)
     {
         if (_held.Find(request => request.MatchId == match.Details.MatchId) is not { } request)
             return;
-        _held.Remove(request);
+        var call = hub.Announce(work, request.Channel.Name, request.RequesterId);
+        work.AfterCommit(() => _held.Remove(request));
         foreach (var userId in new[] { request.RequesterId, request.ReceiverId })
         {
-            var ticket = new Ticket(userId, request.Mode, now) { Match = match, WasServed = true }.Describe();
-            hub.Deliver(request.Channel.Name, userId, WebSocketSTC.Of(WebSocketSTCType.MatchRequestDetails, ticket));
+            var ticket = new Ticket(userId, request.Mode, work.Now) { Match = match, WasServed = true }.Describe();
+            call.Send(userId, WebSocketSTCType.MatchRequestDetails, ticket);
         }
     }
 
@@ -76,6 +80,8 @@ public sealed class MatchRequests(Matchmaker matchmaker)
             throw new Refusal("No matches can be started right now. Please try again later.");
         if (IsInvolved(challenger.Id))
             throw new Refusal("You have a challenge open already.");
+        if (!IsFree(call, channel, challenger.Id))
+            throw new Refusal("You cannot challenge anyone while you look for a match or play one.");
         if (challenger.PlaysDisabledCard(work.Design))
             throw new Refusal("A card in your deck is disabled.");
         if (
@@ -85,7 +91,7 @@ public sealed class MatchRequests(Matchmaker matchmaker)
         )
             throw new Refusal("You can only challenge your friends and clanmates.");
         if (
-            !call.Hub.StatusOf(channel.Name, challenged.Id).IsAvailable
+            !IsFree(call, channel, challenged.Id)
             || IsInvolved(challenged.Id)
             || !challenged.User.Variables.AllowInvitations
         )
@@ -116,6 +122,10 @@ public sealed class MatchRequests(Matchmaker matchmaker)
         call.Send(request.RequesterId, WebSocketSTCType.MatchRequestAccepted);
         call.Send(request.ReceiverId, WebSocketSTCType.MatchRequestAccepted);
     }
+
+    /// <summary>In the menu as his game last said, and neither searching nor playing as the backend knows.</summary>
+    private bool IsFree(LiveCall call, ILiveChannel channel, int userId) =>
+        call.Hub.StatusOf(channel.Name, userId).IsAvailable && !matchmaker.IsSearchingOrPlaying(userId);
 
     private MatchRequest Own(LiveCall call, ILiveChannel channel, bool asRequester, string refusal) =>
         _held.Find(request =>

@@ -15,7 +15,7 @@ public static class ServerRoutes
         routes.Get("server/matchDetails/{matchId}", Details, Access.SignedIn);
         routes.Post(
             "server/readyForPlayers/{matchId}",
-            call => matchmaker.ServerIsReady(MatchId(call)),
+            call => matchmaker.ServerIsReady(call.Work, MatchId(call)),
             Access.SignedIn
         );
         routes.Post("server/gameStarted/{matchId}", call => matchmaker.MatchBegan(MatchId(call)), Access.SignedIn);

@@ -16,8 +16,8 @@ public sealed class Matchmaker : IDisposable
     private readonly IMatchHost _host;
     private readonly Timer _watch;
 
-    /// <summary>A match's server has said that it is ready for its players.</summary>
-    public event Action<LiveMatch>? Ready;
+    /// <summary>A match's server has said that it is ready for its players, in that transaction.</summary>
+    public event Action<Work, LiveMatch>? Ready;
 
     /// <summary>A match's server is gone, whether it could not be launched, got stuck or ended.</summary>
     public event Action<LiveMatch>? Lost;
@@ -83,13 +83,25 @@ public sealed class Matchmaker : IDisposable
     /// <summary>The details of a match that has a server, with its join tokens.</summary>
     public MatchDetails? FindDetails(string matchId) => _matches.GetValueOrDefault(matchId)?.Details;
 
-    public void ServerIsReady(string matchId) => Reach(matchId, MatchPhase.Ready);
+    public void ServerIsReady(Work work, string matchId)
+    {
+        if (Reach(matchId, MatchPhase.Ready) is { } match)
+            Ready?.Invoke(work, match);
+    }
 
     public void MatchBegan(string matchId) => Reach(matchId, MatchPhase.Playing);
 
     public void MatchEnded(string matchId) => Reach(matchId, MatchPhase.Ended);
 
     public void CallOff(string matchId) => _matches.GetValueOrDefault(matchId)?.Stop();
+
+    /// <summary>Whether the player waits for a match, or has one that has not ended.</summary>
+    public bool IsSearchingOrPlaying(int userId) =>
+        _tickets.Exists(ticket => ticket.UserId == userId && ticket.Match is null)
+        || _matches.Values.Any(match =>
+            match.Phase < MatchPhase.Ended
+            && (match.Details.Player1.UserId == userId || match.Details.Player2.UserId == userId)
+        );
 
     public void Dispose()
     {
@@ -116,16 +128,16 @@ public sealed class Matchmaker : IDisposable
             ticket.Match = Launch(work, ticket.Mode, account, Bots.For(work, account));
     }
 
-    private void Reach(string matchId, MatchPhase phase)
+    /// <summary>Moves the match on, and answers it if it has only now become ready.</summary>
+    private LiveMatch? Reach(string matchId, MatchPhase phase)
     {
         if (!_matches.TryGetValue(matchId, out var match))
-            return;
+            return null;
         var wasReady = match.Phase >= MatchPhase.Ready;
         match.Reach(phase, _backend.Now);
-        if (!wasReady && match.Phase == MatchPhase.Ready)
-            Ready?.Invoke(match);
         if (match.Phase > MatchPhase.Ready)
             _tickets.RemoveAll(ticket => ticket.Match == match);
+        return !wasReady && match.Phase == MatchPhase.Ready ? match : null;
     }
 
     private void Sweep()

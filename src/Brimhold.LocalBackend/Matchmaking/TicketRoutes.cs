@@ -5,17 +5,20 @@ public static class TicketRoutes
 {
     private const int TicketRefused = 1100100;
 
-    public static void Map(Routes routes, Matchmaker matchmaker)
+    public static void Map(Routes routes, Matchmaker matchmaker, MatchRequests challenges)
     {
-        routes.Get("matchmaking/ticket/{mode}", call => matchmaker.Poll(call.Work, call.Account, PlayableMode(call)));
+        routes.Get(
+            "matchmaking/ticket/{mode}",
+            call => matchmaker.Poll(call.Work, call.Account, PlayableMode(call, challenges))
+        );
         routes.Delete("matchmaking/ticket/{ticketId}", call => matchmaker.Cancel(call.Account, call.Text("ticketId")));
-        routes.Get("matchmaking/singleInstance/{mode}", SingleInstance);
+        routes.Get("matchmaking/singleInstance/{mode}", call => SingleInstance(call, PlayableMode(call, challenges)));
     }
 
     /// <summary>Pairs the caller with a bot for a match that he will make and host himself.</summary>
-    private static MatchmakingTicket SingleInstance(Call call)
+    private static MatchmakingTicket SingleInstance(Call call, GameMode mode)
     {
-        var ticket = new Ticket(call.Account.Id, PlayableMode(call), call.Work.Now).Describe();
+        var ticket = new Ticket(call.Account.Id, mode, call.Work.Now).Describe();
         var bot = Bots.For(call.Work, call.Account);
         ticket.Status = TicketStatus.Matched;
         ticket.ReadyForPlayers = true;
@@ -25,7 +28,8 @@ public static class TicketRoutes
         return ticket;
     }
 
-    private static GameMode PlayableMode(Call call)
+    /// <summary>The mode asked for, if the player may look for a match in it now.</summary>
+    private static GameMode PlayableMode(Call call, MatchRequests challenges)
     {
         if (call.Text("mode") is not (nameof(GameMode.PVP) or nameof(GameMode.COOP)))
             throw Refusal.Coded(TicketRefused, "There is no such game mode.");
@@ -33,6 +37,9 @@ public static class TicketRoutes
             throw Refusal.Coded(TicketRefused, "No matches can be started right now. Please try again later.");
         if (call.Account.PlaysDisabledCard(call.Work.Design))
             throw Refusal.Coded(TicketRefused, "A card in your deck is disabled.");
+        // His challenge's match, or its answer, is on its way; a second match would leave the other player waiting.
+        if (challenges.IsInvolved(call.Account.Id))
+            throw Refusal.Coded(TicketRefused, "Answer or call off your challenge first.");
         return ServerRoutes.Mode(call);
     }
 }

@@ -133,6 +133,55 @@ public sealed class MatchRequestTests : IDisposable
         _challengedLink.Expect(WebSocketSTCType.MatchRequestCancelled);
     }
 
+    [Fact]
+    public void A_player_who_is_away_searching_or_playing_cannot_challenge()
+    {
+        var challenge = new WebSocketMatchRequest { OpponentUserId = _challenged.UserId, GameMode = GameMode.PVP };
+        _challengerLink.Send(WebSocketCTSType.StatusChange, new PlayerStatus { IsOnline = true, IsAvailable = false });
+        Refused(challenge);
+        _challengerLink.Send(WebSocketCTSType.StatusChange, new PlayerStatus { IsOnline = true, IsAvailable = true });
+
+        // His game says that he is free, but the backend knows that he is looking for a match, and then has one.
+        Poll(_challenger);
+        Refused(challenge);
+        using var stranger = new LivePlayer(_backend);
+        Poll(stranger);
+        var launch = FakeMatchServer.Next(_backend);
+        Refused(challenge);
+
+        System.Diagnostics.Process.GetProcessById(launch.ProcessId).Kill();
+        TestBackend.WaitUntil(() => Poll(_challenger).Status == TicketStatus.Canceled);
+        Challenge(GameMode.PVP);
+    }
+
+    [Fact]
+    public void A_player_with_an_open_or_accepted_challenge_cannot_look_for_a_match()
+    {
+        Challenge(GameMode.PVP);
+        AssertKeptOutOfMatchmaking();
+        _challengedLink.Send(WebSocketCTSType.DeclineMatchRequest, new WebSocketMatchRequest());
+        _challengerLink.Expect(WebSocketSTCType.MatchRequestDeclined);
+        _challengedLink.Expect(WebSocketSTCType.MatchRequestCancelled);
+        _challenger.Rest.Delete($"matchmaking/ticket/{Poll(_challenger).TicketId}").Ok();
+
+        Challenge(GameMode.COOP);
+        _challengedLink.Send(WebSocketCTSType.AcceptMatchRequest, new WebSocketMatchRequest());
+        _challengerLink.Expect(WebSocketSTCType.MatchRequestAccepted);
+        AssertKeptOutOfMatchmaking();
+    }
+
+    private void AssertKeptOutOfMatchmaking()
+    {
+        foreach (var player in new[] { _challenger, _challenged })
+        {
+            var refusal = player.Rest.Get("matchmaking/ticket/PVP").Error();
+            Assert.Equal((1100100, "Answer or call off your challenge first."), (refusal.Code, refusal.Message));
+        }
+    }
+
+    private static MatchmakingTicket Poll(LivePlayer player) =>
+        player.Rest.Get("matchmaking/ticket/PVP").Read<MatchmakingTicket>();
+
     /// <summary>The challenger asks, and both are shown the challenge; answers what the challenged is shown.</summary>
     private WebSocketMatchRequest Challenge(GameMode mode)
     {
