@@ -45,12 +45,13 @@ public sealed class FriendsWebSocketClient : WebSocketClient
         }
     }
 
-    private static void ShowError(string text)
+    private void ShowError(string text)
     {
         PopupManager.OopsPopup(
             text == "Invalid Player Id" ? Localization.Get("info_add_friend_invalid_player_id") : Markup.Escape(text)
         );
-        PopupManager.GetPopup<MatchRequestPopup>().Close();
+        if (PopupManager.GetPopup<MatchRequestPopup>() is var challenge && challenge.AwaitsAnswerOn(this))
+            challenge.Close();
     }
 
     /// <summary>A status of somebody who is no friend changes nothing.</summary>

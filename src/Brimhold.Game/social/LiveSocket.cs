@@ -41,12 +41,28 @@ public sealed class LiveSocket(Uri address)
     public void Close()
     {
         _outbox?.Writer.TryComplete();
-        if (_socket is { State: WebSocketState.Open } socket)
-            socket
-                .CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", CancellationToken.None)
-                .ContinueWith(static closing => closing.Exception, TaskContinuationOptions.OnlyOnFaulted);
-        else
-            _socket?.Abort();
+        if (_socket is { } socket)
+            CloseOrAbort(socket);
+    }
+
+    /// <summary>
+    /// Says goodbye to an open socket, and drops any other. Its state may change between the look and the goodbye, as
+    /// when a connection completes just then: the goodbye is then refused, and the socket is dropped instead.
+    /// </summary>
+    public static void CloseOrAbort(WebSocket socket)
+    {
+        try
+        {
+            if (socket.State == WebSocketState.Open)
+            {
+                socket
+                    .CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", CancellationToken.None)
+                    .ContinueWith(static closing => closing.Exception, TaskContinuationOptions.OnlyOnFaulted);
+                return;
+            }
+        }
+        catch (Exception e) when (e is InvalidOperationException or WebSocketException) { }
+        socket.Abort();
     }
 
     /// <summary>Drops every handler, so that nothing more of this socket is heard.</summary>

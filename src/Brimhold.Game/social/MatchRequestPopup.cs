@@ -27,6 +27,7 @@ public sealed partial class MatchRequestPopup : Popup
     private Node _opponentDeckGO = null!;
     private readonly BasicCard[] _opponentDeck = new BasicCard[DeckSize];
     private WebSocketClient? _watchedChannel;
+    private bool _awaitsAnswer;
 
     /// <summary>The request shown, as the live channel sent it.</summary>
     public WebSocketMatchRequest? MatchRequest { get; private set; }
@@ -35,6 +36,12 @@ public sealed partial class MatchRequestPopup : Popup
     public WebSocketClient WebSocketClient => IsClan ? SharedAssets.ClansWebSocket : SharedAssets.FriendsWebSocket;
 
     protected override bool DoNotAnimate => true;
+
+    /// <summary>
+    /// Whether one of its buttons has sent a message on the channel that the backend has not answered yet, so that an
+    /// error there is about this challenge. Any other error, such as a refused friend request, leaves it as it is.
+    /// </summary>
+    public bool AwaitsAnswerOn(WebSocketClient channel) => _awaitsAnswer && IsOpen && WebSocketClient == channel;
 
     /// <summary>The player's own challenge was made.</summary>
     public void OpenOutgoing(WebSocketMatchRequest request)
@@ -90,6 +97,7 @@ public sealed partial class MatchRequestPopup : Popup
 
     public override void Close()
     {
+        _awaitsAnswer = false;
         Watch(null);
         base.Close();
     }
@@ -132,11 +140,12 @@ public sealed partial class MatchRequestPopup : Popup
         _closePopupButton.Active = _cancelButton.Active = _subtitle.Node.Active = false;
         _acceptDeclineButtons.Active = _acceptedCheck.Active = _declinedX.Active = _opponentDeckGO.Active = false;
         _acceptButton.Disabled = _declineButton.Disabled = false;
+        _awaitsAnswer = false;
     }
 
     private bool IsClan => MatchRequest?.Type == MatchRequestType.Clan;
 
-    private void Send(WebSocketCTSType type) => WebSocketClient.TrySend(type, MatchRequest);
+    private void Send(WebSocketCTSType type) => _awaitsAnswer |= WebSocketClient.TrySend(type, MatchRequest);
 
     /// <summary>Follows the closing of the request's channel, while the popup is open.</summary>
     private void Watch(WebSocketClient? channel)

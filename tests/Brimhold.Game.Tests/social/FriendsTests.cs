@@ -71,9 +71,7 @@ public sealed class FriendsTests
     public void A_challenge_whose_channel_closes_leaves_a_way_back_to_the_menu()
     {
         using var game = TestGame.Start();
-        game.WaitInRealTime(() => SharedAssets.FriendsWebSocket.IsWsOpen);
-        var popup = PopupManager.GetPopup<MatchRequestPopup>();
-        popup.OpenIncoming(new WebSocketMatchRequest { GameMode = GameMode.PVP, OpponentUsername = "Wren" });
+        var popup = OpenChallenge(game);
         popup.MatchRequestAccepted();
         game.Frames(2);
         // The accepted state has no button, and its overlay does not close it.
@@ -86,6 +84,26 @@ public sealed class FriendsTests
         Assert.Equal(Localization.Get("info_match_request_lost"), game.Notice);
         // And the channel comes back by itself.
         game.WaitInRealTime(() => SharedAssets.FriendsWebSocket.IsWsOpen);
+    }
+
+    [Fact]
+    public void An_error_closes_the_challenge_only_when_it_answers_one_of_its_buttons()
+    {
+        using var game = TestGame.Start();
+        var popup = OpenChallenge(game);
+        game.Frames(2);
+
+        // A friend request refused meanwhile has nothing to do with the challenge.
+        SharedAssets.FriendsWebSocket.TrySend(WebSocketCTSType.CreateFriendRequest, new WebSocketUserId { UserId = 0 });
+        var invalid = Localization.Get("info_add_friend_invalid_player_id");
+        game.WaitInRealTime(() => game.IsShown("InfoPopup") && game.Notice == invalid);
+        Assert.True(popup.IsOpen);
+        game.Click("InfoPopup/general_ok");
+
+        // The backend holds no such challenge, and refuses its acceptance.
+        game.Click("MatchRequestPopup/general_accept");
+        game.WaitInRealTime(() => game.IsShown("InfoPopup"));
+        Assert.False(popup.IsOpen);
     }
 
     [Fact]
@@ -114,5 +132,14 @@ public sealed class FriendsTests
         }
         Assert.True(startedOnSplash);
         game.WaitInRealTime(() => channel.IsWsOpen);
+    }
+
+    /// <summary>Shows a challenge from a friend, once the channel that would answer it is open.</summary>
+    private static MatchRequestPopup OpenChallenge(TestGame game)
+    {
+        game.WaitInRealTime(() => SharedAssets.FriendsWebSocket.IsWsOpen);
+        var popup = PopupManager.GetPopup<MatchRequestPopup>();
+        popup.OpenIncoming(new WebSocketMatchRequest { GameMode = GameMode.PVP, OpponentUsername = "Wren" });
+        return popup;
     }
 }
