@@ -20,10 +20,10 @@ internal static class CollectionsScreens
             Clicking("avatars-veteran", Accounts.Veteran, "Header/Menu", "Profile", "popup_profile_avatars"),
             Clicking("frames", Accounts.Veteran, "Header/Menu", "Profile", "popup_profile_frames"),
             Clicking("avatars-grey", null, "Header/Menu", "Profile", "popup_profile_avatars", "Avatar_Xanthus"),
-            Clicking("refer", null, "Header/Menu", "Referral"),
+            Clicking("refer", WithLabCode, "Header/Menu", "Referral"),
             Clicking("refer-full", Referred, "Header/Menu", "Referral"),
-            Clicking("refer-copied", null, "Header/Menu", "Referral", "Copy"),
-            Clicking("refer-rules", null, "Header/Menu", "Referral", "Rules"),
+            Clicking("refer-copied", WithLabCode, "Header/Menu", "Referral", "Copy"),
+            Clicking("refer-rules", WithLabCode, "Header/Menu", "Referral", "Rules"),
             Screen.FromMenu("meta/shop-avatars", game => ShopSection(game, "Shop/Avatars")),
             Screen.FromMenu("meta/shop-emotes", game => ShopSection(game, "Shop/Emotes")),
             Clicking("mail", FullMailbox, "Header/Menu", "Mail"),
@@ -175,14 +175,20 @@ internal static class CollectionsScreens
             Russian = text,
         };
 
+    /// <summary>A new player's code comes from his random id; the lab's player has one code in every run.</summary>
+    private static void WithLabCode(User user) => user.Referrals.ReferralCode = "5EED1AB0";
+
     /// <summary>Twelve friends brought, some rubies to collect, and the first week over.</summary>
-    private static void Referred(User user) =>
+    private static void Referred(User user)
+    {
+        WithLabCode(user);
         (
             user.Referrals.ReferralCount,
             user.Referrals.UnclaimedRubies,
             user.Referrals.ClaimedRubies,
             user.Referrals.DateCreated
         ) = (12, 150, 475, new DateTime(2026, 10, 1, 0, 0, 0, DateTimeKind.Utc));
+    }
 
     private static void ShopSection(TestGame game, string section)
     {
