@@ -48,8 +48,12 @@ public sealed class MisbehaviourTests
         using var playground = new Playground(speed: 1);
         var match = await playground.StartMatch(GameMode.PVP, Link.Perfect);
         match.Second.Tell(Order.Play, 4);
+        // A slow line of his own keeps any answer to a return a long way off.
+        match.First.Relay.Link = new(DelayMs: 200, JitterMs: 0, Loss: 0);
         match.First.Tell(Order.Flood, 5000);
+        // The way out comes with the reason: the goodbye says it, rather than a return that is then refused.
         await match.First.Until(status => status.OffersMenu);
+        Assert.Equal("popup_bad_connection_sent_away", match.First.Status.PopupMessage);
         var frame = match.Second.Status.FrameId;
         await match.Second.Until(status => status.FrameId > frame + 200);
         // Long after his own match has stood still, the flooder is still told why he was sent away.

@@ -18,7 +18,7 @@ public abstract class MatchEndpoint
         var events = new EventBasedNetListener();
         events.ConnectionRequestEvent += OnConnectionRequest;
         events.PeerConnectedEvent += OnPeerConnected;
-        events.PeerDisconnectedEvent += (peer, info) => OnPeerDisconnected(peer, info.Reason);
+        events.PeerDisconnectedEvent += (peer, info) => OnPeerDisconnected(peer, info.Reason, GoodbyeOf(info));
         events.NetworkErrorEvent += (_, error) => OnNetworkError(error);
         events.NetworkLatencyUpdateEvent += (_, milliseconds) => OnLatency(milliseconds);
         events.NetworkReceiveEvent += (peer, message, _, _) => Receive(peer, message.GetRemainingBytes());
@@ -45,7 +45,8 @@ public abstract class MatchEndpoint
 
     protected abstract void OnPeerConnected(NetPeer peer);
 
-    protected abstract void OnPeerDisconnected(NetPeer peer, DisconnectReason reason);
+    /// <param name="goodbye">What the server's goodbye said, when the other end closed the connection.</param>
+    protected abstract void OnPeerDisconnected(NetPeer peer, DisconnectReason reason, Goodbye goodbye);
 
     protected abstract void OnNetworkError(SocketError error);
 
@@ -87,6 +88,11 @@ public abstract class MatchEndpoint
                 handled?.Invoke();
             }
         });
+
+    private static Goodbye GoodbyeOf(DisconnectInfo info) =>
+        info.Reason == DisconnectReason.RemoteConnectionClose && info.AdditionalData is { AvailableBytes: 1 } word
+            ? (Goodbye)word.GetByte()
+            : Goodbye.None;
 
     /// <summary>Keeps the library's own remarks, which any stray datagram can cause, off the console.</summary>
     private sealed class TransportLog : INetLogger

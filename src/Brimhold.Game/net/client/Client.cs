@@ -89,7 +89,7 @@ public sealed class Client : MatchEndpoint
         (_serverPeer, _lostAt, WasClosedByServer, _wasAdmitted) = (peer, null, false, true);
     }
 
-    protected override void OnPeerDisconnected(NetPeer peer, DisconnectReason reason)
+    protected override void OnPeerDisconnected(NetPeer peer, DisconnectReason reason, Goodbye goodbye)
     {
         Log($"[C] Disconnected from server | Disconnect Reason: {reason}");
         _serverPeer = null;
@@ -98,9 +98,9 @@ public sealed class Client : MatchEndpoint
         Disconnected?.Invoke();
         Transport.Stop();
 
-        // A server that let this device in and then refuses it has sent it away for good. Its goodbye may have been
-        // lost in the flood that earned it, so the refusal alone tells.
-        if (reason == DisconnectReason.ConnectionRejected && _wasAdmitted)
+        // The server's goodbye says that it sent this device away for good. The goodbye may have been lost in the flood
+        // that earned it, and then a server that let this device in and refuses its return says the same.
+        if (goodbye == Goodbye.SentAway || (reason == DisconnectReason.ConnectionRejected && _wasAdmitted))
         {
             (ShouldReconnect, WasClosedByServer) = (false, true);
             (SceneSwap.CurrentMatch as GameManager)?.BadConnectionPopup.Open(BadConnectionPopup.Reason.SentAway);

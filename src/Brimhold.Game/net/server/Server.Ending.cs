@@ -41,7 +41,7 @@ public sealed partial class Server
             CallOff(match.MatchDetails).Quietly();
     }
 
-    protected override void OnPeerDisconnected(NetPeer peer, DisconnectReason reason)
+    protected override void OnPeerDisconnected(NetPeer peer, DisconnectReason reason, Goodbye goodbye)
     {
         Log($"[S] Client Disconnected | Peer: {peer.Id} | Info: {reason}");
         if (ConnectionOf(peer) is { } leaver)

@@ -157,8 +157,9 @@ public sealed partial class Server(GameManager match) : MatchEndpoint
     }
 
     /// <summary>
-    /// The client is told goodbye, which its game takes for a lost connection; the server then refuses its return, which
-    /// sends it to the menu. Before the start this is a PVP forfeit, as if it had left.
+    /// The client's goodbye says that it is sent away, and its game offers the way to the menu at once. Should the
+    /// goodbye be lost in the flood, the game takes it for a lost connection, and the server then refuses its return,
+    /// which says the same. Before the start this is a PVP forfeit, as if it had left.
     /// </summary>
     private void ExpelIfFlooding(ServerConnection client)
     {
@@ -167,7 +168,7 @@ public sealed partial class Server(GameManager match) : MatchEndpoint
         client.IsExpelled = true;
         CatLogger.LogWarning(LogCategory.Networking, $"[S] Client {client.ClientId} keeps flooding and is sent away");
         if (client.Peer is { } peer)
-            Transport.DisconnectPeer(peer);
+            Transport.DisconnectPeer(peer, [(byte)Goodbye.SentAway]);
     }
 
     private static bool IsTraced(STCPacketBase packet) =>
