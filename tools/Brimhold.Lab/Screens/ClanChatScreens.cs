@@ -12,7 +12,10 @@ internal static class ClanChatScreens
                 {
                     ClanSamples.ShowChat(game);
                     game.Click("ClanChatFooter/Chat");
-                    game.Type("ClanChatBubbleInput/Text", "See you at the <b>gate</b> tonight!");
+                    game.Type(
+                        "ClanChatBubbleInput/Text",
+                        "See you at the <b>gate</b> tonight! Bring the frost mage, the knight and the fire spirit, and we hold the gate until the last boss falls."
+                    );
                 },
                 Accounts.Rich
             ),

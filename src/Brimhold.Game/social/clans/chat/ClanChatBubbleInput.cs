@@ -4,6 +4,10 @@ namespace Brimhold.Clans;
 public sealed class ClanChatBubbleInput : View
 {
     private const float MinHeight = 172;
+
+    // The field's frame around its text, and the most lines that it shows before its text scrolls.
+    private const float FieldFrame = 58;
+    private const float FieldMaxHeight = FieldFrame + 52 * 5;
     private static readonly Color ShortColor = Color.Rgb(0xB2B2B2);
     private static readonly Color FullColor = Color.Rgb(0xBF1C21);
 
@@ -11,13 +15,17 @@ public sealed class ClanChatBubbleInput : View
     private TextField _input = null!;
     private Node _inputFieldRect = null!;
     private Label _length = null!;
+    private Label _measure = null!;
     private Button _bb = null!;
 
     public string Text => _input.Text;
 
     public void ValueChanged(string text)
     {
-        // The bubble keeps its width and grows with the field.
+        // The field grows with its lines, and the bubble, which keeps its width, with the field.
+        _measure.Text = text;
+        var lines = Math.Max(_measure.Node.Rect.Size.Y, 52);
+        _inputFieldRect.Rect.Height = Math.Min(FieldMaxHeight, FieldFrame + lines);
         _rect.Rect.Height = Math.Max(MinHeight, (_inputFieldRect.Rect.Height ?? 0) + 36);
         _length.Text = $"{text.Length}/{ClanRules.ChatTextMaxLength}";
         _length.Color = text.Length < ClanRules.ChatTextMaxLength ? ShortColor : FullColor;
@@ -43,6 +51,11 @@ public sealed class ClanChatBubbleInput : View
                     .Named("Text")
                     .As(out _inputFieldRect)
                     .Holding(
+                        // Unseen, as wide as the field's text: it tells how many lines the text takes.
+                        Ui.PlayerText(out _measure, TextStyle.Body.Sized(TextSize.Body).Left)
+                            .Dock(Anchor.Top)
+                            .Margin(Theme.Gap + 2, 0, Theme.Gap + 4, 0)
+                            .Faded(0),
                         Ui.Label(out _length, TextStyle.Strong.Sized(TextSize.Fine).Right)
                             .Named("Length")
                             .At(Anchor.BottomRight, -18, 6)
