@@ -88,7 +88,13 @@ public sealed class PVPTutorialTests
         // Only monsters that were sent over before the end may still come.
         if (step < 30)
             Assert.Equal(0, spawned);
+        // Leaving is finishing: a first finish is a won match that pays, whatever was left out.
         Assert.True(GameAssets.GameManager.PlayerZone.UserDeckDetails.IsWin);
+        var rewards = (PVPMatchRewards)GameAssets.PVPGameManager.Hud.EndScreen.Rewards!;
+        Assert.True(
+            rewards is { Win: true, TrophyDelta: > 0, GoldReward: > 0 },
+            "A first finish that was left paid nothing."
+        );
     }
 
     [Fact]

@@ -44,6 +44,9 @@ internal static class TutorialChecks
                 Assert.Equal(Board4, TutorialPlayer.Heroes(Match.PlayerZone));
                 Assert.Equal((RedKing, 0, true), (Board.NextUnit, Energy, IsBuyingBlocked));
                 break;
+            case 9:
+                Assert.False(Match.Hud.RoundInfo.Find("RoundTimer")!.Active);
+                break;
             case 11:
                 Assert.Equal((5, 0), (Board.CardEnergyLevels[Crusader], Energy));
                 break;

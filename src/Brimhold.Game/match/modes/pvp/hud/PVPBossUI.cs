@@ -20,7 +20,9 @@ public sealed partial class PVPBossUI : View
     public void RoundPhaseStarted()
     {
         _bossPhase.Active = false;
-        _monsterCounts.Active = _roundTimer.Active = _roundFacts.Active = true;
+        _monsterCounts.Active = _roundFacts.Active = true;
+        // The tutorial's round never runs out, and a clock of its years would read as a few hours.
+        _roundTimer.Active = !GameAssets.GameManager.IsTutorial;
         ShowBoss(NextBoss.Image);
     }
 
