@@ -22,7 +22,7 @@ public sealed class AddFriendPopup : Popup
 
     private void AddFriendClicked()
     {
-        if (!int.TryParse(_input.Text.Trim(), System.Globalization.NumberStyles.None, null, out var userId))
+        if (!PlayerIds.TryRead(_input.Text, out var userId))
         {
             PopupManager.OopsPopup(Localization.Get("info_add_friend_invalid_player_id"));
             return;

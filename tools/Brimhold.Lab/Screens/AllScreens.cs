@@ -13,6 +13,7 @@ internal static class AllScreens
             .. ClanScreens.All,
             .. ClanHomeScreens.All,
             .. ClanChatScreens.All,
+            .. ClanFindScreens.All,
             .. DeveloperMatchScreens.All,
             .. CardScreens.All,
             .. MatchScreens.All,

@@ -35,10 +35,10 @@ internal static class ClanScreens
         ];
 
     /// <summary>The player founds a clan of his own, which greets him.</summary>
-    private static void Found(TestGame game) => game.Found(TestClans.Settings("Lantern_of.Vale"));
+    internal static void Found(TestGame game) => game.Found(TestClans.Settings("Lantern_of.Vale"));
 
     /// <summary>The clans tab of a member who has just founded his clan.</summary>
-    private static void Visit(TestGame game)
+    internal static void Visit(TestGame game)
     {
         Found(game);
         PopupManager.GetPopup<ClanWelcomeScreen>().Close();
@@ -48,41 +48,48 @@ internal static class ClanScreens
     private static readonly string[] Names = ["Marrowgate", "Wren", "Ash of the Vale", "Quillon", "Brannoch"];
 
     private static void Preview(ClanType type) =>
-        PopupManager
-            .GetPopup<ClanPreviewPopup>()
-            .Open(
-                new Clan
-                {
-                    Id = 7,
-                    Name = "Lanterns_of.Vale",
-                    Type = type,
-                    Playstyle = ClanPlaystyle.Active,
-                    TrophiesRequired = 1200,
-                    CrestBackgroundColor = ClanCrestBackgroundColor.OrangeBlue,
-                    CrestInsignia = ClanCrestInsignia.Lion,
-                    Members =
-                    [
-                        .. Names.Select(
-                            (name, i) =>
-                                new ClanMember
-                                {
-                                    Id = i + 1,
-                                    UserId = 50 + i,
-                                    Role =
-                                        i == 0 ? ClanRole.Monarch
-                                        : i < 2 ? ClanRole.Commander
-                                        : ClanRole.Knight,
-                                    BasicInfo = new()
-                                    {
-                                        Username = name,
-                                        Avatar = "Avatar_CommonFemale",
-                                        TrophyCount = 2400 - 300 * i,
-                                    },
-                                }
-                        ),
-                    ],
-                }
-            );
+        PopupManager.GetPopup<ClanPreviewPopup>().Open(Sample(7, "Lanterns_of.Vale", type));
+
+    /// <summary>A clan as the backend lists it, with a few members of every rank.</summary>
+    internal static Clan Sample(
+        int id,
+        string name,
+        ClanType type = ClanType.Public,
+        ClanPlaystyle playstyle = ClanPlaystyle.Active,
+        ClanCrestBackgroundColor color = ClanCrestBackgroundColor.OrangeBlue,
+        ClanCrestInsignia insignia = ClanCrestInsignia.Lion,
+        int members = 5
+    ) =>
+        new()
+        {
+            Id = id,
+            Name = name,
+            Type = type,
+            Playstyle = playstyle,
+            TrophiesRequired = 1200,
+            CrestBackgroundColor = color,
+            CrestInsignia = insignia,
+            Members =
+            [
+                .. Enumerable
+                    .Range(0, members)
+                    .Select(i => new ClanMember
+                    {
+                        Id = id * 100 + i + 1,
+                        UserId = 50 + i,
+                        Role =
+                            i == 0 ? ClanRole.Monarch
+                            : i < 2 ? ClanRole.Commander
+                            : ClanRole.Knight,
+                        BasicInfo = new()
+                        {
+                            Username = Names[i % Names.Length],
+                            Avatar = "Avatar_CommonFemale",
+                            TrophyCount = 2400 - 30 * i,
+                        },
+                    }),
+            ],
+        };
 
     private static Node Sheet()
     {

@@ -20,6 +20,9 @@ public static class ClanCrestAssets
     public static Sprite? Background(ClanCrestBackgroundColor color) =>
         IsNamed(color) ? Sprite.Find($"{Folder}/backgrounds/{color}") : null;
 
+    /// <summary>The plate behind an insignia in the crest designer: the field of that colour, without its shield.</summary>
+    public static Sprite? InsigniaBackground(ClanCrestBackgroundColor color) => Background(color);
+
     public static Sprite? Insignia(ClanCrestInsignia insignia) =>
         IsNamed(insignia) ? Sprite.Find($"{Folder}/insignias/{insignia}") : null;
 

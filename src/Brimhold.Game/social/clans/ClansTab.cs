@@ -9,12 +9,16 @@ public sealed class ClansTab : View
 {
     private ClansContentInactive _contentInactive = null!;
     private ClansContentActive _contentActive = null!;
+    private ClansContentPreview _contentPreview = null!;
+    private Node _preview = null!;
     private int? _shownClanId;
     private bool _isShowingMembership;
 
     public ClansContentInactive ContentInactive => _contentInactive;
     public ClansContentActive ContentActive => _contentActive;
     public ClansFooterTabs ClanTabsFooter => _contentActive.ClanTabsFooter;
+    public ClansContentPreview ContentPreview => _contentPreview;
+    public ClansPreviewFooter PreviewFooter => _contentPreview.PreviewFooter;
 
     public void Reset()
     {
@@ -22,20 +26,48 @@ public sealed class ClansTab : View
         (_isShowingMembership, _shownClanId) = (true, clan?.Id);
         _contentInactive.Node.Active = clan is null;
         _contentActive.Node.Active = clan is not null;
+        _preview.Active = false;
         if (clan is null)
             _contentInactive.Reset();
         else
             _contentActive.Reset();
     }
 
-    protected override Node Layout() =>
-        Ui.Stack(
+    /// <summary>Shows that clan alone, with the footer that joins it in the main menu's footer's place.</summary>
+    public void PreviewClan(Clan clan)
+    {
+        _contentPreview.Setup(clan);
+        (_contentInactive.Node.Active, _contentActive.Node.Active, _preview.Active) = (false, false, true);
+    }
+
+    public void ClosePreview()
+    {
+        (_contentInactive.Node.Active, _contentActive.Node.Active, _preview.Active) = (true, false, false);
+    }
+
+    protected override Node Layout()
+    {
+        var previewFooter = new ClansPreviewFooter(isPopup: false);
+        _contentPreview = new ClansContentPreview(previewFooter);
+        return Ui.Stack(
                 Ui.Child(out _contentInactive).Fill().Margin(bottom: MainMenuTab.Height),
-                Ui.Child(out _contentActive).Fill().Margin(bottom: MainMenuTab.Height).Hidden()
+                Ui.Child(out _contentActive).Fill().Margin(bottom: MainMenuTab.Height).Hidden(),
+                Ui.Column(
+                        Theme.Gap,
+                        Ui.Label("clans_preview_title", TextStyle.Title).Height(140),
+                        _contentPreview.Node.Grow(),
+                        previewFooter.Node.Height(Theme.ButtonHeight)
+                    )
+                    .Named("Preview")
+                    .Pad(Theme.Gap, Theme.Gap)
+                    .As(out _preview)
+                    .Fill()
+                    .Hidden()
             )
             .Named("Clans")
             .Fill()
             .With(new AccountWatcher(FollowMembership, AccountEvent.ClanJoined, AccountEvent.ClanLeft));
+    }
 
     protected override void OnEnabled() => SetHeaderShown(false);
 
