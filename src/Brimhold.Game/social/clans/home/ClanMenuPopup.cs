@@ -119,10 +119,7 @@ public sealed class ClanMenuPopup : Popup
         return Ui.Stack(panel).Fill();
     }
 
-    private static void OpenSettings() =>
-        PopupManager.PlannedFeaturePopup(
-            Localization.Get("general_coming_soon_description", ("thing", Localization.Get("clans_menu_settings")))
-        );
+    private static void OpenSettings() => PopupManager.GetPopup<CreateClanPopup>().OpenForEditing();
 
     private static Node Entry(string key, ButtonColor color, Action onClick, out Node entry) =>
         Ui.SmallButton(key, color, onClick).Set(node => node.Rect.Fits = false).As(out entry);

@@ -34,8 +34,8 @@ public sealed partial class ClanTabHome : View
         _totalTrophies.Text = $"{clan.TotalTrophyCount}";
         _honorCount.Text = "0";
         _memberCount.Text = $"{clan.MemberCount}/{Clan.MAX_MEMBERS}";
-        _playstyleText.Text = Localization.Get(ClanPreviewPopup.PlaystyleKey(clan.Playstyle));
-        _playstyleIcon.Sprite = Sprite.Named(PlaystyleIcon(clan.Playstyle));
+        _playstyleText.Text = Localization.Get(ClanPlaystyleTag.KeyOf(clan.Playstyle));
+        _playstyleIcon.Sprite = Sprite.Named(ClanPlaystyleTag.IconOf(clan.Playstyle));
     }
 
     /// <summary>
@@ -92,7 +92,4 @@ public sealed partial class ClanTabHome : View
             Shown?.SetupBadge();
         }
     }
-
-    private static string PlaystyleIcon(ClanPlaystyle playstyle) =>
-        playstyle == ClanPlaystyle.Active ? "icons/Energy" : "icons/Heart";
 }
