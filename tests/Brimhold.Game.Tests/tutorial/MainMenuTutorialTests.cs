@@ -61,9 +61,11 @@ public sealed class MainMenuTutorialTests
         Assert.False(SharedAssets.ClickManager.Enabled);
         Assert.Equal(1, Crusader.CardLevel);
 
+        var shown = new List<int>();
         while (MenuTourPlayer.Tour is not null)
         {
             var step = tour.Step;
+            shown.Add(step);
             if (TapWaits.TryGetValue(step, out var wait))
                 CheckWait(game, tour, step, wait);
             if (Highlights.TryGetValue(step, out var highlight))
@@ -75,6 +77,8 @@ public sealed class MainMenuTutorialTests
             tour.PlayStep();
         }
 
+        // One release moves the tour on by one step, never two, so that each is seen; the last only ends it.
+        Assert.Equal(Enumerable.Range(0, MainMenuTutorial.Steps.Count - 1), shown);
         Assert.True(game.IsShown("NewUserPopup"));
         Assert.True(SharedAssets.ClickManager.Enabled);
         Assert.True(Groove!.Enabled);

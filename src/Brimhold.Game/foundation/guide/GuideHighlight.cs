@@ -35,15 +35,17 @@ public sealed class GuideHighlight : View
         _frame.Size(size.X, size.Y).CenteredAt(Anchor.Center, center.X, center.Y);
 
         _arrow.Active = arrow != ArrowDirection.None;
+        // The drawing points left; one that points right is mirrored, so that its shade stays along its lower edge.
         var (toward, degrees) = arrow switch
         {
             ArrowDirection.Down => (new Vector2(0, -1), 90f),
             ArrowDirection.Up => (new Vector2(0, 1), -90f),
-            ArrowDirection.Right => (new Vector2(1, 0), 180f),
+            ArrowDirection.Right => (new Vector2(1, 0), 0f),
             _ => (new Vector2(-1, 0), 0f),
         };
         var place = center - toward * (Vector2.Abs(toward) * size / 2 + new Vector2(ArrowGap + ArrowSize / 2));
         _arrow.CenteredAt(Anchor.Center, place.X, place.Y).Rotation = degrees;
+        _arrow.Scale = new Vector2(arrow == ArrowDirection.Right ? -1 : 1, 1);
     }
 
     /// <summary>The hand taps at the point, over whatever the frame shows.</summary>

@@ -39,6 +39,14 @@ public sealed class GuideHighlightTests : IDisposable
         Assert.Equal(20, gap / unit, 0.01f);
         Assert.Equal(0, Vector2.Dot(arrow.Center - frame.Center, new Vector2(sideY, sideX)), 0.001f);
         Assert.Equal(40, (frame.Center.Y - _target.Rect.WorldBounds.Center.Y) / unit, 0.01f);
+
+        // The drawing points left: its tip turns towards the frame, and a sideways arrow keeps its shade below.
+        var tip = Along(guide.Arrow, -Vector2.UnitX);
+        Assert.Equal(-1, Vector2.Dot(Vector2.Normalize(tip), side), 0.001f);
+        if (sideY == 0)
+            Assert.True(Vector2.Dot(Along(guide.Arrow, Vector2.UnitY), Along(guide.Node, Vector2.UnitY)) > 0);
+
+        static Vector2 Along(Node node, Vector2 local) => node.ToWorld(local) - node.ToWorld(Vector2.Zero);
     }
 
     [Fact]
