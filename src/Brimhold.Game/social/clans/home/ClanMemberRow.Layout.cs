@@ -20,13 +20,14 @@ public sealed partial class ClanMemberRow
                         4,
                         Ui.PlayerText(out _username, TextStyle.Strong.Sized(TextSize.Body).Left).Named("Name"),
                         Ui.Row(
-                            Theme.SmallGap,
-                            Ui.Label(out _role, TextStyle.Note.Left).Named("Role"),
-                            Ui.Label(out _lastSeen, TextStyle.Note.Left.Colored(Theme.Slate))
-                                .Named("LastSeen")
-                                .Grow()
-                                .Hidden()
-                        )
+                                Theme.SmallGap,
+                                Ui.Label(out _role, TextStyle.Note.Left).Named("Role"),
+                                Ui.Label(out _lastSeen, TextStyle.Note.Left.Colored(Theme.Slate))
+                                    .Named("LastSeen")
+                                    .Grow()
+                                    .Hidden()
+                            )
+                            .AlignChildren(Anchor.Left)
                     )
                     .Grow(),
                 Ui.Row(8, Ui.Icon("Star", 44), Ui.Label(out _honorCount, TextStyle.Strong.Sized(TextSize.Small).Left))
