@@ -44,13 +44,23 @@ public sealed class ClanMenuTests
         game.Click("Tabs/ClansTab");
         game.Click("ClanTabHome/Menu");
         Assert.Equal(Localization.Get("clans_menu_clan_id", ("id", clan.Code)), game.TextOf("ClanMenuPopup/ClanId"));
+        // The channel takes no message meanwhile, so only the reloaded account can tell that the clan is gone.
+        var channel = SharedAssets.ClansWebSocket;
+        channel.Enabled = false;
         game.Click("ClanMenuPopup/clans_menu_disband");
         game.Click("ConfirmPopup/Confirm");
         Assert.True(IsLoading);
-        game.Await(Player.Get());
-        game.WaitInRealTime(() => !IsLoading, what: "the end of the wait");
+        game.WaitInRealTime(
+            () =>
+            {
+                game.Await(Player.Get());
+                return !IsLoading;
+            },
+            what: "the end of the wait"
+        );
         Assert.False(Player.ClanData.IsInClan);
         Assert.True(game.IsShown("ClansContentInactive"));
+        channel.Enabled = true;
     }
 
     [Fact]
