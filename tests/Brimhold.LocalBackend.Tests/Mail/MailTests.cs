@@ -43,15 +43,39 @@ public sealed class MailTests(TestBackend backend) : IClassFixture<TestBackend>
     [Fact]
     public void At_a_new_season_each_player_is_mailed_the_chest_of_his_better_place()
     {
-        var (first, second, unranked) = (backend.NewPlayer(), backend.NewPlayer(), backend.NewPlayer());
+        var (first, second, partner, unranked) = (
+            backend.NewPlayer(),
+            backend.NewPlayer(),
+            backend.NewPlayer(),
+            backend.NewPlayer()
+        );
         backend.Arrange(first, user => user.Trophies.CurrentCount = 90_000);
         backend.Arrange(second, user => user.Trophies.CurrentCount = 80_000);
+        // Second on the PVP board, but first on the COOP board with a partner who is on no other.
+        var server = backend.WithKey(backend.Developers.ServerKey);
+        var match = server
+            .Post($"server/createMatch/{GameMode.COOP}/{second.User.PlayerId}/{partner.User.PlayerId}/")
+            .Read<MatchDetails>();
+        server
+            .Post(
+                "server/gameEnded/coop",
+                new COOPMatchResult
+                {
+                    MatchId = match.MatchId,
+                    Player1UserId = match.Player1.UserId,
+                    Player1Rounds = 90,
+                    Player2UserId = match.Player2.UserId,
+                    Player2Rounds = 90,
+                }
+            )
+            .Ok();
         var season = first.Get("game/data").Read<AllGameData>().Season;
 
         backend.PassTime(season.EndDate - DateTime.UtcNow + TimeSpan.FromHours(1));
 
         Assert.Equal(ChestType.LeaderboardFirstPlace, first.User.Mail.Last().ChestType);
-        Assert.Equal(ChestType.LeaderboardSecondPlace, second.User.Mail.Last().ChestType);
+        Assert.Equal(ChestType.LeaderboardFirstPlace, second.User.Mail.Last().ChestType);
+        Assert.Equal(ChestType.LeaderboardFirstPlace, partner.User.Mail.Last().ChestType);
         Assert.Contains($"{season.Number}", second.User.Mail.Last().Title!.English);
         Assert.Single(unranked.User.Mail);
         // A second reading in the same season sends nothing more.

@@ -24,12 +24,40 @@ internal static class CollectionsScreens
             Clicking("refer-full", Referred, "Header/Menu", "Referral"),
             Clicking("refer-copied", WithLabCode, "Header/Menu", "Referral", "Copy"),
             Clicking("refer-rules", WithLabCode, "Header/Menu", "Referral", "Rules"),
+            Screen.FromMenu(
+                "meta/refer-refused",
+                game =>
+                {
+                    game.Click("Header/Menu");
+                    game.Click("Referral");
+                    game.Log.Allow("There is no such code.");
+                    game.Type("ReferAndEarnPopup/Code", "NOSUCH00");
+                    game.Click("ReferAndEarnPopup/Accept");
+                },
+                WithLabCode
+            ),
             Screen.FromMenu("meta/shop-avatars", game => ShopSection(game, "Shop/Avatars")),
             Screen.FromMenu("meta/shop-emotes", game => ShopSection(game, "Shop/Emotes")),
+            Screen.FromMenu("meta/shop-emote-unaffordable", game => BuyFirst<ShopEmote>(game, "Emotes"), Penniless),
+            Screen.FromMenu(
+                "meta/shop-avatar-confirm",
+                game => BuyFirst<ShopAvatar>(game, "Avatars"),
+                user => user.Shop.RubyCount = 500
+            ),
             Clicking("mail", FullMailbox, "Header/Menu", "Mail"),
             Clicking("mail-empty", user => user.Mail.Clear(), "Header/Menu", "Mail"),
             Clicking("mail-read", FullMailbox, "Header/Menu", "Mail", "Mail902"),
             Clicking("mail-none-ticked", FullMailbox, "Header/Menu", "Mail", "Delete"),
+            Screen.FromMenu(
+                "meta/mail-collect-failed",
+                game =>
+                {
+                    game.Log.Allow("already been collected");
+                    game.Wire.Answer("mail/collect", 400, "That mail has already been collected.");
+                    Array.ForEach(["Header/Menu", "Mail", "Mail901", "Reader/popup_mail_collect"], game.Click);
+                },
+                FullMailbox
+            ),
             Clicking("news", null, "Header/Menu", "News"),
             Screen.FromMenu("meta/news-empty", game => OpenNews(game, [])),
             Clicking("news-article", null, "Header/Menu", "News", "Article1"),
@@ -196,6 +224,16 @@ internal static class CollectionsScreens
         game.Frames(2);
         MainMenuAssets.MainMenuManager!.ShopTab.ScrollView.ScrollTo(game.Find(section)!, center: false);
         game.Frames(2);
+    }
+
+    private static void Penniless(User user) => user.Shop.RubyCount = 0;
+
+    /// <summary>Taps the first offer of a cosmetic section of the shop.</summary>
+    private static void BuyFirst<TOffer>(TestGame game, string section)
+        where TOffer : View
+    {
+        ShopSection(game, $"Shop/{section}");
+        game.Click(game.Find($"Shop/{section}")!.FindBelow<TOffer>()!.Node);
     }
 
     private static void AllEmotes(User user) =>

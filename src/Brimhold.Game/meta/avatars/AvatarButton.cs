@@ -58,7 +58,7 @@ public sealed class AvatarButton : View
 
     protected override Node Layout() =>
         Ui.Stack(
-                Ui.Child(out _avatar).Pad(10).As(out _picture),
+                Ui.Child(out _avatar).Size(136).As(out _picture),
                 Ui.Stack()
                     .On(new ShapeStyle(Color.Clear, 30) { Outline = Color.Rgb(0xFFC93C), OutlineWidth = 10 })
                     .Named("Selected")

@@ -172,7 +172,7 @@ public sealed class AvatarsPopup : Popup
                 .Pad(0, Theme.SmallGap),
             Ui.Scroll(
                     out _,
-                    Ui.Grid(RowLength, new Vector2(170), gap: 12)
+                    Ui.Grid(RowLength, new Vector2(160), gap: 12)
                         .AlignChildren(Anchor.TopLeft)
                         .Named("Options")
                         .As(out _options)

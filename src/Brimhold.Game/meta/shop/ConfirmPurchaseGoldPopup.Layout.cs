@@ -27,7 +27,7 @@ public sealed partial class ConfirmPurchaseGoldPopup
                         Ui.Image("rewards/ChestOfGold").As(out _goldChest).Named("GoldChest"),
                         Ui.Image("rewards/ShardDoubler").As(out _shardDoubler).Named("ShardDoubler"),
                         Ui.Image("rewards/RelicDoubler").As(out _relicDoubler).Named("RelicDoubler"),
-                        Ui.Child(out _avatar).Named("Avatar"),
+                        Ui.Child(out _avatar).Size(300).Named("Avatar"),
                         Ui.Stack(Ui.Child(out _emote).Fill()).As(out _emoteHolder).Named("Emote")
                     )
                     .Size(360),

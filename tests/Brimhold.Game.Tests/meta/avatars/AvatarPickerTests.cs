@@ -60,4 +60,26 @@ public sealed class AvatarPickerTests
         game.Restart();
         Assert.Equal((other.AvatarData.Id, AvatarAssets.BlankFrame.Id), (Player.Data.Avatar, Player.Data.AvatarFrame));
     }
+
+    [Fact]
+    public void A_refused_choice_shows_the_backends_text_and_leaves_the_avatar_and_the_picker_as_they_were()
+    {
+        using var game = TestGame.Start();
+        var worn = Player.Data.Avatar;
+        game.OpenOtherMenu("Profile");
+        game.Click("popup_profile_avatars");
+        var other = Picker.Cells.First(cell => !cell.IsGrey && cell.AvatarData!.Id != worn);
+        game.Click(other.Node);
+        game.Log.Allow("Not that one today.");
+        game.Wire.Answer("account/avatar", 400, "Not that one today.");
+        game.Click("AvatarsPopup/Submit");
+
+        Assert.Equal("Not that one today.", PopupManager.GetPopup<InfoPopup>().Body);
+        game.Click("InfoPopup/general_ok");
+        Assert.True(Picker.IsOpen);
+        Assert.True(other.IsSelected);
+        Assert.True(CanSubmit(game));
+        Assert.Equal(worn, Player.Data.Avatar);
+        Assert.Equal(worn, game.Find<Header>().Node.FindBelow<Avatar>()!.AvatarData!.Id);
+    }
 }

@@ -71,4 +71,35 @@ public sealed class MailTests
         game.Restart();
         Assert.Empty(Player.Mail);
     }
+
+    [Fact]
+    public void A_refused_collection_or_deletion_says_why_and_leaves_the_mail_as_it_was()
+    {
+        using var game = OpenMail(Letter(901, read: false, daysAgo: 1), Letter(902, read: true, daysAgo: 2));
+        var rubies = Player.Shop.RubyCount;
+        game.Log.Allow("The keep is closed.");
+        game.Wire.Answer("mail/collect", 400, "The keep is closed.");
+        game.Click("Mail901");
+        game.Click("Reader/popup_mail_collect");
+
+        Assert.Equal("The keep is closed.", PopupManager.GetPopup<InfoPopup>().Body);
+        game.Click("InfoPopup/general_ok");
+        Assert.True(game.IsShown("MailPopup/Reader"));
+        Assert.False(game.Find("Reader/popup_mail_collect")!.Get<ButtonBuilder>().Button.Disabled);
+        Assert.False(Player.Mail.Single(mail => mail.Id == 901).IsCollected);
+        Assert.Equal(rubies, Player.Shop.RubyCount);
+
+        game.Wire.Answer("mail/deleteMulti", 400, "The keep is closed.");
+        game.Click("MailPopup/Close");
+        game.Click("Mail902/Tick");
+        game.Click("Delete");
+        game.Click("InfoPopup/general_ok");
+        Assert.Equal([901, 902], Listed(game));
+
+        game.Wire.Mend();
+        game.Click("Mail901");
+        game.Click("Reader/popup_mail_collect");
+        game.WaitUntil(() => game.IsShown("SingleRewardPopup/Continue"));
+        Assert.Equal(rubies + 40, Player.Shop.RubyCount);
+    }
 }
