@@ -14,6 +14,7 @@ public sealed class ClansContentInactive : View
     private Node _loadingGO = null!;
     private Node _failedGO = null!;
     private Node _noResultsGO = null!;
+    private Label _noResultsText = null!;
     private Node _rowsGO = null!;
     private KeyedList<Clan, int> _rows = null!;
     private ScrollView _scrollRect = null!;
@@ -29,9 +30,9 @@ public sealed class ClansContentInactive : View
         GetAvailableClans().Forget();
     }
 
-    public Task GetAvailableClans() => Fetch(API.Clans.GetAvailableClans());
+    public Task GetAvailableClans() => Fetch(API.Clans.GetAvailableClans(), "clans_available_none");
 
-    public Task SearchForClans() => Fetch(API.Clans.SearchForClans(_clanNameInput.Text));
+    public Task SearchForClans() => Fetch(API.Clans.SearchForClans(_clanNameInput.Text), "clans_search_no_results");
 
     public void SetupInvitations()
     {
@@ -109,13 +110,13 @@ public sealed class ClansContentInactive : View
                 Ui.Panel(
                         Theme.Panel,
                         Ui.Spinner(140).As(out _loadingGO).At(Anchor.Center).Hidden(),
-                        Ui.Label("clans_search_failed", TextStyle.Body)
+                        Ui.Label("clans_search_failed", StateText)
                             .Named("Failed")
                             .As(out _failedGO)
                             .Width(800)
                             .At(Anchor.Center)
                             .Hidden(),
-                        Ui.Label("clans_search_no_results", TextStyle.Body)
+                        Ui.Label(out _noResultsText, StateText)
                             .Named("NoResults")
                             .As(out _noResultsGO)
                             .Width(800)
@@ -149,8 +150,13 @@ public sealed class ClansContentInactive : View
 
     protected override void OnCreated() => _clanNameInput.Submitted += _ => SearchClicked();
 
-    private async Task Fetch(Task<List<Clan>> request)
+    /// <summary>What the panel says instead of a list, light on its dark ground.</summary>
+    private static readonly TextStyle StateText = TextStyle.Body.Colored(Theme.Lilac);
+
+    /// <param name="emptyKey">What an empty answer says: that none is offered, or that none matched.</param>
+    private async Task Fetch(Task<List<Clan>> request, string emptyKey)
     {
+        _noResultsText.Text = Localization.Get(emptyKey);
         ShowLoading(true);
         try
         {

@@ -15,7 +15,7 @@ public sealed class ClanFindingTests
         game.Wire.Answer("clans/search", 200, "[]");
         game.Type("ClansContentInactive/Search", "Nobody");
         game.Click("ClansContentInactive/SearchButton");
-        Assert.True(game.IsShown("ClansContentInactive/NoResults"));
+        Assert.Equal(Localization.Get("clans_search_no_results"), game.TextOf("ClansContentInactive/NoResults"));
         Assert.False(game.IsShown("ClansContentInactive/Clans"));
 
         game.Log.Allow("clans/search");
@@ -24,11 +24,12 @@ public sealed class ClanFindingTests
         Assert.True(game.IsShown("ClansContentInactive/Failed"));
         Assert.False(game.IsShown("ClansContentInactive/NoResults"));
 
-        // The button is usable again, and an empty text lists the offered clans once more.
+        // The button is usable again, and an empty text lists the offered clans once more; none offered says so.
+        game.Wire.Answer("clans/available", 200, "[]");
         game.Type("ClansContentInactive/Search", "");
         game.Click("ClansContentInactive/SearchButton");
         Assert.Equal(2, game.Wire.Count("clans/available"));
-        Assert.True(game.IsShown("ClansContentInactive/Clans"));
+        Assert.Equal(Localization.Get("clans_available_none"), game.TextOf("ClansContentInactive/NoResults"));
     }
 
     [Fact]
