@@ -28,18 +28,21 @@ public static class BackendHost
 
         var backend = new Backend(installation, settings, await loading, database);
         using var matchmaker = new Matchmaker(backend, new ChildProcessHost(installation, settings, address));
-        backend.Run(work =>
-        {
-            Credentials.DropExpired(work);
-            TestPlayers.Prepare(work, installation);
-        });
         var hub = new LiveHub(backend, matchmaker);
         LiveRoutes.Map(app, backend, hub);
         Map(new Routes(app, backend), matchmaker, hub);
 
         try
         {
-            await app.StartAsync();
+            // Listening is part of the first transaction, so a start that finds its port taken stores nothing: the
+            // start that follows on another port then finds the folder as it was, and a seeded one draws the same.
+            // Requests that come in meanwhile wait for the transaction.
+            backend.Run(work =>
+            {
+                Credentials.DropExpired(work);
+                TestPlayers.Prepare(work, installation);
+                app.StartAsync().GetAwaiter().GetResult();
+            });
         }
         catch (Exception e) when (e is IOException or SocketException)
         {
