@@ -22,9 +22,12 @@ public abstract class Popup : View
             return this;
         _manager = PopupManager.Current;
         _depthOffset = (_manager.OpenPopupCount + 1) * DepthStep;
-        if (hasOverlay)
+        // One that closes on a tap beside it lies on a clear overlay without the dimming, so that the tap closes it
+        // alone and not also the popup below it.
+        if (hasOverlay || closeOnOverlayClick)
         {
-            _overlay = Node.Parent!.AddChild(new PopupOverlay(closeOnOverlayClick ? Close : null)).Node;
+            var overlay = new PopupOverlay(closeOnOverlayClick ? Close : null, dims: hasOverlay);
+            _overlay = Node.Parent!.AddChild(overlay).Node;
             _overlay.Depth = _depthOffset - 1;
         }
 

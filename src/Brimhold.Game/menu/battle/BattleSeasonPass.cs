@@ -48,7 +48,9 @@ public sealed class BattleSeasonPass : View
                     Setup,
                     AccountEvent.Shards,
                     AccountEvent.FreeSeasonClaims,
-                    AccountEvent.PremierSeasonClaims
+                    AccountEvent.PremierSeasonClaims,
+                    // The pass owes its rewards up to the free track's at once.
+                    AccountEvent.PremierPass
                 )
             );
 

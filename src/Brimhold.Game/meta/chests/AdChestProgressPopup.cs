@@ -1,13 +1,13 @@
 namespace Brimhold;
 
 /// <summary>
-/// Shows how full the advert chest is whenever a watched advert changes its count. A tap outside it closes it, and it
-/// follows the account through reloads like the rest of the menu.
+/// Shows how full the advert chest is whenever a watched advert changes its count. It dims nothing and has no close
+/// button: a tap anywhere but on its chest and its collect button closes it, and it follows the account through
+/// reloads like the rest of the menu.
 /// </summary>
 public sealed class AdChestProgressPopup : Popup
 {
     private AdChest _adChest = null!;
-    private int _openWithIt;
 
     protected override bool DoNotAnimate => true;
 
@@ -23,25 +23,14 @@ public sealed class AdChestProgressPopup : Popup
         if (Player.Variables.AdChestCount == 0)
             return;
         _adChest.Setup();
-        if (IsOpen)
-            return;
         Open(hasOverlay: false, closeOnOverlayClick: true);
-        _openWithIt = PopupManager.Current.OpenPopupCount;
-    }
-
-    /// <summary>A tap on a popup opened over it, such as its chest's information, is not a tap beside it.</summary>
-    private void CloseUnlessCovered()
-    {
-        if (PopupManager.Current.OpenPopupCount <= _openWithIt)
-            Close();
     }
 
     protected override Node Layout() =>
-        Ui.Column(Theme.Gap, Ui.Label("popup_ad_chest_title", TextStyle.Title), Ui.Child(out _adChest))
+        Ui.Column(Theme.Gap, Ui.Label("popup_ad_chest_title", TextStyle.Title).Named("Title"), Ui.Child(out _adChest))
             .On(Theme.Panel)
             .Pad(Theme.Gap, Theme.Gap)
             .Width(Theme.DialogWidth)
             .At(Anchor.Center)
-            .Shield()
-            .With(new ClickOutside(CloseUnlessCovered));
+            .With(Button.Silent(Close));
 }

@@ -107,4 +107,15 @@ public sealed class BattleTabTests
         Player.SeasonPass.LastClaimedMilestone = 100;
         Assert.EndsWith(" 1", game.TextOf("SeasonMilestoneProgress"));
     }
+
+    [Fact]
+    public void The_season_banner_offers_the_premier_rewards_owed_as_soon_as_the_pass_is_held()
+    {
+        using var game = TestGame.Start(account => account.SeasonPass.LastClaimedMilestone = 5);
+        var claim = Localization.Get("season_claim_reward");
+        Assert.DoesNotContain(claim, game.Texts);
+
+        Player.SeasonPass.HasPremierPass = true;
+        Assert.Contains(claim, game.Texts);
+    }
 }

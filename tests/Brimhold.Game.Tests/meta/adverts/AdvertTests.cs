@@ -68,6 +68,8 @@ public sealed class AdvertTests
 
         game.Click("BattleButtons/AdBonusButton");
         Assert.True(Player.Variables is { PvPAdBonusActive: true, AdChestCount: 1 });
+        // The advert chest's progress takes the next tap.
+        game.ClickOutside();
         game.Click("BattleCOOPButton/AdButton");
         Assert.Equal(
             (0, 1, 2),

@@ -112,24 +112,36 @@ public sealed class CrusadeTests
         using var game = TestGame.Start(Unlocked);
         var advert = Player.Crusades.Single(crusade => crusade.Type == CrusadeType.WatchAd);
         var swapped = Daily(1);
+        var (crusades, progress) = (
+            PopupManager.GetPopup<CrusadesPopup>(),
+            PopupManager.GetPopup<AdChestProgressPopup>()
+        );
         game.Click("BattleCrusades");
 
         game.Click($"Crusades/Crusade{advert.Id}/WatchAd");
-        game.WaitUntil(() => game.IsShown("StandInAdvert"));
-        game.Wait(StandInAdvert.Seconds + 0.2);
-        game.Click("StandInAdvert/CloseAdvert");
+        WatchToTheEnd(game);
         game.WaitUntil(() => game.IsShown($"Crusades/Crusade{advert.Id}/Collect"));
+        // The advert chest's progress comes up over the crusades, and a tap on it closes it alone.
+        Assert.Equal("1/10", game.TextOf("AdChestProgressPopup/AdChestProgress"));
+        game.Click("AdChestProgressPopup/Title");
+        Assert.Equal((false, true), (progress.IsOpen, crusades.IsOpen));
 
-        game.ClickOutside();
-        game.Click("BattleCrusades");
         game.Click($"Crusades/Crusade{swapped.Id}/Refresh");
-        game.WaitUntil(() => game.IsShown("StandInAdvert"));
-        game.Wait(StandInAdvert.Seconds + 0.2);
-        game.Click("StandInAdvert/CloseAdvert");
+        WatchToTheEnd(game);
         game.WaitUntil(() => Player.Crusades.All(crusade => crusade.Id != swapped.Id));
+        // So does a tap beside both: one tap closes one popup.
+        Assert.Equal("2/10", game.TextOf("AdChestProgressPopup/AdChestProgress"));
+        game.ClickOutside();
+        Assert.Equal((false, true), (progress.IsOpen, crusades.IsOpen));
 
         var dealt = Player.Crusades.Single(crusade => crusade.HasAdRefreshed);
-        Assert.True(PopupManager.GetPopup<CrusadesPopup>().IsOpen);
         Assert.False(game.IsShown($"Crusades/Crusade{dealt.Id}/Refresh"));
+    }
+
+    private static void WatchToTheEnd(TestGame game)
+    {
+        game.WaitUntil(() => game.IsShown("StandInAdvert"));
+        game.Wait(StandInAdvert.Seconds + 0.2);
+        game.Click("StandInAdvert/CloseAdvert");
     }
 }
