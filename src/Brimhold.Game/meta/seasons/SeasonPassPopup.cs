@@ -19,7 +19,6 @@ public sealed class SeasonPassPopup : FullscreenPopup
     {
         Open(hasOverlay: false, closeOnOverlayClick: false);
         SetupSeason();
-        SetupPurchaseButton();
         _seasonPath.Setup();
         _countdown.Setup("Season Ends In", GameData.Season.EndDate, null);
     }
@@ -81,7 +80,8 @@ public sealed class SeasonPassPopup : FullscreenPopup
             .Named("SeasonPass")
             .Fill()
             .Shield()
-            .With(new AccountWatcher(SetupPurchaseButton, AccountEvent.PremierPass) { RedrawsWhenShown = false });
+            // A pass bought in the store arrives with the account read again, and not as a change of the one held.
+            .With(new AccountWatcher(SetupPurchaseButton, AccountEvent.PremierPass));
 
     private Node Header() =>
         Ui.Stack(

@@ -7,28 +7,26 @@ namespace Brimhold;
 public sealed class TrophyRoadBar : View
 {
     private const float BeyondLastRow = 100;
-    private const float Width = 44;
+    public const float Width = 44;
 
     private static readonly ShapeStyle Reached = new(Theme.Button(ButtonColor.LightBlue).Fill, 999) { Gloss = 0.35f };
 
     private TrophyRoadPath _path = null!;
     private Node _trophyProgressBar = null!;
     private Node _trophyProgressBarHighest = null!;
-    private Node _trophyCountMarker = null!;
-    private Label _trophyCount = null!;
+    private TrophyCountMarker _marker = null!;
 
     /// <summary>The top end of the bar.</summary>
     public Node TrophyProgressBarTop { get; private set; } = null!;
 
-    public void Attach(TrophyRoadPath path) => _path = path;
+    public void Attach(TrophyRoadPath path, TrophyCountMarker marker) => (_path, _marker) = (path, marker);
 
     public float SetupAndReturnHeight()
     {
         var trophies = Player.Trophies;
         var height = GetTrophyCountHeight(trophies.CurrentCount);
         _trophyProgressBar.Height(height);
-        _trophyCountMarker.At(Anchor.Bottom, 0, height - 32);
-        _trophyCount.Text = $"{trophies.CurrentCount}";
+        _marker.Show(trophies.CurrentCount, height);
         _trophyProgressBarHighest.Height(GetTrophyCountHeight(trophies.SeasonHighest));
         return height;
     }
@@ -61,14 +59,7 @@ public sealed class TrophyRoadBar : View
                     .As(out _trophyProgressBar)
                     .Width(Width)
                     .At(Anchor.BottomLeft)
-                    .Holding(Ui.Stack().As(out var top).Size(Width, 1).At(Anchor.Top)),
-                Ui.Row(6, Ui.Icon("Trophy", 48), Ui.Label(out _trophyCount, TextStyle.Heading.Sized(TextSize.Body)))
-                    .On(Theme.Button(ButtonColor.Yellow) with { Radius = 999, LipHeight = 0 })
-                    .Pad(18, 0)
-                    .Height(64)
-                    .As(out _trophyCountMarker)
-                    .Named("TrophyCountMarker")
-                    .At(Anchor.Bottom)
+                    .Holding(Ui.Stack().As(out var top).Size(Width, 1).At(Anchor.Top))
             )
             .Set(_ => TrophyProgressBarTop = top)
             .Width(Width);

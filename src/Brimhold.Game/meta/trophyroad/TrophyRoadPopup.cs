@@ -6,9 +6,12 @@ namespace Brimhold;
 /// </summary>
 public sealed class TrophyRoadPopup : FullscreenPopup
 {
+    private const float BarLeft = 98;
+
     private ScrollView _scrollRect = null!;
     private TrophyRoadBar _trophyRoadBar = null!;
     private TrophyRoadPath _trophyRoadPath = null!;
+    private TrophyCountMarker _trophyCountMarker = null!;
     private Image _currentStadiumIcon = null!;
     private Label _currentStadiumName = null!;
     private Label _currentStadiumNumber = null!;
@@ -67,8 +70,9 @@ public sealed class TrophyRoadPopup : FullscreenPopup
                     Ui.Scroll(
                             out _scrollRect,
                             Ui.Stack(
-                                    Ui.Child(out _trophyRoadBar).Dock(Anchor.Left).Margin(left: 98),
-                                    Ui.Child(out _trophyRoadPath)
+                                    Ui.Child(out _trophyRoadBar).Dock(Anchor.Left).Margin(left: BarLeft),
+                                    Ui.Child(out _trophyRoadPath),
+                                    Ui.Child(out _trophyCountMarker).Dock(Anchor.Left).Margin(left: BarLeft)
                                 )
                                 .Pad(0, 40)
                         )
@@ -96,7 +100,7 @@ public sealed class TrophyRoadPopup : FullscreenPopup
             .Fill()
             .Shield()
             .With(new AccountWatcher(Claimed, AccountEvent.TrophyClaims) { RedrawsWhenShown = false });
-        _trophyRoadBar.Attach(_trophyRoadPath);
+        _trophyRoadBar.Attach(_trophyRoadPath, _trophyCountMarker);
         return layout;
     }
 

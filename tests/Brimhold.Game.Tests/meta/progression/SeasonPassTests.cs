@@ -33,6 +33,25 @@ public sealed class SeasonPassTests
     }
 
     [Fact]
+    public void The_pass_bought_from_the_header_shows_as_held_there_and_offers_the_premier_reward_owed_first()
+    {
+        using var game = TestGame.Start(account =>
+            (account.SeasonPass.LastClaimedMilestone, account.SeasonPass.ShardCount) = (1, 1000)
+        );
+        game.Click("Body/Battle/SeasonPass");
+        Assert.True(Collectable(game, 2, "Free"));
+
+        game.Click("SeasonPass/PremierPass");
+        game.Click("PremierPassPromo/PremierPass/Buy");
+        game.Click("StandInStore/Buy");
+
+        game.WaitUntil(() => Player.SeasonPass.HasPremierPass);
+        Assert.Equal(Localization.Get("season_premier_pass_active"), game.TextOf("SeasonPass/PremierPass"));
+        Assert.True(Collectable(game, 1, "Premier"));
+        Assert.False(Collectable(game, 2, "Free"));
+    }
+
+    [Fact]
     public void A_claim_scrolls_the_path_back_to_the_next_milestone_wherever_the_player_had_scrolled_to()
     {
         using var game = TestGame.Start(account =>
