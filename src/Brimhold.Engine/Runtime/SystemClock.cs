@@ -9,6 +9,9 @@ public sealed class SystemClock(double speed = 1) : IClock
 {
     private readonly long _started = Stopwatch.GetTimestamp();
 
+    /// <summary>How many times as fast as real time it runs.</summary>
+    public double Speed => speed;
+
     public TimeSpan Elapsed => Stopwatch.GetElapsedTime(_started) * speed;
     public DateTime UtcNow => DateTime.UtcNow;
 }

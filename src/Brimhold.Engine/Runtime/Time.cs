@@ -32,6 +32,22 @@ public static class Time
     /// <summary>How far (0 to 1) this frame lies between the last fixed step and the next; for smoothing.</summary>
     public static float StepFraction => Math.Min(1, (float)_unsteppedTicks / FixedStepTicks);
 
+    /// <summary>
+    /// Clock time from now until the next fixed step falls due at the present scale: none if one is due already, and
+    /// the longest stall that a frame works off while time stands still.
+    /// </summary>
+    public static TimeSpan UntilFixedStep
+    {
+        get
+        {
+            if (Scale <= 0)
+                return TimeSpan.FromTicks(LongestFrameTicks);
+            var sinceFrame = _clock.Elapsed.Ticks - _lastFrameAt;
+            var due = (FixedStepTicks - _unsteppedTicks) / (double)Scale - sinceFrame;
+            return TimeSpan.FromTicks((long)Math.Clamp(due, 0, LongestFrameTicks));
+        }
+    }
+
     internal static void Reset(IClock clock)
     {
         _clock = clock;

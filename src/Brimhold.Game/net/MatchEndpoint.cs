@@ -33,7 +33,10 @@ public abstract class MatchEndpoint
     protected NetManager Transport { get; }
 
     /// <summary>Polls the transport. Messages wait in the main-thread queue, so none is handled within a tick.</summary>
-    public virtual void DoUpdate() => Transport.PollEvents();
+    public virtual void DoUpdate() => Poll();
+
+    /// <summary>Takes in what the transport has received, into the main-thread queue.</summary>
+    public void Poll() => Transport.PollEvents();
 
     /// <summary>A developer's dead connection: every packet is lost while it is on.</summary>
     public void SetLagSwitch(bool isOn) => _lagSwitch.IsOn = isOn;

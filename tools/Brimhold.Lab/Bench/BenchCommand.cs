@@ -8,7 +8,7 @@ internal sealed class BenchCommand : ILabCommand
     private const int Matches = 20;
 
     public string Name => "bench";
-    public string Usage => "[--no-net] [--tick]";
+    public string Usage => "[--no-net] [--tick] [--hosting]";
     public string Summary => "Times the tick, the frame, the start and a networked match";
 
     public int Run(Arguments arguments)
@@ -16,8 +16,15 @@ internal sealed class BenchCommand : ILabCommand
         var offline = arguments.Flag("--no-net");
         // Only the crowded match, for a quicker look at the tick.
         var tickOnly = arguments.Flag("--tick");
+        // Only the match server's memory and processor time.
+        var hostingOnly = arguments.Flag("--hosting");
         arguments.End();
 
+        if (hostingOnly)
+        {
+            HostingCost.Run();
+            return 0;
+        }
         var screen = new SKSizeI(540, 1080);
         using var surface = SKSurface.Create(new SKImageInfo(screen.Width, screen.Height));
         if (tickOnly)
@@ -30,8 +37,10 @@ internal sealed class BenchCommand : ILabCommand
         ScrolledCollection.Run(surface.Canvas);
         ScrolledSeasonPath.Run(surface.Canvas);
         RepeatedMatches.Run(Matches);
-        if (!offline)
-            NetworkedMatch.Run();
+        if (offline)
+            return 0;
+        NetworkedMatch.Run();
+        HostingCost.Run();
         return 0;
     }
 }

@@ -55,6 +55,34 @@ public sealed partial class ServerWatch(string logFile)
         }
     }
 
+    /// <summary>The processor time that the server has used so far, or null once it has quit.</summary>
+    public TimeSpan? ProcessorTime
+    {
+        get
+        {
+            using var process = Process;
+            return process?.TotalProcessorTime;
+        }
+    }
+
+    /// <summary>
+    /// The memory that this server alone holds: its private pages as the kernel counts them, so that the runtime's
+    /// files, which every server on the machine shares, count once. Null once it has quit, or where there is no
+    /// such count.
+    /// </summary>
+    public long? PrivateBytes
+    {
+        get
+        {
+            var rollup = $"/proc/{_processId}/smaps_rollup";
+            if (Process is null || !File.Exists(rollup))
+                return null;
+            return File.ReadLines(rollup)
+                .Where(line => line.StartsWith("Private_", StringComparison.Ordinal))
+                .Sum(line => long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) * 1024);
+        }
+    }
+
     public Task UntilItSays(string fragment) =>
         Patience.Until(() => Log.Contains(fragment), 90, () => $"the server to say \"{fragment}\".");
 

@@ -6,11 +6,10 @@ namespace Brimhold;
 /// </summary>
 public static class GameHost
 {
-    private const int WindowlessFrameGapMs = 12;
-
     private static LaunchOptions? _options;
+    private static double _clockSpeed = 1;
 
-    static GameHost() => ProcessState.OnReset(() => _options = null);
+    static GameHost() => ProcessState.OnReset(() => (_options, _clockSpeed) = (null, 1));
 
     /// <summary>How this game was started; a plain desktop game while none runs.</summary>
     public static LaunchOptions Options => _options ??= new LaunchOptions(Installation.Current);
@@ -19,6 +18,7 @@ public static class GameHost
     public static void Start(LaunchOptions options, IClock clock, IPlatform? platform = null)
     {
         _options = options;
+        _clockSpeed = clock is SystemClock { Speed: > 0 } system ? system.Speed : 1;
         Stage.Start(clock, platform);
         Preferences.Open(options.DataFolder);
         GameContext.Install();
@@ -34,13 +34,18 @@ public static class GameHost
         return replay;
     }
 
-    /// <summary>Runs a game without a window until it quits, and returns its exit code.</summary>
+    /// <summary>
+    /// Runs a game without a window until it quits, and returns its exit code. Nobody sees its frames, so it sleeps
+    /// until the next fixed step is due: a server that framed as often as a window would spend most of its processor
+    /// between the ticks, which are what it is there for.
+    /// </summary>
     public static int RunWindowless()
     {
         while (Stage.ExitCode is null)
         {
             Stage.Frame();
-            Thread.Sleep(WindowlessFrameGapMs);
+            var gap = Math.Ceiling(Time.UntilFixedStep.TotalMilliseconds / _clockSpeed);
+            Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(gap, 1)));
         }
         var exitCode = Stage.ExitCode.Value;
         Stop();

@@ -115,6 +115,10 @@ public abstract partial class GameManager(
 
     protected sealed override void OnFixedStep()
     {
+        // A server without a window frames only when a tick is due, so what came since its last frame is taken in now,
+        // not a tick late.
+        if (Utilities.IsServerBuild)
+            Server?.Poll();
         ThreadManager.Execute();
         _gameLoop?.TryFixedUpdate();
         DamagePopup.ShowWaiting();
