@@ -57,6 +57,15 @@ public sealed class SoakMatch
     /// <summary>Those that the match got as far as spawning.</summary>
     public SortedSet<BossId> Bosses { get; } = [];
 
+    /// <summary>The heroes that came onto either board.</summary>
+    public SortedSet<CardId> Heroes { get; } = [];
+
+    /// <summary>The abilities of the two decks: a passive one works without being used.</summary>
+    public SortedSet<CardId> Abilities => [_setup.Deck.Ability, _setup.OpponentDeck.Ability];
+
+    /// <summary>The abilities that a side used at least once.</summary>
+    public SortedSet<CardId> AbilitiesUsed { get; } = [];
+
     /// <summary>How often each side has used its ability, by client id.</summary>
     public int[] AbilityUses { get; private set; } = [];
 
@@ -149,11 +158,14 @@ public sealed class SoakMatch
             .ToList();
 
         foreach (var zone in match.Manager.Zones)
+        {
             zone.MonsterManager.MonsterSpawned += monster =>
             {
                 if (monster.Type == MonsterType.Boss)
                     Bosses.Add(monster.BossId);
             };
+            zone.UnitManager.UnitActivated += unit => Heroes.Add(unit.CardId);
+        }
 
         var states = Run(match, () => players.ForEach(player => player.Act()));
         var replay = Replay.Read(
@@ -165,6 +177,8 @@ public sealed class SoakMatch
             GameAssets.RoundManager.CompletedRounds + 1
         );
         AbilityUses = [.. match.Manager.ZonesByClientId.Select(zone => zone.ZoneStats.AbilityActivations)];
+        foreach (var zone in match.Manager.ZonesByClientId.Where(zone => zone.ZoneStats.AbilityActivations > 0))
+            AbilitiesUsed.Add(zone.AbilityManager.Ability.CardId);
         return (states, replay);
     }
 

@@ -49,7 +49,10 @@ internal sealed partial class SoakCommand : ILabCommand
         // A match that a crashed worker never reported is an error too.
         var errors = matches - desyncs - verdicts.Count(verdict => verdict == Passed);
         if (net is null)
+        {
             SummariseRounds(reports);
+            SummariseParts(reports);
+        }
         Console.WriteLine(
             $"{matches} matches, {desyncs} desyncs, {errors} errors{(net is null ? $", states {StatesOfAll(reports)}" : "")}"
         );
@@ -81,6 +84,45 @@ internal sealed partial class SoakCommand : ILabCommand
         }
     }
 
+    /// <summary>
+    /// In how many matches each hero came onto a board, each ability was in a deck and was used, and each boss came;
+    /// none is left out.
+    /// </summary>
+    private static void SummariseParts(List<string> reports)
+    {
+        var cards = Enum.GetValues<CardId>();
+        (string Field, string Heading, string[] All)[] kinds =
+        [
+            (
+                "heroes",
+                "heroes on a board",
+                [.. cards.Where(card => HeroTemplates.For(card) is not null).Select(card => $"{card}")]
+            ),
+            ("abilities", "abilities in a deck", [.. cards.Where(card => card.IsAbility()).Select(card => $"{card}")]),
+            ("used", "abilities used", [.. cards.Where(card => card.IsAbility()).Select(card => $"{card}")]),
+            (
+                "bosses",
+                "bosses that came",
+                [.. Enum.GetValues<BossId>().Where(boss => boss != BossId.None).Select(boss => $"{boss}")]
+            ),
+        ];
+        foreach (var (field, heading, all) in kinds)
+        {
+            var counts = reports
+                .Select(report => Regex.Match(report, $@", {field} \[([^\]]*)\]"))
+                .Where(match => match.Success)
+                .SelectMany(match => match.Groups[1].Value.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+                .CountBy(part => part)
+                .ToDictionary();
+            var line = all.Union(counts.Keys)
+                .Select(part => (Part: part, Count: counts.GetValueOrDefault(part)))
+                .OrderByDescending(part => part.Count)
+                .ThenBy(part => part.Part, StringComparer.Ordinal)
+                .Select(part => $"{part.Part} {part.Count}");
+            Console.WriteLine($"Matches with {heading}: {string.Join(", ", line)}");
+        }
+    }
+
     [GeneratedRegex(@"^ok seed \d+, (PVP|COOP), .*, ended in round (\d+)$")]
     private static partial Regex RoundOf();
 
@@ -109,7 +151,7 @@ internal sealed partial class SoakCommand : ILabCommand
                 : Report(
                     Passed,
                     match,
-                    $"{match.Frames} frames, {match.Commands} commands, abilities used {string.Join(" and ", match.AbilityUses)} times, bosses [{string.Join(' ', match.Bosses)}], states {match.States}, ended in round {match.LastRound}"
+                    $"{match.Frames} frames, {match.Commands} commands, abilities used {string.Join(" and ", match.AbilityUses)} times, heroes [{string.Join(' ', match.Heroes)}], abilities [{string.Join(' ', match.Abilities)}], used [{string.Join(' ', match.AbilitiesUsed)}], bosses [{string.Join(' ', match.Bosses)}], states {match.States}, ended in round {match.LastRound}"
                 );
         }
         catch (Exception failure)
