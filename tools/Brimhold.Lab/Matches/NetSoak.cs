@@ -35,6 +35,11 @@ internal sealed class NetSoak(Arguments arguments, GameMode? mode)
         return [.. verdicts];
     }
 
+    /// <summary>The parts that took part, in the words of the local soak's report.</summary>
+    private static string Details(PuppetStatus seen, TestDeck first, TestDeck second) =>
+        $"{seen.FrameId} frames, heroes [{string.Join(' ', seen.HeroesSeen)}], abilities [{string.Join(' ', new[] { first.Ability, second.Ability }.Distinct())}], "
+        + $"used [{string.Join(' ', seen.AbilitiesUsed)}], bosses [{string.Join(' ', seen.BossesSeen)}]";
+
     private static PuppetSetup With(TestDeck deck) =>
         new() { Deck = [.. deck.Heroes, deck.Ability], Level = deck.Level };
 
@@ -67,7 +72,7 @@ internal sealed class NetSoak(Arguments arguments, GameMode? mode)
             var errors = string.Join('\n', match.Errors.Distinct());
             return match.IsDesynced ? SoakCommand.Report(SoakCommand.Desync, name, errors)
                 : errors.Length > 0 ? SoakCommand.Report(SoakCommand.Error, name, errors)
-                : SoakCommand.Report(SoakCommand.Passed, name, $"{firstPlayer.Status.FrameId} frames");
+                : SoakCommand.Report(SoakCommand.Passed, name, Details(firstPlayer.Status, first, second));
         }
         catch (HarnessException failure)
         {

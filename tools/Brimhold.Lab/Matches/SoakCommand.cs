@@ -49,10 +49,8 @@ internal sealed partial class SoakCommand : ILabCommand
         // A match that a crashed worker never reported is an error too.
         var errors = matches - desyncs - verdicts.Count(verdict => verdict == Passed);
         if (net is null)
-        {
             SummariseRounds(reports);
-            SummariseParts(reports);
-        }
+        SummariseParts(reports);
         Console.WriteLine(
             $"{matches} matches, {desyncs} desyncs, {errors} errors{(net is null ? $", states {StatesOfAll(reports)}" : "")}"
         );

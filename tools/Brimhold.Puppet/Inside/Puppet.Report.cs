@@ -7,6 +7,9 @@ internal sealed partial class Puppet
     private const int FramesPerReport = 5;
 
     private readonly PuppetStatus _status = new();
+    private readonly SortedSet<string> _heroesSeen = [];
+    private readonly SortedSet<string> _abilitiesUsed = [];
+    private readonly SortedSet<string> _bossesSeen = [];
 
     private static Node? LeaveButton => Match?.BadConnectionPopup.Node.Find("popup_bad_connection_leave");
 
@@ -30,6 +33,9 @@ internal sealed partial class Puppet
             _status.PopupsSeen.Add(reason);
             _status.PopupMessage = Match.BadConnectionPopup.ShownMessage;
         }
+        // Every frame, so that no boss comes and goes between two reports.
+        if (Match is { IsGameStarted: true } playing)
+            NotePartsSeen(playing);
         if (Time.FrameCount % FramesPerReport != 0)
             return;
 
@@ -78,8 +84,28 @@ internal sealed partial class Puppet
         static bool Shown(Popup popup, string name) => popup.Node.Find(name) is { IsActiveInTree: true };
     }
 
+    private void NotePartsSeen(GameManager match)
+    {
+        foreach (var zone in match.ZonesByClientId)
+        {
+            foreach (var unit in zone.UnitManager.ActiveUnits)
+                _heroesSeen.Add($"{unit.CardId}");
+            foreach (
+                var monster in zone.MonsterManager.SpawnedMonsters.Where(monster => monster.Type == MonsterType.Boss)
+            )
+                _bossesSeen.Add($"{monster.BossId}");
+            if (zone.ZoneStats.AbilityActivations > 0)
+                _abilitiesUsed.Add($"{zone.AbilityManager.Ability.CardId}");
+        }
+    }
+
     private void Observe(GameManager match)
     {
+        (_status.HeroesSeen, _status.AbilitiesUsed, _status.BossesSeen) = (
+            [.. _heroesSeen],
+            [.. _abilitiesUsed],
+            [.. _bossesSeen]
+        );
         _status.MatchId = match.MatchDetails.MatchId;
         _status.OpponentBotName = match.OpponentZone.UserDeckDetails is { IsBot: true } bot ? bot.Username : null;
         (_status.FrameId, _status.FramesBehind) = (match.FrameId, match.GameLoop.FramesBehind);

@@ -41,6 +41,11 @@ public sealed class PuppetStatus
     public bool OffersMenu { get; set; }
     public string? ReplayFile { get; set; }
 
+    /// <summary>Since the process started, by name: the heroes that came onto either board, the abilities that either side used, and the bosses that came.</summary>
+    public List<string> HeroesSeen { get; set; } = [];
+    public List<string> AbilitiesUsed { get; set; } = [];
+    public List<string> BossesSeen { get; set; } = [];
+
     /// <summary>The lines of the hash log.</summary>
     public List<string> Digests { get; set; } = [];
     public HashSet<BadConnectionPopup.Reason> PopupsSeen { get; set; } = [];
