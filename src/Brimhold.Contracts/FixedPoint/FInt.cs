@@ -53,8 +53,6 @@ public readonly partial struct FInt : IEquatable<FInt>, IComparable<FInt>
 
     public static FInt Min(FInt first, FInt second) => second < first ? second : first;
 
-    public int ToInt() => IntValue;
-
     public double ToDouble() => RawValue / (double)One;
 
     public int CompareTo(FInt other) => RawValue.CompareTo(other.RawValue);

@@ -10,6 +10,8 @@ public static class Upcoming
 
     public static void Boards() => Announce("popup_coming_soon_custom_boards");
 
+    public static void ClanWars() => Announce("clans_clan_wars");
+
     private static void Announce(string nameKey) =>
         PopupManager.PlannedFeaturePopup(
             Localization.Get("general_coming_soon_description", ("thing", Localization.Get(nameKey)))

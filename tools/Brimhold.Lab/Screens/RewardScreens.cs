@@ -33,7 +33,7 @@ internal static class RewardScreens
 
     public static IEnumerable<Screen> All =>
         [
-            Screen.FromMenu("rewards/chest-drop", game => OpenChest(game, Full()), Accounts.Veteran) with
+            Screen.FromMenu("rewards/chest-drop", _ => OpenChest(Full()), Accounts.Veteran) with
             {
                 SecondsToSettle = 1.1,
             },
@@ -88,12 +88,12 @@ internal static class RewardScreens
             Rubies = 60,
         };
 
-    private static void OpenChest(TestGame game, Chest chest) => PopupManager.GetPopup<ChestRewardPopup>().Open(chest);
+    private static void OpenChest(Chest chest) => PopupManager.GetPopup<ChestRewardPopup>().Open(chest);
 
     /// <summary>Past the drop by a tap, to the middle of the first item's reveal.</summary>
     private static void Reveal(TestGame game, Chest chest)
     {
-        OpenChest(game, chest);
+        OpenChest(chest);
         game.Wait(1.5);
         game.Click("ChestReward");
         game.Wait(0.4);
@@ -101,7 +101,7 @@ internal static class RewardScreens
 
     private static void Summary(TestGame game)
     {
-        OpenChest(game, Full());
+        OpenChest(Full());
         game.Wait(0.7);
         game.Click("ChestReward/Skip");
         game.WaitUntil(() => PopupManager.GetPopup<ChestRewardPopup>().IsComplete);

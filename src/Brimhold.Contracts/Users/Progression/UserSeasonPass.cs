@@ -125,7 +125,4 @@ public sealed class UserSeasonPass
         _shardCount += amount;
         ShardCountChanged?.Invoke();
     }
-
-    /// <summary>Stores the balance without progress and without an event.</summary>
-    public void SetShardCount(int shardCount) => _shardCount = shardCount;
 }

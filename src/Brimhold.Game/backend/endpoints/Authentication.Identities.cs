@@ -6,10 +6,6 @@ public static partial class Authentication
     public static Task<string> SignInWithApple(AppleAuthRequest request, bool isSplashScreen) =>
         SignIn("signInWithApple", request, isSplashScreen);
 
-    /// <summary>For a returning user.</summary>
-    public static Task<string> QuickSignInWithApple(AppleAuthRequest request, bool isSplashScreen) =>
-        SignInWithApple(request, isSplashScreen);
-
     public static Task<string> SignInWithGooglePlay(GooglePlayAuthRequest request, bool isSplashScreen) =>
         SignIn("signInWithGooglePlay", request, isSplashScreen);
 

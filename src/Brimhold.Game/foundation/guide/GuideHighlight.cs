@@ -56,8 +56,6 @@ public sealed class GuideHighlight : View
         _hand.CenteredAt(Anchor.Center, tip.X, tip.Y);
     }
 
-    public void HideHand() => _hand.Active = false;
-
     /// <summary>Hides the frame and the arrow, and the hand too.</summary>
     public void Hide()
     {

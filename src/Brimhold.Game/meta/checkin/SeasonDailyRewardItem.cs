@@ -18,7 +18,6 @@ public sealed class SeasonDailyRewardItem : View
     private Node _completeGO = null!;
     private Countdown _countdown = null!;
     private Node _finalCompleteGO = null!;
-    private int _dayNumber;
 
     public SeasonDailyRewardItem()
         : this(isFinalReward: false) { }
@@ -31,7 +30,6 @@ public sealed class SeasonDailyRewardItem : View
 
     public void Setup(int day, Reward reward)
     {
-        _dayNumber = day;
         Reset();
         _reward.Setup(reward, showQuantity: true);
         var collected = SeasonRewards.CollectCount;

@@ -9,12 +9,10 @@ public sealed class ClansContentActive : View
 
     private ClanTabHome _homeTab = null!;
     private ClanTabChat _chatTab = null!;
-    private ClanTabWars _warsTab = null!;
     private ClansFooterTabs _clanTabsFooter = null!;
 
     public ClanTabHome HomeTab => _homeTab;
     public ClanTabChat ChatTab => _chatTab;
-    public ClanTabWars WarsTab => _warsTab;
     public ClansFooterTabs ClanTabsFooter => _clanTabsFooter;
 
     /// <summary>Every visit starts at home.</summary>
@@ -24,18 +22,13 @@ public sealed class ClansContentActive : View
     {
         _homeTab.Node.Active = type == ClanTabType.Home;
         _chatTab.Node.Active = type == ClanTabType.Chat;
-        _warsTab.Node.Active = type == ClanTabType.Wars;
     }
 
     protected override Node Layout()
     {
         _clanTabsFooter = new ClansFooterTabs(TabSwitched);
         return Ui.Stack(
-                Ui.Stack(
-                        Ui.Child(out _homeTab).Fill(),
-                        Ui.Child(out _chatTab).Fill().Hidden(),
-                        Ui.Child(out _warsTab).Fill().Hidden()
-                    )
+                Ui.Stack(Ui.Child(out _homeTab).Fill(), Ui.Child(out _chatTab).Fill().Hidden())
                     .Fill()
                     .Margin(bottom: FooterSpace),
                 _clanTabsFooter.Node.Dock(Anchor.Bottom).Margin(Theme.Gap, 0, Theme.Gap, FooterLift)

@@ -15,9 +15,7 @@ public sealed class ClansFooterTabs(Action<ClanTabType> tabSwitched) : View
     {
         if (type == ClanTabType.Wars)
         {
-            PopupManager.PlannedFeaturePopup(
-                Localization.Get("general_coming_soon_description", ("thing", Localization.Get("clans_clan_wars")))
-            );
+            Upcoming.ClanWars();
             return;
         }
         ActiveTab = type;

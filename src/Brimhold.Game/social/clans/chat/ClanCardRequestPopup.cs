@@ -85,9 +85,6 @@ public sealed class ClanCardRequestPopup : Popup
         Close();
     }
 
-    // The limits are the rules' own; there is nothing more to tell.
-    public void InfoClicked() { }
-
     protected override Node Layout()
     {
         for (var i = 0; i < TileCount; i++)

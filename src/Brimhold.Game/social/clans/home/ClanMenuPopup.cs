@@ -13,8 +13,6 @@ public sealed class ClanMenuPopup : Popup
     private const float PanelWidth = 520;
 
     private Label _clanId = null!;
-    private Node _announcementButtonGO = null!;
-    private Node _helpButtonGO = null!;
     private Node _inviteButtonGO = null!;
     private Node _settingsButtonGO = null!;
     private Node _requestsButtonGO = null!;
@@ -101,12 +99,12 @@ public sealed class ClanMenuPopup : Popup
         var panel = Ui.Column(
                 Theme.SmallGap,
                 Ui.Label(out _clanId, TextStyle.Strong.Sized(TextSize.Small)).Named("ClanId"),
-                Entry("clans_menu_announcement", ButtonColor.Blue, AnnouncementClicked, out _announcementButtonGO),
+                Entry("clans_menu_announcement", ButtonColor.Blue, AnnouncementClicked, out _),
                 Entry("clans_menu_invite", ButtonColor.Blue, InviteClicked, out _inviteButtonGO),
                 Entry("clans_menu_settings", ButtonColor.Blue, SettingsClicked, out _settingsButtonGO),
                 Entry("clans_menu_requests", ButtonColor.Blue, RequestsClicked, out _requestsButtonGO)
                     .Holding(Ui.Child(out _requestsBadge)),
-                Entry("clans_menu_help", ButtonColor.Blue, HelpClicked, out _helpButtonGO),
+                Entry("clans_menu_help", ButtonColor.Blue, HelpClicked, out _),
                 Entry("clans_menu_leave", ButtonColor.Red, LeaveClicked, out _leaveButtonGO),
                 Entry("clans_menu_disband", ButtonColor.Red, DisbandClicked, out _disbandButtonGO)
             )
