@@ -44,6 +44,17 @@ internal static class CollectionsScreens
                 game => BuyFirst<ShopAvatar>(game, "Avatars"),
                 user => user.Shop.RubyCount = 500
             ),
+            Screen.FromMenu(
+                "meta/shop-emote-refused",
+                game =>
+                {
+                    game.Log.Allow("You own that emote already.");
+                    game.Wire.Answer("shop/purchaseEmote", 400, "You own that emote already.");
+                    BuyFirst<ShopEmote>(game, "Emotes");
+                    game.Click("ConfirmPurchaseGold/ConfirmRuby");
+                },
+                user => user.Shop.RubyCount = 500
+            ),
             Clicking("mail", FullMailbox, "Header/Menu", "Mail"),
             Clicking("mail-empty", user => user.Mail.Clear(), "Header/Menu", "Mail"),
             Clicking("mail-read", FullMailbox, "Header/Menu", "Mail", "Mail902"),

@@ -42,6 +42,14 @@ public static class ShopPurchases
         }
     }
 
+    /// <summary>The offer has checked the balance already. The account changes only once the backend has sold it.</summary>
+    public static void PurchaseEmote(this UserShop _, string emoteId, int rubyCost) =>
+        PurchaseCosmetic(API.Shop.PurchaseEmote(emoteId), RewardType.Emote, emoteId, rubyCost);
+
+    /// <inheritdoc cref="PurchaseEmote"/>
+    public static void PurchaseAvatar(this UserShop _, string avatarId, int rubyCost) =>
+        PurchaseCosmetic(API.Shop.PurchaseAvatar(avatarId), RewardType.Avatar, avatarId, rubyCost);
+
     /// <summary>Does nothing when the player cannot pay; the caller shows the shortfall.</summary>
     public static void Claim(this DailyDeal deal)
     {
@@ -71,6 +79,27 @@ public static class ShopPurchases
             GrantAhead(send(), rubyCost, reward);
     }
 
+    private static void PurchaseCosmetic(Task request, RewardType type, string id, int rubyCost)
+    {
+        Buy().OnRefusal(PopupManager.OopsPopup);
+
+        async Task Buy()
+        {
+            await WhileLoading(request);
+            Player.Shop.RubyCount -= rubyCost;
+            RewardUtils.HandleReward(
+                new()
+                {
+                    Type = type,
+                    RewardValue = id,
+                    Quantity = 1,
+                },
+                open: true
+            );
+            ShopTab.ReloadShown();
+        }
+    }
+
     private static bool CanAfford(int rubyCost, string refusalKey)
     {
         if (Player.Shop.RubyCount >= rubyCost)
@@ -96,10 +125,16 @@ public static class ShopPurchases
 
     private static async Task<T> WhileLoading<T>(Task<T> request)
     {
+        await WhileLoading((Task)request);
+        return await request;
+    }
+
+    private static async Task WhileLoading(Task request)
+    {
         PopupManager.Loading(true);
         try
         {
-            return await request;
+            await request;
         }
         finally
         {

@@ -39,6 +39,9 @@ public static partial class Localization
             ?? StringTable.Of(GameLocale.English).GetValueOrDefault(key);
     }
 
+    /// <summary>A day in the selected language, such as "March 3, 2025" or "3. März 2025".</summary>
+    public static string Date(DateTime date) => date.ToString(CurrentLocale.DatePattern, CurrentLocale.Culture);
+
     /// <summary>The word that follows a number of waves. Russian chooses among three by the last digits.</summary>
     public static string WaveWord(int waves) =>
         (CurrentLocale.Code == "ru" && waves / 10 % 10 != 1 ? waves % 10 : waves) switch

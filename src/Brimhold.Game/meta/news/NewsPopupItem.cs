@@ -20,7 +20,7 @@ public sealed class NewsPopupItem(NewsItem newsItem) : View
         var read = item.IsRead;
         _background.Style = read ? ReadBackground : UnreadBackground;
         _icon.Sprite = Sprite.Named(read ? "icons/Check" : "icons/Crown");
-        _date.Text = $"{item.ActualDate.ToLocalTime():MMMM d, yyyy}";
+        _date.Text = Localization.Date(item.ActualDate.ToLocalTime());
         _date.Color = read ? GrayTextColor : Theme.Slate;
         _newRibbon.Active = !read;
     }

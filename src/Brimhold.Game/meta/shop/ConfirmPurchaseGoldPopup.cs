@@ -113,35 +113,11 @@ public sealed partial class ConfirmPurchaseGoldPopup : Popup
         else if (_isRelicDoubler)
             Player.Shop.PurchaseRelicDoubler();
         else if (_isEmote && _emoteId is { } emoteId)
-            BuyCosmetic(API.Shop.PurchaseEmote(emoteId), RewardType.Emote, emoteId, _rubyCostValue).Forget();
+            Player.Shop.PurchaseEmote(emoteId, _rubyCostValue);
         else if (_isAvatar && _avatarId is { } avatarId)
-            BuyCosmetic(API.Shop.PurchaseAvatar(avatarId), RewardType.Avatar, avatarId, _rubyCostValue).Forget();
+            Player.Shop.PurchaseAvatar(avatarId, _rubyCostValue);
         else
             _goldItem?.Purchase();
-    }
-
-    /// <summary>Changes the account only once the backend has sold it; a failure shows nothing.</summary>
-    private static async Task BuyCosmetic(Task request, RewardType type, string id, int rubyCost)
-    {
-        try
-        {
-            await request;
-        }
-        catch (RequestException)
-        {
-            return;
-        }
-        Player.Shop.RubyCount -= rubyCost;
-        RewardUtils.HandleReward(
-            new()
-            {
-                Type = type,
-                RewardValue = id,
-                Quantity = 1,
-            },
-            open: true
-        );
-        ShopTab.ReloadShown();
     }
 
     private void Begin(bool relics)

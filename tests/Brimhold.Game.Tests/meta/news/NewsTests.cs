@@ -15,9 +15,11 @@ public sealed class NewsTests
             ActiveDate = activeDay is { } active ? Monday.AddDays(active) : null,
         };
 
-    private static TestGame OpenNews(params NewsItem[] articles)
+    private static TestGame OpenNews(params NewsItem[] articles) => OpenNews(new(), articles);
+
+    private static TestGame OpenNews(TestSetup setup, params NewsItem[] articles)
     {
-        var game = TestGame.Start();
+        var game = TestGame.Start(setup: setup);
         GameData.All.News = [.. articles];
         game.Click("Header/Menu");
         game.Click("News");
@@ -94,5 +96,20 @@ public sealed class NewsTests
         Assert.Equal(!isTemplate, game.IsShown("Article/Content"));
         var text = game.TextOf(isTemplate ? "Article/Template/Text" : "Article/Content");
         Assert.Contains(shown, text);
+    }
+
+    [Theory]
+    [InlineData("en", "March 3, 2025")]
+    [InlineData("de", "3. März 2025")]
+    [InlineData("fr", "3 mars 2025")]
+    [InlineData("ru", "3 марта 2025")]
+    [InlineData("es", "3 de marzo de 2025")]
+    public void A_date_is_written_in_the_chosen_language_whatever_the_machine_speaks(string locale, string shown)
+    {
+        // Noon, so that no time zone moves it to another day.
+        var article = Article(1, day: 0);
+        article.DateCreated = Monday.AddHours(12);
+        using var game = OpenNews(new TestSetup { Locale = locale }, article);
+        Assert.Equal(shown, game.TextOf("Article1/Date"));
     }
 }

@@ -28,4 +28,56 @@ public sealed class CosmeticOfferTests
         game.Click("gear_tab_emotes");
         Assert.Contains(game.Find<EmoteCollections>().CollectedItems, item => item.EmoteId == "Lycan_Howling");
     }
+
+    public static TheoryData<string, string, string> Refusals =>
+        new()
+        {
+            // Sold meanwhile on another device: the backend knows of the emote, the held account does not.
+            { "Lycan_Howling", "You own that emote already.", "" },
+            // Rubies spent meanwhile elsewhere.
+            { "Avatar_Aurora", "You do not have enough rubies.", "" },
+            // No answer at all.
+            { "Avatar_Aurora", "", "splash_load_failed_text" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void A_refused_purchase_says_why_and_leaves_the_account_and_the_offer_as_they_were(
+        string offer,
+        string refusal,
+        string fallbackKey
+    )
+    {
+        using var game = TestGame.Start(account => account.Shop.RubyCount = 500);
+        if (refusal == "")
+            game.Wire.Answer("shop/purchase", 503);
+        else
+            TestBackend.EditAccount(
+                API.Variables.PlayerId,
+                account =>
+                {
+                    account.Shop.RubyCount = 100;
+                    account.Emotes.Add(new() { EmoteId = "Lycan_Howling" });
+                }
+            );
+        game.Log.Allow(refusal == "" ? "shop/purchase" : refusal);
+        game.Click("Tabs/ShopTab");
+        View tile = offer.StartsWith("Avatar_", StringComparison.Ordinal)
+            ? game.FindAll<ShopAvatar>().Single(tile => tile.AvatarData?.Id == offer)
+            : game.FindAll<ShopEmote>().Single(tile => tile.EmoteData?.EmoteId == offer);
+
+        game.Click(tile.Node);
+        game.Click("ConfirmPurchaseGold/ConfirmRuby");
+
+        var expected = refusal == "" ? Localization.Get(fallbackKey) : refusal;
+        game.WaitUntil(() => PopupManager.GetPopup<InfoPopup>().IsOpen);
+        Assert.Equal(expected, PopupManager.GetPopup<InfoPopup>().Body);
+        Assert.False(PopupManager.GetPopup<LoadingOverlay>().IsOpen);
+        Assert.False(PopupManager.GetPopup<SingleRewardPopup>().IsOpen);
+        Assert.Equal(500, Player.Shop.RubyCount);
+        Assert.DoesNotContain(Player.Avatars, owned => owned.AvatarId == offer);
+        Assert.DoesNotContain(Player.Emotes, owned => owned.EmoteId == offer);
+        game.Click("InfoPopup/general_ok");
+        Assert.True(tile.Node.IsActiveInTree);
+    }
 }
