@@ -20,6 +20,19 @@ internal static class CollectionsScreens
             Clicking("avatars-veteran", Accounts.Veteran, "Header/Menu", "Profile", "popup_profile_avatars"),
             Clicking("frames", Accounts.Veteran, "Header/Menu", "Profile", "popup_profile_frames"),
             Clicking("avatars-grey", null, "Header/Menu", "Profile", "popup_profile_avatars", "Avatar_Xanthus"),
+            Screen.FromMenu(
+                "meta/avatars-refused",
+                game =>
+                {
+                    Array.ForEach(["Header/Menu", "Profile", "popup_profile_avatars"], game.Click);
+                    var picker = PopupManager.GetPopup<AvatarsPopup>();
+                    game.Click(picker.Cells.First(cell => !cell.IsGrey && !cell.IsSelected).Node);
+                    game.Log.Allow("You do not own that avatar.");
+                    game.Wire.Answer("account/avatar", 400, "You do not own that avatar.");
+                    game.Click("AvatarsPopup/Submit");
+                },
+                Accounts.Veteran
+            ),
             Clicking("refer", WithLabCode, "Header/Menu", "Referral"),
             Clicking("refer-full", Referred, "Header/Menu", "Referral"),
             Clicking("refer-copied", WithLabCode, "Header/Menu", "Referral", "Copy"),
