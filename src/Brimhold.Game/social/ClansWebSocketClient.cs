@@ -7,7 +7,6 @@ namespace Brimhold;
 /// </summary>
 public sealed class ClansWebSocketClient : WebSocketClient
 {
-    private readonly SharedWebSocketHandler _sharedWebSocketHandler = new();
     private UserClanData? _watchedClanData;
 
     protected override string WebSocketName => "Clans";
@@ -35,15 +34,6 @@ public sealed class ClansWebSocketClient : WebSocketClient
     {
         switch (message.Type)
         {
-            case WebSocketSTCType.PlayerStatus:
-                ApplyStatus(message.Deserialize<PlayerStatus>());
-                break;
-            case WebSocketSTCType.AllPlayerStatuses:
-                message.Deserialize<List<PlayerStatus>>().ForEach(ApplyStatus);
-                break;
-            case >= WebSocketSTCType.MatchRequestCreated and <= WebSocketSTCType.MatchRequestDetails:
-                _sharedWebSocketHandler.HandleMessage(message);
-                break;
             case WebSocketSTCType.ClanDisbanded:
                 ClanData.LeaveClan();
                 break;
@@ -103,9 +93,9 @@ public sealed class ClansWebSocketClient : WebSocketClient
     }
 
     /// <summary>A member who comes or goes was last active now; a mere change of availability leaves that alone.</summary>
-    private static void ApplyStatus(PlayerStatus? status)
+    protected override void ApplyStatus(PlayerStatus status)
     {
-        if (status is null || !ClanData.IsInClan)
+        if (!ClanData.IsInClan)
             return;
         if (ClanData.Clan.Members.Find(member => member.UserId == status.UserId) is not { } member)
             return;

@@ -3,8 +3,6 @@ namespace Brimhold;
 /// <summary>The friends channel: friend requests and their answers, friends' presence, and challenges between friends.</summary>
 public sealed class FriendsWebSocketClient : WebSocketClient
 {
-    private readonly SharedWebSocketHandler _sharedWebSocketHandler = new();
-
     protected override string WebSocketName => "Friends";
     protected override string WebSocketEndpoint => LiveChannel.Friends;
 
@@ -16,9 +14,6 @@ public sealed class FriendsWebSocketClient : WebSocketClient
         {
             case WebSocketSTCType.Error:
                 ShowError(message.Deserialize<string>());
-                break;
-            case WebSocketSTCType.PlayerStatus:
-                ApplyStatus(message.Deserialize<PlayerStatus>());
                 break;
             case WebSocketSTCType.PendingFriendCreated or WebSocketSTCType.IncomingFriendRequest:
                 Player.Friends.Add(message.Deserialize<UserFriend>());
@@ -36,12 +31,6 @@ public sealed class FriendsWebSocketClient : WebSocketClient
                 entry.Status = UserFriend.Active;
                 FriendsChanged();
                 break;
-            case WebSocketSTCType.AllPlayerStatuses:
-                message.Deserialize<List<PlayerStatus>>().ForEach(ApplyStatus);
-                break;
-            case >= WebSocketSTCType.MatchRequestCreated and <= WebSocketSTCType.MatchRequestDetails:
-                _sharedWebSocketHandler.HandleMessage(message);
-                break;
         }
     }
 
@@ -55,7 +44,7 @@ public sealed class FriendsWebSocketClient : WebSocketClient
     }
 
     /// <summary>A status of somebody who is no friend changes nothing.</summary>
-    private static void ApplyStatus(PlayerStatus status)
+    protected override void ApplyStatus(PlayerStatus status)
     {
         if (Player.Friends.Find(friend => friend.FriendUserId == status.UserId) is not { } friend)
             return;

@@ -6,13 +6,15 @@ namespace Brimhold;
 /// <summary>
 /// One live channel to the backend, kept connected from sign-in on for the whole run. Frames arrive on the socket's
 /// thread and are handled in the fixed step, only while the main menu is shown; what comes meanwhile is dropped.
-/// It also tells the backend whether the player is free to be challenged.
+/// It also tells the backend whether the player is free to be challenged. Presence and challenges come alike on both
+/// channels and are handled here; each channel handles the rest of its messages itself.
 /// </summary>
 public abstract class WebSocketClient : Component
 {
     private const float RestartSeconds = 1;
 
     private readonly ConcurrentQueue<string> _messageQueue = new();
+    private readonly SharedWebSocketHandler _sharedWebSocketHandler = new();
     private LiveSocket? _ws;
     private int _cachedUserId;
     private string _currentFullWebSocketUrl = "";
@@ -103,7 +105,11 @@ public abstract class WebSocketClient : Component
 
     protected virtual void CustomUnregisterEvents() { }
 
+    /// <summary>A message that is neither a status nor about a challenge.</summary>
     protected abstract void HandleMessage(WebSocketSTC message);
+
+    /// <summary>Shows another player's presence, if he is one whom this channel lists.</summary>
+    protected abstract void ApplyStatus(PlayerStatus status);
 
     protected override void OnEnabled()
     {
@@ -190,7 +196,27 @@ public abstract class WebSocketClient : Component
             // A match's details hold the player's join token.
             var shown = message.Type == WebSocketSTCType.MatchRequestDetails ? "" : message.Data;
             CatLogger.Trace(LogCategory.WebSocket, $"HandleMessageQueue | {message.Type} | {shown}");
-            HandleMessage(message);
+            Dispatch(message);
+        }
+    }
+
+    private void Dispatch(WebSocketSTC message)
+    {
+        switch (message.Type)
+        {
+            case WebSocketSTCType.PlayerStatus:
+                if (message.Deserialize<PlayerStatus?>() is { } status)
+                    ApplyStatus(status);
+                break;
+            case WebSocketSTCType.AllPlayerStatuses:
+                message.Deserialize<List<PlayerStatus>?>()?.ForEach(ApplyStatus);
+                break;
+            case >= WebSocketSTCType.MatchRequestCreated and <= WebSocketSTCType.MatchRequestDetails:
+                _sharedWebSocketHandler.HandleMessage(message);
+                break;
+            default:
+                HandleMessage(message);
+                break;
         }
     }
 

@@ -68,6 +68,44 @@ public sealed class FriendsTests
     }
 
     [Fact]
+    public void A_friends_presence_arrives_over_the_channel_as_he_comes_frees_himself_and_goes_and_again_on_reconnecting()
+    {
+        int otherId;
+        string otherKey;
+        using (TestGame.Start())
+            (otherId, otherKey) = (Player.Data.UserId, API.Variables.ApiKey);
+        using var game = TestGame.Start();
+        var channel = SharedAssets.FriendsWebSocket;
+        game.WaitInRealTime(() => channel.IsWsOpen);
+        channel.TrySend(WebSocketCTSType.CreateFriendRequest, new WebSocketUserId { UserId = otherId });
+        game.WaitInRealTime(() => Player.Friends.Count == 1);
+        var friend = Player.Friends[0];
+
+        // The other player's game, as far as the channel is concerned.
+        var other = new LiveSocket(new Uri(channel.FullWebSocketUrl));
+        using var opened = new ManualResetEventSlim();
+        other.Opened += opened.Set;
+        other.Connect(LiveChannel.BasicCredentials(otherId, otherKey));
+        game.WaitInRealTime(() => opened.IsSet);
+        void Send(WebSocketCTSType type, object payload) =>
+            other.Send(Json.Serialize(new WebSocketCTS { Type = type, Obj = payload }));
+
+        Send(WebSocketCTSType.AcceptFriendRequest, new WebSocketUserId { UserId = Player.Data.UserId });
+        game.WaitInRealTime(() => friend is { Status: UserFriend.Active, IsOnline: true });
+        Assert.False(friend.IsAvailable);
+        Send(WebSocketCTSType.StatusChange, new PlayerStatus { IsAvailable = true });
+        game.WaitInRealTime(() => friend.IsAvailable);
+
+        // A new connection is greeted with the statuses of all friends.
+        (friend.IsOnline, friend.IsAvailable) = (false, false);
+        channel.CloseWebSocket(unregister: false);
+        game.WaitInRealTime(() => friend is { IsOnline: true, IsAvailable: true });
+
+        other.Close();
+        game.WaitInRealTime(() => !friend.IsOnline);
+    }
+
+    [Fact]
     public void A_challenge_whose_channel_closes_leaves_a_way_back_to_the_menu()
     {
         using var game = TestGame.Start();
