@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SkiaSharp;
 
 namespace Brimhold.Lab;
@@ -10,11 +9,7 @@ namespace Brimhold.Lab;
 /// </summary>
 internal static class ScrolledSeasonPath
 {
-    private const int Frames = 600;
     private const int Claimed = 11;
-
-    /// <summary>About a screen's height a second at 60 frames a second.</summary>
-    private const float UnitsAFrame = 36;
 
     public static void Run(SKCanvas canvas)
     {
@@ -28,19 +23,6 @@ internal static class ScrolledSeasonPath
         var scroll = popup.Path.Scroll;
         game.Frames(2);
 
-        List<double> frames = [];
-        var direction = -1;
-        for (var frame = 0; frame < Frames; frame++)
-        {
-            if (scroll.Scrolled >= scroll.Range || (direction < 0 && scroll.Scrolled <= 0))
-                direction = -direction;
-            scroll.Scrolled += direction * UnitsAFrame;
-
-            var start = Stopwatch.GetTimestamp();
-            game.Frames(1);
-            Stage.Draw(canvas);
-            frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        }
-        Figures.Print("frame_long_list", Figures.Mean(frames), "ms");
+        Figures.Print("frame_long_list", ScrolledFrames.Time(game, scroll, canvas, direction: -1), "ms");
     }
 }
