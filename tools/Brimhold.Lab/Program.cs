@@ -8,6 +8,7 @@ ILabCommand[] commands =
     new SoundsCommand(),
     new SoakCommand(),
     new FloodCommand(),
+    new LiveCommand(),
     new DigestsCommand(),
     new BenchCommand(),
     new BalanceCommand(),

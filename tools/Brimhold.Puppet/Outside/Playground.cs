@@ -33,6 +33,11 @@ public sealed class Playground : IDisposable
         _installation = _backend.Installation;
     }
 
+    public Installation Installation => _installation;
+
+    /// <summary>The backend's process, which ends with the playground.</summary>
+    public System.Diagnostics.Process? Backend => _backend.StartedProcess;
+
     /// <summary>A player in the main menu: a new one, or the one who last played in that profile.</summary>
     public async Task<PuppetProcess> AddPlayer(PuppetSetup? setup = null, string? profile = null)
     {
