@@ -110,6 +110,47 @@ public sealed class ClanChatTests
     }
 
     [Fact]
+    public void What_cannot_be_sent_stays_as_the_player_entered_it_and_he_is_told()
+    {
+        using var game = TestGame.Start(account =>
+        {
+            Accounts.Rich(account);
+            account.Trophies.SeasonHighest = account.Trophies.AllTimeHighest = 3000;
+        });
+        game.CutClansChannel();
+        game.OpenSampleClan(ClanRole.Knight, "ChatTab");
+        var notSent = Localization.Get(ClanAction.NotSentKey);
+        var info = PopupManager.GetPopup<InfoPopup>();
+
+        game.Click("ClanChatFooter/Chat");
+        game.Type("ClanChatBubbleInput/Text", "anyone at the gate?");
+        game.Click("ClanChatBubbleInput/Send");
+        Assert.Equal(notSent, info.Body);
+        info.Close();
+        Assert.True(game.IsShown("ClanChatBubbleInput"));
+        Assert.Equal("anyone at the gate?", game.Find<ClanChatBubbleInput>().Text);
+        game.Find<ClanChatFooter>().CloseBubbleInput();
+
+        game.Click("ClanChatFooter/RequestCards");
+        game.Click(game.FindAll<GearCard>().First(card => card.Node.Active).Node);
+        game.Click("ClanCardRequestPopup/popup_clan_card_request_request");
+        Assert.Equal(notSent, info.Body);
+        info.Close();
+        Assert.True(PopupManager.GetPopup<ClanCardRequestPopup>().IsOpen);
+        PopupManager.GetPopup<ClanCardRequestPopup>().Close();
+
+        var card = Player.AllCards.First(owned => owned.Card.IsCommon);
+        var donation = PopupManager.GetPopup<ClanCardDonationPopup>();
+        donation.Open(SampleClan.Request(1, SampleClan.Named("Wren"), card.CardId, 10, 0, Time.UtcNow));
+        game.Type("ClanCardDonationPopup/Quantity", "2");
+        game.Click("ClanCardDonationPopup/clans_chat_donate");
+        Assert.Equal(notSent, info.Body);
+        info.Close();
+        Assert.True(donation.IsOpen);
+        Assert.Equal("2", donation.Node.Find("Quantity")!.Get<TextField>().Text);
+    }
+
+    [Fact]
     public void The_donation_field_settles_on_the_smallest_of_what_is_wanted_held_and_allowed()
     {
         using var game = TestGame.Start(account =>

@@ -76,11 +76,13 @@ public sealed class ClanCardDonationPopup : Popup
     {
         if (Parse(_input.Text) is not { } quantity || quantity < 1)
             return;
-        SharedAssets.ClansWebSocket.TrySend(
-            WebSocketCTSType.ClanCardDonation,
-            new ClanCardDonationRequest { RequestId = _request.Id, Quantity = quantity }
-        );
-        Close();
+        if (
+            ClanAction.TrySend(
+                WebSocketCTSType.ClanCardDonation,
+                new ClanCardDonationRequest { RequestId = _request.Id, Quantity = quantity }
+            )
+        )
+            Close();
     }
 
     protected override Node Layout()

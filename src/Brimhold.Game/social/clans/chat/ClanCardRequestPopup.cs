@@ -81,8 +81,8 @@ public sealed class ClanCardRequestPopup : Popup
     {
         if (_selectedGC?.Card is not { } card)
             return;
-        SharedAssets.ClansWebSocket.TrySend(WebSocketCTSType.ClanCardRequest, card.CardId);
-        Close();
+        if (ClanAction.TrySend(WebSocketCTSType.ClanCardRequest, card.CardId))
+            Close();
     }
 
     protected override Node Layout()

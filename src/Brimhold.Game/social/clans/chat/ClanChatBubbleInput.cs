@@ -36,11 +36,11 @@ public sealed class ClanChatBubbleInput : View
 
     public void ClickedOutside() => Footer?.ClickedOutsideBubbleInput();
 
-    /// <summary>Sends the text as it was typed; the backend decides what it takes.</summary>
+    /// <summary>Sends the text as it was typed; the backend decides what it takes. Unsent, it stays to send again.</summary>
     public void SendClicked()
     {
-        SharedAssets.ClansWebSocket.TrySend(WebSocketCTSType.ClanChatText, _input.Text);
-        Footer?.MessageSent();
+        if (ClanAction.TrySend(WebSocketCTSType.ClanChatText, _input.Text))
+            Footer?.MessageSent();
     }
 
     protected override Node Layout()

@@ -119,12 +119,8 @@ public sealed partial class CreateClanPopup : Popup
     public void SaveClicked()
     {
         var name = Player.ClanData.ClanMember?.IsMonarch == true ? _clanNameInput.Text : null;
-        if (!SharedAssets.ClansWebSocket.TrySend(WebSocketCTSType.EditClan, Settings(name)))
-        {
-            PopupManager.OopsPopup(Localization.Get("clans_edit_not_sent"));
-            return;
-        }
-        Close();
+        if (ClanAction.TrySend(WebSocketCTSType.EditClan, Settings(name), "clans_edit_not_sent"))
+            Close();
     }
 
     private CreateClanRequest Settings(string? name) =>
