@@ -3,7 +3,8 @@ namespace Brimhold.Clans;
 /// <summary>
 /// The foot of a clan's preview: its member count, and the button that joins a public clan, asks to join a private
 /// one or withdraws the player's request to join it. In the clans tab it takes the main menu's footer's place, with a
-/// button back to the list; in a popup it leaves that footer alone.
+/// button back to the list; in a popup it leaves that footer alone. A member of a clan, who may look at one from a
+/// player's profile, is offered no join: he would have to leave his own first.
 /// </summary>
 public sealed class ClansPreviewFooter(bool isPopup, Action? joined = null) : View
 {
@@ -30,6 +31,7 @@ public sealed class ClansPreviewFooter(bool isPopup, Action? joined = null) : Vi
             : (ButtonColor.Green, "general_join");
         _joinBB.SetBackgroundColor(color);
         _joinBB.SetText(Localization.Get(key));
+        _joinBB.Node.Active = !Player.ClanData.IsInClan;
     }
 
     public void CloseClicked() => MainMenuAssets.MainMenuManager?.ClansTab.ClosePreview();
@@ -73,7 +75,14 @@ public sealed class ClansPreviewFooter(bool isPopup, Action? joined = null) : Vi
                     .Expose(out _joinBB)
                     .Width(460)
             )
-            .With(new AccountWatcher(Setup, AccountEvent.ClanPendingRequest));
+            .With(
+                new AccountWatcher(
+                    Setup,
+                    AccountEvent.ClanPendingRequest,
+                    AccountEvent.ClanJoined,
+                    AccountEvent.ClanLeft
+                )
+            );
 
     protected override void OnEnabled() => SetMenuFooterShown(false);
 

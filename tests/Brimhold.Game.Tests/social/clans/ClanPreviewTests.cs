@@ -53,6 +53,22 @@ public sealed class ClanPreviewTests
         Assert.False(PopupManager.GetPopup<ClanPreviewPopup>().IsOpen);
     }
 
+    [Fact]
+    public void A_member_looking_at_a_clan_is_offered_no_join_until_he_has_left_his_own()
+    {
+        using var game = TestGame.Start();
+        SampleClan.Join(ClanRole.Monarch);
+        var popup = PopupManager.GetPopup<ClanPreviewPopup>();
+        popup.Open(Player.ClanData.Clan!);
+        Assert.False(game.IsShown("ClanPreviewPopup/Join"));
+        popup.Close();
+        popup.Open(Clan(ClanType.Public));
+        Assert.False(game.IsShown("ClanPreviewPopup/Join"));
+
+        Player.ClanData.LeaveClan();
+        Assert.True(game.IsShown("ClanPreviewPopup/Join"));
+    }
+
     private static int _lastId = 100;
 
     private static Clan Clan(ClanType type)
