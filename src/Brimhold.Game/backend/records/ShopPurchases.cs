@@ -1,6 +1,9 @@
 namespace Brimhold;
 
-/// <summary>Buying what the shop's records offer. The held account follows at once wherever the outcome is known beforehand.</summary>
+/// <summary>
+/// Buying what the shop's records offer. The held account follows at once wherever the outcome is known beforehand,
+/// and is read again after any refusal.
+/// </summary>
 public static class ShopPurchases
 {
     /// <summary>Acts on the held wallet, whichever one it is called on.</summary>
@@ -32,7 +35,7 @@ public static class ShopPurchases
     public static void Purchase(this ShopChestItem item)
     {
         if (CanAfford(item.RubyCost, "info_cannot_afford_chest"))
-            Buy().OnRefusal(PopupManager.OopsPopup);
+            Buy().OnRefusal(TakeBack);
 
         async Task Buy()
         {
@@ -81,7 +84,7 @@ public static class ShopPurchases
 
     private static void PurchaseCosmetic(Task request, RewardType type, string id, int rubyCost)
     {
-        Buy().OnRefusal(PopupManager.OopsPopup);
+        Buy().OnRefusal(TakeBack);
 
         async Task Buy()
         {
@@ -116,11 +119,18 @@ public static class ShopPurchases
         request.OnRefusal(TakeBack);
     }
 
-    // The held account shows a purchase that did not happen; the backend's copy puts it right.
+    // A refusal means that the held account differs from the backend's: it shows a purchase that did not happen, or
+    // misses one made on another device, or the answer was lost. The backend's copy puts it right, offers included.
     private static void TakeBack(RequestException refusal)
     {
         PopupManager.OopsPopup(refusal);
-        Player.Get().Quietly();
+        ReadAccountAgain().Quietly();
+    }
+
+    private static async Task ReadAccountAgain()
+    {
+        await Player.Get();
+        ShopTab.ReloadShown();
     }
 
     private static async Task<T> WhileLoading<T>(Task<T> request)

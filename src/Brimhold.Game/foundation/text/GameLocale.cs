@@ -3,20 +3,20 @@ using System.Globalization;
 namespace Brimhold;
 
 /// <summary>
-/// A language that the game speaks; its texts lie in the folder named by its code. A date is written the way that
-/// language writes one, with its own month names, whatever the machine's culture.
+/// A language that the game speaks; its texts lie in the folder named by its code. A date and a time of day are
+/// written the way that language writes them, with its own month names and clock, whatever the machine's culture.
 /// </summary>
-public sealed record GameLocale(string Code, string Name, string NativeName, string DatePattern)
+public sealed record GameLocale(string Code, string Name, string NativeName, string DatePattern, string TimePattern)
 {
     public static IReadOnlyList<GameLocale> All { get; } =
     [
-        new("en", "English", "English", "MMMM d, yyyy"),
-        new("fr", "French", "Français", "d MMMM yyyy"),
-        new("de", "German", "Deutsch", "d. MMMM yyyy"),
-        new("it", "Italian", "Italiano", "d MMMM yyyy"),
-        new("pt", "Portuguese", "Português", "d 'de' MMMM 'de' yyyy"),
-        new("ru", "Russian", "Русский", "d MMMM yyyy"),
-        new("es", "Spanish", "Español", "d 'de' MMMM 'de' yyyy"),
+        new("en", "English", "English", "MMMM d, yyyy", "h:mm tt"),
+        new("fr", "French", "Français", "d MMMM yyyy", "HH:mm"),
+        new("de", "German", "Deutsch", "d. MMMM yyyy", "HH:mm"),
+        new("it", "Italian", "Italiano", "d MMMM yyyy", "HH:mm"),
+        new("pt", "Portuguese", "Português", "d 'de' MMMM 'de' yyyy", "HH:mm"),
+        new("ru", "Russian", "Русский", "d MMMM yyyy", "HH:mm"),
+        new("es", "Spanish", "Español", "d 'de' MMMM 'de' yyyy", "H:mm"),
     ];
 
     public static GameLocale English => All[0];

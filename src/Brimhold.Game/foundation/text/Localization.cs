@@ -42,6 +42,9 @@ public static partial class Localization
     /// <summary>A day in the selected language, such as "March 3, 2025" or "3. März 2025".</summary>
     public static string Date(DateTime date) => date.ToString(CurrentLocale.DatePattern, CurrentLocale.Culture);
 
+    /// <summary>A time of day on the selected language's clock, such as "3:05 PM" or "15:05".</summary>
+    public static string Time(DateTime time) => time.ToString(CurrentLocale.TimePattern, CurrentLocale.Culture);
+
     /// <summary>The word that follows a number of waves. Russian chooses among three by the last digits.</summary>
     public static string WaveWord(int waves) =>
         (CurrentLocale.Code == "ru" && waves / 10 % 10 != 1 ? waves % 10 : waves) switch

@@ -123,8 +123,8 @@ public sealed class MatchHistoryItem(MatchHistoryCombined match) : View
                 Amount("Clock", duration.ToString(duration.TotalHours >= 1 ? @"hh\:mm\:ss" : @"mm\:ss"), TextSize.Tiny)
                     .Named("Duration"),
                 Ui.Spacer(),
-                Ui.Text($"{played:MMMM dd, yyyy}", TextStyle.Note),
-                Ui.Text($"{played:h:mm tt}", TextStyle.Note)
+                Ui.Text(Localization.Date(played), TextStyle.Note),
+                Ui.Text(Localization.Time(played), TextStyle.Note)
             )
             .Pad(Theme.Gap, 0);
     }

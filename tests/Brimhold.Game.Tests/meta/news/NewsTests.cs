@@ -99,17 +99,22 @@ public sealed class NewsTests
     }
 
     [Theory]
-    [InlineData("en", "March 3, 2025")]
-    [InlineData("de", "3. März 2025")]
-    [InlineData("fr", "3 mars 2025")]
-    [InlineData("ru", "3 марта 2025")]
-    [InlineData("es", "3 de marzo de 2025")]
-    public void A_date_is_written_in_the_chosen_language_whatever_the_machine_speaks(string locale, string shown)
+    [InlineData("en", "March 3, 2025", "9:05 PM")]
+    [InlineData("de", "3. März 2025", "21:05")]
+    [InlineData("fr", "3 mars 2025", "21:05")]
+    [InlineData("ru", "3 марта 2025", "21:05")]
+    [InlineData("es", "3 de marzo de 2025", "21:05")]
+    public void A_date_and_a_time_are_written_in_the_chosen_language_whatever_the_machine_speaks(
+        string locale,
+        string shown,
+        string time
+    )
     {
         // Noon, so that no time zone moves it to another day.
         var article = Article(1, day: 0);
         article.DateCreated = Monday.AddHours(12);
         using var game = OpenNews(new TestSetup { Locale = locale }, article);
         Assert.Equal(shown, game.TextOf("Article1/Date"));
+        Assert.Equal(time, Localization.Time(Monday.AddHours(21).AddMinutes(5)));
     }
 }

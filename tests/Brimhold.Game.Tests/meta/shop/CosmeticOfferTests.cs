@@ -29,23 +29,25 @@ public sealed class CosmeticOfferTests
         Assert.Contains(game.Find<EmoteCollections>().CollectedItems, item => item.EmoteId == "Lycan_Howling");
     }
 
-    public static TheoryData<string, string, string> Refusals =>
+    public static TheoryData<string, string, string, int, string[]> Refusals =>
         new()
         {
             // Sold meanwhile on another device: the backend knows of the emote, the held account does not.
-            { "Lycan_Howling", "You own that emote already.", "" },
+            { "Lycan_Howling", "You own that emote already.", "", 100, ["Avatar_Aurora"] },
             // Rubies spent meanwhile elsewhere.
-            { "Avatar_Aurora", "You do not have enough rubies.", "" },
-            // No answer at all.
-            { "Avatar_Aurora", "", "splash_load_failed_text" },
+            { "Avatar_Aurora", "You do not have enough rubies.", "", 100, ["Avatar_Aurora"] },
+            // No answer at all: the account read again is the one held.
+            { "Avatar_Aurora", "", "splash_load_failed_text", 500, ["Avatar_Aurora", "Lycan_Howling"] },
         };
 
     [Theory]
     [MemberData(nameof(Refusals))]
-    public void A_refused_purchase_says_why_and_leaves_the_account_and_the_offer_as_they_were(
+    public void A_refused_purchase_says_why_grants_nothing_and_the_shop_then_shows_the_backends_account(
         string offer,
         string refusal,
-        string fallbackKey
+        string fallbackKey,
+        int rubies,
+        string[] offered
     )
     {
         using var game = TestGame.Start(account => account.Shop.RubyCount = 500);
@@ -74,10 +76,25 @@ public sealed class CosmeticOfferTests
         Assert.Equal(expected, PopupManager.GetPopup<InfoPopup>().Body);
         Assert.False(PopupManager.GetPopup<LoadingOverlay>().IsOpen);
         Assert.False(PopupManager.GetPopup<SingleRewardPopup>().IsOpen);
-        Assert.Equal(500, Player.Shop.RubyCount);
+        game.WaitUntil(() => Player.Shop.RubyCount == rubies);
         Assert.DoesNotContain(Player.Avatars, owned => owned.AvatarId == offer);
-        Assert.DoesNotContain(Player.Emotes, owned => owned.EmoteId == offer);
         game.Click("InfoPopup/general_ok");
-        Assert.True(tile.Node.IsActiveInTree);
+
+        string[] Offered(params string[] ids) =>
+            [
+                .. game.FindAll<ShopAvatar>()
+                    .Where(tile => tile.Node.IsActiveInTree)
+                    .Select(tile => tile.AvatarData?.Id)
+                    .Concat(
+                        game.FindAll<ShopEmote>()
+                            .Where(tile => tile.Node.IsActiveInTree)
+                            .Select(tile => tile.EmoteData?.EmoteId)
+                    )
+                    .OfType<string>()
+                    .Where(ids.Contains)
+                    .Order(StringComparer.Ordinal),
+            ];
+        Assert.Equal(offered, Offered("Avatar_Aurora", "Lycan_Howling"));
+        Assert.Equal($"{rubies}", game.TextOf("Header/Ruby"));
     }
 }
