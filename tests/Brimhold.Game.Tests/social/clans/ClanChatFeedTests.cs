@@ -154,6 +154,41 @@ public sealed class ClanChatFeedTests
     }
 
     [Fact]
+    public void What_a_request_says_the_player_holds_follows_his_copies_after_the_row_was_set_up()
+    {
+        using var game = OpenChat(Accounts.Rich);
+        var (me, wren) = (Player.ClanData.ClanMember!, SampleClan.Named("Wren"));
+        var card = Player.AllCards.First(held => held.Card.IsCommon);
+        card.CardCount = 0;
+        Feed.HandlePagedMessages(
+            SampleClan.Page([
+                SampleClan.Request(1, wren, card.CardId, 10, 0, At(1)),
+                SampleClan.Request(2, me, card.CardId, 10, 0, At(2)),
+            ])
+        );
+        var theirs = Feed
+            .Node.FindAllBelow<ClanChatCardRequestItem>()
+            .Single(item => item.Node.Active && item.Request.Id == 1);
+        string Holding() => $"{theirs.Node.Find("YouHave")!.Get<Label>().Text} {!theirs.DonateBB.Button.Disabled}";
+        Assert.Equal("0/10 False", Holding());
+
+        // Copies given to his own request may go on to another's; a reward that he spends takes the button away.
+        Feed.HandleCardDonation(
+            new ClanCardDonation
+            {
+                Id = 7,
+                RequestId = 2,
+                Quantity = 3,
+                CardId = card.CardId,
+            }
+        );
+        Assert.Equal("3/10 True", Holding());
+        card.CardCount = 0;
+        card.TriggerChanged();
+        Assert.Equal("0/10 False", Holding());
+    }
+
+    [Fact]
     public void The_pools_are_warm_before_any_entry_so_a_card_request_that_comes_first_gets_its_row()
     {
         using var game = TestGame.Start(Accounts.Rich);

@@ -2,7 +2,8 @@ namespace Brimhold.Clans;
 
 /// <summary>
 /// A member's call for copies of a card: how far it has come, how many the player holds, and a button to give some,
-/// which only another member who holds a copy may press.
+/// which only another member who holds a copy may press. What he holds follows his copies, which a donation to another
+/// request, a reward or a reload changes after the row was set up.
 /// </summary>
 public sealed class ClanChatCardRequestItem : View
 {
@@ -13,6 +14,7 @@ public sealed class ClanChatCardRequestItem : View
     private BasicCard _basicCard = null!;
     private ProgressBar _progressBar = null!;
     private ClanCardRequest _request = new();
+    private AccountWatcher _holding = null!;
 
     private ButtonBuilder _donateBB = null!;
 
@@ -28,8 +30,6 @@ public sealed class ClanChatCardRequestItem : View
         _playerName.Text = info.Username;
         _role.Text = Localization.Clans.GetRole(info.Role);
         _basicCard.Setup(request.CardId);
-        var held = Player.GetUserCard(request.CardId)?.CardCount ?? 0;
-        _youHave.Text = $"{held}/{request.RemainingQuantity}";
         _progressBar.Setup(
             new ProgressBar.Options
             {
@@ -38,7 +38,16 @@ public sealed class ClanChatCardRequestItem : View
                 TargetValue = request.RequestQuantity,
             }
         );
-        _donateBB.Button.Disabled = request.UserId == Player.Data.UserId || held <= 0;
+        _holding.FollowAgain();
+    }
+
+    private void ShowHolding()
+    {
+        if (Player.Held is not { } account)
+            return;
+        var held = account.GetUserCard(_request.CardId)?.CardCount ?? 0;
+        _youHave.Text = $"{held}/{_request.RemainingQuantity}";
+        _donateBB.Button.Disabled = _request.UserId == account.UserId || held <= 0;
     }
 
     public void DonateClicked() => PopupManager.GetPopup<ClanCardDonationPopup>().Open(_request);
@@ -73,5 +82,6 @@ public sealed class ClanChatCardRequestItem : View
                     .Grow()
             )
             .On(Theme.Row)
-            .Pad(Theme.Gap, 18);
+            .Pad(Theme.Gap, 18)
+            .With(_holding = new AccountWatcher(ShowHolding, AccountEvent.CopyOf(() => _request.CardId)));
 }
