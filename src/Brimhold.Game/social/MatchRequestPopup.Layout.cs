@@ -14,7 +14,7 @@ public sealed partial class MatchRequestPopup
                 Side(out _playerAvatar, out _playerName).Named("Player"),
                 Ui.Stack(
                         Ui.Image(out _circle).Size(150),
-                        Ui.Label(out _gameMode, TextStyle.Heading.Sized(TextSize.Body)).At(Anchor.Bottom, 0, -24)
+                        Ui.Label(out _gameMode, TextStyle.Strong.Sized(TextSize.Body)).At(Anchor.Bottom, 0, -24)
                     )
                     .Size(180, 220)
                     .Named("Mode"),
