@@ -32,6 +32,7 @@ public abstract class Popup : View
         }
 
         IsOpen = true;
+        CatLogger.Log(LogCategory.Scene, $"Popup Opened: {GetType().Name}");
         _manager.PopupOpened();
         Node.Depth += _depthOffset;
         Node.BringToFront();
@@ -48,6 +49,7 @@ public abstract class Popup : View
         if (!IsOpen)
             return;
         IsOpen = false;
+        CatLogger.Log(LogCategory.Scene, $"Popup Closed: {GetType().Name}");
         _overlay?.DestroyNow();
         _overlay = null;
         Node.Depth -= _depthOffset;

@@ -37,6 +37,7 @@ public sealed partial class MainMenuManager : View, IMenuScene
         _shopTab.Node.Active = type == MainMenuType.Shop;
         _clansTab.Node.Active = type == MainMenuType.Clans;
         ActiveMenuType = type;
+        CatLogger.Log(LogCategory.Scene, $"Menu Shown: {type}");
         ActiveMenuTypeChanged?.Invoke();
         foreach (var tab in _tabs)
             tab.TabSwitched(type);

@@ -86,5 +86,6 @@ public sealed partial class ShopTab : View
         var target = CurrentTab == ShopTabType.SpecialDeals ? _seasonOffersRect : _dailyDealsRect;
         var bounds = target.Rect.WorldBounds;
         _scrollRect.ScrollTo(new Vector2(bounds.Min.X, bounds.Max.Y + ScrollRaise));
+        CatLogger.Log(LogCategory.Scene, $"Shop Shown: {CurrentTab}");
     }
 }

@@ -58,6 +58,7 @@ public sealed partial class ChestRewardPopup : FullscreenPopup
             + (_chest.Gold > 0 ? 1 : 0)
             + (_chest.Rubies > 0 ? 1 : 0);
         ShowCount();
+        Logger.Log($"ChestRewardPopup.StartAnimation | {_chest.Type} | {_remainingItems} items");
 
         var art = _chest.Type == ChestType.None ? ChestType.Basic : _chest.Type;
         _chestImage.Sprite = ChestAssets.GetChestSpriteByType(art, ChestPieceType.NoShadow);
@@ -175,6 +176,7 @@ public sealed partial class ChestRewardPopup : FullscreenPopup
         _chestAnimator.Play(ChestOpen);
         _chestAnimator.Play($"Reward.Chest{type}Animation");
         _remainingItems--;
+        Logger.Log($"ChestRewardPopup.PlayOpenAnimation | {type} | {_remainingItems} left");
         yield return new WaitForSecondsOrClick(0.44f);
         ShowCount();
         yield return new WaitForSecondsOrClick(2.5f);
@@ -225,6 +227,7 @@ public sealed partial class ChestRewardPopup : FullscreenPopup
         yield return Wait.Seconds(0.5f);
         _continue.Active = true;
         _isComplete = true;
+        Logger.Log("ChestRewardPopup.ShowSummary | Complete");
     }
 
     private IEnumerable<ChestRewardItem.Options> SummaryRows()

@@ -56,6 +56,7 @@ public sealed partial class PVPTutorialManager
 
     private void SetupCurrentStep()
     {
+        Logger.Log($"PVPTutorialManager.SetupCurrentStep | Step {_currentStepIndex}");
         var step = CurrentStep;
         StartRoutine(SetupSpeechBubble(step));
         _marks.DestroyChildren();

@@ -58,7 +58,7 @@ public sealed partial class MainMenuTutorialManager : View, ITutorialManager
         if (_hasFinished)
             return;
         _hasFinished = true;
-        Logger.Log($"MainMenuTutorialManager.Finished | At step {_currentStepIndex}");
+        Logger.Log($"MainMenuTutorialManager.Finished | At step {_currentStepIndex} of {Steps.Count}");
         _stepRoutines.StopAllRoutines();
         Node.Destroy();
         PopupManager.GetPopup<NewUserPopup>().Open();
