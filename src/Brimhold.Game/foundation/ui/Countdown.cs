@@ -7,10 +7,18 @@ public sealed class Countdown : View
     private Label _days = null!;
     private Label _hours = null!;
     private Label _minutes = null!;
+    private Node _daysDial = null!;
     private DateTime _targetDate;
     private Action? _actionOnZero;
 
     public string Text => $"{_days.Text} {_hours.Text} {_minutes.Text}";
+
+    /// <summary>Whether the days are shown. A countdown that never runs for a day has room for larger hours.</summary>
+    public bool ShowsDays
+    {
+        get => _daysDial.Active;
+        set => _daysDial.Active = value;
+    }
 
     public void Setup(string? title, DateTime targetDate, Action? actionOnZero)
     {
@@ -43,7 +51,7 @@ public sealed class Countdown : View
                 Ui.Label(out _title, TextStyle.Small).Hidden(),
                 Ui.Row(
                     Theme.SmallGap,
-                    Dial(out _days, "countdown_days"),
+                    Dial(out _days, "countdown_days").As(out _daysDial),
                     Dial(out _hours, "countdown_hours"),
                     Dial(out _minutes, "countdown_minutes")
                 )

@@ -130,7 +130,8 @@ public sealed class SeasonDailyRewardItem : View
                 .Size(190, 66)
                 .At(Anchor.Bottom, 0, 4)
                 .Hidden(),
-            Ui.Child(out _countdown).Scaled(0.46f).Named("Countdown").At(Anchor.Bottom, 0, 2).Hidden(),
+            // The next day is never a day away, so the hours and minutes alone take the width, large enough to read.
+            Ui.Child(out _countdown).Scaled(0.66f).Named("Countdown").At(Anchor.Bottom, 0, 2).Hidden(),
             Ui.Row(
                     Theme.SmallGap,
                     Ui.Icon("Crown", 90),
@@ -141,6 +142,7 @@ public sealed class SeasonDailyRewardItem : View
                 .At(Anchor.Right, -40, 0)
                 .Hidden()
         );
+        _countdown.ShowsDays = false;
         return content.With(_background = new Shape(NormalBG)).Size(_isFinalReward ? 872 : CellSize.X, CellSize.Y);
     }
 }

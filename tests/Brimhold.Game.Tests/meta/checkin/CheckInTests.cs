@@ -24,6 +24,11 @@ public sealed class CheckInTests
         game.WaitUntil(() => PopupManager.GetPopup<SeasonRewardsPopup>().IsOpen);
         Assert.True(Shows(game, 1, "Complete") && Shows(game, 2, "Countdown"));
         Assert.False(Shows(game, 2, "Collect"));
+        // Never a day away, the countdown leaves the days out, and its hours and minutes get their room to be read.
+        var day = game.Find("SeasonRewards/Day2");
+        var countdown = game.Find("SeasonRewards/Day2/Countdown").FindAllBelow<Label>().Where(IsShown).ToList();
+        Assert.Equal(4, countdown.Count);
+        Assert.All(countdown, label => Assert.True(label.Style.Size * ScaleWithin(day, label.Node) >= 18, label.Text));
 
         game.Restart();
         Assert.Equal(1, Player.SeasonRewards.CollectCount);
@@ -81,6 +86,11 @@ public sealed class CheckInTests
         Assert.Equal(2, game.Wire.Count("seasonRewards/collect"));
         Assert.Equal(gold + GameData.Season.DailyRewards[1].Reward.Quantity, Player.Shop.GoldCount);
     }
+
+    private static bool IsShown(Label label) => label.Node.IsActiveInTree;
+
+    private static float ScaleWithin(Node ancestor, Node node) =>
+        node.SelfAndAncestors().TakeWhile(each => each != ancestor).Aggregate(1f, (scale, each) => scale * each.Scale.Y);
 
     private static void CloseReveal(TestGame game)
     {
