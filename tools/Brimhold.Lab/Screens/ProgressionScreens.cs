@@ -22,6 +22,15 @@ internal static class ProgressionScreens
                 },
                 CrusadesUnderWay
             ),
+            Screen.FromMenu(
+                "progression/crusades-seasonal-new",
+                game =>
+                {
+                    OpenCrusades(game);
+                    game.Click("Crusades/Seasonal");
+                },
+                user => user.SeasonPass.CrusadesUnlocked = true
+            ),
             Screen.FromMenu("progression/crusades-end", OpenCrusades, EveryCrusadeCollected),
             Screen.FromMenu("progression/relic-shop-new", OpenRelicShop),
             Screen.FromMenu("progression/relic-shop-gold", game => ShowRelics(game, "Gold"), Accounts.Veteran),

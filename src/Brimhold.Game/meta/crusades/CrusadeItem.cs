@@ -212,35 +212,42 @@ public sealed class CrusadeItem : View
                             .Width(230)
                     )
                     .Pad(28, 24),
+                // The ribbon and the banner share the top edge side by side; over each other, the ribbon hid the
+                // banner's lock and first letter.
                 Ui.Row(
-                        6,
-                        Ui.Icon("Lock", 44).As(out _premierLockIcon),
-                        Ui.Label("season_premier_pass", TextStyle.Small.Sized(TextSize.Tiny))
+                        Theme.SmallGap,
+                        Ui.Panel(
+                                Theme.Button(ButtonColor.Red) with
+                                {
+                                    Radius = 999,
+                                    LipHeight = 0,
+                                },
+                                Ui.Label("general_new", TextStyle.Small.Sized(TextSize.Tiny))
+                            )
+                            .Pad(18, 0)
+                            .Height(48)
+                            .MinSize(120, 48)
+                            .Fit()
+                            .As(out _newRibbon)
+                            .Named("New")
+                            .Hidden(),
+                        Ui.Row(
+                                6,
+                                Ui.Icon("Lock", 44).As(out _premierLockIcon),
+                                Ui.Label("season_premier_pass", TextStyle.Small.Sized(TextSize.Tiny))
+                            )
+                            .On(Theme.Button(ButtonColor.Orange) with { Radius = 999, LipHeight = 0 })
+                            .Pad(16, 0)
+                            .Height(52)
+                            .Fit()
+                            .As(out _premierBanner)
+                            .Named("PremierBanner")
+                            .OnClick(PurchasePremierPass)
+                            .Hidden()
                     )
-                    .On(Theme.Button(ButtonColor.Orange) with { Radius = 999, LipHeight = 0 })
-                    .Pad(16, 0)
-                    .Height(52)
-                    .As(out _premierBanner)
-                    .Named("PremierBanner")
-                    .At(Anchor.TopLeft, 20, 18)
-                    .OnClick(PurchasePremierPass)
-                    .Hidden(),
-                Ui.Panel(
-                        Theme.Button(ButtonColor.Red) with
-                        {
-                            Radius = 999,
-                            LipHeight = 0,
-                        },
-                        Ui.Label("general_new", TextStyle.Small.Sized(TextSize.Tiny))
-                    )
-                    .Pad(18, 0)
-                    .Height(48)
-                    .MinSize(120, 48)
+                    .AlignChildren(Anchor.Left)
                     .Fit()
-                    .As(out _newRibbon)
-                    .Named("New")
                     .At(Anchor.TopLeft, -10, 18)
-                    .Hidden()
             )
             .With(_taskBackground = new Shape(NormalBackground));
 }

@@ -115,6 +115,8 @@ public sealed class CrusadesPopup : Popup
                                 (row, crusade) => row.Setup(crusade)
                             )
                         )
+                        // Room above the first row for the ribbons that stand out of its top edge.
+                        .Pad(new Insets(0, 24, 0, 0))
                     )
                     .Height(1240),
                 Ui.Child(out _shards).Margin(left: 20, right: 20)

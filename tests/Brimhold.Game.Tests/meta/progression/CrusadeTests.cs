@@ -84,6 +84,23 @@ public sealed class CrusadeTests
     }
 
     [Fact]
+    public void A_new_premier_crusade_at_the_top_of_its_tab_shows_its_ribbon_beside_its_banner_and_both_whole()
+    {
+        using var game = TestGame.Start(Unlocked);
+        var premier = Player.Crusades.First(crusade => crusade is { IsSeasonal: true, IsPremier: true, IsNew: true });
+        game.Click("BattleCrusades");
+        game.Click("Crusades/Seasonal");
+
+        var row = game.FindAll<CrusadeItem>().First();
+        Assert.Equal(premier.Id, row.Crusade.Id);
+        var ribbon = game.Find($"Crusades/Crusade{premier.Id}/New").Rect.WorldBounds;
+        var banner = game.Find($"Crusades/Crusade{premier.Id}/PremierBanner").Rect.WorldBounds;
+        Assert.False(ribbon.Overlaps(banner));
+        var list = game.Find("Crusades").FindBelow<ScrollView>()!.Node.Rect.WorldBounds;
+        Assert.True(list.Contains(ribbon.Max) && list.Contains(banner.Max));
+    }
+
+    [Fact]
     public void A_refused_collection_and_an_advert_that_never_comes_leave_the_buttons_usable()
     {
         using var game = TestGame.Start(
