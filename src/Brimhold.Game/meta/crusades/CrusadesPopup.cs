@@ -106,17 +106,17 @@ public sealed class CrusadesPopup : Popup
                 Ui.Scroll(
                         out _scrollRect,
                         Ui.Column(
-                            Theme.Gap,
-                            Ui.Child(out AdChest _).As(out _adChest),
-                            Ui.List(
-                                out _crusadeList,
-                                crusade => crusade.Id,
-                                CrusadeItem.For,
-                                (row, crusade) => row.Setup(crusade)
+                                Theme.Gap,
+                                Ui.Child(out AdChest _).As(out _adChest),
+                                Ui.List(
+                                    out _crusadeList,
+                                    crusade => crusade.Id,
+                                    CrusadeItem.For,
+                                    (row, crusade) => row.Setup(crusade)
+                                )
                             )
-                        )
-                        // Room above the first row for the ribbons that stand out of its top edge.
-                        .Pad(new Insets(0, 24, 0, 0))
+                            // Room above the first row for the ribbons that stand out of its top edge.
+                            .Pad(new Insets(0, 24, 0, 0))
                     )
                     .Height(1240),
                 Ui.Child(out _shards).Margin(left: 20, right: 20)

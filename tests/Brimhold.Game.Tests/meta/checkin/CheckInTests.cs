@@ -90,7 +90,9 @@ public sealed class CheckInTests
     private static bool IsShown(Label label) => label.Node.IsActiveInTree;
 
     private static float ScaleWithin(Node ancestor, Node node) =>
-        node.SelfAndAncestors().TakeWhile(each => each != ancestor).Aggregate(1f, (scale, each) => scale * each.Scale.Y);
+        node.SelfAndAncestors()
+            .TakeWhile(each => each != ancestor)
+            .Aggregate(1f, (scale, each) => scale * each.Scale.Y);
 
     private static void CloseReveal(TestGame game)
     {
