@@ -28,7 +28,9 @@ public abstract class Component : SceneObject
     protected bool IsAttached => _node is not null;
 
     internal bool HasStarted { get; private set; }
-    internal int Slot { get; set; }
+
+    /// <summary>Where it stands in each of the scheduler's calls; -1 in those that it does not take.</summary>
+    internal (int FixedStep, int Frame, int LateFrame) Slots { get; set; }
 
     /// <summary>Runs the steps at once up to their first wait. They end when the node is deactivated.</summary>
     public Routine StartRoutine(IEnumerator steps) => Routine.Start(this, steps);

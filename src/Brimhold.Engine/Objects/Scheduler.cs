@@ -3,21 +3,26 @@ namespace Brimhold.Engine;
 /// <summary>Hands out the per-frame calls to enabled components, in the order in which they were enabled.</summary>
 internal static class Scheduler
 {
-    // A disabled component leaves a gap, closed between frames, so that callbacks may change the list freely.
-    private static readonly List<Component?> Running = [];
+    private static readonly ScheduledCall FixedSteps = new(nameof(Component.OnFixedStep), static c => c.OnFixedStep());
+    private static readonly ScheduledCall Frames = new(nameof(Component.OnFrame), static c => c.OnFrame());
+    private static readonly ScheduledCall LateFrames = new(nameof(Component.OnLateFrame), static c => c.OnLateFrame());
     private static readonly Queue<Component> Unstarted = new();
     private static readonly Queue<SceneObject> Doomed = new();
     private static readonly List<(float At, SceneObject Target)> DoomedLater = [];
 
     public static void Add(Component component)
     {
-        component.Slot = Running.Count;
-        Running.Add(component);
+        component.Slots = (FixedSteps.Add(component), Frames.Add(component), LateFrames.Add(component));
         if (!component.HasStarted)
             Unstarted.Enqueue(component);
     }
 
-    public static void Remove(Component component) => Running[component.Slot] = null;
+    public static void Remove(Component component)
+    {
+        FixedSteps.Remove(component.Slots.FixedStep);
+        Frames.Remove(component.Slots.Frame);
+        LateFrames.Remove(component.Slots.LateFrame);
+    }
 
     public static void Destroy(SceneObject target, float afterSeconds)
     {
@@ -33,11 +38,11 @@ internal static class Scheduler
             component.Start();
     }
 
-    public static void RunFixedStep() => RunAll(static component => component.OnFixedStep());
+    public static void RunFixedStep() => FixedSteps.RunAll();
 
-    public static void RunFrame() => RunAll(static component => component.OnFrame());
+    public static void RunFrame() => Frames.RunAll();
 
-    public static void RunLateFrame() => RunAll(static component => component.OnLateFrame());
+    public static void RunLateFrame() => LateFrames.RunAll();
 
     public static void RunDestructions()
     {
@@ -55,30 +60,18 @@ internal static class Scheduler
 
     public static void Reset()
     {
-        Running.Clear();
+        FixedSteps.Clear();
+        Frames.Clear();
+        LateFrames.Clear();
         Unstarted.Clear();
         Doomed.Clear();
         DoomedLater.Clear();
     }
 
-    private static void RunAll(Action<Component> callback)
-    {
-        // Whoever is enabled during this pass lands behind the count and waits for the next.
-        for (int i = 0, count = Running.Count; i < count; i++)
-            if (Running[i] is { HasStarted: true } component)
-                EngineLog.Guard(component, callback);
-    }
-
     private static void CloseGaps()
     {
-        var kept = 0;
-        for (var i = 0; i < Running.Count; i++)
-        {
-            if (Running[i] is not { } component)
-                continue;
-            component.Slot = kept;
-            Running[kept++] = component;
-        }
-        Running.RemoveRange(kept, Running.Count - kept);
+        FixedSteps.CloseGaps(static (component, slot) => component.Slots = component.Slots with { FixedStep = slot });
+        Frames.CloseGaps(static (component, slot) => component.Slots = component.Slots with { Frame = slot });
+        LateFrames.CloseGaps(static (component, slot) => component.Slots = component.Slots with { LateFrame = slot });
     }
 }

@@ -71,6 +71,27 @@ public sealed class LifecycleTests : StageTest
         Assert.Equal((true, false), (kept.Exists(), old.Exists()));
     }
 
+    [Fact]
+    public void Each_call_goes_only_to_those_that_take_it_in_the_order_they_were_enabled()
+    {
+        var (a, c) = (Probed("a"), Probed("c"));
+        Stage.Scene.Holding(a, LateNoted("b"), c, LateNoted("d"));
+        Frames(1, seconds: 0.05);
+        Take();
+
+        a.Active = false;
+        Frames(1, seconds: 0.05);
+        // The gap that a left has been closed, and c stands where it stood.
+        c.Active = false;
+        a.Active = true;
+        Frames(1, seconds: 0.05);
+
+        Assert.Equal(
+            "a.disabled c.step c.frame b.late d.late c.disabled a.enabled a.step a.frame b.late d.late",
+            Take()
+        );
+    }
+
     [Theory]
     [InlineData(1, 200)]
     [InlineData(2, 400)]
@@ -112,10 +133,18 @@ public sealed class LifecycleTests : StageTest
     private Node Probed(string name, string actIn = "", Action? act = null) =>
         new Node(name).With(new Probe(name, _calls, actIn, act));
 
+    private Node LateNoted(string name) => new Node(name).With(new LateNote(name, _calls));
+
     private string Take()
     {
         var calls = string.Join(' ', _calls);
         _calls.Clear();
         return calls;
+    }
+
+    /// <summary>Takes the late frame and no other call.</summary>
+    private sealed class LateNote(string name, List<string> calls) : Component
+    {
+        protected override void OnLateFrame() => calls.Add($"{name}.late");
     }
 }

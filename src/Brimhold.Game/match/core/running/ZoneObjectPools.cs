@@ -4,7 +4,9 @@ namespace Brimhold;
 public sealed class ZoneObjectPools : View
 {
     public Node Monsters { get; } =
-        new Node(nameof(Monsters)).DrawnAt(MatchLayer.Monsters).With(new HealthLabelSpacing());
+        new Node(nameof(Monsters))
+            .DrawnAt(MatchLayer.Monsters)
+            .With(new HealthLabelSpacing { Enabled = !Utilities.IsServerBuild });
     public Node Projectiles { get; } = new Node(nameof(Projectiles)).DrawnAt(MatchLayer.Projectiles);
     public Node DamagePopups { get; } = new Node(nameof(DamagePopups)).DrawnAt(MatchLayer.Numbers);
 

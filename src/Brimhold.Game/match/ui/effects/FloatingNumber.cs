@@ -9,8 +9,12 @@ public abstract class FloatingNumber : View
     /// <summary>World units a second, before the fade and during it.</summary>
     protected abstract (float Shown, float Fading) RiseSpeed { get; }
 
-    /// <summary>None while many ticks run in one step: their numbers would flood the screen.</summary>
-    protected static bool AreShown => GameAssets.GameLoop is { IsCatchingUp: false, IsSimulating: false };
+    /// <summary>
+    /// None while many ticks run in one step, since their numbers would flood the screen, and none on a server, which
+    /// has no screen.
+    /// </summary>
+    protected static bool AreShown =>
+        !Utilities.IsServerBuild && GameAssets.GameLoop is { IsCatchingUp: false, IsSimulating: false };
 
     protected static T? Spawn<T>(Template<T> template, Vector2 position)
         where T : FloatingNumber => AreShown ? Take(template, position) : null;

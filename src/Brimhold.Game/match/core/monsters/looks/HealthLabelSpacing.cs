@@ -2,7 +2,8 @@ namespace Brimhold;
 
 /// <summary>
 /// Keeps the health of crowding monsters readable: a label that would lie on one already shown is left out until there
-/// is room for it. Bosses come first and show theirs always, then mini bosses, then the others, each front first.
+/// is room for it. Bosses come first and show theirs always, then mini bosses, then the others, each front first. A
+/// server has no screen, and leaves it disabled.
 /// </summary>
 public sealed class HealthLabelSpacing : Component
 {
