@@ -24,7 +24,8 @@ internal sealed partial class Puppet(PuppetSetup setup) : Component
         Utilities.BH_Environment = BrimholdEnvironment.Localhost;
         EngineLog.Written += Record;
         new Thread(ReadOrders) { IsBackground = true }.Start();
-        if (setup.ReplayFile is null)
+        // A profile that has played before signs in with its key at the splash, as a returning player's game does.
+        if (setup.ReplayFile is null && API.Variables.ApiKey.Length == 0)
             SignUp().Forget();
     }
 
