@@ -29,7 +29,10 @@ ProcessLog.Attach();
 GameHost.Start(options, new SystemClock(speed));
 if (Environment.GetEnvironmentVariable(MatchServerEnvironment.EndsWithInput) is not null)
     BackendLifeline.Attach();
-Logger.Log($"Match server | Process: {Environment.ProcessId} | Speed: {speed}");
+
+// The start time tells this process apart from a later one that the system gives the same id.
+using (var self = System.Diagnostics.Process.GetCurrentProcess())
+    Logger.Log($"Match server | Process: {self.Id} | Started: {self.StartTime.ToUniversalTime():O} | Speed: {speed}");
 if (isBotOnly && Brimhold.API.Variables.ApiKey == "")
     Brimhold.API.Variables.ApiKey = DeveloperSettings.Read(installation).ServerKey;
 return GameHost.RunWindowless();

@@ -5,7 +5,9 @@ public sealed class OrphanServerTests
     [Fact]
     public async Task A_server_whose_backend_is_gone_quits_once_no_player_is_left()
     {
-        using var playground = new Playground(speed: 8, bots: true);
+        // In real time: a player who does nothing loses to a bot within seconds at any faster speed, which a busy
+        // machine can spend before the backend's crash has been seen, and his match must still be on then.
+        using var playground = new Playground(speed: 1, bots: true);
         var waiting = await playground.AddPlayer();
         var playing = await playground.AddPlayer();
         waiting.Tell(Order.Queue, (int)GameMode.PVP);

@@ -1,4 +1,6 @@
+using System.ComponentModel;
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Brimhold.Harness;
 
@@ -7,7 +9,7 @@ namespace Brimhold.Puppet;
 /// <summary>A match server that the backend has launched, as seen through its log.</summary>
 public sealed partial class ServerWatch(string logFile)
 {
-    private int? _processId;
+    private (int Id, DateTime Started)? _identity;
 
     public string Log
     {
@@ -26,24 +28,42 @@ public sealed partial class ServerWatch(string logFile)
         Log.Split('\n')
             .Where(line => line.StartsWith(MatchServerEnvironment.ErrorMark) && !SoakMatch.Refusals.Any(line.Contains));
 
+    /// <summary>
+    /// The server's process while it runs. Once it has gone, the system may give its id to another process, which
+    /// must never be taken for it, so the start time that the server logs beside its id must match as well.
+    /// </summary>
     private Process? Process
     {
         get
         {
+            // The first lines name it, and the log may grow long.
+            _identity ??= ProcessLine().Match(Log) is { Success: true } line
+                ? (
+                    int.Parse(line.Groups[1].Value, CultureInfo.InvariantCulture),
+                    DateTime.Parse(line.Groups[2].Value, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind)
+                )
+                : throw new HarnessException($"The server's log does not name its process yet.\n{Log}");
+            Process? process = null;
             try
             {
-                // The first lines name it, and the log may grow long.
-                _processId ??= int.Parse(ProcessLine().Match(Log).Groups[1].Value);
-                return Process.GetProcessById(_processId.Value);
+                process = Process.GetProcessById(_identity.Value.Id);
+                if (Math.Abs((process.StartTime.ToUniversalTime() - _identity.Value.Started).TotalSeconds) < 1)
+                    return process;
             }
-            catch (ArgumentException)
+            catch (Exception e) when (e is ArgumentException or InvalidOperationException or Win32Exception)
             {
-                return null;
+                // It has gone, or went while it was looked at.
             }
+            process?.Dispose();
+            return null;
         }
     }
 
-    public void Kill() => Process?.Kill();
+    public void Kill()
+    {
+        using var process = Process;
+        process?.Kill();
+    }
 
     /// <summary>The memory that the server holds now, or null once it has quit.</summary>
     public long? WorkingSetBytes
@@ -74,8 +94,9 @@ public sealed partial class ServerWatch(string logFile)
     {
         get
         {
-            var rollup = $"/proc/{_processId}/smaps_rollup";
-            if (Process is null || !File.Exists(rollup))
+            using var process = Process;
+            var rollup = $"/proc/{_identity?.Id}/smaps_rollup";
+            if (process is null || !File.Exists(rollup))
                 return null;
             return File.ReadLines(rollup)
                 .Where(line => line.StartsWith("Private_", StringComparison.Ordinal))
@@ -90,6 +111,6 @@ public sealed partial class ServerWatch(string logFile)
     public Task UntilItQuits() =>
         Patience.Until(() => Process is null, 45, () => $"the server to quit.\n{Log[^Math.Min(Log.Length, 1500)..]}");
 
-    [GeneratedRegex(@"Match server \| Process: (\d+)")]
+    [GeneratedRegex(@"Match server \| Process: (\d+) \| Started: (\S+)")]
     private static partial Regex ProcessLine();
 }
