@@ -15,7 +15,10 @@ public static class MatchServerEnvironment
     /// <summary>The address to listen on: loopback unless the backend serves other machines.</summary>
     public const string ListenAddress = "BRIMHOLD_MATCH_ADDRESS";
 
-    /// <summary>The UDP port to listen on.</summary>
+    /// <summary>
+    /// The UDP port to listen on. A launched server is given 0 and takes any free port, which it names when it reports
+    /// that it is ready: a port that the backend freed for it could be taken by another program meanwhile.
+    /// </summary>
     public const string Port = "BRIMHOLD_MATCH_PORT";
 
     /// <summary>In a server's stored log, this begins each line that it wrote to standard error.</summary>

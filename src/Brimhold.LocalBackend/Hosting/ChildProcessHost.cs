@@ -1,6 +1,5 @@
 using System.ComponentModel;
 using System.Net;
-using System.Net.Sockets;
 
 namespace Brimhold.LocalBackend;
 
@@ -20,14 +19,14 @@ public sealed class ChildProcessHost(Installation installation, SettingsFile set
         try
         {
             var serverId = Secrets.NewId();
-            var endPoint = FreeEndPoint();
             var dataFolder = Path.Combine(installation.BackendFolder, "servers", serverId);
             var info = Companion.StartInfo(settings.Current.MatchServer, installation);
             info.Environment[MatchServerEnvironment.MatchId] = matchId;
             info.Environment[MatchServerEnvironment.ServerId] = serverId;
             info.Environment[MatchServerEnvironment.ServerKey] = serverKey;
-            info.Environment[MatchServerEnvironment.ListenAddress] = endPoint.Address.ToString();
-            info.Environment[MatchServerEnvironment.Port] = endPoint.Port.ToString();
+            info.Environment[MatchServerEnvironment.ListenAddress] = address.ToString();
+            // Any free port, which the server names when it is ready.
+            info.Environment[MatchServerEnvironment.Port] = "0";
             info.Environment[MatchServerEnvironment.DataFolder] = dataFolder;
             info.Environment[MatchServerEnvironment.Speed] = settings.Current.MatchSpeed.ToString();
             info.Environment[MatchServerEnvironment.EndsWithInput] = "1";
@@ -37,18 +36,11 @@ public sealed class ChildProcessHost(Installation installation, SettingsFile set
                 ".log",
                 LogsKept
             );
-            return new ChildProcessServer(info, endPoint, dataFolder, log);
+            return new ChildProcessServer(info, address, dataFolder, log);
         }
-        catch (Exception e) when (e is Win32Exception or SocketException or UnauthorizedAccessException)
+        catch (Exception e) when (e is Win32Exception or UnauthorizedAccessException)
         {
             throw new IOException(e.Message, e);
         }
-    }
-
-    /// <summary>Should something else take the port first, the server exits and the search is cancelled.</summary>
-    private IPEndPoint FreeEndPoint()
-    {
-        using var probe = new UdpClient(new IPEndPoint(address, 0));
-        return (IPEndPoint)probe.Client.LocalEndPoint!;
     }
 }

@@ -9,9 +9,9 @@ public sealed class ChildProcessServer : IMatchServer
     private readonly Process _process;
     private readonly string _dataFolder;
 
-    public ChildProcessServer(ProcessStartInfo info, IPEndPoint endPoint, string dataFolder, string logFile)
+    public ChildProcessServer(ProcessStartInfo info, IPAddress address, string dataFolder, string logFile)
     {
-        EndPoint = endPoint;
+        Address = address;
         _dataFolder = dataFolder;
         PrivateFiles.CreateFolder(dataFolder);
         var log = new StreamWriter(logFile) { AutoFlush = true };
@@ -19,7 +19,7 @@ public sealed class ChildProcessServer : IMatchServer
         _ = CopyOutput(TextWriter.Synchronized(log));
     }
 
-    public IPEndPoint EndPoint { get; }
+    public IPAddress Address { get; }
 
     public bool HasEnded => _process.HasExited;
 

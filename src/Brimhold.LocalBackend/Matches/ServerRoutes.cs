@@ -14,8 +14,8 @@ public static class ServerRoutes
         routes.Post("server/createBotOnlyMatch/{mode}", CreateBotOnly, Access.SignedIn);
         routes.Get("server/matchDetails/{matchId}", Details, Access.SignedIn);
         routes.Post(
-            "server/readyForPlayers/{matchId}",
-            call => matchmaker.ServerIsReady(call.Work, MatchId(call)),
+            "server/readyForPlayers/{matchId}/{port?}",
+            call => matchmaker.ServerIsReady(call.Work, MatchId(call), call.Number("port", 1, ushort.MaxValue)),
             Access.SignedIn
         );
         routes.Post("server/gameStarted/{matchId}", call => matchmaker.MatchBegan(MatchId(call)), Access.SignedIn);

@@ -12,6 +12,9 @@ public sealed class LiveMatch(MatchDetails details, IMatchServer? server, DateTi
 
     public MatchPhase Phase { get; private set; } = server is null ? MatchPhase.Dead : MatchPhase.Launching;
 
+    /// <summary>The UDP port on which the server listens, as it named it when it was ready; 0 until then.</summary>
+    public int Port { get; private set; }
+
     /// <summary>How long the phase may last before the server is taken to be stuck or forsaken.</summary>
     private TimeSpan Patience =>
         Phase switch
@@ -26,6 +29,13 @@ public sealed class LiveMatch(MatchDetails details, IMatchServer? server, DateTi
     {
         if (phase > Phase)
             (Phase, _phaseBegan) = (phase, time);
+    }
+
+    /// <summary>The server says that it listens on the port. Only its first word counts.</summary>
+    public void Listens(int port)
+    {
+        if (Phase == MatchPhase.Launching)
+            Port = port;
     }
 
     public void Check(DateTime time)

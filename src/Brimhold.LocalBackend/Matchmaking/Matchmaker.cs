@@ -83,8 +83,9 @@ public sealed class Matchmaker : IDisposable
     /// <summary>The details of a match that has a server, with its join tokens.</summary>
     public MatchDetails? FindDetails(string matchId) => _matches.GetValueOrDefault(matchId)?.Details;
 
-    public void ServerIsReady(Work work, string matchId)
+    public void ServerIsReady(Work work, string matchId, int port)
     {
+        _matches.GetValueOrDefault(matchId)?.Listens(port);
         if (Reach(matchId, MatchPhase.Ready) is { } match)
             Ready?.Invoke(work, match);
     }

@@ -44,7 +44,7 @@ public sealed class Ticket(int userId, GameMode mode, DateTime created)
         ticket.Token = isFirst ? details.Player1Token : details.Player2Token;
         ticket.BotUserId = opponent.IsBot ? opponent.UserId : 0;
         ticket.PlayFabMatch = Hosted(details.MatchId, details.Player1.PlayerId, details.Player2.PlayerId);
-        ticket.PlayFabMatch.ServerDetails = new(server.EndPoint.Address.ToString(), [new(server.EndPoint.Port)]);
+        ticket.PlayFabMatch.ServerDetails = new(server.Address.ToString(), [new(Match.Port)]);
         return ticket;
     }
 

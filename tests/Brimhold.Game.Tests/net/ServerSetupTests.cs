@@ -38,9 +38,14 @@ public sealed class ServerSetupTests
             // Each request waits for the previous answer and starts a second after the previous one.
             var gaps = backend.DetailsRequests.Zip(backend.DetailsRequests.Skip(1), (first, next) => next - first);
             Assert.All(gaps, gap => Assert.InRange(gap, 1, 1.05));
-            // Without its match the server quits; with it, it tells the backend that the players may come.
+            // Without its match the server quits; with it, it tells the backend that the players may come, and to
+            // which of the ports that were free it listens.
             Assert.Equal(loads ? null : 1, Stage.ExitCode);
-            Assert.Equal(loads ? 1 : 0, backend.Posts("server/readyForPlayers/match"));
+            Assert.Equal(
+                loads ? [$"server/readyForPlayers/match/{SharedAssets.Server!.Port}"] : [],
+                backend.PostsTo("server/readyForPlayers/")
+            );
+            Assert.True(!loads || SharedAssets.Server!.Port > 0);
         }
         finally
         {
@@ -57,10 +62,10 @@ public sealed class ServerSetupTests
         /// <summary>The game time of each request for the details.</summary>
         public List<double> DetailsRequests { get; } = [];
 
-        public int Posts(string path)
+        public List<string> PostsTo(string prefix)
         {
             lock (_posts)
-                return _posts.Count(post => post == path);
+                return [.. _posts.Where(post => post.StartsWith(prefix, StringComparison.Ordinal))];
         }
 
         protected override Task<HttpResponseMessage> SendAsync(

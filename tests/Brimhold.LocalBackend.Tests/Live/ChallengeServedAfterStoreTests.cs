@@ -61,7 +61,7 @@ public sealed class ChallengeServedAfterStoreTests : IDisposable
         Assert.Throws<IOException>(() =>
             _backend.Run(work =>
             {
-                _matchmaker.ServerIsReady(work, server.MatchId);
+                _matchmaker.ServerIsReady(work, server.MatchId, port: 40000);
                 throw new IOException("The disk is full.");
             })
         );
@@ -127,7 +127,7 @@ public sealed class ChallengeServedAfterStoreTests : IDisposable
     private sealed class StandInServer(string matchId) : IMatchServer
     {
         public string MatchId => matchId;
-        public IPEndPoint EndPoint { get; } = new(IPAddress.Loopback, 1);
+        public IPAddress Address => IPAddress.Loopback;
         public volatile bool HasEnded;
         bool IMatchServer.HasEnded => HasEnded;
 

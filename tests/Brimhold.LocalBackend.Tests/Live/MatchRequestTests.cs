@@ -48,7 +48,7 @@ public sealed class MatchRequestTests : IDisposable
         Assert.Equal(GameMode.COOP, details.GameMode);
         // Nothing polls a ticket after this, so the details wait for the server.
         _challengerLink.ExpectNothing();
-        server.Post($"server/readyForPlayers/{launch.MatchId}").Ok();
+        server.Post($"server/readyForPlayers/{launch.MatchId}/40000").Ok();
         var tickets = new[] { _challengerLink, _challengedLink }.Select(link =>
             link.Expect<MatchmakingTicket>(WebSocketSTCType.MatchRequestDetails)
         );

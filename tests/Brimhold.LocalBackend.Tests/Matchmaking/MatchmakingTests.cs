@@ -4,6 +4,8 @@ namespace Brimhold.Tests;
 
 public sealed class MatchmakingTests : IDisposable
 {
+    private const int ServedPort = 40000;
+
     private readonly TestBackend _backend = new();
 
     public MatchmakingTests() => _backend.Configure(settings => settings with { BotWaitSeconds = 1000 });
@@ -34,7 +36,7 @@ public sealed class MatchmakingTests : IDisposable
                 );
                 var address = ticket.PlayFabMatch.ServerDetails!;
                 Assert.Equal(
-                    ("127.0.0.1", launch.Address, launch.Port),
+                    ("127.0.0.1", launch.Address, ServedPort),
                     (address.IPV4Address, address.IPV4Address, address.Ports[0].Num)
                 );
             }
@@ -183,7 +185,11 @@ public sealed class MatchmakingTests : IDisposable
         var launch = FakeMatchServer.Next(_backend);
         var server = _backend.WithKey(launch.Key);
         var details = server.Get($"server/matchDetails/{launch.MatchId}?serverId=any").Read<MatchDetails>();
-        server.Post($"server/readyForPlayers/{launch.MatchId}").Ok();
+        // Told no port, the server takes any free one, and names it when it is ready.
+        Assert.Equal(0, launch.Port);
+        foreach (var port in new[] { "", "/0", "/65536" })
+            server.Post($"server/readyForPlayers/{launch.MatchId}{port}").Refused();
+        server.Post($"server/readyForPlayers/{launch.MatchId}/{ServedPort}").Ok();
         return (launch, server, details);
     }
 }

@@ -53,7 +53,9 @@ public static class Server
     public static Task<MatchDetails> GetMatchDetails(string matchId, string serverId) =>
         Utilities.Get<MatchDetails>($"server/matchDetails/{matchId}?serverId={serverId}");
 
-    public static Task ReadyForPlayers(string matchId) => Utilities.Post($"server/readyForPlayers/{matchId}");
+    /// <summary>The server listens on that port, and may be told to its players.</summary>
+    public static Task ReadyForPlayers(string matchId, int port) =>
+        Utilities.Post($"server/readyForPlayers/{matchId}/{port}");
 
     public static Task GameStarted(string matchId) => Utilities.Post($"server/gameStarted/{matchId}");
 

@@ -37,7 +37,7 @@ public sealed class MultiClientHostInit(GameManager match)
             return;
         match.SetMatchDetails(details);
         BotCheck(details);
-        API.Server.ReadyForPlayers(details.MatchId).Quietly();
+        API.Server.ReadyForPlayers(details.MatchId, _server.Port).Quietly();
         Logger.Log("ReadyForPlayers");
     }
 
