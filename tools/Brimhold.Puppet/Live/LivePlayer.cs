@@ -25,8 +25,6 @@ internal sealed class LivePlayer(LiveCrowd crowd, int index, string apiKey, stri
     public int Index => index;
     public int UserId => user.UserId;
     public string Token => token;
-    public int StartingGold => user.Shop.GoldCount;
-    public IReadOnlyDictionary<CardId, int> StartingCards => _startingCards;
     public int ClanId { get; set; }
 
     /// <summary>One in five players drops his connections now and then.</summary>
@@ -128,7 +126,7 @@ internal sealed class LivePlayer(LiveCrowd crowd, int index, string apiKey, stri
             crowd.Fault(
                 $"player {index} {when}: his account lists {held.ClanData.Donations.Count} donations of today, not {given.Count}."
             );
-        var gold = StartingGold + _given.Sum(donation => donation.GoldReward);
+        var gold = user.Shop.GoldCount + _given.Sum(donation => donation.GoldReward);
         if (held.Shop.GoldCount != gold)
             crowd.Fault($"player {index} {when}: he has {held.Shop.GoldCount} gold, not {gold}.");
         if (truth is null)
