@@ -23,6 +23,7 @@ public sealed class TrophyCountMarker : View
                     .Pad(18, 0)
                     .Height(64)
                     .As(out _marker)
+                    .Named("Marker")
                     .At(Anchor.Bottom)
             )
             .Width(TrophyRoadBar.Width);

@@ -45,10 +45,14 @@ public sealed class TrophyRoadBar : View
         return NotchHeight(lower) + (NotchHeight(upper) - NotchHeight(lower)) * Math.Clamp(share, 0, 1);
     }
 
+    /// <summary>
+    /// Measured from the bar's own foot, where it and the marker stand: the road's rows begin higher, above the
+    /// scrolled column's padding.
+    /// </summary>
     private float NotchHeight(TrophyRoadItem row)
     {
-        var foot = _path.Node.ToLocal(_path.Node.Rect.WorldBounds.Min);
-        return _path.Node.ToLocal(row.Notch.Rect.WorldBounds.Center).Y - foot.Y;
+        var foot = Node.ToLocal(Node.Rect.WorldBounds.Min);
+        return Node.ToLocal(row.Notch.Rect.WorldBounds.Center).Y - foot.Y;
     }
 
     protected override Node Layout() =>

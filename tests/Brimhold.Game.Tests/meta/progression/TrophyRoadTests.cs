@@ -46,6 +46,22 @@ public sealed class TrophyRoadTests
     }
 
     [Fact]
+    public void Trophies_on_a_rows_count_take_the_bar_and_the_players_marker_to_that_rows_count()
+    {
+        using var game = TestGame.Start(account =>
+            (account.Trophies.SeasonHighest, account.Trophies.CurrentCount) = (150, 150)
+        );
+        game.Click("StadiumProgress");
+
+        var notch = Row(150).Notch.Rect.WorldBounds.Center.Y;
+        var bar = game.Find<TrophyRoadBar>().TrophyProgressBarTop.Rect.WorldBounds.Center.Y;
+        var marker = game.Find("TrophyRoad/TrophyCountMarker/Marker").Rect.WorldBounds.Center.Y;
+        // In world units, where a pill is about one and a half high.
+        Assert.Equal(notch, bar, 0.05f);
+        Assert.Equal(notch, marker, 0.05f);
+    }
+
+    [Fact]
     public void A_refused_claim_leaves_the_row_as_it_was_and_its_button_ready()
     {
         using var game = TestGame.Start(account => account.Trophies.SeasonHighest = 60);
