@@ -21,7 +21,12 @@ public sealed class ScrollView(Node content, bool horizontal = false) : View, IP
     /// <summary>Canvas units hidden before the top or left edge.</summary>
     public float Scrolled
     {
-        get => Math.Clamp(field, 0, Range);
+        // The range first: bringing the layout up to date may run a handler of a resize that scrolls the view.
+        get
+        {
+            var range = Range;
+            return Math.Clamp(field, 0, range);
+        }
         set
         {
             field = Math.Clamp(value, 0, Range);

@@ -76,6 +76,53 @@ public sealed class ClanChatFeedTests
     }
 
     [Fact]
+    public void While_the_player_writes_the_newest_entries_stand_above_the_text_bubble_and_a_new_one_joins_them()
+    {
+        using var game = OpenChat();
+        var (wren, quillon) = (SampleClan.Named("Wren"), SampleClan.Named("Quillon"));
+        Feed.HandlePagedMessages(
+            SampleClan.Page([.. Enumerable.Range(1, 20).Select(id => SampleClan.Text(id, wren, $"line {id}", At(id)))])
+        );
+        var view = Feed.ScrollRect!.Node;
+
+        // The newest row lies wholly in the feed's window, which ends above the bubble, and above the bubble.
+        void NewestInSight(int id)
+        {
+            game.Frames(1);
+            var row = Bubble(Feed.Messages.OfType<ClanChatTextOrEmote>().Single(text => text.Id == id)).Node;
+            var (bounds, window) = (row.Rect.WorldBounds, view.Rect.WorldBounds);
+            var input = game.Find("ClanChatBubbleInput").Rect.WorldBounds;
+            Assert.InRange(bounds.Min.Y, Math.Max(window.Min.Y, input.Max.Y) - 0.05f, window.Max.Y);
+            Assert.InRange(bounds.Max.Y, bounds.Min.Y, window.Max.Y + 0.05f);
+        }
+
+        game.Click("ClanChatFooter/Chat");
+        NewestInSight(20);
+        // The bubble grows with the lines typed, and the feed gives way again.
+        game.Type(
+            "ClanChatBubbleInput/Text",
+            "Hold the gate until the frost mage comes, then the knight goes left and the fire spirit right, and we "
+                + "keep the last boss under the towers until the wave is over."
+        );
+        NewestInSight(20);
+        Feed.AddMessage(SampleClan.Text(21, quillon, "On my way!", At(21)), isNewMessage: true);
+        NewestInSight(21);
+
+        // Read higher up, the rows at the bottom of the window stay there as the bubble closes and opens.
+        Feed.ScrollRect.Scrolled -= 600;
+        game.Frames(1);
+        var reading = Bubble(Feed.Messages.OfType<ClanChatTextOrEmote>().Single(text => text.Id == 15)).Node;
+        float AboveBottom() => reading.Rect.WorldBounds.Max.Y - view.Rect.WorldBounds.Min.Y;
+        var above = AboveBottom();
+        game.Find<ClanChatFooter>().CloseBubbleInput();
+        game.Frames(1);
+        Assert.Equal(above, AboveBottom(), 0.05f);
+        game.Click("ClanChatFooter/Chat");
+        game.Frames(1);
+        Assert.Equal(above, AboveBottom(), 0.05f);
+    }
+
+    [Fact]
     public void A_page_shows_the_newest_entries_of_all_kinds_and_typed_markup_stays_text()
     {
         using var game = OpenChat();

@@ -51,23 +51,30 @@ public sealed class ClanChatFooter : View
 
     public void EmoteSent() => CloseSelectEmote();
 
+    // The bubble takes its height from the feed, which then ends above it, so that the newest entries stay in sight
+    // while the player writes his answer. The picker, closed by its first tap, lies over the feed.
     protected override Node Layout() =>
-        Ui.Stack(
-                Ui.Row(
-                        Theme.Gap,
-                        Ui.IconButton("Chat", ButtonColor.Blue, ChatButtonClicked, 128).Named("Chat").As(out _chatBB),
-                        Ui.IconButton("Emote", ButtonColor.Yellow, EmoteButtonClicked, 128)
-                            .Named("Emote")
-                            .As(out _selectEmoteBB),
-                        Ui.IconButton("Cards", ButtonColor.Green, RequestCardsClicked, 128).Named("RequestCards"),
-                        Ui.IconButton("Swords", ButtonColor.Orange, BattleClicked, 128).Named("Battle")
-                    )
-                    .Fit(),
-                Ui.Child(out _chatBubbleInput).Width(1000).At(Anchor.Top, 0, 0).Pivot(Anchor.Bottom).Hidden(),
-                Ui.Child(out _chatSelectEmote).At(Anchor.Top, 0, 0).Pivot(Anchor.Bottom).Hidden()
-            )
-            .On(Theme.Bar)
-            .Height(BarHeight);
+        Ui.Column(
+            0,
+            Ui.Child(out _chatBubbleInput).Width(1000).Hidden(),
+            Ui.Stack(
+                    Ui.Row(
+                            Theme.Gap,
+                            Ui.IconButton("Chat", ButtonColor.Blue, ChatButtonClicked, 128)
+                                .Named("Chat")
+                                .As(out _chatBB),
+                            Ui.IconButton("Emote", ButtonColor.Yellow, EmoteButtonClicked, 128)
+                                .Named("Emote")
+                                .As(out _selectEmoteBB),
+                            Ui.IconButton("Cards", ButtonColor.Green, RequestCardsClicked, 128).Named("RequestCards"),
+                            Ui.IconButton("Swords", ButtonColor.Orange, BattleClicked, 128).Named("Battle")
+                        )
+                        .Fit(),
+                    Ui.Child(out _chatSelectEmote).At(Anchor.Top, 0, 0).Pivot(Anchor.Bottom).Hidden()
+                )
+                .On(Theme.Bar)
+                .Height(BarHeight)
+        );
 
     protected override void OnEnabled()
     {
