@@ -27,9 +27,8 @@ public static class ReferralRoutes
         var referrer = call.Work.Accounts.Get(found);
 
         referrals.ReferredByUserId = referrer.Id;
-        // Collected at once, and so counted with the rubies collected.
+        // Paid straight to the newcomer: his referral balances count only what his own referrals earn.
         call.User.Shop.RubyCount += ReferralData.AcceptedInviteRubies;
-        referrals.ClaimedRubies += ReferralData.AcceptedInviteRubies;
         var theirs = referrer.User.Referrals;
         theirs.ReferralCount++;
         theirs.UnclaimedRubies += call.Work.Design.Referrals.RubiesAt(theirs.ReferralCount);

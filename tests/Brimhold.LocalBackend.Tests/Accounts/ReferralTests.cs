@@ -18,6 +18,11 @@ public sealed class ReferralTests(TestBackend backend) : IClassFixture<TestBacke
 
         var after = newcomer.User;
         Assert.Equal((rubies + 200, friend.User.UserId), (after.Shop.RubyCount, after.Referrals.ReferredByUserId));
+        // The newcomer's own balances are his referrals', and he has brought nobody yet.
+        Assert.Equal(
+            (0, 0, 0),
+            (after.Referrals.ReferralCount, after.Referrals.UnclaimedRubies, after.Referrals.ClaimedRubies)
+        );
         var theirs = friend.User.Referrals;
         Assert.Equal((1, 50), (theirs.ReferralCount, theirs.UnclaimedRubies));
     }

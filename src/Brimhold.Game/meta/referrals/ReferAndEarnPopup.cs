@@ -93,7 +93,7 @@ public sealed class ReferAndEarnPopup : Popup
         {
             await API.Account.ReferralsAcceptInvite(_acceptInviteCode.Text);
             Referrals.ReferredByUserId = 1;
-            GrantRubies(ReferralData.AcceptedInviteRubies, _acceptInviteButton.Node);
+            GrantAcceptedInviteRubies();
         }
         catch (RequestException failure) when (failure.StatusCode == 400)
         {
@@ -127,6 +127,21 @@ public sealed class ReferAndEarnPopup : Popup
             }
         );
     }
+
+    /// <summary>
+    /// The friend's code pays the new player himself: the rubies fly into his purse, and the balances, which count
+    /// what his own referrals earn, stay as they are. The section goes when they have landed.
+    /// </summary>
+    private void GrantAcceptedInviteRubies() =>
+        MainMenuAssets.MainMenuParticleSystems!.GrantResources(
+            new()
+            {
+                Type = ResourceType.Ruby,
+                Quantity = ReferralData.AcceptedInviteRubies,
+                EmitOrigin = _acceptInviteButton.Node,
+                OnFinished = SetupAcceptInvite,
+            }
+        );
 
     private void ShowBalances(int unclaimed, int claimed) =>
         (_unclaimedRubies.Text, _claimedRubies.Text) = ($"{unclaimed}", $"{claimed}");

@@ -78,14 +78,28 @@ public sealed class ReferAndEarnTests
         game.Click("InfoPopup/general_ok");
         Assert.Equal("NOBODY99", game.TextOf("ReferAndEarnPopup/Code"));
 
+        // The rubies are the newcomer's own: while they fly in, his referrals' balances stay at 0.
+        string Balances() =>
+            $"{game.TextOf("ReferAndEarnPopup/Unclaimed")} | {game.TextOf("ReferAndEarnPopup/Claimed")}";
+        var none = Balances();
+        Assert.Equal(["0", "0"], none.Split(" | ").Select(text => text.Split(' ')[^1]));
         game.Type("ReferAndEarnPopup/Code", code);
         game.Click("ReferAndEarnPopup/Accept");
-        game.WaitUntil(() => !popup.IsAcceptInviteShown);
+        HashSet<string> balances = [Balances()];
+        game.WaitUntil(() =>
+        {
+            balances.Add(Balances());
+            return !popup.IsAcceptInviteShown;
+        });
+        Assert.Equal([none], balances);
         Assert.Equal(rubies + 200, Player.Shop.RubyCount);
 
         game.Restart();
         Assert.NotEqual(0, Player.Referrals.ReferredByUserId);
-        Assert.Equal(rubies + 200, Player.Shop.RubyCount);
+        Assert.Equal(
+            (rubies + 200, 0, 0),
+            (Player.Shop.RubyCount, Player.Referrals.UnclaimedRubies, Player.Referrals.ClaimedRubies)
+        );
     }
 
     [Fact]
