@@ -171,20 +171,26 @@ public sealed partial class PVPTutorialManager
                 );
             });
 
-    /// <summary>A panel in the middle of the screen: a title, a picture and a text, with its own hint below.</summary>
+    /// <summary>
+    /// A panel in the middle of the screen: a title, a picture and a text, with its own hint below. It is as tall as
+    /// they are, so that the text follows its picture in every language.
+    /// </summary>
     private static Node Panel(string key, Node picture, out Node hint) =>
         Ui.Panel(
                 Theme.Dialog,
                 Ui.Column(
-                        24,
+                        32,
                         Ui.Label(key + "_title", TextStyle.Title).Height(80),
                         picture.Height(220),
-                        Ui.Label(key + "_description", TextStyle.Body).Grow(),
-                        Ui.Label(ContinueKey.Tap, TextStyle.Caption.Colored(Theme.Slate)).Height(44).As(out hint)
+                        Ui.Label(key + "_description", TextStyle.Body),
+                        // Its room is kept while it waits to be shown, so that the panel does not grow then.
+                        Ui.Stack(Ui.Label(ContinueKey.Tap, TextStyle.Caption.Colored(Theme.Slate)).As(out hint).Fill())
+                            .Height(44)
                     )
                     .Pad(48, 40)
             )
-            .Size(920, 900)
+            .Width(920)
+            .Fit()
             .At(Anchor.Center, 0, 300)
             .Hidden();
 
