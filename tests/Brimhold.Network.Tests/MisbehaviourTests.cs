@@ -6,7 +6,9 @@ public sealed class MisbehaviourTests
     [Fact]
     public async Task A_desync_shows_its_marker_and_stores_the_logs()
     {
-        using var playground = new Playground(speed: 4);
+        // In real time: two players who do nothing end the match by themselves within ten seconds at speed 4, which a
+        // busy machine can spend before the surrender by which the other player must win.
+        using var playground = new Playground(speed: 1);
         var match = await playground.StartMatch(GameMode.PVP, Link.Perfect);
         match.First.Tell(Order.Desync);
         await match.First.Until(status => status.ShowsDesyncMarker);
