@@ -8,6 +8,8 @@ public sealed class ScrollView(Node content, bool horizontal = false) : View, IP
     private const float DragThreshold = 16;
     private const float EndTolerance = 1;
 
+    private float _scrolled;
+    private float _window;
     private float _speed;
     private float? _grabbedAt;
     private bool _isDragging;
@@ -18,25 +20,32 @@ public sealed class ScrollView(Node content, bool horizontal = false) : View, IP
 
     public Node Content { get; } = content;
 
+    /// <summary>
+    /// The end that keeps its place on the content when the view itself grows or shrinks: the start for most views,
+    /// the end for a chat, whose newest lines stay in sight as the window above its input gets shorter.
+    /// </summary>
+    public ScrollEnd Holds { get; init; } = ScrollEnd.Start;
+
     /// <summary>Canvas units hidden before the top or left edge.</summary>
     public float Scrolled
     {
-        // The range first: bringing the layout up to date may run a handler of a resize that scrolls the view.
+        // The range first: bringing the layout up to date may resize the view, which then scrolls.
         get
         {
             var range = Range;
-            return Math.Clamp(field, 0, range);
+            return Math.Clamp(_scrolled, 0, range);
         }
         set
         {
-            field = Math.Clamp(value, 0, Range);
-            Content.LocalPosition = Axis * field;
+            _scrolled = Math.Clamp(value, 0, Range);
+            Content.LocalPosition = Axis * _scrolled;
         }
     }
 
     /// <summary>How far it can scroll; zero when the content fits.</summary>
-    public float Range =>
-        Math.Max(0, Length(Content.Rect.Size) - Length(Node.Rect.Bounds.Inset(Node.Rect.Padding).Size));
+    public float Range => Math.Max(0, Length(Content.Rect.Size) - Window);
+
+    private float Window => Length(Node.Rect.Bounds.Inset(Node.Rect.Padding).Size);
 
     /// <summary>Vertically 1 is the top and 0 the bottom; horizontally 0 is the left.</summary>
     public float Position
@@ -100,8 +109,21 @@ public sealed class ScrollView(Node content, bool horizontal = false) : View, IP
         return Range > 0;
     }
 
-    protected override Node Layout() =>
-        new Node("", Content).Arranged(new Viewport(horizontal)).With(new Mask()).With(new HitArea());
+    protected override Node Layout()
+    {
+        var node = new Node("", Content).Arranged(new Viewport(horizontal)).With(new Mask()).With(new HitArea());
+        node.Rect.Resized += Resized;
+        return node;
+    }
+
+    // What was hidden beyond the held end stays so: the view moves by what its window gained or lost at the other.
+    private void Resized()
+    {
+        var (before, window) = (_window, Window);
+        _window = window;
+        if (Holds == ScrollEnd.End)
+            Scrolled = _scrolled + before - window;
+    }
 
     protected override void OnDisabled() => (_grabbedAt, _speed) = (null, 0);
 

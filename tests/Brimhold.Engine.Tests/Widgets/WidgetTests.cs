@@ -34,6 +34,34 @@ public sealed class WidgetTests : StageTest
         Assert.True(toggle.IsOn);
     }
 
+    [Theory]
+    // At the end, and 300 short of it: a view that holds its end keeps what lies beyond it as the window changes.
+    [InlineData(ScrollEnd.End, 0, new float[] { 2200, 2100, 2000 })]
+    [InlineData(ScrollEnd.End, 300, new float[] { 1900, 1800, 1700 })]
+    // One that holds its start keeps what lies above it.
+    [InlineData(ScrollEnd.Start, 0, new float[] { 2000, 2000, 2000 })]
+    [InlineData(ScrollEnd.Start, 300, new float[] { 1700, 1700, 1700 })]
+    public void A_scroll_view_that_grows_or_shrinks_keeps_the_end_that_it_holds(
+        ScrollEnd holds,
+        float fromEnd,
+        float[] scrolled
+    )
+    {
+        // A box under the view takes its room, shrinking it by 200 and giving that back in two steps.
+        var (view, bar) = (new ScrollView(Box(500, 3000)) { Holds = holds }, Box(500, 0));
+        Show(new Node("", view.Node.Grow(), bar).Arranged(new Column(0)).Height(1000));
+        view.Scrolled = view.Range - fromEnd;
+
+        List<float> seen = [];
+        foreach (var height in new float[] { 200, 100, 0 })
+        {
+            bar.Height(height);
+            Frames(1);
+            seen.Add(view.Scrolled);
+        }
+        Assert.Equal(scrolled, seen);
+    }
+
     [Fact]
     public void A_text_field_edits_selects_and_pastes_within_its_limit_and_reports_only_real_changes()
     {

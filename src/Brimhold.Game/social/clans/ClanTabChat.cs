@@ -11,7 +11,7 @@ public sealed class ClanTabChat : View
     {
         Footer = new ClanChatFooter();
         Content = new ClanTabChatContent();
-        ScrollRect = new ScrollView(Content.Node);
+        ScrollRect = new ScrollView(Content.Node) { Holds = ScrollEnd.End };
         return Ui.Column(0, ScrollRect.Node.Named("Feed").Grow(), Footer.Node).Fill();
     }
 }

@@ -84,6 +84,8 @@ public sealed class ClanChatFeedTests
             SampleClan.Page([.. Enumerable.Range(1, 20).Select(id => SampleClan.Text(id, wren, $"line {id}", At(id)))])
         );
         var view = Feed.ScrollRect!.Node;
+        game.Click("ClanChatFooter/Chat");
+        var input = game.Find("ClanChatBubbleInput");
 
         // The newest row lies wholly in the feed's window, which ends above the bubble, and above the bubble.
         void NewestInSight(int id)
@@ -91,12 +93,11 @@ public sealed class ClanChatFeedTests
             game.Frames(1);
             var row = Bubble(Feed.Messages.OfType<ClanChatTextOrEmote>().Single(text => text.Id == id)).Node;
             var (bounds, window) = (row.Rect.WorldBounds, view.Rect.WorldBounds);
-            var input = game.Find("ClanChatBubbleInput").Rect.WorldBounds;
-            Assert.InRange(bounds.Min.Y, Math.Max(window.Min.Y, input.Max.Y) - 0.05f, window.Max.Y);
+            var floor = input.Active ? Math.Max(window.Min.Y, input.Rect.WorldBounds.Max.Y) : window.Min.Y;
+            Assert.InRange(bounds.Min.Y, floor - 0.05f, window.Max.Y);
             Assert.InRange(bounds.Max.Y, bounds.Min.Y, window.Max.Y + 0.05f);
         }
 
-        game.Click("ClanChatFooter/Chat");
         NewestInSight(20);
         // The bubble grows with the lines typed, and the feed gives way again.
         game.Type(
@@ -107,6 +108,13 @@ public sealed class ClanChatFeedTests
         NewestInSight(20);
         Feed.AddMessage(SampleClan.Text(21, quillon, "On my way!", At(21)), isNewMessage: true);
         NewestInSight(21);
+        // Sent, the bubble closes, and the feed stays at its bottom for the answer that comes.
+        game.Find<ClanChatFooter>().MessageSent();
+        NewestInSight(21);
+        Feed.AddMessage(SampleClan.Text(22, wren, "Good.", At(22)), isNewMessage: true);
+        NewestInSight(22);
+        game.Click("ClanChatFooter/Chat");
+        NewestInSight(22);
 
         // Read higher up, the rows at the bottom of the window stay there as the bubble closes and opens.
         Feed.ScrollRect.Scrolled -= 600;

@@ -26,7 +26,6 @@ public sealed partial class ClanTabChatContent : View
 
     private Node _items = null!;
     private ScrollView? _scroll;
-    private float _viewHeight;
     private KeyedList<ClanChatMessage, ClanChatEntryKey> _rows = null!;
     private Node _loadingMessagesGO = null!;
     private List<ClanChatMessage> _rawMessages = [];
@@ -254,20 +253,9 @@ public sealed partial class ClanTabChatContent : View
         if (Node.Parent?.FindAbove<ScrollView>() is not { } view)
             return null;
         view.Changed += ScrollRectChanged;
-        view.Node.Rect.Resized += () => ViewResized(view);
+        view.Node.Rect.Resized += () => FillView(view);
         FillView(view);
-        _viewHeight = view.Node.Rect.Size.Y;
         return view;
-    }
-
-    // The view keeps its bottom edge where the entries stand when its height changes, as it does under the text
-    // bubble: the newest entries, or those the player was reading at the bottom, stay in sight.
-    private void ViewResized(ScrollView view)
-    {
-        var height = view.Node.Rect.Size.Y;
-        FillView(view);
-        view.Scrolled += _viewHeight - height;
-        _viewHeight = height;
     }
 
     private void FillView(ScrollView view) => Node.Rect.MinSize = new Vector2(0, view.Node.Rect.Size.Y);
