@@ -23,14 +23,8 @@ public sealed partial class ShopTab : View
 
     public void SwitchTabs(ShopTabType tab)
     {
-        if (tab == CurrentTab)
-            return;
-        CurrentTab = tab;
-        _mainTab.Active = tab == ShopTabType.Main;
-        _specialDealsTab.Active = tab == ShopTabType.SpecialDeals;
-        _mainShopButton.ShowAsTab(tab == ShopTabType.Main);
-        _specialDealsButton.ShowAsTab(tab == ShopTabType.SpecialDeals);
-        StartRoutine(WaitUtils.HideForOneFrame(Node, Scroll));
+        if (tab != CurrentTab)
+            Show(tab);
     }
 
     public void SwitchToMainTab() => SwitchTabs(ShopTabType.Main);
@@ -67,8 +61,9 @@ public sealed partial class ShopTab : View
     protected override void OnEnabled()
     {
         Player.UserDataRefreshed += ReloadDailyDeals;
+        // Shown again, it starts at the top of the main page even when that page was already the one shown.
         if (!_scrolling)
-            SwitchTabs(ShopTabType.Main);
+            Show(ShopTabType.Main);
     }
 
     protected override void OnDisabled() => Player.UserDataRefreshed -= ReloadDailyDeals;
@@ -79,6 +74,16 @@ public sealed partial class ShopTab : View
         MainMenuAssets.MainMenuManager?.SwitchMenu(MainMenuType.Shop);
         _scrollRect.Position = position;
         _scrolling = false;
+    }
+
+    private void Show(ShopTabType tab)
+    {
+        CurrentTab = tab;
+        _mainTab.Active = tab == ShopTabType.Main;
+        _specialDealsTab.Active = tab == ShopTabType.SpecialDeals;
+        _mainShopButton.ShowAsTab(tab == ShopTabType.Main);
+        _specialDealsButton.ShowAsTab(tab == ShopTabType.SpecialDeals);
+        StartRoutine(WaitUtils.HideForOneFrame(Node, Scroll));
     }
 
     private void Scroll()

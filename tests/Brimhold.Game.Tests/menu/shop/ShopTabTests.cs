@@ -53,6 +53,26 @@ public sealed class ShopTabTests
     }
 
     [Fact]
+    public void Coming_back_to_the_shop_starts_at_the_top_of_its_main_page_wherever_it_was_left()
+    {
+        using var game = TestGame.Start();
+        game.Click("Tabs/ShopTab");
+        game.Frames(2);
+        var top = Tab.ScrollView.Position;
+
+        foreach (var page in new[] { "Shop/MainTab", "Shop/SpecialDealsTab" })
+        {
+            if (page != "Shop/MainTab")
+                game.Click(page);
+            Tab.ScrollView.Position = 0.3f;
+            game.Click("Tabs/BattleTab");
+            game.Click("Tabs/ShopTab");
+            game.Frames(2);
+            Assert.Equal((ShopTabType.Main, top), (Tab.CurrentTab, Tab.ScrollView.Position));
+        }
+    }
+
+    [Fact]
     public void A_rebuild_keeps_the_page_and_the_place_and_the_footer_badge_follows_reloads()
     {
         using var game = TestGame.Start(account =>
