@@ -8,7 +8,7 @@ internal sealed class BenchCommand : ILabCommand
     private const int Matches = 20;
 
     public string Name => "bench";
-    public string Usage => "[--no-net] [--tick] [--hosting]";
+    public string Usage => "[--no-net] [--tick] [--hosting] [--rss]";
     public string Summary => "Times the tick, the frame, the start and a networked match";
 
     public int Run(Arguments arguments)
@@ -18,11 +18,18 @@ internal sealed class BenchCommand : ILabCommand
         var tickOnly = arguments.Flag("--tick");
         // Only the match server's memory and processor time.
         var hostingOnly = arguments.Flag("--hosting");
+        // Only the client's memory over the matches and every screen.
+        var rssOnly = arguments.Flag("--rss");
         arguments.End();
 
         if (hostingOnly)
         {
             HostingCost.Run();
+            return 0;
+        }
+        if (rssOnly)
+        {
+            ClientMemory.Run(Matches);
             return 0;
         }
         var screen = new SKSizeI(540, 1080);
@@ -36,7 +43,7 @@ internal sealed class BenchCommand : ILabCommand
         new CrowdedMatch().Run(surface.Canvas);
         ScrolledCollection.Run(surface.Canvas);
         ScrolledSeasonPath.Run(surface.Canvas);
-        RepeatedMatches.Run(Matches);
+        ClientMemory.Run(Matches);
         if (offline)
             return 0;
         NetworkedMatch.Run();

@@ -2,14 +2,18 @@ using System.Diagnostics;
 
 namespace Brimhold.Lab;
 
-/// <summary>Whole random matches, one after the other in this process: what the client holds, and whether it keeps growing.</summary>
+/// <summary>
+/// Whole random matches, one after the other in this process: whether what the client holds keeps growing, and the
+/// most that it held.
+/// </summary>
 internal static class RepeatedMatches
 {
     // The same few seeds round and round: once each has been played, the caches hold what those matches need, so what
     // is held beyond that at the end of a later round is held by mistake.
     private const int Seeds = 4;
 
-    public static void Run(int matches)
+    /// <summary>Prints the growth, and returns the highest resident memory seen, in megabytes.</summary>
+    public static double Run(int matches)
     {
         using var self = Process.GetCurrentProcess();
         double highest = 0;
@@ -23,9 +27,9 @@ internal static class RepeatedMatches
             if (match == Seeds)
                 warm = last;
         }
-        Figures.Print("client_rss", highest, "MB");
         Figures.Print("client_growth", last.Managed - warm.Managed, "MB");
         Figures.Print("client_rss_growth", last.Resident - warm.Resident, "MB");
+        return highest;
     }
 
     /// <summary>Only what is still held counts, not garbage that a collection would free.</summary>

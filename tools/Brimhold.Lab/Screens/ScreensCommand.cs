@@ -24,46 +24,23 @@ internal sealed class ScreensCommand : ILabCommand
             throw new UsageException($"No screen's name contains \"{only}\".");
 
         Directory.CreateDirectory(folder);
-        // The backend deals the shop and dresses the bots; seeded, it deals the same in each run.
-        TestBackend.ChanceSeed = 1;
+        string Picture(string name) => Path.Combine(folder, $"{name}.png");
         var problems = 0;
-        foreach (var locale in locales)
-        foreach (var screen in screens)
+        foreach (
+            var problem in ScreenWalk.Visit(
+                screens,
+                locales,
+                aspect,
+                (game, name) => game.Screenshot(Picture(name)),
+                name => Screenshot.Save(Picture(name))
+            )
+        )
         {
-            var name = screen.Name.Replace('/', '-') + (locales.Count > 1 ? $".{locale.Code}" : "");
-            // Every screen starts from the same display dice and match seed, so that two runs draw the same pictures.
-            var setup = new TestSetup
-            {
-                Locale = locale.Code,
-                Aspect = aspect,
-                DisplaySeed = 1,
-                MatchSeed = 1,
-            };
-            foreach (var problem in Capture(screen, setup, Path.Combine(folder, $"{name}.png")))
-            {
-                Console.WriteLine($"{name}: {problem}");
-                problems++;
-            }
+            Console.WriteLine(problem);
+            problems++;
         }
         Console.WriteLine($"{screens.Count * locales.Count} screens, {problems} problems");
         return problems == 0 ? 0 : 1;
-    }
-
-    private static List<string> Capture(Screen screen, TestSetup setup, string file)
-    {
-        try
-        {
-            using var game = screen.Open(setup);
-            game.Wait(screen.SecondsToSettle);
-            game.Screenshot(file);
-            return [.. game.Overflows.Select(label => $"\"{label.Text}\" overflows {label.Node.Path}")];
-        }
-        catch (Exception failure)
-        {
-            // What the game showed when it went wrong is the best clue.
-            Screenshot.Save(file);
-            return [failure is HarnessException ? failure.Message : failure.ToString()];
-        }
     }
 
     private static IReadOnlyList<GameLocale> ParseLocales(string code) =>
