@@ -66,7 +66,12 @@ public sealed class MisbehaviourTests
         await match.Second.Until(status => status is { IsEnded: true, HasRewards: true });
 
         Assert.Empty(match.Second.Status.Errors);
-        Assert.True(match.Second.Status is { IsDesynced: false, PopupsSeen.Count: 0 });
+        Assert.False(match.Second.Status.IsDesynced);
+        // Should a popup open, its reason and time, beside the flooder's, tell a flood's harm from a busy machine's.
+        Assert.True(
+            match.Second.Status.PopupsSeen.Count == 0,
+            string.Join('\n', [.. match.Second.Log.Where(IsStall), .. match.Server.Log.Split('\n').Where(IsExpulsion)])
+        );
         Assert.Contains("keeps flooding and is sent away", match.Server.Log);
         // The server's replay holds only what it carried out, as the other player's does.
         await playground.UntilUploaded("replays", 1);
@@ -92,6 +97,11 @@ public sealed class MisbehaviourTests
         AssertUnaffected(match.Second);
         Assert.False(match.First.Status.IsWin);
     }
+
+    private static bool IsStall(string line) =>
+        line.Contains("Have not ticked") || line.Contains("Disconnection popup opened");
+
+    private static bool IsExpulsion(string line) => line.Contains("keeps flooding and is sent away");
 
     private static void AssertUnaffected(PuppetProcess player)
     {

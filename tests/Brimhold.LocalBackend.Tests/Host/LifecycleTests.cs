@@ -77,7 +77,10 @@ public sealed class LifecycleTests : IDisposable
         Signal(stalled, Stop);
         try
         {
-            var failure = Assert.Throws<BackendStartException>(() => LocalBackendLease.Acquire(_backend.Installation));
+            var attempt = Record.Exception(() => LocalBackendLease.Acquire(_backend.Installation));
+            // A signal still reaches a backend that has ended until it is reaped, and a second one may then start.
+            Assert.False(stalled.HasExited, "The backend ended by itself before the second start.");
+            var failure = Assert.IsType<BackendStartException>(attempt);
             Assert.Contains(_backend.Installation.BackendFolder, failure.Message);
             Assert.DoesNotContain('\n', failure.Message);
             Assert.False(failure.IsPortTaken);
