@@ -61,6 +61,10 @@ internal sealed class LiveChecks(LiveCrowd crowd, LiveTruth truth)
 
     private void Fault(string fault) => crowd.Fault(fault);
 
+    /// <summary>The messages of one type that a connection received, in order, read as what they carry.</summary>
+    private static List<T> Heard<T>(List<WebSocketSTC> received, WebSocketSTCType type) =>
+        [.. received.Where(message => message.Type == type).Select(message => message.Deserialize<T>())];
+
     private void CheckErrors(string name, List<WebSocketSTC> received)
     {
         // Only a donation that others overtook may be refused, and its player counted it.
@@ -81,14 +85,8 @@ internal sealed class LiveChecks(LiveCrowd crowd, LiveTruth truth)
 
     private void CheckChat(string name, LivePlayer player, LiveLine line, List<WebSocketSTC> received)
     {
-        var pages = received
-            .Where(message => message.Type == WebSocketSTCType.PagedClanMessages)
-            .Select(message => message.Deserialize<ClanChatAll>())
-            .ToList();
-        var texts = received
-            .Where(message => message.Type == WebSocketSTCType.ClanChatMessage)
-            .Select(message => message.Deserialize<ClanChatTextOrEmote>())
-            .ToList();
+        var pages = Heard<ClanChatAll>(received, WebSocketSTCType.PagedClanMessages);
+        var texts = Heard<ClanChatTextOrEmote>(received, WebSocketSTCType.ClanChatMessage);
         foreach (var said in texts)
         {
             if (
@@ -118,9 +116,8 @@ internal sealed class LiveChecks(LiveCrowd crowd, LiveTruth truth)
             && texts[0].Id != chat[0]
         )
             Fault($"{name} was open before the first text, {chat[0]}, but first heard {texts[0].Id}.");
-        var events = received
-            .Where(message => message.Type == WebSocketSTCType.NewClanChatEvent)
-            .Select(message => message.Deserialize<ClanChatEvent>().Id)
+        var events = Heard<ClanChatEvent>(received, WebSocketSTCType.NewClanChatEvent)
+            .Select(heard => heard.Id)
             .ToList();
         CheckStream(
             name,
@@ -239,10 +236,7 @@ internal sealed class LiveChecks(LiveCrowd crowd, LiveTruth truth)
 
     private void CheckDonations(string name, LivePlayer player, LiveLine line, List<WebSocketSTC> received)
     {
-        var heard = received
-            .Where(message => message.Type == WebSocketSTCType.ClanCardDonation)
-            .Select(message => message.Deserialize<ClanCardDonation>())
-            .ToList();
+        var heard = Heard<ClanCardDonation>(received, WebSocketSTCType.ClanCardDonation);
         foreach (var donation in heard)
             if (
                 truth.Donations.Find(stored => stored.Id == donation.Id) is not { Id: > 0 } stored

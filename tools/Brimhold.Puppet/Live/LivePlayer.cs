@@ -169,32 +169,30 @@ internal sealed class LivePlayer(LiveCrowd crowd, int index, string apiKey, stri
     {
         var text = $"{UserId}:{++_texts} {new string('~', _dice.Next(0, 40))}";
         var sent = Stopwatch.StartNew();
-        var answer = await Ask(
+        await Demand(
             Clans,
             WebSocketCTSType.ClanChatText,
             text,
             message =>
                 message.Type == WebSocketSTCType.ClanChatMessage
-                && message.Deserialize<ClanChatTextOrEmote>().Text == text
+                && message.Deserialize<ClanChatTextOrEmote>().Text == text,
+            "his text was refused"
         );
-        if (answer.Type == WebSocketSTCType.Error)
-            throw new LiveFault($"his text was refused: {answer.Data}");
         crowd.Figures.Said(sent.Elapsed);
     }
 
     private async Task AskForCards()
     {
         var card = crowd.Cards[_dice.Next(crowd.Cards.Count)];
-        var answer = await Ask(
+        var answer = await Demand(
             Clans,
             WebSocketCTSType.ClanCardRequest,
             card,
             message =>
                 message.Type == WebSocketSTCType.NewClanCardRequest
-                && message.Deserialize<ClanCardRequest>().UserId == UserId
+                && message.Deserialize<ClanCardRequest>().UserId == UserId,
+            $"his request for {card} was refused"
         );
-        if (answer.Type == WebSocketSTCType.Error)
-            throw new LiveFault($"his request for {card} was refused: {answer.Data}");
         Request = answer.Deserialize<ClanCardRequest>();
         crowd.Figures.Count("card requests");
     }
@@ -269,14 +267,7 @@ internal sealed class LivePlayer(LiveCrowd crowd, int index, string apiKey, stri
     private async Task PageBack()
     {
         var page = _dice.Next(0, 4);
-        var answer = await Ask(
-            Clans,
-            WebSocketCTSType.RequestPagedClanMessages,
-            page,
-            message => message.Type == WebSocketSTCType.PagedClanMessages
-        );
-        if (answer.Type == WebSocketSTCType.Error)
-            throw new LiveFault($"page {page} of the chat was refused: {answer.Data}");
+        await ReadPage(page, $"page {page} of the chat was refused");
         crowd.Figures.Count("pages read");
     }
 
@@ -321,14 +312,7 @@ internal sealed class LivePlayer(LiveCrowd crowd, int index, string apiKey, stri
             }
         );
 
-        var page = await Ask(
-            Clans,
-            WebSocketCTSType.RequestPagedClanMessages,
-            0,
-            message => message.Type == WebSocketSTCType.PagedClanMessages
-        );
-        if (page.Type == WebSocketSTCType.Error)
-            throw new LiveFault($"the chat's first page was refused after he reconnected: {page.Data}");
+        await ReadPage(0, "the chat's first page was refused after he reconnected");
         CheckAccount(await crowd.Rest.Get<User>("user", token), "after he reconnected");
         // The new connections take him as busy until his game says otherwise.
         if (IsAvailable)
@@ -371,4 +355,28 @@ internal sealed class LivePlayer(LiveCrowd crowd, int index, string apiKey, stri
         await line.Send(type, payload);
         return await line.WaitFor(from, message => message.Type == WebSocketSTCType.Error || answer(message));
     }
+
+    /// <summary>Asks as <see cref="Ask"/> does, taking a refusal for a fault of the backend's.</summary>
+    private static async Task<WebSocketSTC> Demand(
+        LiveLine line,
+        WebSocketCTSType type,
+        object? payload,
+        Func<WebSocketSTC, bool> answer,
+        string refused
+    )
+    {
+        var answered = await Ask(line, type, payload, answer);
+        if (answered.Type == WebSocketSTCType.Error)
+            throw new LiveFault($"{refused}: {answered.Data}");
+        return answered;
+    }
+
+    private Task<WebSocketSTC> ReadPage(int page, string refused) =>
+        Demand(
+            Clans,
+            WebSocketCTSType.RequestPagedClanMessages,
+            page,
+            message => message.Type == WebSocketSTCType.PagedClanMessages,
+            refused
+        );
 }

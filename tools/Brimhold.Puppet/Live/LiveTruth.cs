@@ -37,28 +37,12 @@ internal sealed class LiveTruth
             Query(
                 connection,
                 "SELECT id, clan_id, user_id, card_id, quantity, received FROM clan_card_requests ORDER BY id",
-                row =>
-                    (
-                        row.GetInt32(0),
-                        row.GetInt32(1),
-                        row.GetInt32(2),
-                        (CardId)row.GetInt32(3),
-                        row.GetInt32(4),
-                        row.GetInt32(5)
-                    )
+                ReadCardRow
             ),
             Query(
                 connection,
                 "SELECT id, request_id, user_id, card_id, quantity, gold FROM clan_donations ORDER BY id",
-                row =>
-                    (
-                        row.GetInt32(0),
-                        row.GetInt32(1),
-                        row.GetInt32(2),
-                        (CardId)row.GetInt32(3),
-                        row.GetInt32(4),
-                        row.GetInt32(5)
-                    )
+                ReadCardRow
             )
         );
     }
@@ -100,6 +84,10 @@ internal sealed class LiveTruth
 
     private int? RequesterOf(int requestId) =>
         Requests.Find(request => request.Id == requestId) is { Id: > 0 } found ? found.UserId : null;
+
+    /// <summary>A request's or a donation's row: three ids, the card, and two amounts.</summary>
+    private static (int, int, int, CardId, int, int) ReadCardRow(SqliteDataReader row) =>
+        (row.GetInt32(0), row.GetInt32(1), row.GetInt32(2), (CardId)row.GetInt32(3), row.GetInt32(4), row.GetInt32(5));
 
     private static List<T> Query<T>(SqliteConnection connection, string sql, Func<SqliteDataReader, T> read)
     {
