@@ -173,9 +173,7 @@ internal sealed class LivePlayer(LiveCrowd crowd, int index, string apiKey, stri
             Clans,
             WebSocketCTSType.ClanChatText,
             text,
-            message =>
-                message.Type == WebSocketSTCType.ClanChatMessage
-                && message.Deserialize<ClanChatTextOrEmote>().Text == text,
+            Answering<ClanChatTextOrEmote>(WebSocketSTCType.ClanChatMessage, said => said.Text == text),
             "his text was refused"
         );
         crowd.Figures.Said(sent.Elapsed);
@@ -188,9 +186,7 @@ internal sealed class LivePlayer(LiveCrowd crowd, int index, string apiKey, stri
             Clans,
             WebSocketCTSType.ClanCardRequest,
             card,
-            message =>
-                message.Type == WebSocketSTCType.NewClanCardRequest
-                && message.Deserialize<ClanCardRequest>().UserId == UserId,
+            Answering<ClanCardRequest>(WebSocketSTCType.NewClanCardRequest, request => request.UserId == UserId),
             $"his request for {card} was refused"
         );
         Request = answer.Deserialize<ClanCardRequest>();
@@ -222,11 +218,10 @@ internal sealed class LivePlayer(LiveCrowd crowd, int index, string apiKey, stri
             Clans,
             WebSocketCTSType.ClanCardDonation,
             new ClanCardDonationRequest { RequestId = request.Id, Quantity = quantity },
-            message =>
-                message.Type == WebSocketSTCType.ClanCardDonation
-                && message.Deserialize<ClanCardDonation>() is var donation
-                && donation.UserId == UserId
-                && donation.RequestId == request.Id
+            Answering<ClanCardDonation>(
+                WebSocketSTCType.ClanCardDonation,
+                donation => donation.UserId == UserId && donation.RequestId == request.Id
+            )
         );
         if (answer.Type == WebSocketSTCType.Error)
         {
@@ -355,6 +350,10 @@ internal sealed class LivePlayer(LiveCrowd crowd, int index, string apiKey, stri
         await line.Send(type, payload);
         return await line.WaitFor(from, message => message.Type == WebSocketSTCType.Error || answer(message));
     }
+
+    /// <summary>The message of a type that carries what matches.</summary>
+    private static Func<WebSocketSTC, bool> Answering<T>(WebSocketSTCType type, Func<T, bool> matches) =>
+        message => message.Type == type && matches(message.Deserialize<T>());
 
     /// <summary>Asks as <see cref="Ask"/> does, taking a refusal for a fault of the backend's.</summary>
     private static async Task<WebSocketSTC> Demand(
