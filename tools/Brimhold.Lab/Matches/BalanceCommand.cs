@@ -13,7 +13,7 @@ internal sealed class BalanceCommand : ILabCommand
     ];
 
     public string Name => "balance";
-    public string Usage => "--matches N --seed S [--level L] [--alone]";
+    public string Usage => "[--matches N] [--seed S] [--level L] [--alone]";
     public string Summary => "Prints each hero's share of wins in random decks, or how long it lasts alone";
 
     public int Run(Arguments arguments)

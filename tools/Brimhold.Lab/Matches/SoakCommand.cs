@@ -11,7 +11,7 @@ internal sealed partial class SoakCommand : ILabCommand
     public const string Error = "ERROR";
 
     public string Name => "soak";
-    public string Usage => "--matches N --seed S [--jobs N] [--mode PVP|COOP] [--bots N] [--starter] [--net ...]";
+    public string Usage => "[--matches N] [--seed S] [--jobs N] [--mode PVP|COOP] [--bots N] [--starter] [--net ...]";
     public string Summary => "Plays random matches and checks that every peer would agree";
 
     public int Run(Arguments arguments)
