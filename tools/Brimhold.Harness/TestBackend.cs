@@ -15,16 +15,17 @@ public static class TestBackend
 
     /// <summary>
     /// Replaces the backend's settings, such as <c>new { Status = "Maintenance" }</c>, until the game ends. New
-    /// accounts are past the tutorials unless the settings say <c>SkipTutorials = false</c>.
+    /// accounts are past the tutorials unless the settings say <c>SkipTutorials = false</c>. A running backend takes
+    /// them with its next request.
     /// </summary>
-    public static void Configure(object settings)
+    public static void Configure(object settings, Installation? installation = null)
     {
-        var file = TestInstallation.Current.BackendSettingsFile;
+        var file = (installation ?? TestInstallation.Current).BackendSettingsFile;
         var json = JsonNode.Parse(Json.Serialize(settings))!.AsObject();
         json.TryAdd("SkipTutorials", true);
         if (ChanceSeed is { } seed)
             json.TryAdd("ChanceSeed", seed);
-        Directory.CreateDirectory(Folder);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         File.WriteAllText(file + ".tmp", json.ToJsonString());
         File.Move(file + ".tmp", file, overwrite: true);
     }

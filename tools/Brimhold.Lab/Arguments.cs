@@ -23,10 +23,13 @@ internal sealed class Arguments(IEnumerable<string> words)
     }
 
     /// <summary>Takes an option whose value is a whole number.</summary>
-    public int Number(string name, int fallback) =>
+    public int Number(string name, int fallback) => Number(name) ?? fallback;
+
+    /// <summary>Takes an option whose value is a whole number, and tells whether it was there.</summary>
+    public int? Number(string name) =>
         Option(name) switch
         {
-            null => fallback,
+            null => null,
             var text when int.TryParse(text, out var number) => number,
             var text => throw new UsageException($"{name} needs a whole number, not \"{text}\"."),
         };

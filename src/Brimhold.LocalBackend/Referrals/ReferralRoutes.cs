@@ -1,8 +1,9 @@
 namespace Brimhold.LocalBackend;
 
 /// <summary>
-/// Codes that bring friends: a new player enters one once, in his first week, and both sides are paid. The referrer
-/// collects his rubies, and his milestone chests one at a time in their order.
+/// Codes that bring friends: a new player enters one once, in his first week, and both sides are paid; the friend who
+/// brought him cannot be brought by him in turn. The referrer collects his rubies, and his milestone chests one at a
+/// time in their order.
 /// </summary>
 public static class ReferralRoutes
 {
@@ -25,6 +26,9 @@ public static class ReferralRoutes
         if (found == call.Account.Id)
             throw new Refusal("That is your own code.");
         var referrer = call.Work.Accounts.Get(found);
+        // Two players who entered each other's codes would each be paid for the other, round and round.
+        if (referrer.User.Referrals.ReferredByUserId == call.Account.Id)
+            throw new Refusal("That friend has already entered your code.");
 
         referrals.ReferredByUserId = referrer.Id;
         // Paid straight to the newcomer: his referral balances count only what his own referrals earn.

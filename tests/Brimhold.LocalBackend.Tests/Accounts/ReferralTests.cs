@@ -3,7 +3,7 @@ namespace Brimhold.Tests;
 public sealed class ReferralTests(TestBackend backend) : IClassFixture<TestBackend>
 {
     [Fact]
-    public void A_code_is_accepted_once_from_another_player_in_the_first_week_and_pays_both()
+    public void A_code_is_accepted_once_from_another_player_in_the_first_week_who_has_not_entered_ours_and_pays_both()
     {
         var (friend, newcomer, late) = (backend.NewPlayer(), backend.NewPlayer(), backend.NewPlayer());
         var code = friend.User.Referrals.ReferralCode;
@@ -15,6 +15,8 @@ public sealed class ReferralTests(TestBackend backend) : IClassFixture<TestBacke
         Assert.Contains("first week", late.Post($"referrals/acceptInvite/{code}").Refused());
         newcomer.Post($"referrals/acceptInvite/{code}").Ok();
         Assert.Contains("already", newcomer.Post($"referrals/acceptInvite/{code}").Refused());
+        var back = newcomer.User.Referrals.ReferralCode;
+        Assert.Contains("already entered your code", friend.Post($"referrals/acceptInvite/{back}").Refused());
 
         var after = newcomer.User;
         Assert.Equal((rubies + 200, friend.User.UserId), (after.Shop.RubyCount, after.Referrals.ReferredByUserId));
@@ -24,7 +26,7 @@ public sealed class ReferralTests(TestBackend backend) : IClassFixture<TestBacke
             (after.Referrals.ReferralCount, after.Referrals.UnclaimedRubies, after.Referrals.ClaimedRubies)
         );
         var theirs = friend.User.Referrals;
-        Assert.Equal((1, 50), (theirs.ReferralCount, theirs.UnclaimedRubies));
+        Assert.Equal((1, 50, 0), (theirs.ReferralCount, theirs.UnclaimedRubies, theirs.ReferredByUserId));
     }
 
     [Fact]

@@ -10,7 +10,11 @@ namespace Brimhold.Puppet;
 /// clans, all befriend each other, and then chat, ask, give and reconnect for a while. What every connection received
 /// is then held against what the backend stored, and at the end nothing may be left open.
 /// </summary>
-public sealed class LiveCrowd(int players, TimeSpan length, int seed)
+/// <param name="midnight">
+/// If given, the backend's clock is set so that its day ends this long after the players begin, and with it the
+/// allowance of donations.
+/// </param>
+public sealed class LiveCrowd(int players, TimeSpan length, int seed, TimeSpan? midnight = null)
 {
     /// <summary>Enough for a stadium that allows many donations a day, and for requests of more than the fewest copies.</summary>
     private const int Trophies = 2500;
@@ -20,6 +24,7 @@ public sealed class LiveCrowd(int players, TimeSpan length, int seed)
     private readonly ConcurrentQueue<string> _faults = [];
     private int _lines;
     private AllGameData _design = new();
+    private TimeSpan _clockOffset;
 
     private readonly List<string> _summary = [];
 
@@ -42,6 +47,15 @@ public sealed class LiveCrowd(int players, TimeSpan length, int seed)
     internal void Fault(string fault) => _faults.Enqueue(fault);
 
     internal int NextLineNumber() => Interlocked.Increment(ref _lines);
+
+    /// <summary>The time on the backend's clock.</summary>
+    internal DateTime BackendNow => DateTime.UtcNow + _clockOffset;
+
+    /// <summary>The midnight that the backend's clock passes during play, if it was set to.</summary>
+    internal DateTime Midnight { get; private set; } = DateTime.MaxValue;
+
+    /// <summary>A figure of the summary, such as "donations"; 0 for one that never counted.</summary>
+    public int Figure(string what) => Figures[what];
 
     internal CardRarity RarityOf(CardId card) => CardRarityUtils.GetRarityByName(_design.GetCard(card)!.Rarity);
 
@@ -78,6 +92,16 @@ public sealed class LiveCrowd(int players, TimeSpan length, int seed)
                 $"set-up: {clock.Elapsed.TotalSeconds:F1} s to sign {players} players up, found their clans and befriend them"
             );
 
+            if (midnight is { } untilMidnight)
+            {
+                var then = DateTime.UtcNow + untilMidnight;
+                Midnight = then.Date.AddDays(1);
+                _clockOffset = Midnight - then;
+                playground.SetClock(_clockOffset);
+                _summary.Add(
+                    $"the backend's clock: moved by {_clockOffset:hh\\:mm\\:ss}, to pass midnight {untilMidnight.TotalSeconds:F1} s into play"
+                );
+            }
             await Task.WhenAll(Players.Select(player => player.Play(length)));
             var markers = await Task.WhenAll(Players.Select(player => player.AskStatuses()));
             var truth = LiveTruth.Read(Installation);
@@ -86,7 +110,7 @@ public sealed class LiveCrowd(int players, TimeSpan length, int seed)
                 [.. markers.Select(marker => marker.Clanmates)]
             );
             foreach (var player in Players)
-                player.CheckAccount(await Rest.Get<User>("user", player.Token), "at the end", truth);
+                await player.CheckAccount("at the end", truth);
             Summarise(truth);
 
             await Task.WhenAll(Players.Select(player => Task.WhenAll(player.Friends.Close(), player.Clans.Close())));

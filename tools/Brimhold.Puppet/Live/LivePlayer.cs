@@ -99,9 +99,13 @@ internal sealed class LivePlayer(LiveCrowd crowd, int index, string apiKey, stri
         }
     }
 
-    /// <summary>Checks what his account holds now against what he did and what the backend stored.</summary>
-    public void CheckAccount(User held, string when, LiveTruth? truth = null)
+    /// <summary>Reads his account and checks it against what he did and what the backend stored.</summary>
+    public async Task CheckAccount(string when, LiveTruth? truth = null)
     {
+        // It lists the donations of the backend's day, which may have begun while it was read.
+        var readFrom = crowd.BackendNow.Date;
+        var held = await crowd.Rest.Get<User>("user", token);
+        var readTo = crowd.BackendNow.Date;
         var others = crowd.Players.Where(other => other != this).Select(other => other.UserId).Order();
         if (
             !held
@@ -121,10 +125,17 @@ internal sealed class LivePlayer(LiveCrowd crowd, int index, string apiKey, stri
             crowd.Fault(
                 $"player {index} {when}: his clan is {held.ClanData.Clan?.Id} of {held.ClanData.Clan?.Members.Count} members, not {ClanId} of {members.Count()}."
             );
-        var given = truth?.DonationsBy(UserId) ?? [.. _given.Select(donation => donation.Id)];
-        if (!held.ClanData.Donations.Select(donation => donation.Id).Order().SequenceEqual(given.Order()))
+        var given = truth?.DonationsBy(UserId) ?? [.. _given.Select(donation => (donation.Id, donation.DateCreated))];
+        var listed = held.ClanData.Donations.Select(donation => donation.Id).Order().ToList();
+        List<List<int>> ofTheDay =
+        [
+            .. new[] { readFrom, readTo }
+                .Distinct()
+                .Select(day => given.Where(done => done.Created >= day).Select(done => done.Id).Order().ToList()),
+        ];
+        if (!ofTheDay.Any(listed.SequenceEqual))
             crowd.Fault(
-                $"player {index} {when}: his account lists {held.ClanData.Donations.Count} donations of today, not {given.Count}."
+                $"player {index} {when}: his account lists {listed.Count} donations of today, not {ofTheDay[^1].Count}."
             );
         var gold = user.Shop.GoldCount + _given.Sum(donation => donation.GoldReward);
         if (held.Shop.GoldCount != gold)
@@ -203,10 +214,15 @@ internal sealed class LivePlayer(LiveCrowd crowd, int index, string apiKey, stri
             return;
         }
         var request = open[_dice.Next(open.Count)];
+        // The allowance starts again at the backend's midnight. Should it pass before his gift arrives, he merely
+        // gives less than he might.
+        var today = crowd.BackendNow.Date;
         var allowance =
             crowd.Allowance(request.CardId)
             - _given
-                .Where(done => crowd.RarityOf(done.CardId) == crowd.RarityOf(request.CardId))
+                .Where(done =>
+                    done.DateCreated >= today && crowd.RarityOf(done.CardId) == crowd.RarityOf(request.CardId)
+                )
                 .Sum(done => done.Quantity);
         var quantity = Math.Min(Math.Min(request.RemainingQuantity, allowance), _dice.Next(1, 4));
         if (quantity < 1)
@@ -242,6 +258,8 @@ internal sealed class LivePlayer(LiveCrowd crowd, int index, string apiKey, stri
         lock (_given)
             _given.Add(given);
         crowd.Figures.Count("donations");
+        if (given.DateCreated >= crowd.Midnight)
+            crowd.Figures.Count("donations after the backend's midnight");
         crowd.Figures.Count("copies given", quantity);
     }
 
@@ -308,7 +326,7 @@ internal sealed class LivePlayer(LiveCrowd crowd, int index, string apiKey, stri
         );
 
         await ReadPage(0, "the chat's first page was refused after he reconnected");
-        CheckAccount(await crowd.Rest.Get<User>("user", token), "after he reconnected");
+        await CheckAccount("after he reconnected");
         // The new connections take him as busy until his game says otherwise.
         if (IsAvailable)
         {

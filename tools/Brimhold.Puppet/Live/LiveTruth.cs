@@ -9,14 +9,22 @@ internal sealed class LiveTruth
         List<(int Id, int ClanId, int UserId, string Text)> messages,
         List<(int Id, int ClanId)> events,
         List<(int Id, int ClanId, int UserId, CardId Card, int Quantity, int Received)> requests,
-        List<(int Id, int RequestId, int UserId, CardId Card, int Quantity, int Gold)> donations
+        List<(int Id, int RequestId, int UserId, CardId Card, int Quantity, int Gold, DateTime Created)> donations
     ) => (Messages, Events, Requests, Donations) = (messages, events, requests, donations);
 
     /// <summary>Every row in the order of its id.</summary>
     public List<(int Id, int ClanId, int UserId, string Text)> Messages { get; }
     public List<(int Id, int ClanId)> Events { get; }
     public List<(int Id, int ClanId, int UserId, CardId Card, int Quantity, int Received)> Requests { get; }
-    public List<(int Id, int RequestId, int UserId, CardId Card, int Quantity, int Gold)> Donations { get; }
+    public List<(
+        int Id,
+        int RequestId,
+        int UserId,
+        CardId Card,
+        int Quantity,
+        int Gold,
+        DateTime Created
+    )> Donations { get; }
 
     public static LiveTruth Read(Installation installation)
     {
@@ -41,8 +49,12 @@ internal sealed class LiveTruth
             ),
             Query(
                 connection,
-                "SELECT id, request_id, user_id, card_id, quantity, gold FROM clan_donations ORDER BY id",
-                ReadCardRow
+                "SELECT id, request_id, user_id, card_id, quantity, gold, created FROM clan_donations ORDER BY id",
+                row =>
+                {
+                    var (id, request, user, card, quantity, gold) = ReadCardRow(row);
+                    return (id, request, user, card, quantity, gold, row.GetDateTime(6));
+                }
             )
         );
     }
@@ -69,8 +81,9 @@ internal sealed class LiveTruth
                 .Select(donation => donation.Id),
         ];
 
-    public List<int> DonationsBy(int userId) =>
-        [.. Donations.Where(donation => donation.UserId == userId).Select(donation => donation.Id)];
+    /// <summary>The donations that a player gave, with the time of the backend's clock at which each was stored.</summary>
+    public List<(int Id, DateTime Created)> DonationsBy(int userId) =>
+        [.. Donations.Where(donation => donation.UserId == userId).Select(donation => (donation.Id, donation.Created))];
 
     public int GivenBy(int userId, CardId card) =>
         Donations

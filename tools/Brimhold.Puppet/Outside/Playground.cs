@@ -10,30 +10,24 @@ public sealed class Playground : IDisposable
     private readonly SemaphoreSlim _queue = new(1);
     private readonly LocalBackendLease _backend;
     private readonly int _speed;
+    private readonly bool _bots;
     private int _players;
 
     /// <param name="speed">How many times as fast as real time everyone plays. The transport's time-outs stay as they are.</param>
     /// <param name="bots">Whether a player who waits alone gets a bot.</param>
     public Playground(int speed, bool bots = false)
     {
-        _speed = speed;
+        (_speed, _bots) = (speed, bots);
         Directory.CreateDirectory(_installation.BackendFolder);
-        File.WriteAllText(
-            _installation.BackendSettingsFile,
-            Json.Serialize(
-                new
-                {
-                    MatchSpeed = speed,
-                    BotWaitSeconds = bots ? 0 : 600,
-                    SkipTutorials = true,
-                }
-            )
-        );
+        File.WriteAllText(_installation.BackendSettingsFile, Json.Serialize(Settings(TimeSpan.Zero)));
         _backend = LocalBackendLease.AcquireOnFreePort(_installation);
         _installation = _backend.Installation;
     }
 
     public Installation Installation => _installation;
+
+    /// <summary>Sets the backend's clock this far from the real one, from its next request on.</summary>
+    public void SetClock(TimeSpan offset) => TestBackend.Configure(Settings(offset), _installation);
 
     /// <summary>The backend's process, which ends with the playground.</summary>
     public System.Diagnostics.Process? Backend => _backend.StartedProcess;
@@ -143,6 +137,15 @@ public sealed class Playground : IDisposable
                 }
             )
         );
+
+    private object Settings(TimeSpan clockOffset) =>
+        new
+        {
+            MatchSpeed = _speed,
+            BotWaitSeconds = _bots ? 0 : 600,
+            SkipTutorials = true,
+            ClockOffset = clockOffset,
+        };
 
     private string[] Files(string folder) =>
         Path.Combine(_installation.BackendFolder, folder) is var path && Directory.Exists(path)
