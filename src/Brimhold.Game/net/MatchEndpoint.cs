@@ -10,18 +10,29 @@ public abstract class MatchEndpoint
 
     private readonly PacketWriter _writer = new();
     private readonly LagSwitch _lagSwitch = new();
+    private readonly Queue<Action> _raised = new();
+    private bool _isHandling;
 
     static MatchEndpoint() => NetDebug.Logger = new TransportLog();
 
     protected MatchEndpoint()
     {
+        // What an event carries is read at once: the transport reuses its readers when the event returns.
         var events = new EventBasedNetListener();
-        events.ConnectionRequestEvent += OnConnectionRequest;
-        events.PeerConnectedEvent += OnPeerConnected;
-        events.PeerDisconnectedEvent += (peer, info) => OnPeerDisconnected(peer, info.Reason, GoodbyeOf(info));
-        events.NetworkErrorEvent += (_, error) => OnNetworkError(error);
-        events.NetworkLatencyUpdateEvent += (_, milliseconds) => OnLatency(milliseconds);
-        events.NetworkReceiveEvent += (peer, message, _, _) => Receive(peer, message.GetRemainingBytes());
+        events.ConnectionRequestEvent += request => Raise(() => OnConnectionRequest(request));
+        events.PeerConnectedEvent += peer => Raise(() => OnPeerConnected(peer));
+        events.PeerDisconnectedEvent += (peer, info) =>
+        {
+            var goodbye = GoodbyeOf(info);
+            Raise(() => OnPeerDisconnected(peer, info.Reason, goodbye));
+        };
+        events.NetworkErrorEvent += (_, error) => Raise(() => OnNetworkError(error));
+        events.NetworkLatencyUpdateEvent += (_, milliseconds) => Raise(() => OnLatency(milliseconds));
+        events.NetworkReceiveEvent += (peer, message, _, _) =>
+        {
+            var bytes = message.GetRemainingBytes();
+            Raise(() => Receive(peer, bytes));
+        };
         Transport = new NetManager(events, _lagSwitch)
         {
             IPv6Enabled = false,
@@ -36,10 +47,35 @@ public abstract class MatchEndpoint
     public virtual void DoUpdate() => Poll();
 
     /// <summary>Takes in what the transport has received, into the main-thread queue.</summary>
-    public void Poll() => Transport.PollEvents();
+    public void Poll()
+    {
+        Transport.PollEvents();
+        HandleRaised();
+    }
 
     /// <summary>A developer's dead connection: every packet is lost while it is on.</summary>
     public void SetLagSwitch(bool isOn) => _lagSwitch.IsOn = isOn;
+
+    /// <summary>
+    /// Handles the events that the transport raised, one after the other, once its call has returned. A transport that
+    /// works on the caller's thread raises some within a call of the handler itself, such as a peer's connection
+    /// within its acceptance, and a handler must find the state that the one before it left.
+    /// </summary>
+    protected void HandleRaised()
+    {
+        if (_isHandling)
+            return;
+        _isHandling = true;
+        try
+        {
+            while (_raised.TryDequeue(out var handle))
+                handle();
+        }
+        finally
+        {
+            _isHandling = false;
+        }
+    }
 
     protected void Send(NetPeer peer, Packet packet) =>
         peer.Send(_writer.Write(packet), DeliveryMethod.ReliableOrdered);
@@ -91,6 +127,8 @@ public abstract class MatchEndpoint
                 handled?.Invoke();
             }
         });
+
+    private void Raise(Action handle) => _raised.Enqueue(handle);
 
     private static Goodbye GoodbyeOf(DisconnectInfo info) =>
         info.Reason == DisconnectReason.RemoteConnectionClose && info.AdditionalData is { AvailableBytes: 1 } word

@@ -81,6 +81,9 @@ public sealed class SharedAssets : Component
         Client?.DoUpdate();
     }
 
+    // What the frame's ticks have sent leaves now, not with the next frame, which a server may sleep a tick to reach.
+    protected override void OnLateFrame() => Server?.UpdateTransport();
+
     protected override void OnDestroyed()
     {
         if (_instance == this)

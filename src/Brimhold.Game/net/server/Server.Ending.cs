@@ -19,6 +19,7 @@ public sealed partial class Server
     public override void DoUpdate()
     {
         base.DoUpdate();
+        UpdateTransport();
         if (!Utilities.IsServerBuild || _report is not { IsCompleted: true } report)
             return;
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using LiteNetLib;
@@ -7,6 +8,12 @@ namespace Brimhold.Networking;
 /// <summary>The authoritative end of a match. It remembers what it sent each client, so that one who returns can catch up.</summary>
 public sealed partial class Server(GameManager match) : MatchEndpoint
 {
+    // The transport keeps real time, as it would on threads of its own: its resends and timeouts are about the line,
+    // whatever pace the game's clock is set to.
+#pragma warning disable RS0030
+    private readonly Stopwatch _sinceTransportUpdate = Stopwatch.StartNew();
+#pragma warning restore RS0030
+
     /// <summary>A peer has connected, new or returning.</summary>
     public event Action<ServerConnection>? ClientConnected;
 
@@ -20,16 +27,32 @@ public sealed partial class Server(GameManager match) : MatchEndpoint
     public int ReadyClientCount => Connections.Count(client => client.ReadyToStart);
     public Dictionary<int, ServerConnection>.ValueCollection Connections => ServerConnectionForClientId.Values;
 
-    /// <summary>Starts to listen, and tells whether it could.</summary>
+    /// <summary>
+    /// Starts to listen, and tells whether it could. The transport does its work on the main thread, when the frame
+    /// begins and when it ends, rather than on threads of its own: a machine hosts many servers side by side, and their
+    /// threads would wake several times a tick to do what one pass a frame does.
+    /// </summary>
     public bool HostGame(IPAddress address, int port)
     {
         if (ServerStarted)
             Logger.LogWarning("Server already running!");
-        else if (Transport.Start(address, IPAddress.IPv6None, port))
+        else if (Transport.StartInManualMode(address, IPAddress.IPv6None, port))
             CatLogger.Log(LogCategory.GameStartup, $"Server started - Listening for connections on: {address}:{Port}");
         else
             CatLogger.LogError(LogCategory.GameStartup, $"The server cannot listen on {address}:{port}");
         return ServerStarted;
+    }
+
+    /// <summary>Sends what is waiting, acknowledgements and resends among it, and keeps the connections' time.</summary>
+    public void UpdateTransport()
+    {
+        if (!Transport.IsRunning)
+            return;
+#pragma warning disable RS0030
+        Transport.ManualUpdate((float)_sinceTransportUpdate.Elapsed.TotalMilliseconds);
+        _sinceTransportUpdate.Restart();
+#pragma warning restore RS0030
+        HandleRaised();
     }
 
     /// <summary>Tells the connected peers, and frees the port.</summary>
