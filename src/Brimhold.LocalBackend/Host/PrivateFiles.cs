@@ -21,7 +21,7 @@ public static class PrivateFiles
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = ReadWrite;
-        var draft = $"{path}.{Guid.NewGuid():N}";
+        var draft = Drafts.NameFor(path);
         try
         {
             using (var file = new FileStream(draft, options))

@@ -46,6 +46,17 @@ public sealed class UploadTests(TestBackend backend) : IClassFixture<TestBackend
     }
 
     [Fact]
+    public void A_stored_upload_is_never_taken_for_a_draft_and_its_draft_always_is()
+    {
+        Upload(backend.NewPlayer(), "replays/uploadFile").Ok();
+
+        Assert.All(
+            Files("replays"),
+            file => Assert.Equal((false, true), (Drafts.IsDraft(file), Drafts.IsDraft(Drafts.NameFor(file))))
+        );
+    }
+
+    [Fact]
     public void State_logs_need_no_token_and_one_address_sends_them_within_its_quota()
     {
         for (var i = 0; i < PerAddress; i++)

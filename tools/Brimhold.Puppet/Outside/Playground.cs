@@ -103,8 +103,12 @@ public sealed class Playground : IDisposable
     public ServerWatch ServerOf(PuppetProcess player) =>
         Servers.Single(server => server.Log.Contains(player.Status.MatchId!));
 
-    /// <summary>What the backend has stored in a folder of its uploads, such as "replays", oldest first.</summary>
-    public string[] Uploads(string kind) => Files(Path.Combine("uploads", kind));
+    /// <summary>
+    /// What the backend has stored in a folder of its uploads, such as "replays", oldest first. An upload that it is
+    /// still writing is not one yet.
+    /// </summary>
+    public string[] Uploads(string kind) =>
+        [.. Files(Path.Combine("uploads", kind)).Where(file => !Drafts.IsDraft(file))];
 
     public Task UntilUploaded(string kind, int count) =>
         Patience.Until(() => Uploads(kind).Length >= count, 30, () => $"{count} uploads in {kind}.");
