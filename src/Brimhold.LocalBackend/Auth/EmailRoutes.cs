@@ -1,33 +1,46 @@
 using System.Net.Mail;
 using Brimhold.API;
+using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Identity;
 
 namespace Brimhold.LocalBackend;
 
-/// <summary>Signing up and in with an e-mail address and a password.</summary>
+/// <summary>
+/// Signing up and in with an e-mail address and a password. A password is hashed and checked between two
+/// transactions, since that takes long enough to hold every other player up.
+/// </summary>
 public static class EmailRoutes
 {
     private const int MaxAddressLength = 254;
+    private const string WrongCredentials = "The e-mail address or the password is wrong.";
 
     private static readonly PasswordHasher<string> Hasher = new();
 
     public static void Map(Routes routes)
     {
-        routes.Post("auth/signUpWithEmail/fromSplashScreen", SignIn.Coded(SignUpFromSplash), Access.Anyone);
-        routes.Post("auth/signUpWithEmail/fromSettings", SignIn.Coded(call => SignUp(call, call.Account)));
-        routes.Post("auth/signInWithEmail/fromSplashScreen", SignIn.Coded(Switch), Access.Anyone);
-        routes.Post("auth/signInWithEmail/fromSettings", SignIn.Coded(SignInFromSettings));
-        routes.Post("auth/signInWithEmail/relink", SignIn.Coded(Relink));
-        routes.Post("auth/signInWithEmail/switch", SignIn.Coded(Switch));
+        var checks = new PasswordChecks();
+        Post(routes, "auth/signUpWithEmail/fromSplashScreen", SignUpFromSplash, Access.Anyone);
+        Post(routes, "auth/signUpWithEmail/fromSettings", steps => SignUp(steps, call => call.Account));
+        Post(routes, "auth/signInWithEmail/fromSplashScreen", steps => Switch(steps, checks), Access.Anyone);
+        Post(routes, "auth/signInWithEmail/fromSettings", steps => SignInFromSettings(steps, checks));
+        Post(routes, "auth/signInWithEmail/relink", steps => Relink(steps, checks));
+        Post(routes, "auth/signInWithEmail/switch", steps => Switch(steps, checks));
         routes.Delete("auth/signInWithEmail/disconnect", call => Logins.Unlink(call.Work, call.Account, Logins.Email));
     }
 
-    private static string SignUpFromSplash(Call call) =>
-        SignUp(call, SignIn.AccountOfDevice(call.Work, call.Body<EmailSignInRequest>().CreateAccountRequest));
+    private static void Post(
+        Routes routes,
+        string pattern,
+        Func<Steps, Task<string>> handler,
+        Access access = Access.Player
+    ) => routes.InSteps(HttpMethods.Post, pattern, SignIn.CodedInSteps(handler), access);
 
-    private static string SignUp(Call call, Account account)
+    private static Task<string> SignUpFromSplash(Steps steps) =>
+        SignUp(steps, call => SignIn.AccountOfDevice(call.Work, call.Body<EmailSignInRequest>().CreateAccountRequest));
+
+    private static async Task<string> SignUp(Steps steps, Func<Call, Account> accountOf)
     {
-        var (email, password) = Read(call);
+        var (email, password) = Read(steps);
         if (email.Length > MaxAddressLength || !MailAddress.TryCreate(email, out var parsed) || parsed.Address != email)
             throw Refusal.Coded(SignIn.InvalidInput, "That is not an e-mail address.");
         if (!PasswordRule.IsMetBy(password))
@@ -37,43 +50,82 @@ public static class EmailRoutes
                 "A password needs 8 to 32 characters, with a digit, a symbol, and a lower-case and an upper-case letter."
             );
         }
+        steps.Run(call => RefuseIfTaken(call, email));
+        var hash = await Task.Run(() => Hasher.HashPassword(email, password));
+        return steps.Run(call =>
+        {
+            var account = accountOf(call);
+            RefuseIfTaken(call, email);
+            Logins.Link(call.Work, account, Logins.Email, email, hash);
+            return Routes.Success;
+        });
+    }
+
+    private static void RefuseIfTaken(Call call, string email)
+    {
         if (Logins.FindOwner(call.Work, Logins.Email, email) is not null)
             throw Refusal.Coded(SignIn.AlreadyLinked, "That e-mail address already has an account.");
-        Logins.Link(call.Work, account, Logins.Email, email, Hasher.HashPassword(email, password));
-        return Routes.Success;
     }
 
-    private static string SignInFromSettings(Call call) =>
-        Verify(call).Owner == call.Account
-            ? Routes.Success
-            : throw Refusal.Coded(ErrorResponse.EmailInUseCode, "That e-mail address belongs to another account.");
+    private static async Task<string> SignInFromSettings(Steps steps, PasswordChecks checks)
+    {
+        var verified = await Verify(steps, checks);
+        return steps.Run(call =>
+            Owner(call, verified) == call.Account
+                ? Routes.Success
+                : throw Refusal.Coded(ErrorResponse.EmailInUseCode, "That e-mail address belongs to another account.")
+        );
+    }
 
     /// <summary>Moves the address from the account that has it to the caller's.</summary>
-    private static string Relink(Call call)
+    private static async Task<string> Relink(Steps steps, PasswordChecks checks)
     {
-        var (owner, email, passwordHash) = Verify(call);
-        Logins.Unlink(call.Work, owner, Logins.Email);
-        Logins.Link(call.Work, call.Account, Logins.Email, email, passwordHash);
-        return Routes.Success;
+        var verified = await Verify(steps, checks);
+        return steps.Run(call =>
+        {
+            Logins.Unlink(call.Work, Owner(call, verified), Logins.Email);
+            Logins.Link(call.Work, call.Account, Logins.Email, verified.Email, verified.PasswordHash);
+            return Routes.Success;
+        });
     }
 
-    private static string Switch(Call call) => SignIn.DeviceIdFor(call.Work, Verify(call).Owner);
-
-    private static (Account Owner, string Email, string PasswordHash) Verify(Call call)
+    private static async Task<string> Switch(Steps steps, PasswordChecks checks)
     {
-        var (email, password) = Read(call);
-        if (
-            Logins.FindPasswordHash(call.Work, email) is not { } hash
-            || Hasher.VerifyHashedPassword(email, hash, password) == PasswordVerificationResult.Failed
-        )
-            throw Refusal.Coded(SignIn.WrongCredentials, "The e-mail address or the password is wrong.");
-        return (Logins.FindOwner(call.Work, Logins.Email, email)!, email, hash);
+        var verified = await Verify(steps, checks);
+        return steps.Run(call => SignIn.DeviceIdFor(call.Work, Owner(call, verified)));
     }
+
+    /// <summary>Checks the password against the stored hash, in turn and outside every transaction.</summary>
+    private static async Task<(string Email, string PasswordHash)> Verify(Steps steps, PasswordChecks checks)
+    {
+        var (email, password) = Read(steps);
+        // The first step admits the caller, so that nobody who may not call the route spends a check.
+        var hash = steps.Run(call => Logins.FindPasswordHash(call.Work, email));
+        var address = steps.SenderAddress;
+        await checks.Take(steps.Settings, address, email);
+        var isRight =
+            hash is not null
+            && await Task.Run(() => Hasher.VerifyHashedPassword(email, hash, password))
+                != PasswordVerificationResult.Failed;
+        if (!isRight)
+        {
+            checks.Missed(steps.Settings, address, email);
+            throw Refusal.Coded(SignIn.WrongCredentials, WrongCredentials);
+        }
+        checks.Passed(address, email);
+        return (email, hash!);
+    }
+
+    /// <summary>The address's account, as long as it still has the password that was checked.</summary>
+    private static Account Owner(Call call, (string Email, string PasswordHash) verified) =>
+        Logins.FindPasswordHash(call.Work, verified.Email) == verified.PasswordHash
+            ? Logins.FindOwner(call.Work, Logins.Email, verified.Email)!
+            : throw Refusal.Coded(SignIn.WrongCredentials, WrongCredentials);
 
     /// <summary>Relinking and switching send the fields as typed, so they are trimmed here.</summary>
-    private static (string Email, string Password) Read(Call call)
+    private static (string Email, string Password) Read(Steps steps)
     {
-        var request = call.Body<EmailSignInRequest>();
+        var request = steps.Body<EmailSignInRequest>();
         return (request.Email.Trim().ToLowerInvariant(), request.Password.Trim());
     }
 }

@@ -9,6 +9,7 @@ public static class SignIn
     public const int WrongCredentials = 1100001;
     public const int AlreadyLinked = 1100002;
     public const int NotAllowed = 1100004;
+    public const int TooManyAttempts = 1100005;
 
     /// <summary>Answers every refusal of a sign-in as an error record, which is what the sign-in screens read.</summary>
     public static Func<Call, object> Coded(Func<Call, string> handler) =>
@@ -17,6 +18,20 @@ public static class SignIn
             try
             {
                 return handler(call);
+            }
+            catch (Refusal refusal) when (refusal is { Error: null, Status: 400 })
+            {
+                throw Refusal.Coded(NotAllowed, refusal.Message);
+            }
+        };
+
+    /// <inheritdoc cref="Coded(Func{Call, string})"/>
+    public static Func<Steps, Task<object>> CodedInSteps(Func<Steps, Task<string>> handler) =>
+        async steps =>
+        {
+            try
+            {
+                return await handler(steps);
             }
             catch (Refusal refusal) when (refusal is { Error: null, Status: 400 })
             {

@@ -34,7 +34,7 @@ public sealed class Call(Work work, HttpContext http, byte[] body)
         };
 
     /// <summary>Where the request came from, for the routes that need no token.</summary>
-    public string SenderAddress => $"address {http.Connection.RemoteIpAddress}";
+    public string SenderAddress => AddressOf(http);
 
     public void Admit(Access access)
     {
@@ -42,7 +42,11 @@ public sealed class Call(Work work, HttpContext http, byte[] body)
             throw Refusal.Forbidden();
     }
 
-    public T Body<T>()
+    public T Body<T>() => Read<T>(body);
+
+    internal static string AddressOf(HttpContext http) => $"address {http.Connection.RemoteIpAddress}";
+
+    internal static T Read<T>(byte[] body)
     {
         try
         {

@@ -7,8 +7,9 @@ using Microsoft.AspNetCore.Routing;
 namespace Brimhold.LocalBackend;
 
 /// <summary>
-/// Registers routes. Each request is read in full, authenticated, run as one transaction and only then
-/// answered: with a handler's text as it is, with its record as JSON, or with "Success".
+/// Registers routes. Each request is read in full, authenticated, run as one transaction (or as the few of its
+/// <see cref="Steps"/>) and only then answered: with a handler's text as it is, with its record as JSON, or with
+/// "Success".
 /// </summary>
 public sealed class Routes(IEndpointRouteBuilder endpoints, Backend backend)
 {
@@ -35,6 +36,18 @@ public sealed class Routes(IEndpointRouteBuilder endpoints, Backend backend)
     public void Upload(string pattern, Action<Call> handler, Access access = Access.Player) =>
         Map(HttpMethods.Post, pattern, Succeeding(handler), access, UploadLimit);
 
+    /// <summary>
+    /// A GET or POST whose slow work runs between its transactions. Its answer is encoded after them, so it holds
+    /// nothing that another request could be changing.
+    /// </summary>
+    public void InSteps(string method, string pattern, Func<Steps, Task<object>> handler, Access access) =>
+        Map(
+            method,
+            pattern,
+            async (http, body) => Encode(200, await handler(new Steps(backend, http, body, access))),
+            BodyLimit
+        );
+
     private static Func<Call, object> Succeeding(Action<Call> handler) =>
         call =>
         {
@@ -43,12 +56,35 @@ public sealed class Routes(IEndpointRouteBuilder endpoints, Backend backend)
         };
 
     private void Map(string method, string pattern, Func<Call, object> handler, Access access, int limit = BodyLimit) =>
+        Map(
+            method,
+            pattern,
+            (http, body) =>
+            {
+                (int, string, string) answer = default;
+                backend.Run(work =>
+                {
+                    var call = new Call(work, http, body);
+                    call.Admit(access);
+                    answer = Encode(200, handler(call));
+                });
+                return Task.FromResult(answer);
+            },
+            limit
+        );
+
+    private void Map(
+        string method,
+        string pattern,
+        Func<HttpContext, byte[], Task<(int Status, string Type, string Text)>> respond,
+        int limit
+    ) =>
         endpoints.MapMethods(
             pattern,
             [method],
             async http =>
             {
-                var answer = await Answer(http, pattern, handler, access, limit);
+                var answer = await Answer(http, pattern, respond, limit);
                 http.Response.StatusCode = answer.Status;
                 http.Response.ContentType = answer.Type;
                 await http.Response.WriteAsync(answer.Text);
@@ -58,22 +94,13 @@ public sealed class Routes(IEndpointRouteBuilder endpoints, Backend backend)
     private async Task<(int Status, string Type, string Text)> Answer(
         HttpContext http,
         string pattern,
-        Func<Call, object> handler,
-        Access access,
+        Func<HttpContext, byte[], Task<(int Status, string Type, string Text)>> respond,
         int limit
     )
     {
         try
         {
-            var body = await ReadBody(http, limit);
-            (int, string, string) answer = default;
-            backend.Run(work =>
-            {
-                var call = new Call(work, http, body);
-                call.Admit(access);
-                answer = Encode(200, handler(call));
-            });
-            return answer;
+            return await respond(http, await ReadBody(http, limit));
         }
         catch (Refusal refusal)
         {

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
 using System.Text.Json;
 using Microsoft.Data.Sqlite;
 
@@ -7,6 +9,7 @@ namespace Brimhold.Tests;
 /// <summary>The real backend, as a process of its own in a temporary folder. An error that it logs fails the test.</summary>
 public sealed class TestBackend : IDisposable
 {
+    private readonly List<HttpClient> _elsewhere = [];
     private HttpClient? _http;
     private LocalBackendLease? _lease;
 
@@ -57,6 +60,26 @@ public sealed class TestBackend : IDisposable
     {
         _ = Lease;
         return new(_http!, token);
+    }
+
+    /// <summary>
+    /// A caller without a token whose requests come from another address of this machine, such as 127.0.0.2, as
+    /// those of a player elsewhere would.
+    /// </summary>
+    public Client AnonymousFrom(string address)
+    {
+        _ = Lease;
+        var handler = Installation.CreateHttpHandler();
+        handler.ConnectCallback = async (context, cancel) =>
+        {
+            var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+            socket.Bind(new IPEndPoint(IPAddress.Parse(address), 0));
+            await socket.ConnectAsync(context.DnsEndPoint, cancel);
+            return new NetworkStream(socket, ownsSocket: true);
+        };
+        var http = new HttpClient(handler) { BaseAddress = new(Installation.BackendUrl) };
+        _elsewhere.Add(http);
+        return new(http, token: null);
     }
 
     public Client WithKey(string? apiKey) => As(Anonymous.Get($"auth/token?apiKey={apiKey}").Ok());
@@ -115,6 +138,7 @@ public sealed class TestBackend : IDisposable
     public void Dispose()
     {
         _http?.Dispose();
+        _elsewhere.ForEach(http => http.Dispose());
         _lease?.Dispose();
         _lease?.StartedProcess?.WaitForExit(TimeSpan.FromSeconds(30));
         var log = Path.Combine(Installation.BackendFolder, "errors.log");

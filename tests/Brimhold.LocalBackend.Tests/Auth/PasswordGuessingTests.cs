@@ -1,0 +1,109 @@
+using System.Diagnostics;
+
+namespace Brimhold.Tests;
+
+public sealed class PasswordGuessingTests : IDisposable
+{
+    private const string Password = "Hold!the9ate";
+    private const string SignInPath = "auth/signInWithEmail/fromSplashScreen";
+
+    private readonly TestBackend _backend = new();
+
+    public void Dispose() => _backend.Dispose();
+
+    [Fact]
+    public void Wrong_passwords_make_their_address_wait_ever_longer_for_that_account_and_then_for_every_one()
+    {
+        _backend.Configure(settings =>
+            settings with
+            {
+                WrongPasswordsPerAccount = 1,
+                WrongPasswordsPerAddress = 2,
+                PasswordCheckSeconds = 0,
+            }
+        );
+        var (first, second) = (SignedUp(), SignedUp());
+        var guesser = _backend.AnonymousFrom("127.0.0.2");
+
+        Assert.Equal(SignIn.WrongCredentials, Guess(guesser, first).Code);
+        Assert.Equal(SignIn.WrongCredentials, Guess(guesser, first).Code);
+        // Now even the right password is not checked for him, while the owner, elsewhere, gets in.
+        Assert.Equal(Waiting(1), guesser.Post(SignInPath, first).Error());
+        _backend.Anonymous.Post(SignInPath, first).Ok();
+
+        // His third miss is one too many for his address, whichever account he tries.
+        Assert.Equal(SignIn.WrongCredentials, Guess(guesser, second).Code);
+        Assert.Equal(Waiting(1), guesser.Post(SignInPath, second).Error());
+        Thread.Sleep(TimeSpan.FromSeconds(1.1));
+        guesser.Post(SignInPath, second).Ok();
+        Assert.Equal(SignIn.WrongCredentials, Guess(guesser, second).Code);
+        Assert.Equal(Waiting(2), guesser.Post(SignInPath, second).Error());
+        _backend.Anonymous.Post(SignInPath, second).Ok();
+    }
+
+    [Fact]
+    public async Task The_checks_of_one_account_take_turns_so_that_a_flood_of_guesses_keeps_neither_its_owner_nor_others_out()
+    {
+        _backend.Configure(settings =>
+            settings with
+            {
+                WrongPasswordsPerAccount = 100,
+                WrongPasswordsPerAddress = 100,
+                PasswordCheckSeconds = 1,
+                PasswordChecksWaiting = 3,
+            }
+        );
+        var (guessed, other) = (SignedUp(), SignedUp());
+        var guesser = _backend.AnonymousFrom("127.0.0.2");
+        var started = Stopwatch.StartNew();
+
+        // Each on a thread of its own, so that all six are sent at once.
+        var flood = Enumerable
+            .Range(0, 6)
+            .Select(_ =>
+                Task.Factory.StartNew(
+                    () => (Error: Guess(guesser, guessed), Took: started.Elapsed),
+                    TaskCreationOptions.LongRunning
+                )
+            )
+            .ToArray();
+        await Task.Delay(200);
+        _backend.Anonymous.Post(SignInPath, other).Ok();
+        var otherTook = started.Elapsed;
+        var guesses = await Task.WhenAll(flood).WaitAsync(TimeSpan.FromSeconds(30));
+
+        // One check at once and three waiting: a second apart, the last of them three seconds after the first.
+        var checkedOnes = guesses.Where(guess => guess.Error.Code == SignIn.WrongCredentials);
+        Assert.Equal(4, checkedOnes.Count());
+        Assert.True(checkedOnes.Max(guess => guess.Took) >= TimeSpan.FromSeconds(3));
+        Assert.True(otherTook < checkedOnes.Max(guess => guess.Took), "Another account's check waited for them.");
+        Assert.All(
+            guesses.Select(guess => guess.Error).Where(error => error.Code != SignIn.WrongCredentials),
+            error =>
+                Assert.Matches(
+                    "^Many sign-ins to this account are waiting. Please wait [34] s, then try again.$",
+                    error.Message
+                )
+        );
+        // Once they have had their turns, the owner has his.
+        _backend.Anonymous.Post(SignInPath, guessed).Ok();
+    }
+
+    private static ErrorResponse Waiting(int seconds)
+    {
+        var message = string.Format(PasswordChecks.TooManyWrong, seconds);
+        return new(SignIn.TooManyAttempts, message, message);
+    }
+
+    private static ErrorResponse Guess(Client guesser, EmailSignInRequest email) =>
+        guesser.Post(SignInPath, new EmailSignInRequest { Email = email.Email, Password = "Wrong!1word" }).Error();
+
+    /// <summary>An account with an e-mail address; the request signs in to it again from a new device.</summary>
+    private EmailSignInRequest SignedUp()
+    {
+        var email = new EmailSignInRequest { Email = $"{Guid.NewGuid():N}@example.org", Password = Password };
+        _backend.NewPlayer().Post("auth/signUpWithEmail/fromSettings", email).Ok();
+        email.CreateAccountRequest = new() { DeviceId = Guid.NewGuid().ToString() };
+        return email;
+    }
+}
