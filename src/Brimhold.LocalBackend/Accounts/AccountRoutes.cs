@@ -1,4 +1,5 @@
 using Brimhold.API;
+using Microsoft.AspNetCore.Http;
 
 namespace Brimhold.LocalBackend;
 
@@ -18,7 +19,7 @@ public static class AccountRoutes
 
     public static void Map(Routes routes, LiveHub hub)
     {
-        routes.Get("user", call => GetUser(call, hub), Access.SignedIn);
+        routes.InSteps(HttpMethods.Get, "user", steps => GetUser(steps, hub), Access.SignedIn);
         routes.Get("ping", _ => Routes.Success, Access.SignedIn);
         // Whoever reads an account corrects these two, and a match server reads a blank one.
         routes.Post("account/updateLanguage/{language}", SetLanguage, Access.SignedIn);
@@ -28,21 +29,36 @@ public static class AccountRoutes
         routes.Post("account/hardReset", call => HardReset(call, hub));
     }
 
-    private static User GetUser(Call call, LiveHub hub)
+    /// <summary>
+    /// The account in its transaction, its friends after it, since a player may have thousands, and their presence
+    /// from the hub.
+    /// </summary>
+    private static Task<object> GetUser(Steps steps, LiveHub hub)
     {
-        if (call.Caller.IsServer)
-            return NewAccount.Blank(call.Work);
-        // Parts that are kept elsewhere go into a copy, so that they are never stored with the document.
+        var (user, isPlayer) = steps.Run(call =>
+            call.Caller.IsServer ? (NewAccount.Blank(call.Work), false) : (Own(call, hub), true)
+        );
+        if (!isPlayer)
+            return Task.FromResult<object>(user);
+        user.Friends.All = steps.Read(work => Friendships.ListFor(work, user.UserId));
+        steps.Exclusively(() =>
+        {
+            foreach (var friend in user.Friends.All.Where(friend => friend.Status == UserFriend.Active))
+            {
+                var status = hub.StatusOf(LiveChannel.Friends, friend.FriendUserId);
+                (friend.IsOnline, friend.IsAvailable) = (status.IsOnline, status.IsAvailable);
+            }
+        });
+        return Task.FromResult<object>(user);
+    }
+
+    /// <summary>Parts that are kept elsewhere go into a copy, so that they are never stored with the document.</summary>
+    private static User Own(Call call, LiveHub hub)
+    {
         var user = Json.Clone(call.User);
         user.AuthProviders = Logins.Of(call.Work, call.Account);
         user.Shop.AvatarOptions = CosmeticRoutes.Offered(call.Work.Design.Shop.AvatarCosts);
         user.Shop.EmoteOptions = CosmeticRoutes.Offered(call.Work.Design.Shop.EmoteCosts);
-        user.Friends.All = Friendships.ListFor(call.Work, call.Account.Id);
-        foreach (var friend in user.Friends.All.Where(friend => friend.Status == UserFriend.Active))
-        {
-            var status = hub.StatusOf(LiveChannel.Friends, friend.FriendUserId);
-            (friend.IsOnline, friend.IsAvailable) = (status.IsOnline, status.IsAvailable);
-        }
         user.ClanData = ClanState.For(call.Work, hub, call.Account.Id);
         return user;
     }

@@ -36,6 +36,9 @@ public sealed class AccountStore(Work work)
         return account;
     }
 
+    /// <summary>The account if this transaction has read it, or null.</summary>
+    public Account? Loaded(int userId) => _loaded.TryGetValue(userId, out var known) ? known.Account : null;
+
     public Account? FindByPlayerId(string playerId) =>
         work.Db.Number($"SELECT id FROM accounts WHERE player_id = {playerId}") is { } id ? Find(id) : null;
 

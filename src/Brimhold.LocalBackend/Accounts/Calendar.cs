@@ -8,6 +8,12 @@ public static class Calendar
     public static TimeSpan CheckTimezone(TimeSpan offset) =>
         offset >= -WidestTimezone && offset <= WidestTimezone ? offset : throw new Refusal("That is not a time zone.");
 
+    /// <summary>The trophies that an account of the given season holds once it is brought up to date.</summary>
+    public static int TrophiesNow(Work work, int season, int trophies) =>
+        work.Design.Seasons.NumberAt(work.Now) > season
+            ? Math.Min(trophies, work.Design.FirstLeagueTrophies)
+            : trophies;
+
     public static void Advance(Work work, Account account)
     {
         var season = work.Design.Seasons.NumberAt(work.Now);
@@ -45,7 +51,7 @@ public static class Calendar
         var trophies = user.Trophies;
         var floor = work.Design.FirstLeagueTrophies;
         trophies.LastSeasonHighest = trophies.SeasonHighest;
-        trophies.CurrentCount = Math.Min(trophies.CurrentCount, floor);
+        trophies.CurrentCount = TrophiesNow(work, account.SeasonNumber, trophies.CurrentCount);
         // Stadiums once reached stay reached; only the leagues, and their rewards, are climbed again.
         trophies.SeasonHighest = Math.Min(trophies.SeasonHighest, floor);
         trophies.LastClaimedMilestone = Math.Min(trophies.LastClaimedMilestone, floor);
@@ -68,7 +74,8 @@ public static class Calendar
         account.SeasonNumber = season;
     }
 
-    private static void DropExpired(Work work, Account account)
+    /// <summary>Touches nothing but the account, so that it also serves a copy that is not kept.</summary>
+    public static void DropExpired(Work work, Account account)
     {
         var user = account.User;
         if (user.Shop.AdSkipper?.ExpirationDate <= work.Now)

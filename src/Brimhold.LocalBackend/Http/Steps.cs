@@ -30,6 +30,12 @@ public sealed class Steps(Backend backend, HttpContext http, byte[] body, Access
         return result;
     }
 
+    /// <inheritdoc cref="Backend.Read{T}"/>
+    public T Read<T>(Func<Work, T> read) => backend.Read(read);
+
+    /// <inheritdoc cref="Backend.Exclusively"/>
+    public void Exclusively(Action action) => backend.Exclusively(action);
+
     /// <inheritdoc cref="Run{T}"/>
     public void Run(Action<Call> step) =>
         Run(call =>

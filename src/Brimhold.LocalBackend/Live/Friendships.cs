@@ -61,43 +61,37 @@ public static class Friendships
         );
 
     /// <summary>The player's list in the order in which its entries were made, each as he sees it.</summary>
-    public static List<UserFriend> ListFor(Work work, int userId) =>
-        work
-            .Db.Query(
-                $"SELECT friend_id FROM friends WHERE user_id = {userId} ORDER BY created, friend_id",
-                row => (int)row.GetInt64(0)
-            )
-            .Select(friendId => EntryFor(work, userId, friendId))
-            .OfType<UserFriend>()
-            .ToList();
+    public static List<UserFriend> ListFor(Work work, int userId) => Entries(work, userId, friendId: null);
 
     /// <summary>The entry that the player has of the other, or null without one.</summary>
-    public static UserFriend? EntryFor(Work work, int userId, int friendId)
-    {
-        var rows = work.Db.Query(
-            $"SELECT id, status, created, accepted FROM friends WHERE user_id = {userId} AND friend_id = {friendId}",
+    public static UserFriend? EntryFor(Work work, int userId, int friendId) =>
+        Entries(work, userId, friendId) is [var entry] ? entry : null;
+
+    /// <summary>One query, however many friends: each friend's face is read with his row.</summary>
+    private static List<UserFriend> Entries(Work work, int userId, int? friendId) =>
+        work.Db.Query(
+            $"""
+            SELECT f.id, f.status, f.created, f.accepted, shown.*
+            FROM friends f JOIN shown ON shown.id = f.friend_id
+            WHERE f.user_id = {userId} AND f.friend_id = coalesce({friendId}, f.friend_id)
+            ORDER BY f.created, f.friend_id
+            """,
             row =>
-                (
-                    Id: (int)row.GetInt64(0),
-                    Status: row.GetString(1),
-                    Created: row.GetDateTime(2),
-                    Accepted: row.IsDBNull(3) ? (DateTime?)null : row.GetDateTime(3)
-                )
+            {
+                var friend = Faces.Read(work, row, 4);
+                return new UserFriend
+                {
+                    Id = (int)row.GetInt64(0),
+                    UserId = userId,
+                    FriendUserId = friend.UserId,
+                    FriendUsername = friend.Username,
+                    FriendAvatar = friend.Avatar,
+                    FriendAvatarFrame = friend.AvatarFrame,
+                    FriendTrophyCount = friend.TrophyCount,
+                    Status = row.GetString(1),
+                    DateCreated = DateTime.SpecifyKind(row.GetDateTime(2), DateTimeKind.Utc),
+                    DateAccepted = row.IsDBNull(3) ? null : DateTime.SpecifyKind(row.GetDateTime(3), DateTimeKind.Utc),
+                };
+            }
         );
-        if (rows is not [var entry] || work.Accounts.Find(friendId)?.User is not { } friend)
-            return null;
-        return new()
-        {
-            Id = entry.Id,
-            UserId = userId,
-            FriendUserId = friendId,
-            FriendUsername = friend.Username,
-            FriendAvatar = friend.Avatar,
-            FriendAvatarFrame = friend.AvatarFrame,
-            FriendTrophyCount = friend.Trophies.CurrentCount,
-            Status = entry.Status,
-            DateCreated = DateTime.SpecifyKind(entry.Created, DateTimeKind.Utc),
-            DateAccepted = entry.Accepted is { } accepted ? DateTime.SpecifyKind(accepted, DateTimeKind.Utc) : null,
-        };
-    }
 }

@@ -41,12 +41,24 @@ public sealed class Backend(Installation installation, SettingsFile settings, De
             if (settings.Refresh() is { } problem)
                 LogError(problem);
             using var transaction = database.Begin();
-            var work = new Work(this);
+            var work = new Work(this, database);
             action(work);
             work.Accounts.SaveChanges();
             transaction.Commit();
             work.Committed();
         }
+    }
+
+    /// <summary>
+    /// Reads what the last transaction stored, outside the lock and on a connection that cannot write, so that a slow
+    /// read holds nobody up. It must not read a whole account, which brings the account up to date, nor the live hub.
+    /// </summary>
+    public T Read<T>(Func<Work, T> read)
+    {
+        using var reading = database.Reading();
+        // One snapshot for all that it reads.
+        using var transaction = reading.Begin();
+        return read(new Work(this, reading));
     }
 
     [SuppressMessage("ApiDesign", "RS0030", Justification = "The one source of the backend's chance.")]

@@ -9,9 +9,20 @@ public sealed class Database : IDisposable
     private const int SqliteNotADatabase = 26;
 
     private readonly SqliteConnection _connection;
+    private readonly string _path;
 
-    private Database(string path) =>
-        _connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+    private Database(string path, SqliteOpenMode mode = SqliteOpenMode.ReadWriteCreate)
+    {
+        _path = path;
+        _connection = new(
+            new SqliteConnectionStringBuilder
+            {
+                DataSource = path,
+                Pooling = false,
+                Mode = mode,
+            }.ToString()
+        );
+    }
 
     public static Database Open(string path)
     {
@@ -43,6 +54,17 @@ public sealed class Database : IDisposable
     }
 
     public SqliteTransaction Begin() => _connection.BeginTransaction();
+
+    /// <summary>
+    /// A connection of its own that only reads, beside this one: it sees what was last committed, and neither waits
+    /// for a transaction nor holds one up.
+    /// </summary>
+    public Database Reading()
+    {
+        var reading = new Database(_path, SqliteOpenMode.ReadOnly);
+        reading._connection.Open();
+        return reading;
+    }
 
     /// <summary>Runs a statement and answers how many rows it changed.</summary>
     public int Execute(FormattableString sql)

@@ -8,6 +8,7 @@ public static class Schema
             IdentityStandIn.Tables,
             ProviderStandIn.Tables,
             AccountStore.Tables,
+            Faces.Tables,
             Credentials.Tables,
             Logins.Tables,
             MatchStore.Tables,

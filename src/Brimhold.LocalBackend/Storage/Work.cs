@@ -6,9 +6,10 @@ public sealed class Work
     private readonly Backend _backend;
     private readonly List<Action> _afterCommit = [];
 
-    public Work(Backend backend)
+    public Work(Backend backend, Database database)
     {
         _backend = backend;
+        Db = database;
         Now = backend.Now;
         Accounts = new AccountStore(this);
     }
@@ -17,7 +18,7 @@ public sealed class Work
     public DateTime Now { get; }
 
     public AccountStore Accounts { get; }
-    public Database Db => _backend.Database;
+    public Database Db { get; }
     public DesignData Design => _backend.Design;
     public BackendSettings Settings => _backend.Settings;
     public Random Chance => _backend.Chance;

@@ -313,6 +313,36 @@ public sealed class ClanTests : IDisposable
         return player;
     }
 
+    [Fact]
+    public void A_listed_clan_shows_each_member_as_his_own_account_does_after_a_new_season_and_the_end_of_his_avatar()
+    {
+        var (monarch, clanId) = Found(ClanType.Public);
+        var member = Join(clanId);
+        var soon = DateTime.UtcNow.AddMinutes(10);
+        _backend.Arrange(monarch.Rest, user => (user.Username, user.Trophies.CurrentCount) = ("Climber", 5000));
+        _backend.Arrange(
+            member.Rest,
+            user =>
+            {
+                user.Avatars.Add(new() { AvatarId = "Avatar_Blaze", DateExpires = soon });
+                user.Avatar = "Avatar_Blaze";
+            }
+        );
+        var season = _backend.Anonymous.Get("game/data").Read<AllGameData>().Season;
+        _backend.Configure(settings => settings with { ClockOffset = season.EndDate.AddMinutes(1) - DateTime.UtcNow });
+
+        // The list is read before either member's account is brought into the new season.
+        var listed = Player().Rest.Get("clans/available").Read<List<Clan>>().Single(clan => clan.Id == clanId).Members;
+        var own = new[] { monarch, member }.Select(player => player.Rest.User);
+        Assert.Equal(
+            own.Select(user => (user.UserId, user.Username, user.Avatar, user.AvatarFrame, user.Trophies.CurrentCount)),
+            listed
+                .Select(entry => entry.BasicInfo)
+                .Select(info => (info.UserId, info.Username, info.Avatar, info.AvatarFrame, info.TrophyCount))
+        );
+        Assert.True(listed is [{ BasicInfo.TrophyCount: < 5000 }, { BasicInfo.Avatar: not "Avatar_Blaze" }]);
+    }
+
     private (LivePlayer Monarch, int ClanId) Found(ClanType type, int trophies = 0, string name = "Home")
     {
         var monarch = Player();

@@ -95,6 +95,60 @@ public sealed class FriendsChannelTests : IDisposable
         Assert.True(_asked.Friends is [{ Status: UserFriend.IncomingRequest }]);
     }
 
+    [Fact]
+    public void The_list_shows_each_friend_as_his_own_account_does_after_a_new_season_and_the_end_of_his_avatar()
+    {
+        using var climber = new LivePlayer(_backend);
+        using var dresser = new LivePlayer(_backend);
+        var soon = DateTime.UtcNow.AddMinutes(10);
+        _backend.Arrange(climber.Rest, user => (user.Username, user.Trophies.CurrentCount) = ("Climber", 5000));
+        _backend.Arrange(
+            dresser.Rest,
+            user =>
+            {
+                user.Avatars.Add(new() { AvatarId = "Avatar_Blaze", DateExpires = soon });
+                user.Avatars.Add(new() { AvatarId = "AvatarFrame_Royal", DateExpires = soon });
+                (user.Avatar, user.AvatarFrame) = ("Avatar_Blaze", "AvatarFrame_Royal");
+            }
+        );
+        var link = _asker.Connect();
+        foreach (var friend in new[] { climber, dresser })
+        {
+            using var answering = friend.Connect();
+            link.Send(WebSocketCTSType.CreateFriendRequest, new WebSocketUserId { UserId = friend.UserId });
+            link.Expect(WebSocketSTCType.PendingFriendCreated);
+            answering.Expect(WebSocketSTCType.IncomingFriendRequest);
+            answering.Send(WebSocketCTSType.AcceptFriendRequest, new WebSocketUserId { UserId = _asker.UserId });
+            link.Expect(WebSocketSTCType.FriendAdded);
+        }
+        using (var asking = _asked.Connect())
+            asking.Send(WebSocketCTSType.CreateFriendRequest, new WebSocketUserId { UserId = _asker.UserId });
+        link.Expect(WebSocketSTCType.IncomingFriendRequest);
+        var season = _backend.Anonymous.Get("game/data").Read<AllGameData>().Season;
+        _backend.Configure(settings => settings with { ClockOffset = season.EndDate.AddMinutes(1) - DateTime.UtcNow });
+
+        // The list is read before any of the friends' accounts is brought into the new season.
+        var listed = _asker.Friends;
+        var own = new[] { climber, dresser, _asked }.Select(friend => friend.Rest.User);
+        Assert.Equal(
+            own.Select(user => (user.UserId, user.Username, user.Avatar, user.AvatarFrame, user.Trophies.CurrentCount)),
+            listed.Select(entry =>
+                (
+                    entry.FriendUserId,
+                    entry.FriendUsername,
+                    entry.FriendAvatar,
+                    entry.FriendAvatarFrame,
+                    entry.FriendTrophyCount
+                )
+            )
+        );
+        Assert.True(listed is [{ FriendTrophyCount: < 5000 }, { FriendAvatar: not "Avatar_Blaze" }, _]);
+        Assert.Equal(
+            [UserFriend.Active, UserFriend.Active, UserFriend.IncomingRequest],
+            listed.Select(entry => entry.Status)
+        );
+    }
+
     private void Ask(LiveLink asker, LiveLink asked)
     {
         asker.Send(WebSocketCTSType.CreateFriendRequest, new WebSocketUserId { UserId = _asked.UserId });

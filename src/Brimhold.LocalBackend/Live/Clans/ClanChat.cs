@@ -235,8 +235,8 @@ public static class ClanChat
 
     // Names are read as the accounts have them now; a player whose account is gone is shown without one.
     private static ClanMemberBasicInfo NameCard(Work work, int userId, int clanId, ClanRole role) =>
-        work.Accounts.Find(userId) is not null
-            ? ClanStore.BasicInfoOf(work, userId, clanId, role, work.Now)
+        Faces.Of(work, userId) is { } face
+            ? ClanStore.BasicInfoOf(face, clanId, role, work.Now)
             : new()
             {
                 UserId = userId,

@@ -1,3 +1,5 @@
+using Microsoft.AspNetCore.Http;
+
 namespace Brimhold.LocalBackend;
 
 /// <summary>
@@ -12,7 +14,7 @@ public static class ClanRoutes
     {
         routes.Post("clans/create", call => Create(call, hub));
         routes.Post("clans/join/{clanId}", call => Join(call, hub));
-        routes.Get("clans/available", Available);
+        routes.InSteps(HttpMethods.Get, "clans/available", Available, Access.Player);
         routes.Get("clans/search", Search);
         routes.Post("clans/invitations/create/{userId}", call => Invite(call, hub));
         routes.Post("clans/invitations/accept/{invitationId}", call => AcceptInvitation(call, hub));
@@ -57,8 +59,12 @@ public static class ClanRoutes
         return new() { Clan = ClanStore.Find(work, clan.Id), ClanRequest = request };
     }
 
-    private static List<Clan> Available(Call call) =>
-        ClanStore.Available(call.Work, call.User.Trophies.CurrentCount, ListLength);
+    /// <summary>Up to fifty clans of fifty members each are read after the transaction, which holds nobody up.</summary>
+    private static Task<object> Available(Steps steps)
+    {
+        var trophies = steps.Run(call => call.User.Trophies.CurrentCount);
+        return Task.FromResult<object>(steps.Read(work => ClanStore.Available(work, trophies, ListLength)));
+    }
 
     private static List<Clan> Search(Call call)
     {

@@ -74,7 +74,10 @@ public static class ClanStore
     public static ClanMember? MemberOf(Work work, int userId) =>
         work
             .Db.Query(
-                $"SELECT id, clan_id, user_id, role, created, last_activity FROM clan_members WHERE user_id = {userId}",
+                $"""
+                SELECT m.id, m.clan_id, m.user_id, m.role, m.created, m.last_activity, shown.*
+                FROM clan_members m JOIN shown ON shown.id = m.user_id WHERE m.user_id = {userId}
+                """,
                 row => ReadMember(work, row)
             )
             .FirstOrDefault();
@@ -85,7 +88,10 @@ public static class ClanStore
         if (FindSettings(work, clanId) is not { } clan)
             return null;
         clan.Members = work.Db.Query(
-            $"SELECT id, clan_id, user_id, role, created, last_activity FROM clan_members WHERE clan_id = {clanId} ORDER BY id",
+            $"""
+            SELECT m.id, m.clan_id, m.user_id, m.role, m.created, m.last_activity, shown.*
+            FROM clan_members m JOIN shown ON shown.id = m.user_id WHERE m.clan_id = {clanId} ORDER BY m.id
+            """,
             row => ReadMember(work, row)
         );
         clan.Requests = work
@@ -230,7 +236,7 @@ public static class ClanStore
                 row =>
                 {
                     var userId = (int)row.GetInt64(2);
-                    var user = work.Accounts.Get(userId).User;
+                    var face = Faces.Of(work, userId) ?? throw new Refusal("That player does not exist.");
                     return new ClanRequest
                     {
                         Id = (int)row.GetInt64(0),
@@ -241,10 +247,10 @@ public static class ClanStore
                         DateCreated = Utc(row.GetDateTime(5)),
                         BasicInfo = new()
                         {
-                            Username = user.Username,
-                            Avatar = user.Avatar,
-                            AvatarFrame = user.AvatarFrame,
-                            TrophyCount = user.Trophies.CurrentCount,
+                            Username = face.Username,
+                            Avatar = face.Avatar,
+                            AvatarFrame = face.AvatarFrame,
+                            TrophyCount = face.TrophyCount,
                         },
                     };
                 }
@@ -312,27 +318,18 @@ public static class ClanStore
         );
 
     /// <summary>A member's name card as his account has it now.</summary>
-    public static ClanMemberBasicInfo BasicInfoOf(
-        Work work,
-        int userId,
-        int clanId,
-        ClanRole role,
-        DateTime lastActivity
-    )
-    {
-        var user = work.Accounts.Get(userId).User;
-        return new()
+    public static ClanMemberBasicInfo BasicInfoOf(Face face, int clanId, ClanRole role, DateTime lastActivity) =>
+        new()
         {
-            UserId = userId,
+            UserId = face.UserId,
             ClanId = clanId,
-            Username = user.Username,
-            Avatar = user.Avatar,
-            AvatarFrame = user.AvatarFrame,
-            TrophyCount = user.Trophies.CurrentCount,
+            Username = face.Username,
+            Avatar = face.Avatar,
+            AvatarFrame = face.AvatarFrame,
+            TrophyCount = face.TrophyCount,
             Role = role,
             LastActivity = lastActivity,
         };
-    }
 
     /// <summary>The code that the clan menu shows, which the search also finds.</summary>
     public static string CodeOf(int clanId) => "#" + clanId.ToString("X5");
@@ -355,7 +352,7 @@ public static class ClanStore
             Role = role,
             DateCreated = Utc(row.GetDateTime(4)),
             LastCardRequest = ClanChat.LastCardRequestOf(work, userId),
-            BasicInfo = BasicInfoOf(work, userId, clanId, role, Utc(row.GetDateTime(5))),
+            BasicInfo = BasicInfoOf(Faces.Read(work, row, 6), clanId, role, Utc(row.GetDateTime(5))),
         };
     }
 
