@@ -38,6 +38,15 @@ public sealed record BackendSettings
     /// </summary>
     public int? ChanceSeed { get; init; }
 
+    /// <summary>How many messages may wait to go out on one live connection; past that, its player is cut off.</summary>
+    public int LiveQueueMessages { get; init; } = 1000;
+
+    /// <summary>How many bytes may wait to go out on one live connection; past that, its player is cut off.</summary>
+    public int LiveQueueBytes { get; init; } = 1024 * 1024;
+
+    /// <summary>How long one message to a live connection may take to go out before its player is cut off.</summary>
+    public double LiveStallSeconds { get; init; } = 5;
+
     /// <summary>The assembly that is run for each match.</summary>
     public string MatchServer { get; init; } = Companion.MatchServer;
 }
