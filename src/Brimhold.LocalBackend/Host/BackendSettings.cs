@@ -47,6 +47,12 @@ public sealed record BackendSettings
     /// <summary>How long one message to a live connection may take to go out before its player is cut off.</summary>
     public double LiveStallSeconds { get; init; } = 5;
 
+    /// <summary>How many log lines one address may send in an hour, since they carry no token.</summary>
+    public int LogsPerAddressHour { get; init; } = 300;
+
+    /// <summary>How large one log line's body may be.</summary>
+    public int LogMaxBytes { get; init; } = 16 * 1024;
+
     /// <summary>The assembly that is run for each match.</summary>
     public string MatchServer { get; init; } = Companion.MatchServer;
 }

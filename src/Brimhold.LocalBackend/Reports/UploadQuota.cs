@@ -1,10 +1,11 @@
 namespace Brimhold.LocalBackend;
 
 /// <summary>
-/// How many diagnostic uploads of one kind each sender may make in an hour. Genuine ones come a few to a match, so
-/// only a flood meets the limit. It lives in memory: a restart forgives everybody.
+/// How many diagnostic uploads of one kind, or other things that only a flood sends many of, each sender may make in
+/// an hour. Genuine ones come a few to a match, so only a flood meets the limit. It lives in memory: a restart forgives
+/// everybody.
 /// </summary>
-public sealed class UploadQuota(int perHour)
+public sealed class UploadQuota(int perHour = 0, string exceeded = UploadQuota.Exceeded)
 {
     public const string Exceeded = "Too many uploads. Please try again later.";
 
@@ -14,15 +15,18 @@ public sealed class UploadQuota(int perHour)
     private DateTime _lastSweep;
 
     /// <summary>Counts one upload of the sender's, or refuses it if he has had his share.</summary>
-    public void Spend(string sender, DateTime now)
+    public void Spend(string sender, DateTime now) => Spend(sender, now, perHour);
+
+    /// <summary>The same within a limit that a setting gives, read at each use.</summary>
+    public void Spend(string sender, DateTime now, int limit)
     {
         SweepIfDue(now);
         if (!_sent.TryGetValue(sender, out var times))
             _sent[sender] = times = new();
         while (times.TryPeek(out var oldest) && now - oldest >= Window)
             times.Dequeue();
-        if (times.Count >= perHour)
-            throw new Refusal(Exceeded, 429);
+        if (times.Count >= limit)
+            throw new Refusal(exceeded, 429);
         times.Enqueue(now);
     }
 
