@@ -47,6 +47,12 @@ public sealed record BackendSettings
     /// <summary>How long one message to a live connection may take to go out before its player is cut off.</summary>
     public double LiveStallSeconds { get; init; } = 5;
 
+    /// <summary>How many of a player's friend requests may wait for an answer at once.</summary>
+    public int PendingFriendRequests { get; init; } = 100;
+
+    /// <summary>How many friend requests a player may send in an hour.</summary>
+    public int FriendRequestsPerHour { get; init; } = 60;
+
     /// <summary>How many log lines one address may send in an hour, since they carry no token.</summary>
     public int LogsPerAddressHour { get; init; } = 300;
 
