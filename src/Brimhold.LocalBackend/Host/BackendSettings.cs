@@ -38,6 +38,15 @@ public sealed record BackendSettings
     /// </summary>
     public int? ChanceSeed { get; init; }
 
+    /// <summary>
+    /// How long an advert lasts. A view is paid only once this much time has passed since it was asked for, so that no
+    /// client is paid for an advert that could not have been watched.
+    /// </summary>
+    public double AdvertSeconds { get; init; } = UserAdRequest.StandInSeconds;
+
+    /// <summary>How many adverts an account is paid for in its day: more than a player sits through.</summary>
+    public int AdvertsPerDay { get; init; } = 100;
+
     /// <summary>The assembly that is run for each match.</summary>
     public string MatchServer { get; init; } = Companion.MatchServer;
 }
