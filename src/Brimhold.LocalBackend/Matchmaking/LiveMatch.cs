@@ -15,11 +15,15 @@ public sealed class LiveMatch(MatchDetails details, IMatchServer? server, DateTi
     /// <summary>The UDP port on which the server listens, as it named it when it was ready; 0 until then.</summary>
     public int Port { get; private set; }
 
-    /// <summary>How long the phase may last before the server is taken to be stuck or forsaken.</summary>
-    private TimeSpan Patience =>
+    /// <summary>
+    /// How long the phase may last before the server is taken to be stuck or forsaken. A ready server whose match
+    /// has not begun is waiting for players who have not come.
+    /// </summary>
+    private TimeSpan Patience(TimeSpan ready) =>
         Phase switch
         {
             MatchPhase.Launching => TimeSpan.FromSeconds(45),
+            MatchPhase.Ready => ready,
             MatchPhase.Playing => TimeSpan.FromHours(12),
             _ => TimeSpan.FromMinutes(2),
         };
@@ -38,9 +42,10 @@ public sealed class LiveMatch(MatchDetails details, IMatchServer? server, DateTi
             Port = port;
     }
 
-    public void Check(DateTime time)
+    /// <param name="ready">How long a ready server may wait for its match to begin.</param>
+    public void Check(DateTime time, TimeSpan ready)
     {
-        if (Phase != MatchPhase.Dead && (server!.HasEnded || time - _phaseBegan > Patience))
+        if (Phase != MatchPhase.Dead && (server!.HasEnded || time - _phaseBegan > Patience(ready)))
             Stop();
     }
 

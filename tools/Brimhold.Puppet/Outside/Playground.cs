@@ -149,6 +149,8 @@ public sealed class Playground : IDisposable
             BotWaitSeconds = _bots ? 0 : 600,
             SkipTutorials = true,
             ClockOffset = clockOffset,
+            // Every player here signs up from the one address of loopback.
+            NewAccountsPerAddressHour = int.MaxValue,
         };
 
     private string[] Files(string folder) =>
