@@ -3,7 +3,14 @@ namespace Brimhold.LocalBackend;
 /// <summary>A match and the server that runs it. This is the only place where its join tokens are kept.</summary>
 public sealed class LiveMatch(MatchDetails details, IMatchServer? server, DateTime now)
 {
+    /// <summary>
+    /// How long the server's lobby waits for a player who has loaded the match to say that he is ready, before it
+    /// forfeits or calls off the match itself.
+    /// </summary>
+    private static readonly TimeSpan LobbyWait = TimeSpan.FromSeconds(30);
+
     private DateTime _phaseBegan = now;
+    private DateTime? _lastServed;
 
     public MatchDetails Details => details;
 
@@ -16,14 +23,15 @@ public sealed class LiveMatch(MatchDetails details, IMatchServer? server, DateTi
     public int Port { get; private set; }
 
     /// <summary>
-    /// How long the phase may last before the server is taken to be stuck or forsaken. A ready server whose match
-    /// has not begun is waiting for players who have not come.
+    /// How long the phase may last before the server is taken to be stuck or forsaken. The backend sees no player
+    /// reach a ready server, only whom it told where the server is: none of them within the wait, or none in time for
+    /// the lobby to begin the match or give up on him, has not come.
     /// </summary>
     private TimeSpan Patience(TimeSpan ready) =>
         Phase switch
         {
             MatchPhase.Launching => TimeSpan.FromSeconds(45),
-            MatchPhase.Ready => ready,
+            MatchPhase.Ready => _lastServed is { } served ? served - _phaseBegan + ready + LobbyWait : ready,
             MatchPhase.Playing => TimeSpan.FromHours(12),
             _ => TimeSpan.FromMinutes(2),
         };
@@ -34,6 +42,9 @@ public sealed class LiveMatch(MatchDetails details, IMatchServer? server, DateTi
         if (phase > Phase)
             (Phase, _phaseBegan) = (phase, time);
     }
+
+    /// <summary>A player has been told where the server is, once a ticket.</summary>
+    public void Served(DateTime time) => _lastServed = time;
 
     /// <summary>The server says that it listens on the port. Only its first word counts.</summary>
     public void Listens(int port)

@@ -45,8 +45,11 @@ public sealed class Matchmaker : IDisposable
         if (ticket.Match is null)
             TryPair(work, account, ticket);
 
-        if (ticket.Match?.Phase == MatchPhase.Ready)
+        if (ticket.Match is { Phase: MatchPhase.Ready } match && !ticket.WasServed)
+        {
             ticket.WasServed = true;
+            match.Served(work.Now);
+        }
         else if (ticket.Match?.Phase == MatchPhase.Dead)
             _tickets.Remove(ticket);
         return ticket.Describe();
@@ -96,8 +99,12 @@ public sealed class Matchmaker : IDisposable
     public void ServerIsReady(Work work, string matchId, int port)
     {
         _matches.GetValueOrDefault(matchId)?.Listens(port);
-        if (Reach(matchId, MatchPhase.Ready) is { } match)
-            Ready?.Invoke(work, match);
+        if (Reach(matchId, MatchPhase.Ready) is not { } match)
+            return;
+        // A challenge holds no tickets: its players are told by their live channel as the server becomes ready.
+        if (!_tickets.Exists(ticket => ticket.Match == match))
+            match.Served(work.Now);
+        Ready?.Invoke(work, match);
     }
 
     public void MatchBegan(string matchId) => Reach(matchId, MatchPhase.Playing);

@@ -191,19 +191,24 @@ public sealed class MatchmakingTests : IDisposable
     }
 
     [Fact]
-    public void A_ready_server_whose_match_has_not_begun_within_its_wait_is_called_off()
+    public void A_ready_server_that_nobody_was_sent_to_or_that_they_did_not_reach_in_time_is_ended()
     {
         _backend.Configure(settings => settings with { BotWaitSeconds = 0 });
-        var player = _backend.NewPlayer();
-        Poll(player);
-        var launch = Serve().Launch;
+        var (absent, served) = (_backend.NewPlayer(), _backend.NewPlayer());
+        Poll(absent);
+        var unsent = Serve().Launch;
+        Poll(served);
+        var sent = Serve().Launch;
+        Assert.True(Poll(served).ReadyForPlayers);
 
-        _backend.PassTime(TimeSpan.FromSeconds(25));
-        Assert.True(Poll(player).ReadyForPlayers);
-        _backend.PassTime(TimeSpan.FromSeconds(6));
-        Poll(player);
+        // Nobody was told where the first is. The second's player may still be coming, or on its lobby's clock.
+        _backend.PassTime(TimeSpan.FromSeconds(31));
+        Assert.True(Poll(served).ReadyForPlayers);
+        unsent.WaitUntilEnded();
+        _backend.PassTime(TimeSpan.FromSeconds(30));
+        Poll(served);
 
-        launch.WaitUntilEnded();
+        sent.WaitUntilEnded();
     }
 
     [Fact]
