@@ -59,6 +59,30 @@ public sealed record BackendSettings
     /// <summary>How large one log line's body may be.</summary>
     public int LogMaxBytes { get; init; } = 16 * 1024;
 
+    /// <summary>
+    /// How long an advert lasts. A view is paid only once this much time has passed since it was asked for, so that no
+    /// client is paid for an advert that could not have been watched.
+    /// </summary>
+    public double AdvertSeconds { get; init; } = UserAdRequest.StandInSeconds;
+
+    /// <summary>How many adverts an account is paid for in its day: more than a player sits through.</summary>
+    public int AdvertsPerDay { get; init; } = 100;
+
+    /// <summary>
+    /// How many match servers may run at once. Unset, as many as the machine holds: past them a ticket waits for a
+    /// server to end.
+    /// </summary>
+    public int? MatchServers { get; init; }
+
+    /// <summary>How long a server that is ready may wait for its players before its match is called off.</summary>
+    public double ReadyServerSeconds { get; init; } = 30;
+
+    /// <summary>
+    /// How many players' accounts may be made from one address in an hour. Every game on one machine, and often on one
+    /// network, shares its address.
+    /// </summary>
+    public int NewAccountsPerAddressHour { get; init; } = 20;
+
     /// <summary>The assembly that is run for each match.</summary>
     public string MatchServer { get; init; } = Companion.MatchServer;
 }

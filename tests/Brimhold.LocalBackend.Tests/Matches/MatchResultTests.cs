@@ -39,6 +39,7 @@ public sealed class MatchResultTests(TestBackend backend) : IClassFixture<TestBa
         var advert = winner
             .Post("requestAd", new UserAdRequest { Reason = AdRequestReason.PvPAdBonus })
             .Read<UserAdRequest>();
+        backend.PassTime(TimeSpan.FromSeconds(UserAdRequest.StandInSeconds));
         winner.Post("consumeAd", advert).Ok();
         winner.Post("consumeAd", advert).Refused();
         var before = winner.User;
@@ -117,14 +118,11 @@ public sealed class MatchResultTests(TestBackend backend) : IClassFixture<TestBa
 
         Assert.True(Play().First is { RelicReward: 0, ShardReward: 7 });
 
-        first
-            .Post(
-                "consumeAd",
-                first
-                    .Post("requestAd", new UserAdRequest { Reason = AdRequestReason.COOPAdBonus })
-                    .Read<UserAdRequest>()
-            )
-            .Ok();
+        var advert = first
+            .Post("requestAd", new UserAdRequest { Reason = AdRequestReason.COOPAdBonus })
+            .Read<UserAdRequest>();
+        backend.PassTime(TimeSpan.FromSeconds(UserAdRequest.StandInSeconds));
+        first.Post("consumeAd", advert).Ok();
         Assert.Equal(10, Play().First.RelicReward);
         Assert.Equal([10, 0, 13], first.User.MatchHistory.COOP.Select(row => row.RelicReward));
         Assert.Equal(

@@ -65,6 +65,7 @@ public sealed class ShopTests(TestBackend backend) : IClassFixture<TestBackend>
         var refresh = new UserAdRequest { Reason = AdRequestReason.RefreshDailyDeals };
 
         var advert = player.Post("requestAd", refresh).Read<UserAdRequest>();
+        backend.PassTime(TimeSpan.FromSeconds(UserAdRequest.StandInSeconds));
         player.Post("consumeAd", advert).Ok();
         var shop = player.User.Shop;
         Assert.True(shop.HasRefreshedDailyDeals);
