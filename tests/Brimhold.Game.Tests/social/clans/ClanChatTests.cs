@@ -69,6 +69,28 @@ public sealed class ClanChatTests
     }
 
     [Fact]
+    public void Enter_sends_the_text_which_never_holds_a_line_break_that_the_backend_would_refuse()
+    {
+        using var game = TestGame.Start();
+        FoundAndOpenChat(game, "Hearthguard");
+
+        game.Click("ClanChatFooter/Chat");
+        game.Type("ClanChatBubbleInput/Text", "  ");
+        game.PressKey(Key.Enter);
+        Assert.True(game.IsShown("ClanChatBubbleInput"));
+        Assert.Empty(Feed.Messages.OfType<ClanChatTextOrEmote>());
+        game.Type("ClanChatBubbleInput/Text", "hold");
+        Stage.Platform.Clipboard = " the\ngate";
+        game.PressKey(Key.Paste);
+        Assert.Equal("hold thegate", game.Find<ClanChatBubbleInput>().Text);
+        game.PressKey(Key.Enter);
+
+        Assert.False(game.IsShown("ClanChatBubbleInput"));
+        game.WaitInRealTime(() => Feed.Messages.OfType<ClanChatTextOrEmote>().Any(), what: "the text in the chat");
+        Assert.Equal("hold thegate", Feed.Messages.OfType<ClanChatTextOrEmote>().Single().Text);
+    }
+
+    [Fact]
     public void A_donation_moves_the_copies_between_two_members_and_a_full_request_leaves_the_chat()
     {
         CardId card;
