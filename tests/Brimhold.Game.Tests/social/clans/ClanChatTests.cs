@@ -91,6 +91,27 @@ public sealed class ClanChatTests
     }
 
     [Fact]
+    public void A_card_request_offers_every_common_and_rare_card_that_the_player_owns()
+    {
+        using var game = TestGame.Start(Accounts.Rich);
+        game.OpenSampleClan(ClanRole.Knight, "ChatTab");
+        var owned = Player.AllCards.Count(card => card.IsOwned && (card.Card.IsCommon || card.Card.IsRare));
+
+        game.Click("ClanChatFooter/RequestCards");
+
+        var tiles = game.Find<ClanCardRequestPopup>().Node.FindAllBelow<GearCard>().Where(tile => tile.Node.Active);
+        Assert.Equal(owned, tiles.Count());
+        Assert.True(owned > 24);
+        var last = tiles.Last();
+        game.Click(last.Node);
+        Assert.Same(last, game.Find<ClanCardRequestPopup>().Selected);
+        Assert.Equal(
+            $"{(last.Card!.IsCommon ? ClanCardRequestPopup.CommonLimit : ClanCardRequestPopup.RareLimit)}",
+            game.TextOf("ClanCardRequestPopup/Requested")
+        );
+    }
+
+    [Fact]
     public void A_donation_moves_the_copies_between_two_members_and_a_full_request_leaves_the_chat()
     {
         CardId card;
