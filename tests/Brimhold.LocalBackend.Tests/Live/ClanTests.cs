@@ -344,6 +344,9 @@ public sealed class ClanTests : IDisposable
         Assert.Equal(["Moon_Watch"], Names($"clans/search?name={Uri.EscapeDataString("n_W")}"));
         Assert.Equal(["Moon_Watch"], Names($"clans/search?name={Uri.EscapeDataString(code)}"));
         Assert.Empty(Names("clans/search?name=%25"));
+        // A name that no clan can have finds none, as any other name that is not there.
+        Assert.Empty(Names("clans/search?name=%20%20%20"));
+        Assert.Empty(Names($"clans/search?name={new string('M', ClanRules.NameMaxLength + 1)}"));
         Assert.Contains(clanId, monarch.Rest.Get("clans/available").Read<List<Clan>>().Select(clan => clan.Id));
 
         string[] Names(string path) => [.. monarch.Rest.Get(path).Read<List<Clan>>().Select(clan => clan.Name)];
