@@ -36,7 +36,7 @@ public static class EmailRoutes
     ) => routes.InSteps(HttpMethods.Post, pattern, SignIn.CodedInSteps(handler), access);
 
     private static Task<string> SignUpFromSplash(Steps steps) =>
-        SignUp(steps, call => SignIn.AccountOfDevice(call.Work, call.Body<EmailSignInRequest>().CreateAccountRequest));
+        SignUp(steps, call => SignIn.AccountOfDevice(call, call.Body<EmailSignInRequest>().CreateAccountRequest));
 
     private static async Task<string> SignUp(Steps steps, Func<Call, Account> accountOf)
     {
