@@ -14,7 +14,8 @@ public static class Faces
 {
     /// <summary>
     /// The trigger is made anew at every start, so that it follows the document, and fills in the rows of accounts
-    /// stored before it. An account being made has no document yet.
+    /// stored before it. An account being made has no document yet. A row changes only when the face does, which the
+    /// leaderboards count.
     /// </summary>
     public static FormattableString Tables =>
         $"""
@@ -26,12 +27,16 @@ public static class Faces
                 first_expiry TEXT);
             DROP TRIGGER IF EXISTS faces_follow;
             CREATE TRIGGER faces_follow AFTER UPDATE OF document ON accounts WHEN NEW.document != '' BEGIN
-                INSERT OR REPLACE INTO faces VALUES (NEW.id,
+                INSERT INTO faces VALUES (NEW.id,
                     json_extract(NEW.document, '$.User.Username'),
                     json_extract(NEW.document, '$.User.Avatar'),
                     json_extract(NEW.document, '$.User.AvatarFrame'),
                     (SELECT json_extract(value, '$.DateExpires') FROM json_each(NEW.document, '$.User.Avatars')
-                        ORDER BY julianday(json_extract(value, '$.DateExpires')) LIMIT 1));
+                        ORDER BY julianday(json_extract(value, '$.DateExpires')) LIMIT 1))
+                ON CONFLICT (id) DO UPDATE SET username = excluded.username, avatar = excluded.avatar,
+                    avatar_frame = excluded.avatar_frame, first_expiry = excluded.first_expiry
+                WHERE (username, avatar, avatar_frame, first_expiry)
+                    IS NOT (excluded.username, excluded.avatar, excluded.avatar_frame, excluded.first_expiry);
             END;
             UPDATE accounts SET document = document WHERE id NOT IN (SELECT id FROM faces);
             DROP VIEW IF EXISTS shown;
@@ -81,11 +86,27 @@ public static class Faces
         );
     }
 
+    /// <summary>The first moment at which an avatar of one of the players runs out, or null if none ever does.</summary>
+    public static DateTime? FirstExpiry(Work work, IEnumerable<int> userIds) =>
+        work
+            .Db.Query(
+                $"""
+                SELECT first_expiry FROM faces
+                WHERE id IN (SELECT value FROM json_each({Json.Serialize(userIds)})) AND first_expiry IS NOT NULL
+                """,
+                row => Utc(row.GetString(0))
+            )
+            .Cast<DateTime?>()
+            .Min();
+
     private static bool HasExpired(Work work, SqliteDataReader row, int column) =>
-        !row.IsDBNull(column)
-        && DateTime.Parse(
-            row.GetString(column),
+        !row.IsDBNull(column) && Utc(row.GetString(column)) <= work.Now;
+
+    /// <summary>Reads a time as the documents write it.</summary>
+    private static DateTime Utc(string stored) =>
+        DateTime.Parse(
+            stored,
             CultureInfo.InvariantCulture,
             DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal
-        ) <= work.Now;
+        );
 }

@@ -11,6 +11,8 @@ public sealed class Steps(Backend backend, HttpContext http, byte[] body, Access
     /// <inheritdoc cref="Call.SenderAddress"/>
     public string SenderAddress => Call.AddressOf(http);
 
+    public HttpRequest Request => http.Request;
+
     /// <summary>The settings as they are now: read them again after a wait.</summary>
     public BackendSettings Settings => backend.Settings;
 

@@ -5,7 +5,11 @@ public static class Rankings
 {
     private const int Places = 25;
 
-    /// <summary>The best COOP match of each pair of players in each season.</summary>
+    /// <summary>
+    /// The best COOP match of each pair of players in each season; and a count of the changes to what the boards show,
+    /// which triggers keep however a change is stored: a result, a face or trophies, critical damage or a season
+    /// changed, an account made or deleted.
+    /// </summary>
     public static FormattableString Tables =>
         $"""
             CREATE TABLE IF NOT EXISTS coop_records (
@@ -15,28 +19,63 @@ public static class Rankings
                 rounds INTEGER NOT NULL,
                 duration INTEGER NOT NULL,
                 document TEXT NOT NULL,
-                PRIMARY KEY (season, low_user_id, high_user_id))
+                PRIMARY KEY (season, low_user_id, high_user_id));
+            CREATE TABLE IF NOT EXISTS board_changes (count INTEGER NOT NULL);
+            INSERT INTO board_changes SELECT 0 WHERE NOT EXISTS (SELECT 1 FROM board_changes);
+            DROP TRIGGER IF EXISTS boards_on_result;
+            CREATE TRIGGER boards_on_result AFTER INSERT ON coop_records BEGIN
+                UPDATE board_changes SET count = count + 1; END;
+            DROP TRIGGER IF EXISTS boards_on_better_result;
+            CREATE TRIGGER boards_on_better_result AFTER UPDATE ON coop_records BEGIN
+                UPDATE board_changes SET count = count + 1; END;
+            DROP TRIGGER IF EXISTS boards_on_new_face;
+            CREATE TRIGGER boards_on_new_face AFTER INSERT ON faces BEGIN
+                UPDATE board_changes SET count = count + 1; END;
+            DROP TRIGGER IF EXISTS boards_on_face;
+            CREATE TRIGGER boards_on_face AFTER UPDATE ON faces BEGIN
+                UPDATE board_changes SET count = count + 1; END;
+            DROP TRIGGER IF EXISTS boards_on_ranking;
+            CREATE TRIGGER boards_on_ranking AFTER UPDATE OF kind, season, trophies, critical_damage ON accounts
+                WHEN (OLD.kind, OLD.season, OLD.trophies, OLD.critical_damage)
+                    IS NOT (NEW.kind, NEW.season, NEW.trophies, NEW.critical_damage)
+                BEGIN UPDATE board_changes SET count = count + 1; END;
+            DROP TRIGGER IF EXISTS boards_on_deleted;
+            CREATE TRIGGER boards_on_deleted AFTER DELETE ON accounts BEGIN
+                UPDATE board_changes SET count = count + 1; END
             """;
 
-    public static AllLeaderboards Current(Work work) => Of(work, work.Design.Seasons.NumberAt(work.Now));
+    /// <summary>How many changes to what the boards show have been stored.</summary>
+    public static int Changes(Work work) => work.Db.Number($"SELECT count FROM board_changes")!.Value;
 
     /// <summary>
     /// The boards of a season while it runs, or as it ended while no account has yet been read in the season after.
+    /// Each player shows as his account would be read now (<see cref="Faces"/>), and none is loaded, so that a
+    /// transaction that only reads can build them.
     /// </summary>
     public static AllLeaderboards Of(Work work, int season)
     {
-        var byTrophies = ByTrophies(work, season).Select(id => work.Accounts.Get(id).User);
-        var byCriticalDamage = Users(
-            work,
-            $"SELECT id FROM accounts WHERE kind = {AccountKind.Player} ORDER BY critical_damage DESC, id LIMIT {Places}"
+        var byCriticalDamage = work.Db.Query(
+            $"""
+            SELECT shown.*, a.critical_damage FROM shown JOIN accounts a ON a.id = shown.id
+            WHERE a.kind = {AccountKind.Player} ORDER BY a.critical_damage DESC, a.id LIMIT {Places}
+            """,
+            row => CriticalDamageRow(Faces.Read(work, row, 0), row.GetInt32(7))
         );
         return new()
         {
-            PVP = [.. byTrophies.Select(TrophyRow)],
-            Crit = [.. byCriticalDamage.Select(CriticalDamageRow)],
+            PVP = [.. ByTrophies(work, season).Select(id => TrophyRow(Faces.Of(work, id)!))],
+            Crit = byCriticalDamage,
             COOP = [.. ByRounds(work, season).Select(row => WithCurrentLooks(work, row))],
         };
     }
+
+    /// <summary>The players whom the boards show, each once.</summary>
+    public static IEnumerable<int> Shown(AllLeaderboards boards) =>
+        boards
+            .PVP.Select(row => row.UserId)
+            .Concat(boards.Crit.Select(row => row.UserId))
+            .Concat(boards.COOP.SelectMany(row => new[] { row.User1UserId, row.User2UserId }))
+            .Distinct();
 
     /// <summary>The ids of the players ranked by trophies, first place first.</summary>
     public static List<int> ByTrophies(Work work, int season) =>
@@ -80,36 +119,38 @@ public static class Rankings
     /// </summary>
     private static COOPLeaderboardRow WithCurrentLooks(Work work, COOPLeaderboardRow row)
     {
-        (string, string, string)? LooksOf(int userId) =>
-            work.Accounts.Find(userId)?.User is { } user ? (user.Username, user.Avatar, user.AvatarFrame) : null;
-
-        if (LooksOf(row.User1UserId) is { } first)
-            (row.User1Username, row.User1Avatar, row.User1AvatarFrame) = first;
-        if (LooksOf(row.User2UserId) is { } second)
-            (row.User2Username, row.User2Avatar, row.User2AvatarFrame) = second;
+        if (Faces.Of(work, row.User1UserId) is { } first)
+            (row.User1Username, row.User1Avatar, row.User1AvatarFrame) = (
+                first.Username,
+                first.Avatar,
+                first.AvatarFrame
+            );
+        if (Faces.Of(work, row.User2UserId) is { } second)
+            (row.User2Username, row.User2Avatar, row.User2AvatarFrame) = (
+                second.Username,
+                second.Avatar,
+                second.AvatarFrame
+            );
         return row;
     }
 
-    private static IEnumerable<User> Users(Work work, FormattableString ids) =>
-        work.Db.Query(ids, row => row.GetInt32(0)).Select(id => work.Accounts.Get(id).User);
-
-    private static PVPLeaderboardRow TrophyRow(User user) =>
+    private static PVPLeaderboardRow TrophyRow(Face face) =>
         new()
         {
-            UserId = user.UserId,
-            Username = user.Username,
-            Avatar = user.Avatar,
-            AvatarFrame = user.AvatarFrame,
-            TrophyCount = user.Trophies.CurrentCount,
+            UserId = face.UserId,
+            Username = face.Username,
+            Avatar = face.Avatar,
+            AvatarFrame = face.AvatarFrame,
+            TrophyCount = face.TrophyCount,
         };
 
-    private static CritLeaderboardRow CriticalDamageRow(User user) =>
+    private static CritLeaderboardRow CriticalDamageRow(Face face, int criticalDamage) =>
         new()
         {
-            UserId = user.UserId,
-            Username = user.Username,
-            Avatar = user.Avatar,
-            AvatarFrame = user.AvatarFrame,
-            CriticalDamage = short.CreateSaturating(user.Variables.CriticalDamage),
+            UserId = face.UserId,
+            Username = face.Username,
+            Avatar = face.Avatar,
+            AvatarFrame = face.AvatarFrame,
+            CriticalDamage = short.CreateSaturating(criticalDamage),
         };
 }

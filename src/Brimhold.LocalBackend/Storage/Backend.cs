@@ -38,8 +38,7 @@ public sealed class Backend(Installation installation, SettingsFile settings, De
     {
         lock (_turn)
         {
-            if (settings.Refresh() is { } problem)
-                LogError(problem);
+            RefreshSettings();
             using var transaction = database.Begin();
             var work = new Work(this, database);
             action(work);
@@ -55,10 +54,19 @@ public sealed class Backend(Installation installation, SettingsFile settings, De
     /// </summary>
     public T Read<T>(Func<Work, T> read)
     {
+        // Only the file's edit is taken under the lock, as a transaction takes it.
+        lock (_turn)
+            RefreshSettings();
         using var reading = database.Reading();
         // One snapshot for all that it reads.
         using var transaction = reading.Begin();
         return read(new Work(this, reading));
+    }
+
+    private void RefreshSettings()
+    {
+        if (settings.Refresh() is { } problem)
+            LogError(problem);
     }
 
     [SuppressMessage("ApiDesign", "RS0030", Justification = "The one source of the backend's chance.")]
