@@ -236,7 +236,8 @@ public static class ClanStore
                 row =>
                 {
                     var userId = (int)row.GetInt64(2);
-                    var face = Faces.Of(work, userId) ?? throw new Refusal("That player does not exist.");
+                    // A request goes with its player's account.
+                    var face = Faces.Of(work, userId)!;
                     return new ClanRequest
                     {
                         Id = (int)row.GetInt64(0),
