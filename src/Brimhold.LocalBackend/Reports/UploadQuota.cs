@@ -1,19 +1,22 @@
 namespace Brimhold.LocalBackend;
 
 /// <summary>
-/// How many diagnostic uploads of one kind each sender may make in an hour. Genuine ones come a few to a match, so
-/// only a flood meets the limit.
+/// How many diagnostic uploads of one kind, or other things that only a flood sends many of, each sender may make in
+/// an hour. Genuine ones come a few to a match, so only a flood meets the limit.
 /// </summary>
-public sealed class UploadQuota(int perHour)
+public sealed class UploadQuota(int perHour = 0, string exceeded = UploadQuota.Exceeded)
 {
     public const string Exceeded = "Too many uploads. Please try again later.";
 
     private readonly HourlyQuota _sent = new();
 
     /// <summary>Counts one upload of the sender's, or refuses it if he has had his share.</summary>
-    public void Spend(string sender, DateTime now)
+    public void Spend(string sender, DateTime now) => Spend(sender, now, perHour);
+
+    /// <summary>The same within a limit that a setting gives, read at each use.</summary>
+    public void Spend(string sender, DateTime now, int limit)
     {
-        if (!_sent.TrySpend(sender, now, perHour))
-            throw new Refusal(Exceeded, 429);
+        if (!_sent.TrySpend(sender, now, limit))
+            throw new Refusal(exceeded, 429);
     }
 }

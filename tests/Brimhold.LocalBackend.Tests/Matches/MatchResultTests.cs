@@ -149,6 +149,38 @@ public sealed class MatchResultTests(TestBackend backend) : IClassFixture<TestBa
     }
 
     [Fact]
+    public void The_coop_board_lists_the_partners_as_they_look_now_and_what_they_played_as_it_was()
+    {
+        var (first, second) = (backend.NewPlayer(), backend.NewPlayer());
+        var match = Create(Server, GameMode.COOP, first, second);
+        var result = new COOPMatchResult
+        {
+            MatchId = match.MatchId,
+            Player1UserId = match.Player1.UserId,
+            Player1Rounds = 3,
+            Player2UserId = match.Player2.UserId,
+            Player2Rounds = 3,
+        };
+        Server.Post("server/gameEnded/coop", result).Ok();
+        var trophies = match.Player2.TrophyCount;
+
+        second.Post("account/displayName/Renamed").Ok();
+        backend.Arrange(
+            second,
+            stored => (stored.Avatar, stored.AvatarFrame, stored.Trophies.CurrentCount) = ("Avatar_9", "Frame_9", 500)
+        );
+
+        var row = Assert.Single(
+            Server.Get("game/data").Read<AllGameData>().Leaderboards.COOP,
+            row => row.MatchId == match.MatchId
+        );
+        Assert.Equal(
+            (first.User.Username, "Renamed", "Avatar_9", "Frame_9", trophies),
+            (row.User1Username, row.User2Username, row.User2Avatar, row.User2AvatarFrame, row.User2TrophyCount)
+        );
+    }
+
+    [Fact]
     public void Statistics_add_to_crusades_but_a_best_of_one_match_is_not_added_up()
     {
         var player = backend.NewPlayer();

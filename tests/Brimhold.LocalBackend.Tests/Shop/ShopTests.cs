@@ -144,6 +144,30 @@ public sealed class ShopTests(TestBackend backend) : IClassFixture<TestBackend>
     }
 
     [Fact]
+    public void A_purchase_id_reported_again_with_another_product_is_refused_and_delivers_nothing()
+    {
+        var player = backend.NewPlayer();
+        var purchaseId = PurchaseRequest.New().PurchaseId;
+        player.Post(StoreDelivery.Path, new StoreDelivery(purchaseId, "rubies.80")).Ok();
+        var rubies = player.User.Shop.RubyCount;
+
+        player.Post(StoreDelivery.Path, new StoreDelivery(purchaseId, "pass.premier")).Refused(403);
+
+        var user = player.User;
+        Assert.False(user.SeasonPass.HasPremierPass);
+        Assert.Equal(rubies, user.Shop.RubyCount);
+        // The id still answers its own product.
+        Assert.Equal(
+            160,
+            player
+                .Post(StoreDelivery.Path, new StoreDelivery(purchaseId, "rubies.80"))
+                .Read<List<Reward>>()
+                .Single()
+                .Quantity
+        );
+    }
+
+    [Fact]
     public void A_pack_is_one_chest_that_rests_a_day_and_a_repeated_report_delivers_it_once()
     {
         var player = backend.NewPlayer();
