@@ -14,6 +14,9 @@ public sealed class Routes(IEndpointRouteBuilder endpoints, Backend backend)
 {
     public const string Success = "Success";
 
+    /// <summary>The refusal of a body beyond what its route takes.</summary>
+    public const string TooLarge = "That is too large to send.";
+
     private const int BodyLimit = 256 * 1024;
     private const int UploadLimit = 8 * 1024 * 1024;
     private const string PlainText = "text/plain; charset=utf-8";
@@ -103,7 +106,7 @@ public sealed class Routes(IEndpointRouteBuilder endpoints, Backend backend)
         }
         catch (BadHttpRequestException e)
         {
-            throw new Refusal(e.StatusCode == 413 ? "That is too large to send." : Call.NotUnderstood, e.StatusCode);
+            throw new Refusal(e.StatusCode == 413 ? TooLarge : Call.NotUnderstood, e.StatusCode);
         }
     }
 }

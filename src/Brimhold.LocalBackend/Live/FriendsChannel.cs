@@ -9,6 +9,11 @@ public sealed class FriendsChannel : ILiveChannel
     /// <summary>The game shows its own text for this one.</summary>
     public const string InvalidPlayerId = "Invalid Player Id";
 
+    /// <summary>A player adds a few of those he met; only a flood of requests to strangers meets this.</summary>
+    private readonly UploadQuota _requests = new(
+        exceeded: "You have sent many friend requests in the last hour. Please try again later."
+    );
+
     public string Name => LiveChannel.Friends;
     public MatchRequestType RequestType => MatchRequestType.Friend;
 
@@ -44,7 +49,7 @@ public sealed class FriendsChannel : ILiveChannel
     public void Refused(LiveCall call, Refusal refusal) =>
         call.Send(call.SenderId, WebSocketSTCType.Error, refusal.Message);
 
-    private static void Ask(LiveCall call)
+    private void Ask(LiveCall call)
     {
         var senderId = call.SenderId;
         var asked = call.Payload<WebSocketUserId>().UserId;
@@ -52,6 +57,12 @@ public sealed class FriendsChannel : ILiveChannel
             throw new Refusal(InvalidPlayerId);
         if (Friendships.StatusOf(call.Work, senderId, asked) is not null)
             throw new Refusal("That player is on your friends list already.");
+        var settings = call.Work.Settings;
+        if (Friendships.PendingFrom(call.Work, senderId) >= settings.PendingFriendRequests)
+            throw new Refusal(
+                $"{settings.PendingFriendRequests} of your friend requests wait for an answer. Please cancel some before you send another."
+            );
+        _requests.Spend($"player {senderId}", call.Work.Now, settings.FriendRequestsPerHour);
         Friendships.Ask(call.Work, senderId, asked);
         call.Send(senderId, WebSocketSTCType.PendingFriendCreated, Friendships.EntryFor(call.Work, senderId, asked));
         call.Send(asked, WebSocketSTCType.IncomingFriendRequest, Friendships.EntryFor(call.Work, asked, senderId));

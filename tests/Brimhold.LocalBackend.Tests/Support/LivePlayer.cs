@@ -29,6 +29,15 @@ public sealed class LivePlayer : IDisposable
         return link;
     }
 
+    /// <summary>Connects with a game that never reads what it is sent.</summary>
+    public LiveLink ConnectWithoutReading(string channel)
+    {
+        var (link, status) = LiveLink.TryOpen(_backend.Installation, channel, Credentials, reads: false);
+        Assert.True(link is not null, $"The handshake was refused with {status}.");
+        _links.Add(link);
+        return link;
+    }
+
     /// <summary>Connects and says that he is in the menu, free to be challenged.</summary>
     public LiveLink Available(string channel = LiveChannel.Friends)
     {
