@@ -22,9 +22,6 @@ internal static class FleetCost
     private const int MeasuredSeconds = 20;
     private const int StartSeconds = 180;
 
-    /// <summary>The libraries that a server has no use for: it draws nothing and shows no text.</summary>
-    private static readonly string[] DrawingLibraries = ["Skia", "Svg", "HarfBuzz", ".ttf"];
-
     public static void Run(int count)
     {
         var installation = Installations.CreateTemporary();
@@ -76,10 +73,7 @@ internal static class FleetCost
         var elapsed = Stopwatch.GetElapsedTime(startedAt);
         var proportional = servers.Average(server => server.Kilobytes("Pss")) / 1024;
         var privateDirty = servers.Average(server => server.Kilobytes("Private_Dirty")) / 1024;
-        var drawing = servers[0]
-            .MappedFiles.Where(file => DrawingLibraries.Any(library => file.Contains(library)))
-            .Order()
-            .ToList();
+        var drawing = servers[0].MappedFiles.Where(ProcessMaps.IsDrawing).Order().ToList();
         if (servers.FirstOrDefault(server => !server.IsPlaying) is { } ended)
             throw new HarnessException(
                 $"A server's match was over before the fleet could be measured: {ended.LastError}"

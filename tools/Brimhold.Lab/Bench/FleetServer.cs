@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Brimhold.Puppet;
 
 namespace Brimhold.Lab;
 
@@ -61,13 +62,7 @@ internal sealed class FleetServer : IDisposable
                 long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture)
             );
 
-    /// <summary>The files of libraries and programs that it has mapped, by their names.</summary>
-    public IEnumerable<string> MappedFiles =>
-        File.ReadLines($"/proc/{_process.Id}/maps")
-            .Select(line => line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries))
-            .Where(fields => fields.Length == 6 && fields[5].StartsWith('/'))
-            .Select(fields => Path.GetFileName(fields[5]))
-            .Distinct();
+    public IReadOnlyList<string> MappedFiles => ProcessMaps.FilesOf(_process.Id);
 
     public void Dispose()
     {
