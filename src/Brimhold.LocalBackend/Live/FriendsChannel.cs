@@ -10,9 +10,7 @@ public sealed class FriendsChannel : ILiveChannel
     public const string InvalidPlayerId = "Invalid Player Id";
 
     /// <summary>A player adds a few of those he met; only a flood of requests to strangers meets this.</summary>
-    private readonly UploadQuota _requests = new(
-        exceeded: "You have sent many friend requests in the last hour. Please try again later."
-    );
+    private readonly HourlyQuota _requests = new();
 
     public string Name => LiveChannel.Friends;
     public MatchRequestType RequestType => MatchRequestType.Friend;
@@ -62,7 +60,8 @@ public sealed class FriendsChannel : ILiveChannel
             throw new Refusal(
                 $"{settings.PendingFriendRequests} of your friend requests wait for an answer. Please cancel some before you send another."
             );
-        _requests.Spend($"player {senderId}", call.Work.Now, settings.FriendRequestsPerHour);
+        if (!_requests.TrySpend($"player {senderId}", call.Work.Now, settings.FriendRequestsPerHour))
+            throw new Refusal("You have sent many friend requests in the last hour. Please try again later.");
         Friendships.Ask(call.Work, senderId, asked);
         call.Send(senderId, WebSocketSTCType.PendingFriendCreated, Friendships.EntryFor(call.Work, senderId, asked));
         call.Send(asked, WebSocketSTCType.IncomingFriendRequest, Friendships.EntryFor(call.Work, asked, senderId));

@@ -24,8 +24,8 @@ public sealed class LiveMatch(MatchDetails details, IMatchServer? server, DateTi
 
     /// <summary>
     /// How long the phase may last before the server is taken to be stuck or forsaken. The backend sees no player
-    /// reach a ready server, only whom it told where the server is: none of them within the wait, or none in time for
-    /// the lobby to begin the match or give up on him, has not come.
+    /// reach a ready server, only whom it has told where the server is. A server that nobody was told of within the
+    /// wait, or whose match has not begun within the wait and the lobby's after the last player was told, is left.
     /// </summary>
     private TimeSpan Patience(TimeSpan ready) =>
         Phase switch

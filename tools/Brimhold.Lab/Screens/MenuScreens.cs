@@ -12,6 +12,7 @@ internal static class MenuScreens
             Clicking("relic-matches-ad-skipper", SkipsAdverts, "BattleButtons/COOP"),
             Clicking("matchmaking-pvp", null, "BattleButtons/PVP"),
             Clicking("matchmaking-coop", null, "BattleButtons/COOP"),
+            Screen.FromMenu("menu/matchmaking-servers-busy", WaitForFreeServer),
             Clicking("planned-feature", null, "Tabs/EventsTab"),
             Clicking("other-menu", Accounts.Veteran, "Header/Menu"),
             Clicking("history-pvp", Accounts.Veteran, "Header/Menu", "History"),
@@ -41,6 +42,14 @@ internal static class MenuScreens
     private static Screen Showing<T>(string name, Action<T> open)
         where T : Popup, new() =>
         Screen.FromMenu($"menu/{name}", _ => open(PopupManager.GetPopup<T>()), Accounts.Veteran);
+
+    /// <summary>Every server that the backend may run is taken, so the search waits for one and says so.</summary>
+    private static void WaitForFreeServer(TestGame game)
+    {
+        TestBackend.Configure(new { MatchServers = 0, BotWaitSeconds = 0 });
+        game.Click("BattleButtons/PVP");
+        game.WaitUntil(() => game.TextOf("MatchmakingTip").StartsWith("Every match server", StringComparison.Ordinal));
+    }
 
     /// <summary>The widest texts and numbers, a reward to claim and no relic match left.</summary>
     private static void UsedUp(User user)
