@@ -6,7 +6,7 @@ public static class Calendar
     private static readonly TimeSpan WidestTimezone = TimeSpan.FromHours(14);
 
     public static TimeSpan CheckTimezone(TimeSpan offset) =>
-        offset >= -WidestTimezone && offset <= WidestTimezone ? offset : throw new Refusal("That is not a time zone.");
+        offset >= -WidestTimezone && offset <= WidestTimezone ? offset : throw new Refusal("refusal_timezone");
 
     public static void Advance(Work work, Account account)
     {

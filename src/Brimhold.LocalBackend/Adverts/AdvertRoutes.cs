@@ -36,7 +36,7 @@ public static class AdvertRoutes
     private static void Consume(Call call)
     {
         if (call.Account.PendingAdvert is not { } advert || advert.Id != call.Body<UserAdRequest>().Id)
-            throw new Refusal("That advert has already been used.");
+            throw new Refusal("refusal_advert_used");
         Pay(call, advert, RewardFor(call.Work, call.Account, advert, isSkipped: false));
     }
 
@@ -45,7 +45,7 @@ public static class AdvertRoutes
     {
         var variables = call.User.Variables;
         if (!variables.IsAdChestFull)
-            throw new Refusal("Watch more adverts to fill the chest.");
+            throw new Refusal("refusal_advert_chest_unfilled");
         variables.AdChestCount = 0;
         return Grants.Chest(call.Work, call.Account, ChestRoll.Open(call.Work, call.Account, ChestType.Ad));
     }
@@ -78,7 +78,7 @@ public static class AdvertRoutes
             AdRequestReason.RefreshDailyDeals when DailyDealer.RefreshFor(work, account) is { } refresh => refresh,
             AdRequestReason.RefreshCrusade when Refreshable(user, advert.ReasonId) is { } crusade => () =>
                 CrusadeDealer.Replace(work, account, crusade),
-            _ => throw new Refusal("There is no advert for that right now."),
+            _ => throw new Refusal("refusal_advert_none"),
         };
     }
 

@@ -29,16 +29,13 @@ public static class EmailRoutes
     {
         var (email, password) = Read(call);
         if (email.Length > MaxAddressLength || !MailAddress.TryCreate(email, out var parsed) || parsed.Address != email)
-            throw Refusal.Coded(SignIn.InvalidInput, "That is not an e-mail address.");
+            throw Refusal.Coded(SignIn.InvalidInput, "refusal_email_invalid");
         if (!PasswordRule.IsMetBy(password))
         {
-            throw Refusal.Coded(
-                SignIn.InvalidInput,
-                "A password needs 8 to 32 characters, with a digit, a symbol, and a lower-case and an upper-case letter."
-            );
+            throw Refusal.Coded(SignIn.InvalidInput, "refusal_password_rule");
         }
         if (Logins.FindOwner(call.Work, Logins.Email, email) is not null)
-            throw Refusal.Coded(SignIn.AlreadyLinked, "That e-mail address already has an account.");
+            throw Refusal.Coded(SignIn.AlreadyLinked, "refusal_email_has_account");
         Logins.Link(call.Work, account, Logins.Email, email, Hasher.HashPassword(email, password));
         return Routes.Success;
     }
@@ -46,7 +43,7 @@ public static class EmailRoutes
     private static string SignInFromSettings(Call call) =>
         Verify(call).Owner == call.Account
             ? Routes.Success
-            : throw Refusal.Coded(ErrorResponse.EmailInUseCode, "That e-mail address belongs to another account.");
+            : throw Refusal.Coded(ErrorResponse.EmailInUseCode, "refusal_email_in_use");
 
     /// <summary>Moves the address from the account that has it to the caller's.</summary>
     private static string Relink(Call call)
@@ -66,7 +63,7 @@ public static class EmailRoutes
             Logins.FindPasswordHash(call.Work, email) is not { } hash
             || Hasher.VerifyHashedPassword(email, hash, password) == PasswordVerificationResult.Failed
         )
-            throw Refusal.Coded(SignIn.WrongCredentials, "The e-mail address or the password is wrong.");
+            throw Refusal.Coded(SignIn.WrongCredentials, "refusal_email_wrong");
         return (Logins.FindOwner(call.Work, Logins.Email, email)!, email, hash);
     }
 

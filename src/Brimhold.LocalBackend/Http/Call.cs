@@ -8,7 +8,7 @@ namespace Brimhold.LocalBackend;
 /// <summary>One request inside its transaction. Reading a value that is missing or malformed refuses it.</summary>
 public sealed class Call(Work work, HttpContext http, byte[] body)
 {
-    public const string NotUnderstood = "The request was not understood.";
+    public const string NotUnderstood = "refusal_not_understood";
 
     private const string BearerPrefix = "Bearer ";
 

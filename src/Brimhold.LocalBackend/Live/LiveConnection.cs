@@ -6,9 +6,10 @@ namespace Brimhold.LocalBackend;
 
 /// <summary>
 /// One player's connection to one channel. What it is given to send leaves in that order, from a queue of its own,
-/// so that no transaction waits for a slow player.
+/// so that no transaction waits for a slow player. It keeps the language that the handshake named, in which the
+/// player is told of his refused messages.
 /// </summary>
-public sealed class LiveConnection(WebSocket socket, string channel, int userId)
+public sealed class LiveConnection(WebSocket socket, string channel, int userId, string language)
 {
     private readonly Channel<string> _outbox = System.Threading.Channels.Channel.CreateUnbounded<string>(
         new() { SingleReader = true }
@@ -17,6 +18,7 @@ public sealed class LiveConnection(WebSocket socket, string channel, int userId)
 
     public string Channel => channel;
     public int UserId => userId;
+    public string Language => language;
 
     public void Send(WebSocketSTC message) => _outbox.Writer.TryWrite(Json.Serialize(message));
 

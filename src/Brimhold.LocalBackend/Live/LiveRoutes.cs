@@ -38,7 +38,7 @@ public static class LiveRoutes
         }
 
         using var socket = await http.WebSockets.AcceptWebSocketAsync();
-        var connection = new LiveConnection(socket, channel, userId);
+        var connection = new LiveConnection(socket, channel, userId, backend.Phrasebook.LanguageOf(http.Request));
         hub.Connect(connection);
         var pump = connection.Pump(http.RequestAborted);
         try

@@ -49,9 +49,9 @@ public static class ReportRoutes
     {
         var feedback = call.Body<UserFeedback>();
         if (string.IsNullOrWhiteSpace(feedback.Category) || string.IsNullOrWhiteSpace(feedback.Message))
-            throw new Refusal("Feedback needs a category and a message.");
+            throw new Refusal("refusal_feedback_empty");
         if (feedback.Message.Length > MaxFeedbackLength)
-            throw new Refusal($"Please keep your message within {MaxFeedbackLength} characters.");
+            throw new Refusal("refusal_feedback_length", ("number", MaxFeedbackLength));
         Store(call.Work, "feedback", call.Caller, Json.SerializeStored(feedback));
     }
 

@@ -6,7 +6,7 @@ namespace Brimhold.LocalBackend;
 /// </summary>
 public sealed class UploadQuota(int perHour)
 {
-    public const string Exceeded = "Too many uploads. Please try again later.";
+    public const string Exceeded = "refusal_uploads_too_many";
 
     private static readonly TimeSpan Window = TimeSpan.FromHours(1);
 
@@ -22,7 +22,7 @@ public sealed class UploadQuota(int perHour)
         while (times.TryPeek(out var oldest) && now - oldest >= Window)
             times.Dequeue();
         if (times.Count >= perHour)
-            throw new Refusal(Exceeded, 429);
+            throw new Refusal(429, Exceeded);
         times.Enqueue(now);
     }
 

@@ -78,7 +78,10 @@ public sealed class ChallengeServedAfterStoreTests : IDisposable
         var userId = 0;
         _backend.Run(work => userId = NewAccount.CreateOwn(work, AccountKind.Player, name).Id);
         var socket = new RecordingSocket();
-        var listener = new Listener(new LiveConnection(socket, LiveChannel.Friends, userId), socket);
+        var listener = new Listener(
+            new LiveConnection(socket, LiveChannel.Friends, userId, TextTables.Reference),
+            socket
+        );
         _hub.Connect(listener.Connection);
         return listener;
     }

@@ -20,7 +20,7 @@ public sealed class UploadTests(TestBackend backend) : IClassFixture<TestBackend
 
         for (var i = 0; i < PerSender; i++)
             Upload(flooding, route).Ok();
-        Assert.Equal(UploadQuota.Exceeded, Upload(flooding, route).Refused(429));
+        Assert.Equal(TestBackend.Text(UploadQuota.Exceeded), Upload(flooding, route).Refused(429));
         Upload(other, route).Ok();
 
         backend.PassTime(TimeSpan.FromHours(1));
@@ -62,7 +62,7 @@ public sealed class UploadTests(TestBackend backend) : IClassFixture<TestBackend
         for (var i = 0; i < PerAddress; i++)
             backend.Anonymous.Post("desync", Gzip("{}")).Ok();
 
-        Assert.Equal(UploadQuota.Exceeded, backend.Anonymous.Post("desync", Gzip("{}")).Refused(429));
+        Assert.Equal(TestBackend.Text(UploadQuota.Exceeded), backend.Anonymous.Post("desync", Gzip("{}")).Refused(429));
         backend.Anonymous.Post("hashlog", Gzip("{}")).Ok();
         Assert.Equal(FilesKept, Files("state-logs").Length);
     }

@@ -25,12 +25,19 @@ public sealed class LiveLink : IDisposable
     public bool IsOpen => _socket.State == WebSocketState.Open;
 
     /// <summary>Opens the channel, or answers the status with which the backend refused the handshake.</summary>
-    public static (LiveLink? Link, int Status) TryOpen(Installation installation, string channel, string? credentials)
+    public static (LiveLink? Link, int Status) TryOpen(
+        Installation installation,
+        string channel,
+        string? credentials,
+        string? language = null
+    )
     {
         var socket = new ClientWebSocket();
         socket.Options.CollectHttpResponseDetails = true;
         if (credentials is not null)
             socket.Options.SetRequestHeader("Authorization", $"Basic {credentials}");
+        if (language is not null)
+            socket.Options.SetRequestHeader("Accept-Language", language);
         using var invoker = new HttpMessageInvoker(installation.CreateHttpHandler(), disposeHandler: false);
         try
         {
