@@ -15,7 +15,8 @@ public static class TestBackend
 
     /// <summary>
     /// Replaces the backend's settings, such as <c>new { Status = "Maintenance" }</c>, until the game ends. New
-    /// accounts are past the tutorials unless the settings say <c>SkipTutorials = false</c>. A running backend takes
+    /// accounts are past the tutorials unless the settings say <c>SkipTutorials = false</c>, and an advert is over as
+    /// soon as it is shown unless they give <c>AdvertSeconds</c>. A running backend takes
     /// them with its next request.
     /// </summary>
     public static void Configure(object settings, Installation? installation = null)
@@ -23,6 +24,11 @@ public static class TestBackend
         var file = (installation ?? TestInstallation.Current).BackendSettingsFile;
         var json = JsonNode.Parse(Json.Serialize(settings))!.AsObject();
         json.TryAdd("SkipTutorials", true);
+        // A test's frames run faster than the clock, so an advert watched to its end would still be running for the
+        // backend.
+        json.TryAdd("AdvertSeconds", 0);
+        // Every test signs its players up from the one address of loopback.
+        json.TryAdd("NewAccountsPerAddressHour", int.MaxValue);
         if (ChanceSeed is { } seed)
             json.TryAdd("ChanceSeed", seed);
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);

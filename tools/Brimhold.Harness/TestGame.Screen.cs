@@ -41,6 +41,17 @@ public sealed partial class TestGame
     public string TextOf(string path) =>
         string.Join(' ', Find(path).FindAllBelow<Label>().Intersect(Labels).Select(label => label.Text));
 
+    /// <summary>Whether all that the frame draws of the one comes after all that it draws of the other.</summary>
+    public static bool IsDrawnAbove(Node upper, Node lower)
+    {
+        var drawn = Painter.DrawnInOrder(Stage.Root).Select(graphic => graphic.Node).ToList();
+        var (first, last) = (
+            drawn.FindIndex(node => node.SelfAndAncestors().Contains(upper)),
+            drawn.FindLastIndex(node => node.SelfAndAncestors().Contains(lower))
+        );
+        return first >= 0 && last >= 0 && first > last;
+    }
+
     public void Screenshot(string pngFile)
     {
         Engine.Screenshot.Save(pngFile);

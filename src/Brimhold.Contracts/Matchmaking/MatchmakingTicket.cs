@@ -20,6 +20,9 @@ public sealed class MatchmakingTicket
     public string Status { get; set; } = "";
     public DateTime DateCreated { get; set; }
     public bool ReadyForPlayers { get; set; }
+
+    /// <summary>What the player is told while he waits, when the wait is out of the ordinary; otherwise null.</summary>
+    public string? Message { get; set; }
     public HostedMatch? PlayFabMatch { get; set; }
 
     /// <summary>The matchmaking service's own ticket, carried along unread.</summary>

@@ -70,6 +70,14 @@ public sealed class Painter
 
     internal static void Paint(SKCanvas canvas, Node root) => Shared.PaintAll(canvas, root);
 
+    /// <summary>The graphics that a frame draws, back to front: what a check of what covers what reads.</summary>
+    public static IReadOnlyList<Graphic> DrawnInOrder(Node root) =>
+        [
+            .. new SceneWalk<Graphic>(skipsTransparent: true)
+                .Collect(root, Vector2.Zero)
+                .Select(shown => shown.Component),
+        ];
+
     internal void SetMatrix(Matrix3x2 m)
     {
         if (_matrix == m)

@@ -6,7 +6,7 @@ public sealed partial class TextField
     internal void Insert(string typed)
     {
         var (start, end) = Selection;
-        var accepted = string.Concat(typed.Where(c => !char.IsControl(c) || (c == '\n' && style.Wraps)));
+        var accepted = string.Concat(typed.Where(c => !char.IsControl(c) || (c == '\n' && TakesLineBreaks)));
         var room = Math.Max(0, MaxLength - (Text.Length - (end - start)));
         if (accepted.Length > room)
             accepted = accepted[..(room > 0 && char.IsLowSurrogate(accepted[room]) ? room - 1 : room)];
@@ -48,7 +48,7 @@ public sealed partial class TextField
             case Key.Paste:
                 Insert(Stage.Platform.Clipboard);
                 break;
-            case Key.Enter when style.Wraps:
+            case Key.Enter when TakesLineBreaks:
                 Insert("\n");
                 break;
             case Key.Enter:

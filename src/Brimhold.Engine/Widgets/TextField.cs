@@ -13,7 +13,7 @@ public sealed partial class TextField(TextStyle style) : View, IPointerHandler
     /// <summary>Raised whenever the text really changes, by the player or by code.</summary>
     public event Action<string>? Changed;
 
-    /// <summary>Enter was pressed in a single-line field.</summary>
+    /// <summary>Enter was pressed in a field that takes no line breaks.</summary>
     public event Action<string>? Submitted;
 
     /// <summary>The field lost the keyboard.</summary>
@@ -37,6 +37,12 @@ public sealed partial class TextField(TextStyle style) : View, IPointerHandler
 
     public Label Placeholder => _placeholder;
     public int MaxLength { get; set; } = int.MaxValue;
+
+    /// <summary>
+    /// Whether Enter starts a new line, as it does where the text wraps. A wrapping field that takes none submits with
+    /// Enter and leaves a pasted line break out, as a single-line field does.
+    /// </summary>
+    public bool TakesLineBreaks { get; set; } = style.Wraps;
 
     /// <summary>Shows dots, and keeps the text off the clipboard.</summary>
     public bool IsPassword

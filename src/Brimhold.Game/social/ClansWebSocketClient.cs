@@ -127,11 +127,13 @@ public sealed class ClansWebSocketClient : WebSocketClient
         _watchedClanData?.ClanJoined += ClanJoined;
     }
 
-    // The chat of the clan that was left goes with it, whether or not it is shown.
+    // The chat of the clan that was left goes with it, whether or not it is shown, and so does a challenge of a clanmate.
     private void CloseAfresh()
     {
         CloseWebSocket(unregister: true);
         ChatContent?.Reset();
+        foreach (var popup in PopupManager.OpenPopups.OfType<MatchRequestPopup>())
+            popup.ChannelDropped(this);
     }
 
     private void ClanJoined()

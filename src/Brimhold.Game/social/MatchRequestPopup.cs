@@ -3,7 +3,8 @@ namespace Brimhold;
 /// <summary>
 /// A challenge between two players, from either side: waiting for the answer, asked to answer, accepted or declined.
 /// The live channel's answers change it, never a click. Whatever becomes of the challenge, there is a way back to
-/// the menu: a channel that closes, or a match server that cannot be reached, closes it with a notice.
+/// the menu: a channel that closes, or a match server that cannot be reached, closes it with a notice, and leaving the
+/// clan closes a clanmate's challenge.
 /// </summary>
 public sealed partial class MatchRequestPopup : Popup
 {
@@ -90,6 +91,16 @@ public sealed partial class MatchRequestPopup : Popup
         );
         _declinedX.Active = true;
         _closePopupButton.Active = true;
+    }
+
+    /// <summary>
+    /// This game closed the connection that carries the challenge, as on leaving the clan. The backend drops a player's
+    /// challenge with his connection and tells only the other player, so nothing would answer this one any more.
+    /// </summary>
+    public void ChannelDropped(WebSocketClient channel)
+    {
+        if (IsOpen && WebSocketClient == channel)
+            Close();
     }
 
     /// <summary>The match is ready: the player joins it as one found by matchmaking.</summary>

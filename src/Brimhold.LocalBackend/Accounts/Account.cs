@@ -17,6 +17,9 @@ public sealed class Account
     /// <summary>The advert that was asked for and not yet watched to its end.</summary>
     public UserAdRequest? PendingAdvert { get; set; }
 
+    /// <summary>The adverts paid since the account's day began, watched or skipped.</summary>
+    public int AdvertsToday { get; set; }
+
     [JsonIgnore]
     public int Id => User.UserId;
 

@@ -78,6 +78,7 @@ public static class AccountRoutes
     {
         ClanRanks.Release(hub.Announce(call.Work, LiveChannel.Clans, call.Account.Id), call.Account.Id);
         IdentityStandIn.Forget(call.Work, call.User.PlayerId);
+        hub.Forget(call.Work, call.Account.Id);
         call.Work.Accounts.Delete(call.Account);
     }
 }

@@ -27,6 +27,7 @@ public static class Calendar
         user.Variables.DailyReset = user.MidnightAfter(work.Now);
         var coop = user.COOPData;
         coop.CompletedMatches = coop.NonRelicMatches = coop.AdBonusUses = coop.AdSkipperUses = 0;
+        account.AdvertsToday = 0;
         CrusadeDealer.DealDaily(work, account);
         // Reached cards first, so that a new account's deals can name its cards.
         Grants.ReachedCards(work, account);

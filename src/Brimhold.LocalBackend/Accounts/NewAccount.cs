@@ -5,9 +5,24 @@ namespace Brimhold.LocalBackend;
 /// <summary>What an account starts with.</summary>
 public static class NewAccount
 {
-    public static Account FindOrCreate(Work work, IdentityLogin identity, TimeSpan timezoneOffset) =>
-        work.Accounts.FindByPlayerId(identity.PlayerId)
-        ?? Create(work, identity, AccountKind.Player, handle: null, Calendar.CheckTimezone(timezoneOffset));
+    public const string TooManyFromAddress = "refusal_accounts_from_address";
+
+    /// <summary>
+    /// The players' accounts made from each address. Lost with the process, which is the backend; a flood from one
+    /// address would otherwise fill the database and every player's lists.
+    /// </summary>
+    private static readonly HourlyQuota MadeByAddress = new();
+
+    /// <param name="address">Where the request came from: every game of one machine or network shares it.</param>
+    public static Account FindOrCreate(Work work, IdentityLogin identity, TimeSpan timezoneOffset, string address)
+    {
+        if (work.Accounts.FindByPlayerId(identity.PlayerId) is { } known)
+            return known;
+        var offset = Calendar.CheckTimezone(timezoneOffset);
+        if (!MadeByAddress.TrySpend(address, work.Now, work.Settings.NewAccountsPerAddressHour))
+            throw new Refusal(TooManyFromAddress);
+        return Create(work, identity, AccountKind.Player, handle: null, offset);
+    }
 
     /// <summary>A bot or a test player, named by its handle and past the first steps of the game.</summary>
     public static Account CreateOwn(Work work, AccountKind kind, string handle)

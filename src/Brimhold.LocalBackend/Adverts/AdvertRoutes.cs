@@ -2,10 +2,14 @@ namespace Brimhold.LocalBackend;
 
 /// <summary>
 /// Rewarded adverts: a view is asked for with its reason, and pays once when it has been watched to its end. Every
-/// view paid fills the advert chest, which is collected once it is full.
+/// view paid fills the advert chest, which is collected once it is full. An account is paid for so many views a day,
+/// since the advert chest and the relic-match bonus would otherwise pay without end.
 /// </summary>
 public static class AdvertRoutes
 {
+    public const string DailyAdvertsUsed = "refusal_advert_daily_used";
+    public const string AdvertNotOver = "refusal_advert_not_over";
+
     public static void Map(Routes routes)
     {
         routes.Post("requestAd", Request);
@@ -16,6 +20,8 @@ public static class AdvertRoutes
     private static UserAdRequest Request(Call call)
     {
         var (account, sent) = (call.Account, call.Body<UserAdRequest>());
+        if (account.AdvertsToday >= call.Work.Settings.AdvertsPerDay)
+            throw new Refusal(DailyAdvertsUsed);
         var advert = new UserAdRequest
         {
             Id = account.NextRecordId(),
@@ -37,6 +43,9 @@ public static class AdvertRoutes
     {
         if (call.Account.PendingAdvert is not { } advert || advert.Id != call.Body<UserAdRequest>().Id)
             throw new Refusal("refusal_advert_used");
+        // The request's time is the backend's, as is the time of this answer: a clock on the device counts for nothing.
+        if (call.Work.Now - advert.DateCreated < TimeSpan.FromSeconds(call.Work.Settings.AdvertSeconds))
+            throw new Refusal(AdvertNotOver);
         Pay(call, advert, RewardFor(call.Work, call.Account, advert, isSkipped: false));
     }
 
@@ -59,6 +68,7 @@ public static class AdvertRoutes
         reward();
         call.User.Variables.AdChestCount = Math.Min(call.User.Variables.AdChestCount + 1, UserVariables.AdChestViews);
         call.Account.PendingAdvert = null;
+        call.Account.AdvertsToday++;
         advert.Consumed = true;
         advert.DateConsumed = call.Work.Now;
     }

@@ -38,7 +38,12 @@ public static class AuthRoutes
     private static string Create(Call call)
     {
         var request = call.Body<CreateAccountRequest>();
-        var account = NewAccount.FindOrCreate(call.Work, Prove(call.Work, request), request.TimezoneOffset);
+        var account = NewAccount.FindOrCreate(
+            call.Work,
+            Prove(call.Work, request),
+            request.TimezoneOffset,
+            call.SenderAddress
+        );
         return Credentials.IssueKey(call.Work, new Caller(account));
     }
 

@@ -23,7 +23,7 @@ public static class EmailRoutes
     }
 
     private static string SignUpFromSplash(Call call) =>
-        SignUp(call, SignIn.AccountOfDevice(call.Work, call.Body<EmailSignInRequest>().CreateAccountRequest));
+        SignUp(call, SignIn.AccountOfDevice(call, call.Body<EmailSignInRequest>().CreateAccountRequest));
 
     private static string SignUp(Call call, Account account)
     {

@@ -32,13 +32,13 @@ public static class SignIn
     }
 
     /// <summary>The account of the device on the splash screen. One that has never logged in is registered now.</summary>
-    public static Account AccountOfDevice(Work work, CreateAccountRequest? request)
+    public static Account AccountOfDevice(Call call, CreateAccountRequest? request)
     {
         if (request is null)
             throw new Refusal(Call.NotUnderstood);
         // The device id alone decides: any ids beside it are empty, or left over from an earlier account.
-        var identity = IdentityStandIn.FindOrRegister(work, request.DeviceId);
-        Credentials.RefuseIfBanned(work, identity.PlayerId);
-        return NewAccount.FindOrCreate(work, identity, request.TimezoneOffset);
+        var identity = IdentityStandIn.FindOrRegister(call.Work, request.DeviceId);
+        Credentials.RefuseIfBanned(call.Work, identity.PlayerId);
+        return NewAccount.FindOrCreate(call.Work, identity, request.TimezoneOffset, call.SenderAddress);
     }
 }

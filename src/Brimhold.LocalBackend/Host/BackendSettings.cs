@@ -38,6 +38,51 @@ public sealed record BackendSettings
     /// </summary>
     public int? ChanceSeed { get; init; }
 
+    /// <summary>How many messages may wait to go out on one live connection; past that, its player is cut off.</summary>
+    public int LiveQueueMessages { get; init; } = 1000;
+
+    /// <summary>How many bytes may wait to go out on one live connection; past that, its player is cut off.</summary>
+    public int LiveQueueBytes { get; init; } = 1024 * 1024;
+
+    /// <summary>How long one message to a live connection may take to go out before its player is cut off.</summary>
+    public double LiveStallSeconds { get; init; } = 5;
+
+    /// <summary>How many of a player's friend requests may wait for an answer at once.</summary>
+    public int PendingFriendRequests { get; init; } = 100;
+
+    /// <summary>How many friend requests a player may send in an hour.</summary>
+    public int FriendRequestsPerHour { get; init; } = 60;
+
+    /// <summary>How many log lines one address may send in an hour, since they carry no token.</summary>
+    public int LogsPerAddressHour { get; init; } = 300;
+
+    /// <summary>How large one log line's body may be.</summary>
+    public int LogMaxBytes { get; init; } = 16 * 1024;
+
+    /// <summary>
+    /// How long an advert lasts. A view is paid only once this much time has passed since it was asked for, so that no
+    /// client is paid for an advert that could not have been watched.
+    /// </summary>
+    public double AdvertSeconds { get; init; } = UserAdRequest.StandInSeconds;
+
+    /// <summary>How many adverts an account is paid for in its day: more than a player sits through.</summary>
+    public int AdvertsPerDay { get; init; } = 100;
+
+    /// <summary>
+    /// How many match servers may run at once. Unset, as many as the machine holds: past them a ticket waits for a
+    /// server to end.
+    /// </summary>
+    public int? MatchServers { get; init; }
+
+    /// <summary>How long a server that is ready may wait for its players before its match is called off.</summary>
+    public double ReadyServerSeconds { get; init; } = 30;
+
+    /// <summary>
+    /// How many players' accounts may be made from one address in an hour. Every game on one machine, and often on one
+    /// network, shares its address.
+    /// </summary>
+    public int NewAccountsPerAddressHour { get; init; } = 20;
+
     /// <summary>The assembly that is run for each match.</summary>
     public string MatchServer { get; init; } = Companion.MatchServer;
 }

@@ -36,6 +36,9 @@ public sealed class Call(Work work, HttpContext http, byte[] body)
     /// <summary>Where the request came from, for the routes that need no token.</summary>
     public string SenderAddress => $"address {http.Connection.RemoteIpAddress}";
 
+    /// <summary>A text of the game's in the language that the request names, for an answer that the player reads.</summary>
+    public string Say(string key) => work.Phrasebook.Say(new Sentence(key), work.Phrasebook.LanguageOf(http.Request));
+
     public void Admit(Access access)
     {
         if (access != Access.Anyone && Caller.IsServer && access == Access.Player)

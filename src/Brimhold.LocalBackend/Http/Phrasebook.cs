@@ -13,7 +13,8 @@ public sealed class Phrasebook(TextTables texts)
     public string LanguageOf(HttpRequest request) =>
         request
             .GetTypedHeaders()
-            .AcceptLanguage.OrderByDescending(asked => asked.Quality ?? 1)
+            .AcceptLanguage.Where(asked => asked.Quality is not 0)
+            .OrderByDescending(asked => asked.Quality ?? 1)
             .Select(asked => asked.Value.Value?.Split('-')[0].ToLowerInvariant())
             .FirstOrDefault(code => code is not null && texts.Languages.Contains(code))
         ?? TextTables.Reference;

@@ -15,6 +15,9 @@ public sealed class Routes(IEndpointRouteBuilder endpoints, Backend backend)
 {
     public const string Success = "Success";
 
+    /// <summary>The refusal of a body beyond what its route takes.</summary>
+    public const string TooLarge = "refusal_too_large";
+
     private const int BodyLimit = 256 * 1024;
     private const int UploadLimit = 8 * 1024 * 1024;
     private const string PlainText = "text/plain; charset=utf-8";
@@ -111,7 +114,7 @@ public sealed class Routes(IEndpointRouteBuilder endpoints, Backend backend)
         }
         catch (BadHttpRequestException e)
         {
-            throw new Refusal(e.StatusCode, e.StatusCode == 413 ? "refusal_too_large" : Call.NotUnderstood);
+            throw new Refusal(e.StatusCode, e.StatusCode == 413 ? TooLarge : Call.NotUnderstood);
         }
     }
 }

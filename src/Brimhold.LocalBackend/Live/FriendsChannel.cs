@@ -6,6 +6,9 @@ namespace Brimhold.LocalBackend;
 /// </summary>
 public sealed class FriendsChannel : ILiveChannel
 {
+    /// <summary>A player adds a few of those he met; only a flood of requests to strangers meets this.</summary>
+    private readonly UploadQuota _requests = new(exceeded: "refusal_friend_requests_hourly");
+
     public string Name => LiveChannel.Friends;
     public MatchRequestType RequestType => MatchRequestType.Friend;
 
@@ -40,7 +43,7 @@ public sealed class FriendsChannel : ILiveChannel
 
     public void Refused(LiveCall call, string reason) => call.Send(call.SenderId, WebSocketSTCType.Error, reason);
 
-    private static void Ask(LiveCall call)
+    private void Ask(LiveCall call)
     {
         var senderId = call.SenderId;
         var asked = call.Payload<WebSocketUserId>().UserId;
@@ -50,6 +53,10 @@ public sealed class FriendsChannel : ILiveChannel
             throw new Refusal("info_add_friend_invalid_player_id");
         if (Friendships.StatusOf(call.Work, senderId, asked) is not null)
             throw new Refusal("refusal_friend_already");
+        var settings = call.Work.Settings;
+        if (Friendships.PendingFrom(call.Work, senderId) >= settings.PendingFriendRequests)
+            throw new Refusal("refusal_friend_requests_pending", ("number", settings.PendingFriendRequests));
+        _requests.Spend($"player {senderId}", call.Work.Now, settings.FriendRequestsPerHour);
         Friendships.Ask(call.Work, senderId, asked);
         call.Send(senderId, WebSocketSTCType.PendingFriendCreated, Friendships.EntryFor(call.Work, senderId, asked));
         call.Send(asked, WebSocketSTCType.IncomingFriendRequest, Friendships.EntryFor(call.Work, asked, senderId));

@@ -32,6 +32,14 @@ public static class Friendships
             row => (int)row.GetInt64(0)
         );
 
+    /// <summary>How many of the player's requests wait for an answer.</summary>
+    public static int PendingFrom(Work work, int userId) =>
+        work
+            .Db.Number(
+                $"SELECT count(*) FROM friends WHERE user_id = {userId} AND status = {UserFriend.OutgoingRequest}"
+            )!
+            .Value;
+
     public static void Ask(Work work, int fromId, int toId)
     {
         var id = work.Db.Number($"SELECT COALESCE(MAX(id), 0) + 1 FROM friends")!.Value;

@@ -6,21 +6,43 @@ namespace Brimhold.LocalBackend;
 
 /// <summary>
 /// One player's connection to one channel. What it is given to send leaves in that order, from a queue of its own,
-/// so that no transaction waits for a slow player. It keeps the language that the handshake named, in which the
-/// player is told of his refused messages.
+/// so that no transaction waits for a slow player. The queue is bounded: a player who falls that far behind, or whose
+/// messages stop going out, is cut off, so that a game that stops reading costs nobody else memory or time. It keeps
+/// the language that the handshake named, in which the player is told of his refused messages.
 /// </summary>
-public sealed class LiveConnection(WebSocket socket, string channel, int userId, string language)
+public sealed class LiveConnection(
+    WebSocket socket,
+    string channel,
+    int userId,
+    string language,
+    BackendSettings settings
+)
 {
-    private readonly Channel<string> _outbox = System.Threading.Channels.Channel.CreateUnbounded<string>(
+    private readonly Channel<byte[]> _outbox = System.Threading.Channels.Channel.CreateUnbounded<byte[]>(
         new() { SingleReader = true }
     );
+    private readonly TimeSpan _stall = TimeSpan.FromSeconds(settings.LiveStallSeconds);
     private string? _closeReason;
+    private int _queuedMessages;
+    private long _queuedBytes;
+    private volatile bool _isCutOff;
 
     public string Channel => channel;
     public int UserId => userId;
     public string Language => language;
 
-    public void Send(WebSocketSTC message) => _outbox.Writer.TryWrite(Json.Serialize(message));
+    public void Send(WebSocketSTC message)
+    {
+        if (_isCutOff)
+            return;
+        var bytes = Encoding.UTF8.GetBytes(Json.Serialize(message));
+        var messages = Interlocked.Increment(ref _queuedMessages);
+        var queued = Interlocked.Add(ref _queuedBytes, bytes.Length);
+        if (messages > settings.LiveQueueMessages || queued > settings.LiveQueueBytes)
+            CutOff();
+        else
+            _outbox.Writer.TryWrite(bytes);
+    }
 
     /// <summary>Sends what is queued, then closes with the reason.</summary>
     public void Close(string reason)
@@ -64,14 +86,45 @@ public sealed class LiveConnection(WebSocket socket, string channel, int userId,
     {
         try
         {
-            await foreach (var text in _outbox.Reader.ReadAllAsync(stop))
-                await socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, stop);
+            await foreach (var bytes in _outbox.Reader.ReadAllAsync(stop))
+            {
+                await Patiently(ct => socket.SendAsync(bytes.AsMemory(), WebSocketMessageType.Text, true, ct), stop);
+                Interlocked.Decrement(ref _queuedMessages);
+                Interlocked.Add(ref _queuedBytes, -bytes.Length);
+            }
             if (socket.State is WebSocketState.Open or WebSocketState.CloseReceived)
-                await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, _closeReason ?? "", stop);
+                await Patiently(
+                    ct => new(socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, _closeReason ?? "", ct)),
+                    stop
+                );
         }
-        catch (Exception e) when (e is WebSocketException or OperationCanceledException)
+        catch (OperationCanceledException) when (!stop.IsCancellationRequested)
+        {
+            // Nothing went out for the whole of the stall's patience: the player's window is full.
+            CutOff();
+        }
+        catch (Exception e) when (e is WebSocketException or OperationCanceledException or ObjectDisposedException)
         {
             // The player is gone; there is nobody left to tell.
         }
+    }
+
+    /// <summary>Runs a send that is given up once it has taken longer than the stall's patience.</summary>
+    private async Task Patiently(Func<CancellationToken, ValueTask> send, CancellationToken stop)
+    {
+        using var patience = CancellationTokenSource.CreateLinkedTokenSource(stop);
+        patience.CancelAfter(_stall);
+        await send(patience.Token);
+    }
+
+    /// <summary>
+    /// Ends the connection without a close frame, which a peer whose window is full could not take either. His game
+    /// sees the connection fail and connects again, with a queue of its own and the statuses of that moment.
+    /// </summary>
+    private void CutOff()
+    {
+        _isCutOff = true;
+        _outbox.Writer.TryComplete();
+        socket.Abort();
     }
 }

@@ -10,6 +10,9 @@ namespace Brimhold.LocalBackend;
 /// </summary>
 public sealed class LiveHub
 {
+    /// <summary>Why the connections of an account are closed when it is reset. The game connects anew as its next player.</summary>
+    public const string AccountReset = "This account has been reset.";
+
     private readonly Backend _backend;
     private readonly Dictionary<string, ILiveChannel> _channels;
     private readonly Dictionary<(string Channel, int UserId), LiveConnection> _connections = [];
@@ -110,6 +113,25 @@ public sealed class LiveHub
                 Deliver(toChannel, userId, sent);
         });
         return call;
+    }
+
+    /// <summary>
+    /// Calls the player's challenges off and, once his account's deletion is stored, closes his connections: what they
+    /// said afterwards would come from an account that is gone.
+    /// </summary>
+    public void Forget(Work work, int userId)
+    {
+        foreach (var channel in _channels.Keys)
+            Requests.Dropped(Announce(work, channel, userId), userId);
+        work.AfterCommit(() =>
+        {
+            foreach (var channel in _channels.Keys)
+                if (_connections.Remove((channel, userId), out var connection))
+                {
+                    _available.Remove((channel, userId));
+                    connection.Close(AccountReset);
+                }
+        });
     }
 
     /// <summary>Queues a message for the player if he is connected to the channel. Only under the backend's lock.</summary>

@@ -3,7 +3,14 @@ namespace Brimhold.LocalBackend;
 /// <summary>A match and the server that runs it. This is the only place where its join tokens are kept.</summary>
 public sealed class LiveMatch(MatchDetails details, IMatchServer? server, DateTime now)
 {
+    /// <summary>
+    /// How long the server's lobby waits for a player who has loaded the match to say that he is ready, before it
+    /// forfeits or calls off the match itself.
+    /// </summary>
+    private static readonly TimeSpan LobbyWait = TimeSpan.FromSeconds(30);
+
     private DateTime _phaseBegan = now;
+    private DateTime? _lastServed;
 
     public MatchDetails Details => details;
 
@@ -15,11 +22,16 @@ public sealed class LiveMatch(MatchDetails details, IMatchServer? server, DateTi
     /// <summary>The UDP port on which the server listens, as it named it when it was ready; 0 until then.</summary>
     public int Port { get; private set; }
 
-    /// <summary>How long the phase may last before the server is taken to be stuck or forsaken.</summary>
-    private TimeSpan Patience =>
+    /// <summary>
+    /// How long the phase may last before the server is taken to be stuck or forsaken. The backend sees no player
+    /// reach a ready server, only whom it told where the server is: none of them within the wait, or none in time for
+    /// the lobby to begin the match or give up on him, has not come.
+    /// </summary>
+    private TimeSpan Patience(TimeSpan ready) =>
         Phase switch
         {
             MatchPhase.Launching => TimeSpan.FromSeconds(45),
+            MatchPhase.Ready => _lastServed is { } served ? served - _phaseBegan + ready + LobbyWait : ready,
             MatchPhase.Playing => TimeSpan.FromHours(12),
             _ => TimeSpan.FromMinutes(2),
         };
@@ -31,6 +43,9 @@ public sealed class LiveMatch(MatchDetails details, IMatchServer? server, DateTi
             (Phase, _phaseBegan) = (phase, time);
     }
 
+    /// <summary>A player has been told where the server is, once a ticket.</summary>
+    public void Served(DateTime time) => _lastServed = time;
+
     /// <summary>The server says that it listens on the port. Only its first word counts.</summary>
     public void Listens(int port)
     {
@@ -38,9 +53,10 @@ public sealed class LiveMatch(MatchDetails details, IMatchServer? server, DateTi
             Port = port;
     }
 
-    public void Check(DateTime time)
+    /// <param name="ready">How long a ready server may wait for its match to begin.</param>
+    public void Check(DateTime time, TimeSpan ready)
     {
-        if (Phase != MatchPhase.Dead && (server!.HasEnded || time - _phaseBegan > Patience))
+        if (Phase != MatchPhase.Dead && (server!.HasEnded || time - _phaseBegan > Patience(ready)))
             Stop();
     }
 

@@ -6,6 +6,8 @@ namespace Brimhold.LocalBackend;
 /// </summary>
 public sealed class Matchmaker : IDisposable
 {
+    public const string AllServersBusy = "info_matchmaking_servers_busy";
+
     /// <summary>A waiting game polls every two seconds; one that has been silent this long has left.</summary>
     private static readonly TimeSpan WaitingTimeout = TimeSpan.FromSeconds(7);
     private static readonly TimeSpan MatchedTimeout = TimeSpan.FromSeconds(60);
@@ -33,6 +35,9 @@ public sealed class Matchmaker : IDisposable
     public MatchmakingTicket Poll(Work work, Account account, GameMode mode)
     {
         Sweep();
+        // A game searches in one mode at a time, so a ticket of another mode belongs to a search that it has left.
+        foreach (var left in _tickets.FindAll(held => held.UserId == account.Id && held.Mode != mode))
+            Withdraw(left);
         var ticket = _tickets.Find(held => held.UserId == account.Id && held.Mode == mode);
         if (ticket is null)
             _tickets.Add(ticket = new Ticket(account.Id, mode, work.Now));
@@ -40,8 +45,11 @@ public sealed class Matchmaker : IDisposable
         if (ticket.Match is null)
             TryPair(work, account, ticket);
 
-        if (ticket.Match?.Phase == MatchPhase.Ready)
+        if (ticket.Match is { Phase: MatchPhase.Ready } match && !ticket.WasServed)
+        {
             ticket.WasServed = true;
+            match.Served(work.Now);
+        }
         else if (ticket.Match?.Phase == MatchPhase.Dead)
             _tickets.Remove(ticket);
         return ticket.Describe();
@@ -54,6 +62,11 @@ public sealed class Matchmaker : IDisposable
             return;
         if (ticket.UserId != account.Id)
             throw Refusal.Forbidden();
+        Withdraw(ticket);
+    }
+
+    private void Withdraw(Ticket ticket)
+    {
         _tickets.Remove(ticket);
         var other = _tickets.Find(held => held.Match is not null && held.Match == ticket.Match);
         // Once the other player is on his way to the server, it is the server that deals with a missing opponent.
@@ -86,8 +99,12 @@ public sealed class Matchmaker : IDisposable
     public void ServerIsReady(Work work, string matchId, int port)
     {
         _matches.GetValueOrDefault(matchId)?.Listens(port);
-        if (Reach(matchId, MatchPhase.Ready) is { } match)
-            Ready?.Invoke(work, match);
+        if (Reach(matchId, MatchPhase.Ready) is not { } match)
+            return;
+        // A challenge holds no tickets: its players are told by their live channel as the server becomes ready.
+        if (!_tickets.Exists(ticket => ticket.Match == match))
+            match.Served(work.Now);
+        Ready?.Invoke(work, match);
     }
 
     public void MatchBegan(string matchId) => Reach(matchId, MatchPhase.Playing);
@@ -123,9 +140,15 @@ public sealed class Matchmaker : IDisposable
             .Where(candidate => candidate.Account is not null)
             .OrderBy(candidate => Math.Abs(candidate.Account!.User.Trophies.CurrentCount - trophies))
             .FirstOrDefault();
+        if (other is null && (work.Now - ticket.Created).TotalSeconds < work.Settings.BotWaitSeconds)
+            return;
+        // Whoever polls first once a server has ended takes its place.
+        ticket.AwaitsServer = _matches.Count >= (work.Settings.MatchServers ?? MachineCapacity.MatchServers);
+        if (ticket.AwaitsServer)
+            return;
         if (other is not null)
             ticket.Match = other.Match = Launch(work, ticket.Mode, opponent!, account);
-        else if ((work.Now - ticket.Created).TotalSeconds >= work.Settings.BotWaitSeconds)
+        else
             ticket.Match = Launch(work, ticket.Mode, account, Bots.For(work, account));
     }
 
@@ -143,10 +166,10 @@ public sealed class Matchmaker : IDisposable
 
     private void Sweep()
     {
-        var now = _backend.Now;
+        var (now, ready) = (_backend.Now, TimeSpan.FromSeconds(_backend.Settings.ReadyServerSeconds));
         foreach (var (id, match) in _matches)
         {
-            match.Check(now);
+            match.Check(now, ready);
             if (match.Phase != MatchPhase.Dead)
                 continue;
             _matches.Remove(id);

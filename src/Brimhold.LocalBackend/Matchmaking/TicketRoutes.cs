@@ -7,12 +7,17 @@ public static class TicketRoutes
 
     public static void Map(Routes routes, Matchmaker matchmaker, MatchRequests challenges)
     {
-        routes.Get(
-            "matchmaking/ticket/{mode}",
-            call => matchmaker.Poll(call.Work, call.Account, PlayableMode(call, challenges))
-        );
+        routes.Get("matchmaking/ticket/{mode}", call => Poll(call, matchmaker, challenges));
         routes.Delete("matchmaking/ticket/{ticketId}", call => matchmaker.Cancel(call.Account, call.Text("ticketId")));
         routes.Get("matchmaking/singleInstance/{mode}", call => SingleInstance(call, PlayableMode(call, challenges)));
+    }
+
+    /// <summary>The caller's ticket, whose message he reads in his language.</summary>
+    private static MatchmakingTicket Poll(Call call, Matchmaker matchmaker, MatchRequests challenges)
+    {
+        var ticket = matchmaker.Poll(call.Work, call.Account, PlayableMode(call, challenges));
+        ticket.Message = ticket.Message is { } key ? call.Say(key) : null;
+        return ticket;
     }
 
     /// <summary>Pairs the caller with a bot for a match that he will make and host himself.</summary>

@@ -34,7 +34,7 @@ public static class Rankings
         {
             PVP = [.. byTrophies.Select(TrophyRow)],
             Crit = [.. byCriticalDamage.Select(CriticalDamageRow)],
-            COOP = ByRounds(work, season),
+            COOP = [.. ByRounds(work, season).Select(row => WithCurrentLooks(work, row))],
         };
     }
 
@@ -72,6 +72,22 @@ public static class Rankings
             WHERE excluded.rounds > rounds
             """
         );
+    }
+
+    /// <summary>
+    /// A row keeps what the partners played with, but shows them as they look now: a player who renamed himself, or
+    /// changed his avatar or frame, is listed so at once.
+    /// </summary>
+    private static COOPLeaderboardRow WithCurrentLooks(Work work, COOPLeaderboardRow row)
+    {
+        (string, string, string)? LooksOf(int userId) =>
+            work.Accounts.Find(userId)?.User is { } user ? (user.Username, user.Avatar, user.AvatarFrame) : null;
+
+        if (LooksOf(row.User1UserId) is { } first)
+            (row.User1Username, row.User1Avatar, row.User1AvatarFrame) = first;
+        if (LooksOf(row.User2UserId) is { } second)
+            (row.User2Username, row.User2Avatar, row.User2AvatarFrame) = second;
+        return row;
     }
 
     private static IEnumerable<User> Users(Work work, FormattableString ids) =>

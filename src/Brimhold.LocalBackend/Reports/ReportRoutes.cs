@@ -30,9 +30,10 @@ public static class ReportRoutes
         // One quota a kind, so that a flood of one kind leaves a sender's share of the others.
         var (desyncs, replays, hashes) = (Quota(), Quota(), Quota());
         var (stateLogs, hashLogs) = (new UploadQuota(UploadsPerAddress), new UploadQuota(UploadsPerAddress));
+        var logs = new UploadQuota();
 
         routes.Post("account/feedback", Feedback);
-        routes.Post("log", call => Store(call.Work, "log", sender: null, JsonBody(call)), Access.Anyone);
+        routes.Post("log", call => Log(call, logs), Access.Anyone);
         routes.Post("exception", call => Store(call.Work, "exception", call.Caller, JsonBody(call)), Access.SignedIn);
         routes.Post("server/desync", call => Desync(call, desyncs), Access.SignedIn);
         routes.Post("server/rawData/{**data}", RawData, Access.SignedIn);
@@ -53,6 +54,17 @@ public static class ReportRoutes
         if (feedback.Message.Length > MaxFeedbackLength)
             throw new Refusal("refusal_feedback_length", ("number", MaxFeedbackLength));
         Store(call.Work, "feedback", call.Caller, Json.SerializeStored(feedback));
+    }
+
+    /// <summary>A line that a game logs before it has an account, so it is counted by address, and kept short.</summary>
+    private static void Log(Call call, UploadQuota quota)
+    {
+        var settings = call.Work.Settings;
+        if (call.RawBody.Length > settings.LogMaxBytes)
+            throw new Refusal(413, Routes.TooLarge);
+        var log = JsonBody(call);
+        quota.Spend(call.SenderAddress, call.Work.Now, settings.LogsPerAddressHour);
+        Store(call.Work, "log", sender: null, log);
     }
 
     private static void Desync(Call call, UploadQuota quota)

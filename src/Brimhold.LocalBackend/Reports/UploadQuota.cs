@@ -1,39 +1,22 @@
 namespace Brimhold.LocalBackend;
 
 /// <summary>
-/// How many diagnostic uploads of one kind each sender may make in an hour. Genuine ones come a few to a match, so
-/// only a flood meets the limit. It lives in memory: a restart forgives everybody.
+/// How many diagnostic uploads of one kind, or other things that only a flood sends many of, each sender may make in
+/// an hour. Genuine ones come a few to a match, so only a flood meets the limit.
 /// </summary>
-public sealed class UploadQuota(int perHour)
+public sealed class UploadQuota(int perHour = 0, string exceeded = UploadQuota.Exceeded)
 {
     public const string Exceeded = "refusal_uploads_too_many";
 
-    private static readonly TimeSpan Window = TimeSpan.FromHours(1);
-
-    private readonly Dictionary<string, Queue<DateTime>> _sent = [];
-    private DateTime _lastSweep;
+    private readonly HourlyQuota _sent = new();
 
     /// <summary>Counts one upload of the sender's, or refuses it if he has had his share.</summary>
-    public void Spend(string sender, DateTime now)
-    {
-        SweepIfDue(now);
-        if (!_sent.TryGetValue(sender, out var times))
-            _sent[sender] = times = new();
-        while (times.TryPeek(out var oldest) && now - oldest >= Window)
-            times.Dequeue();
-        if (times.Count >= perHour)
-            throw new Refusal(429, Exceeded);
-        times.Enqueue(now);
-    }
+    public void Spend(string sender, DateTime now) => Spend(sender, now, perHour);
 
-    /// <summary>Forgets senders who have been quiet for the whole window, so that many of them cost no memory.</summary>
-    private void SweepIfDue(DateTime now)
+    /// <summary>The same within a limit that a setting gives, read at each use.</summary>
+    public void Spend(string sender, DateTime now, int limit)
     {
-        if (now - _lastSweep < Window)
-            return;
-        _lastSweep = now;
-        foreach (var (sender, times) in _sent)
-            if (times.Count == 0 || now - times.Last() >= Window)
-                _sent.Remove(sender);
+        if (!_sent.TrySpend(sender, now, limit))
+            throw new Refusal(429, exceeded);
     }
 }

@@ -23,14 +23,21 @@ public static class PurchaseLedger
     public static T Once<T>(Call call, Func<T> buy)
         where T : notnull => Once(call, call.RawBody.Length == 0 ? null : call.Body<PurchaseRequest>().PurchaseId, buy);
 
-    public static T Once<T>(Call call, string? purchaseId, Func<T> buy)
+    /// <summary>
+    /// A route that buys what its body names, rather than what its path does, gives that as the product, so that an
+    /// id sent again with another product is refused instead of answered with the first one's rewards.
+    /// </summary>
+    public static T Once<T>(Call call, string? purchaseId, Func<T> buy, string? product = null)
         where T : notnull
     {
         if (purchaseId is null)
             return buy();
         if (purchaseId.Length is 0 or > 64)
             throw new Refusal(Call.NotUnderstood);
-        var (db, path) = (call.Work.Db, call.Request.Path.Value ?? "");
+        var path = call.Request.Path.Value ?? "";
+        if (product is not null)
+            path = $"{path} {product}";
+        var db = call.Work.Db;
         if (
             db.Query($"SELECT user_id, path, answer FROM purchases WHERE purchase_id = {purchaseId}", Row)
             is [var known]

@@ -16,7 +16,8 @@ public static class StoreStandIn
         return PurchaseLedger.Once(
             call,
             delivery.PurchaseId,
-            () => StoreDeliveries.Deliver(call.Work, call.Account, delivery.ProductId)
+            () => StoreDeliveries.Deliver(call.Work, call.Account, delivery.ProductId),
+            delivery.ProductId
         );
     }
 }

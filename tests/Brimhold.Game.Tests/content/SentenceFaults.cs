@@ -8,8 +8,8 @@ namespace Brimhold.Tests;
 /// </summary>
 internal static partial class SentenceFaults
 {
-    /// <summary>A literal that begins with a capital, has a blank and ends as a sentence does.</summary>
-    private const string Sentence = """(?=\$?"[A-Z][^"\n]* [^"\n]*[.!?]")""";
+    /// <summary>A literal that begins with a capital, or with a hole and a word, has a blank and ends as a sentence does.</summary>
+    private const string Sentence = """(?=\$?"([A-Z]|\{[^}\n]*\} [a-z])[^"\n]* [^"\n]*[.!?]")""";
 
     /// <summary>What a statement does with its English, where nobody reads it but whoever runs the backend or reads its code.</summary>
     private static readonly string[] ForNoPlayer =
@@ -19,6 +19,7 @@ internal static partial class SentenceFaults
         "Justification",
         // A close reason is logged by the game and never shown, and it must fit in 123 bytes.
         "Close(",
+        "AccountReset =",
     ];
 
     /// <summary>The welcome and the season's letters, which are written in every language.</summary>

@@ -128,6 +128,36 @@ public sealed class FriendsTests
         game.WaitInRealTime(() => SharedAssets.FriendsWebSocket.IsWsOpen);
     }
 
+    [Theory]
+    [InlineData(MatchRequestType.Clan, false)]
+    [InlineData(MatchRequestType.Friend, true)]
+    public void Leaving_the_clan_closes_a_clan_challenge_which_the_backend_drops_with_its_connection(
+        MatchRequestType type,
+        bool staysOpen
+    )
+    {
+        using var game = TestGame.Start();
+        game.WaitInRealTime(() => SharedAssets.ClansWebSocket.IsWsOpen && SharedAssets.FriendsWebSocket.IsWsOpen);
+        game.Found(TestClans.Settings("Emberfall"));
+        PopupManager.GetPopup<ClanWelcomeScreen>().Close();
+        var popup = PopupManager.GetPopup<MatchRequestPopup>();
+        popup.OpenOutgoing(
+            new WebSocketMatchRequest
+            {
+                Type = type,
+                GameMode = GameMode.PVP,
+                OpponentUsername = "Wren",
+            }
+        );
+        game.Frames(2);
+
+        Player.ClanData.LeaveClan();
+        game.Frames(2);
+
+        Assert.Equal(staysOpen, popup.IsOpen);
+        Assert.False(game.IsShown("InfoPopup"));
+    }
+
     [Fact]
     public void An_error_closes_the_challenge_only_when_it_answers_one_of_its_buttons()
     {

@@ -9,6 +9,7 @@ public sealed class RefusalLanguageTests(TestBackend backend) : IClassFixture<Te
     [InlineData("ja, it;q=0.8, en;q=0.5", "it")]
     [InlineData("ru;q=0.5, es", "es")]
     [InlineData("ja", "en")]
+    [InlineData("fr;q=0, de;q=0.1", "de")]
     [InlineData("", "en")]
     public void A_refusal_is_worded_in_the_first_language_that_the_request_accepts_and_the_game_speaks(
         string accepted,
@@ -30,9 +31,10 @@ public sealed class RefusalLanguageTests(TestBackend backend) : IClassFixture<Te
     public void A_refusals_parameters_fill_its_text_and_the_words_that_the_game_compares_stay_as_they_are()
     {
         var player = backend.NewPlayer().In("ru");
+        var tooLong = new UserFeedback { Category = "Bug", Message = new string('x', 5001) };
         Assert.Equal(
-            $"Для поиска нужно от 1 до {ClanRules.NameMaxLength} знаков.",
-            player.Get("clans/search?name=").Refused()
+            "Сообщение должно быть не длиннее 5000 знаков.",
+            player.Post("account/feedback", tooLong).Refused()
         );
         Assert.Equal(RefusalWords.InvalidApiKey, backend.Anonymous.In("ru").Get("auth/token?apiKey=nobody").Refused());
     }

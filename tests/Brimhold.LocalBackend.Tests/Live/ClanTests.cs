@@ -121,6 +121,49 @@ public sealed class ClanTests : IDisposable
         knightLink.ExpectNothing();
     }
 
+    [Theory]
+    [InlineData(100, 256 * 1024, 600)] // its queue fills up
+    [InlineData(100_000, 64 * 1024 * 1024, 1)] // nothing more goes out to it
+    public void A_member_who_stops_reading_is_cut_off_while_the_others_hear_every_message_once_and_in_order(
+        int queueMessages,
+        int queueBytes,
+        double stallSeconds
+    )
+    {
+        _backend.Configure(settings =>
+            settings with
+            {
+                LiveQueueMessages = queueMessages,
+                LiveQueueBytes = queueBytes,
+                LiveStallSeconds = stallSeconds,
+            }
+        );
+        var (monarch, clanId) = Found(ClanType.Public);
+        var (stalled, knight) = (Join(clanId), Join(clanId));
+        var (monarchLink, knightLink) = (monarch.Connect(LiveChannel.Clans), knight.Connect(LiveChannel.Clans));
+        var line = new string('w', ClanRules.ChatTextMaxLength);
+        for (var i = 0; i < ClanChat.PageSize; i++)
+            monarchLink.Send(WebSocketCTSType.ClanChatText, line);
+        for (var i = 0; i < ClanChat.PageSize; i++)
+            knightLink.Expect(WebSocketSTCType.ClanChatMessage);
+
+        // Each page of long lines is some 20 KB, which the sockets' buffers take a few hundred of.
+        var silent = stalled.ConnectWithoutReading(LiveChannel.Clans);
+        for (var asked = 0; asked < 3000 && silent.TrySend(WebSocketCTSType.RequestPagedClanMessages, 0); asked++)
+            if (asked % 100 == 0)
+                monarchLink.Send(WebSocketCTSType.ClanChatText, $"still here {asked / 100}");
+
+        TestBackend.WaitUntil(() => !IsOnline(stalled));
+        monarchLink.Send(WebSocketCTSType.ClanChatText, "the end");
+        var heard = new List<string>();
+        while (heard.LastOrDefault() != "the end")
+            heard.Add(knightLink.Expect<ClanChatTextOrEmote>(WebSocketSTCType.ClanChatMessage).Text);
+        Assert.Equal([.. Enumerable.Range(0, heard.Count - 1).Select(i => $"still here {i}"), "the end"], heard);
+
+        bool IsOnline(LivePlayer member) =>
+            monarch.Rest.User.ClanData.Clan!.Members.Single(each => each.UserId == member.UserId).IsOnline;
+    }
+
     [Fact]
     public void A_card_request_waits_8_hours_and_a_donation_moves_the_copies_within_what_is_wanted_held_and_allowed()
     {
@@ -301,6 +344,9 @@ public sealed class ClanTests : IDisposable
         Assert.Equal(["Moon_Watch"], Names($"clans/search?name={Uri.EscapeDataString("n_W")}"));
         Assert.Equal(["Moon_Watch"], Names($"clans/search?name={Uri.EscapeDataString(code)}"));
         Assert.Empty(Names("clans/search?name=%25"));
+        // A name that no clan can have finds none, as any other name that is not there.
+        Assert.Empty(Names("clans/search?name=%20%20%20"));
+        Assert.Empty(Names($"clans/search?name={new string('M', ClanRules.NameMaxLength + 1)}"));
         Assert.Contains(clanId, monarch.Rest.Get("clans/available").Read<List<Clan>>().Select(clan => clan.Id));
 
         string[] Names(string path) => [.. monarch.Rest.Get(path).Read<List<Clan>>().Select(clan => clan.Name)];

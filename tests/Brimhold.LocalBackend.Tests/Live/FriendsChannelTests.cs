@@ -104,6 +104,54 @@ public sealed class FriendsChannelTests : IDisposable
         Assert.True(_asked.Friends is [{ Status: UserFriend.IncomingRequest }]);
     }
 
+    [Fact]
+    public void A_player_has_few_requests_waiting_and_sends_few_an_hour()
+    {
+        _backend.Configure(settings => settings with { PendingFriendRequests = 2, FriendRequestsPerHour = 3 });
+        var asker = _asker.Connect();
+        var others = Enumerable.Range(0, 4).Select(_ => new LivePlayer(_backend)).ToList();
+        try
+        {
+            Send(WebSocketCTSType.CreateFriendRequest, others[0]);
+            Send(WebSocketCTSType.CreateFriendRequest, others[1]);
+            Assert.Equal(
+                "2 of your friend requests wait for an answer. Please cancel some before you send another.",
+                Refusal(others[2])
+            );
+            Send(WebSocketCTSType.CancelFriendRequest, others[0], WebSocketSTCType.FriendRemoved);
+            Send(WebSocketCTSType.CreateFriendRequest, others[2]);
+            Send(WebSocketCTSType.CancelFriendRequest, others[2], WebSocketSTCType.FriendRemoved);
+            Assert.Equal(
+                "You have sent many friend requests in the last hour. Please try again later.",
+                Refusal(others[3])
+            );
+            Assert.Equal([others[1].UserId], _asker.Friends.Select(friend => friend.FriendUserId));
+
+            _backend.PassTime(TimeSpan.FromHours(1));
+            Send(WebSocketCTSType.CreateFriendRequest, others[3]);
+        }
+        finally
+        {
+            others.ForEach(other => other.Dispose());
+        }
+
+        void Send(
+            WebSocketCTSType type,
+            LivePlayer other,
+            WebSocketSTCType answer = WebSocketSTCType.PendingFriendCreated
+        )
+        {
+            asker.Send(type, new WebSocketUserId { UserId = other.UserId });
+            asker.Expect(answer);
+        }
+
+        string Refusal(LivePlayer other)
+        {
+            asker.Send(WebSocketCTSType.CreateFriendRequest, new WebSocketUserId { UserId = other.UserId });
+            return asker.Expect<string>(WebSocketSTCType.Error);
+        }
+    }
+
     private void Ask(LiveLink asker, LiveLink asked)
     {
         asker.Send(WebSocketCTSType.CreateFriendRequest, new WebSocketUserId { UserId = _asked.UserId });

@@ -49,6 +49,31 @@ public sealed class LiveChannelTests : IDisposable
     }
 
     [Fact]
+    public void A_hard_reset_closes_the_accounts_connections_and_calls_its_challenge_off()
+    {
+        using var player = new LivePlayer(_backend);
+        using var friend = new LivePlayer(_backend);
+        player.BefriendWith(friend);
+        var watching = friend.Available();
+        var (friends, clans) = (player.Available(), player.Connect(LiveChannel.Clans));
+        friends.Send(
+            WebSocketCTSType.RequestMatch,
+            new WebSocketMatchRequest { OpponentUserId = friend.UserId, GameMode = GameMode.PVP }
+        );
+        watching.Expect(WebSocketSTCType.MatchRequestIncoming);
+
+        player.Rest.Post("account/hardReset").Ok();
+
+        watching.Expect(WebSocketSTCType.MatchRequestCancelled);
+        foreach (var link in new[] { friends, clans })
+        {
+            link.WaitUntilClosed();
+            Assert.Equal(LiveHub.AccountReset, link.CloseReason);
+        }
+        Assert.Equal(401, LiveLink.TryOpen(_backend.Installation, LiveChannel.Friends, player.Credentials).Status);
+    }
+
+    [Fact]
     public void A_newer_connection_of_a_free_player_is_shown_as_busy_until_it_says_otherwise()
     {
         using var player = new LivePlayer(_backend);

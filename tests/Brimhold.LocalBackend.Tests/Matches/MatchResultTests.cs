@@ -39,6 +39,7 @@ public sealed class MatchResultTests(TestBackend backend) : IClassFixture<TestBa
         var advert = winner
             .Post("requestAd", new UserAdRequest { Reason = AdRequestReason.PvPAdBonus })
             .Read<UserAdRequest>();
+        backend.PassTime(TimeSpan.FromSeconds(UserAdRequest.StandInSeconds));
         winner.Post("consumeAd", advert).Ok();
         winner.Post("consumeAd", advert).Refused();
         var before = winner.User;
@@ -117,14 +118,11 @@ public sealed class MatchResultTests(TestBackend backend) : IClassFixture<TestBa
 
         Assert.True(Play().First is { RelicReward: 0, ShardReward: 7 });
 
-        first
-            .Post(
-                "consumeAd",
-                first
-                    .Post("requestAd", new UserAdRequest { Reason = AdRequestReason.COOPAdBonus })
-                    .Read<UserAdRequest>()
-            )
-            .Ok();
+        var advert = first
+            .Post("requestAd", new UserAdRequest { Reason = AdRequestReason.COOPAdBonus })
+            .Read<UserAdRequest>();
+        backend.PassTime(TimeSpan.FromSeconds(UserAdRequest.StandInSeconds));
+        first.Post("consumeAd", advert).Ok();
         Assert.Equal(10, Play().First.RelicReward);
         Assert.Equal([10, 0, 13], first.User.MatchHistory.COOP.Select(row => row.RelicReward));
         Assert.Equal(
@@ -148,6 +146,38 @@ public sealed class MatchResultTests(TestBackend backend) : IClassFixture<TestBa
             var rewards = Server.Post("server/gameEnded/coop", result).Read<Dictionary<string, COOPMatchRewards>>();
             return (rewards[match.Player1.PlayerId], rewards[match.Player2.PlayerId]);
         }
+    }
+
+    [Fact]
+    public void The_coop_board_lists_the_partners_as_they_look_now_and_what_they_played_as_it_was()
+    {
+        var (first, second) = (backend.NewPlayer(), backend.NewPlayer());
+        var match = Create(Server, GameMode.COOP, first, second);
+        var result = new COOPMatchResult
+        {
+            MatchId = match.MatchId,
+            Player1UserId = match.Player1.UserId,
+            Player1Rounds = 3,
+            Player2UserId = match.Player2.UserId,
+            Player2Rounds = 3,
+        };
+        Server.Post("server/gameEnded/coop", result).Ok();
+        var trophies = match.Player2.TrophyCount;
+
+        second.Post("account/displayName/Renamed").Ok();
+        backend.Arrange(
+            second,
+            stored => (stored.Avatar, stored.AvatarFrame, stored.Trophies.CurrentCount) = ("Avatar_9", "Frame_9", 500)
+        );
+
+        var row = Assert.Single(
+            Server.Get("game/data").Read<AllGameData>().Leaderboards.COOP,
+            row => row.MatchId == match.MatchId
+        );
+        Assert.Equal(
+            (first.User.Username, "Renamed", "Avatar_9", "Frame_9", trophies),
+            (row.User1Username, row.User2Username, row.User2Avatar, row.User2AvatarFrame, row.User2TrophyCount)
+        );
     }
 
     [Fact]

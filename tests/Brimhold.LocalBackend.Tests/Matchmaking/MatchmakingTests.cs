@@ -146,6 +146,75 @@ public sealed class MatchmakingTests : IDisposable
     }
 
     [Fact]
+    public void A_ticket_in_another_mode_replaces_the_accounts_older_one_with_its_pairing_and_server()
+    {
+        var (switching, other) = (_backend.NewPlayer(), _backend.NewPlayer());
+        Poll(switching);
+        Poll(switching, GameMode.COOP);
+        Assert.Equal(TicketStatus.Created, Poll(other).Status);
+
+        _backend.Configure(settings => settings with { BotWaitSeconds = 0 });
+        Poll(switching, GameMode.COOP);
+        var alone = FakeMatchServer.Next(_backend);
+        Poll(switching);
+
+        alone.WaitUntilEnded();
+        var paired = FakeMatchServer.Next(_backend);
+        var details = _backend.WithKey(paired.Key).Get($"server/matchDetails/{paired.MatchId}").Read<MatchDetails>();
+        Assert.Equal(
+            [other.User.PlayerId, switching.User.PlayerId],
+            [details.Player1.PlayerId, details.Player2.PlayerId]
+        );
+    }
+
+    [Fact]
+    public void Past_the_machines_servers_a_ticket_waits_for_one_and_is_told_so()
+    {
+        _backend.Configure(settings => settings with { BotWaitSeconds = 0, MatchServers = 1 });
+        var (first, second) = (_backend.NewPlayer(), _backend.NewPlayer());
+        Poll(first);
+        var running = FakeMatchServer.Next(_backend);
+
+        var waiting = Poll(second);
+
+        Assert.Equal(
+            (TicketStatus.WaitingForServer, TestBackend.Text(Matchmaker.AllServersBusy)),
+            (waiting.Status, waiting.Message)
+        );
+        using (var process = Process.GetProcessById(running.ProcessId))
+            process.Kill();
+        running.WaitUntilEnded();
+        Assert.True(Poll(second) is { Status: TicketStatus.WaitingForServer, Message: null });
+        var launched = FakeMatchServer.Next(_backend);
+        var details = _backend
+            .WithKey(launched.Key)
+            .Get($"server/matchDetails/{launched.MatchId}")
+            .Read<MatchDetails>();
+        Assert.Equal(second.User.PlayerId, details.Player1.PlayerId);
+    }
+
+    [Fact]
+    public void A_ready_server_that_nobody_was_sent_to_or_that_they_did_not_reach_in_time_is_ended()
+    {
+        _backend.Configure(settings => settings with { BotWaitSeconds = 0 });
+        var (absent, served) = (_backend.NewPlayer(), _backend.NewPlayer());
+        Poll(absent);
+        var unsent = Serve().Launch;
+        Poll(served);
+        var sent = Serve().Launch;
+        Assert.True(Poll(served).ReadyForPlayers);
+
+        // Nobody was told where the first is. The second's player may still be coming, or on its lobby's clock.
+        _backend.PassTime(TimeSpan.FromSeconds(31));
+        Assert.True(Poll(served).ReadyForPlayers);
+        unsent.WaitUntilEnded();
+        _backend.PassTime(TimeSpan.FromSeconds(30));
+        Poll(served);
+
+        sent.WaitUntilEnded();
+    }
+
+    [Fact]
     public void The_single_device_and_bot_only_matches_are_made_against_bots()
     {
         var player = _backend.NewPlayer();

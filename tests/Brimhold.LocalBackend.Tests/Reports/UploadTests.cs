@@ -67,6 +67,24 @@ public sealed class UploadTests(TestBackend backend) : IClassFixture<TestBackend
         Assert.Equal(FilesKept, Files("state-logs").Length);
     }
 
+    [Fact]
+    public void Log_lines_need_no_token_and_one_address_sends_them_within_its_quota_and_their_size()
+    {
+        backend.Configure(settings => settings with { LogsPerAddressHour = 5, LogMaxBytes = 1024 });
+        var line = new StringParam("", "a line", "session", 1);
+
+        Assert.Equal(
+            TestBackend.Text(Routes.TooLarge),
+            backend.Anonymous.Post("log", line with { Value = new string('x', 1024) }).Refused(413)
+        );
+        for (var i = 0; i < 5; i++)
+            backend.Anonymous.Post("log", line).Ok();
+        Assert.Equal(TestBackend.Text(UploadQuota.Exceeded), backend.Anonymous.Post("log", line).Refused(429));
+
+        backend.PassTime(TimeSpan.FromHours(1));
+        backend.Anonymous.Post("log", line).Ok();
+    }
+
     private string Opponent => field ??= backend.NewPlayer().User.PlayerId;
 
     private string[] Files(string folder) =>

@@ -97,6 +97,7 @@ public sealed class RewardTests(TestBackend backend) : IClassFixture<TestBackend
         Assert.True(player.Post("requestAd", relics).Read<UserAdRequest>().Consumed);
         var watched = player.Post("requestAd", relics).Read<UserAdRequest>();
         Assert.False(watched.Consumed);
+        backend.PassTime(TimeSpan.FromSeconds(UserAdRequest.StandInSeconds));
         player.Post("consumeAd", watched).Ok();
 
         var user = player.User;
@@ -131,6 +132,7 @@ public sealed class RewardTests(TestBackend backend) : IClassFixture<TestBackend
         var advert = player.Post("requestAd", sent).Read<UserAdRequest>();
         Assert.False(advert.Consumed);
         Assert.Equal(before.Crusades.Select(crusade => crusade.Id), player.User.Crusades.Select(crusade => crusade.Id));
+        backend.PassTime(TimeSpan.FromSeconds(UserAdRequest.StandInSeconds));
         player.Post("consumeAd", advert).Ok();
         player.Post("consumeAd", advert).Refused();
 

@@ -65,6 +65,7 @@ public sealed class ShopTests(TestBackend backend) : IClassFixture<TestBackend>
         var refresh = new UserAdRequest { Reason = AdRequestReason.RefreshDailyDeals };
 
         var advert = player.Post("requestAd", refresh).Read<UserAdRequest>();
+        backend.PassTime(TimeSpan.FromSeconds(UserAdRequest.StandInSeconds));
         player.Post("consumeAd", advert).Ok();
         var shop = player.User.Shop;
         Assert.True(shop.HasRefreshedDailyDeals);
@@ -140,6 +141,30 @@ public sealed class ShopTests(TestBackend backend) : IClassFixture<TestBackend>
         Assert.Equal((160, 80), (first.Single().Quantity, second.Single().Quantity));
         Assert.Equal(rubies + 240, player.User.Shop.RubyCount);
         player.Post(StoreDelivery.Path, Delivery("rubies.unknown")).Refused();
+    }
+
+    [Fact]
+    public void A_purchase_id_reported_again_with_another_product_is_refused_and_delivers_nothing()
+    {
+        var player = backend.NewPlayer();
+        var purchaseId = PurchaseRequest.New().PurchaseId;
+        player.Post(StoreDelivery.Path, new StoreDelivery(purchaseId, "rubies.80")).Ok();
+        var rubies = player.User.Shop.RubyCount;
+
+        player.Post(StoreDelivery.Path, new StoreDelivery(purchaseId, "pass.premier")).Refused(403);
+
+        var user = player.User;
+        Assert.False(user.SeasonPass.HasPremierPass);
+        Assert.Equal(rubies, user.Shop.RubyCount);
+        // The id still answers its own product.
+        Assert.Equal(
+            160,
+            player
+                .Post(StoreDelivery.Path, new StoreDelivery(purchaseId, "rubies.80"))
+                .Read<List<Reward>>()
+                .Single()
+                .Quantity
+        );
     }
 
     [Fact]

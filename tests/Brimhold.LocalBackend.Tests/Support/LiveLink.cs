@@ -13,10 +13,10 @@ public sealed class LiveLink : IDisposable
     private readonly BlockingCollection<WebSocketSTC> _received = [];
     private readonly Task _receiving;
 
-    private LiveLink(ClientWebSocket socket)
+    private LiveLink(ClientWebSocket socket, bool reads)
     {
         _socket = socket;
-        _receiving = Task.Run(Receive);
+        _receiving = reads ? Task.Run(Receive) : Task.CompletedTask;
     }
 
     /// <summary>Why the backend closed the connection, once it has.</summary>
@@ -24,16 +24,24 @@ public sealed class LiveLink : IDisposable
 
     public bool IsOpen => _socket.State == WebSocketState.Open;
 
-    /// <summary>Opens the channel, or answers the status with which the backend refused the handshake.</summary>
+    /// <summary>
+    /// Opens the channel, or answers the status with which the backend refused the handshake. A link that does not
+    /// read is a game that has stopped reading: what is sent to it piles up in the sockets' buffers and then the
+    /// backend's.
+    /// </summary>
     public static (LiveLink? Link, int Status) TryOpen(
         Installation installation,
         string channel,
         string? credentials,
+        bool reads = true,
         string? language = null
     )
     {
         var socket = new ClientWebSocket();
         socket.Options.CollectHttpResponseDetails = true;
+        // Beats of its own go out whether or not it reads, which keeps a game that has stopped reading alive.
+        if (!reads)
+            socket.Options.KeepAliveInterval = TimeSpan.FromSeconds(1);
         if (credentials is not null)
             socket.Options.SetRequestHeader("Authorization", $"Basic {credentials}");
         if (language is not null)
@@ -44,7 +52,7 @@ public sealed class LiveLink : IDisposable
             socket
                 .ConnectAsync(new Uri($"wss://127.0.0.1:{installation.Port}/{channel}"), invoker, default)
                 .Wait(Patience);
-            return (new LiveLink(socket), (int)socket.HttpStatusCode);
+            return (new LiveLink(socket, reads), (int)socket.HttpStatusCode);
         }
         catch (AggregateException e) when (e.InnerException is WebSocketException)
         {
@@ -57,6 +65,20 @@ public sealed class LiveLink : IDisposable
 
     public void SendText(string text) =>
         _socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, default).Wait(Patience);
+
+    /// <summary>Sends unless the connection has failed, and says whether it went.</summary>
+    public bool TrySend(WebSocketCTSType type, object? payload = null)
+    {
+        try
+        {
+            Send(type, payload);
+            return IsOpen;
+        }
+        catch (AggregateException e) when (e.InnerException is WebSocketException or ObjectDisposedException)
+        {
+            return false;
+        }
+    }
 
     /// <summary>The next message, whatever it is.</summary>
     public WebSocketSTC Next() =>

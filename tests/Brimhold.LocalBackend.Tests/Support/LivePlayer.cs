@@ -22,10 +22,19 @@ public sealed class LivePlayer : IDisposable
     /// <summary>Connects to the channel, in the language if one is given, and takes the statuses that greet every connection.</summary>
     public LiveLink Connect(string channel = LiveChannel.Friends, string? language = null)
     {
-        var (link, status) = LiveLink.TryOpen(_backend.Installation, channel, Credentials, language);
+        var (link, status) = LiveLink.TryOpen(_backend.Installation, channel, Credentials, language: language);
         Assert.True(link is not null, $"The handshake was refused with {status}.");
         _links.Add(link);
         Assert.Equal(WebSocketSTCType.AllPlayerStatuses, link.Next().Type);
+        return link;
+    }
+
+    /// <summary>Connects with a game that never reads what it is sent.</summary>
+    public LiveLink ConnectWithoutReading(string channel)
+    {
+        var (link, status) = LiveLink.TryOpen(_backend.Installation, channel, Credentials, reads: false);
+        Assert.True(link is not null, $"The handshake was refused with {status}.");
+        _links.Add(link);
         return link;
     }
 

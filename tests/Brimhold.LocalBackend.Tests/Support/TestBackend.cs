@@ -15,6 +15,8 @@ public sealed class TestBackend : IDisposable
     {
         MatchServer = typeof(FakeMatchServer).Assembly.Location,
         SkipTutorials = true,
+        // Every test signs its players up from the one address of loopback.
+        NewAccountsPerAddressHour = int.MaxValue,
     };
 
     public TestBackend()

@@ -39,6 +39,16 @@ internal static class ClanChatScreens
                 Accounts.Rich
             ),
             Screen.FromMenu(
+                "clans/card-request-last",
+                game =>
+                {
+                    ClanSamples.ShowChat(game);
+                    game.Click("ClanChatFooter/RequestCards");
+                    game.Click(game.FindAll<GearCard>().Last(card => card.Node.Active).Node);
+                },
+                Accounts.Rich
+            ),
+            Screen.FromMenu(
                 "clans/card-request-wait",
                 game =>
                 {

@@ -11,6 +11,15 @@ internal static class ClanFindScreens
             Screen.FromMenu("clans/find", game => Find(game, Listed)),
             Screen.FromMenu("clans/find-no-results", game => Find(game, [])),
             Screen.FromMenu(
+                "clans/find-blank-search",
+                game =>
+                {
+                    Find(game, Listed);
+                    game.Type("ClansContentInactive/Search", "   ");
+                    game.Click("ClansContentInactive/SearchButton");
+                }
+            ),
+            Screen.FromMenu(
                 "clans/find-failed",
                 game =>
                 {

@@ -149,6 +149,10 @@ public sealed class Playground : IDisposable
             BotWaitSeconds = _bots ? 0 : 600,
             SkipTutorials = true,
             ClockOffset = clockOffset,
+            // A crowd's players each ask all the others to be friends at once, a hundred at most.
+            FriendRequestsPerHour = 100,
+            // Every player here signs up from the one address of loopback.
+            NewAccountsPerAddressHour = int.MaxValue,
         };
 
     private string[] Files(string folder) =>

@@ -3,6 +3,9 @@ namespace Brimhold.Users;
 /// <summary>The backend's leave to watch one advert. It is sent back once the advert has been watched.</summary>
 public sealed class UserAdRequest
 {
+    /// <summary>How long the stand-in's advert runs before it counts as watched.</summary>
+    public const int StandInSeconds = 5;
+
     public int Id { get; set; }
     public int UserId { get; set; }
     public AdRequestDeviceType DeviceType { get; set; }

@@ -16,13 +16,11 @@ public static class Layer
     /// <summary>The menu's header, pages and tabs. A scene shows either the menu or a HUD, so they share a band.</summary>
     public const int Menu = Canvas.BaseDrawOrder;
 
+    /// <summary>The popups, the latest last, and among them the flights, each after the popups open as it set off.</summary>
     public const int Popups = Canvas.BaseDrawOrder + 1000;
 
     /// <summary>A drop-down's open list, over the popup that holds it.</summary>
     public const int OpenList = Popups + 50;
-
-    /// <summary>What flies into a counter, over the popup that granted it.</summary>
-    public const int Flights = Popups + 100;
 
     /// <summary>The tutorials' dimming, highlights and pointers, over every popup.</summary>
     public const int Guide = Popups + 200;

@@ -11,6 +11,7 @@ public sealed partial class ProgressBar : View
     private Node _fill = null!;
     private Node _highest = null!;
     private Node _notches = null!;
+    private Node _track = null!;
     private Label _text = null!;
 
     public enum Color
@@ -27,6 +28,17 @@ public sealed partial class ProgressBar : View
 
     /// <summary>What clips the fill to the capsule; a bar may lay a picture of its own on it.</summary>
     public Node Mask => _fill.Parent!;
+
+    /// <summary>
+    /// Puts a node over the fill's capsule, unclipped, at a fraction of its length and y above the line along its
+    /// middle, in the frame in which the notches stand.
+    /// </summary>
+    public Node Pin(Node node, float fraction, float y)
+    {
+        if (node.Parent != _track)
+            _track.Add(node);
+        return node.At(new Vector2(fraction, 0.5f), 0, y);
+    }
 
     /// <summary>How far the fill's capsule lies inside the bar's outline.</summary>
     public const float Inset = 5;
@@ -78,6 +90,7 @@ public sealed partial class ProgressBar : View
                             .Fill()
                     )
                     .Named("Container")
+                    .As(out _track)
                     .Margin(all: Inset),
                 Ui.Label(out _text, TextStyle.Small).Fill().Pad(8, 0)
             )

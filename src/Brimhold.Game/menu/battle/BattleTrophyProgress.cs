@@ -11,25 +11,22 @@ public sealed class BattleTrophyProgress : View
     private Label _from = null!;
     private Label _to = null!;
 
-    protected override Node Layout() =>
-        Ui.Stack(
+    private const float MarkerSize = 120;
+
+    protected override Node Layout()
+    {
+        _marker = Ui.Stack(
+                Ui.Panel(Theme.Outlined(Theme.Paper, 6)).Size(40).CenteredAt(Anchor.Bottom, 0, 4).Turned(45),
+                Ui.Panel(Theme.Outlined(Theme.Paper, 26)).Fill(),
+                Ui.Image(out _reward).Fill(12),
+                Ui.Child(out _cardReward).Size(76, 95).At(Anchor.Center)
+            )
+            .Named("Marker")
+            .Size(MarkerSize);
+        return Ui.Stack(
                 Ui.Column(
                         6,
-                        Ui.Child(out _progressBar)
-                            .Height(48)
-                            .Holding(
-                                Ui.Stack(
-                                        Ui.Panel(Theme.Outlined(Theme.Paper, 6))
-                                            .Size(40)
-                                            .CenteredAt(Anchor.Bottom, 0, 4)
-                                            .Turned(45),
-                                        Ui.Panel(Theme.Outlined(Theme.Paper, 26)).Fill(),
-                                        Ui.Image(out _reward).Fill(12),
-                                        Ui.Child(out _cardReward).Size(76, 95).At(Anchor.Center)
-                                    )
-                                    .As(out _marker)
-                                    .Size(120)
-                            ),
+                        Ui.Child(out _progressBar).Height(48),
                         Ui.Row(
                             8,
                             Ui.Label(out _from, TextStyle.Caption),
@@ -38,9 +35,12 @@ public sealed class BattleTrophyProgress : View
                             Ui.Label(out _to, TextStyle.Caption)
                         )
                     )
+                    // Room for the marker over a milestone at either end of the bar.
+                    .Pad(MarkerSize / 2 - ProgressBar.Inset, 0)
                     .As(out _content)
             )
             .With(new AccountWatcher(Setup, AccountEvent.Trophies, AccountEvent.TrophyClaims));
+    }
 
     private static Sprite? PictureOf(Reward? reward) =>
         reward switch
@@ -90,8 +90,7 @@ public sealed class BattleTrophyProgress : View
         var reward = next.Rewards.FirstOrDefault();
         _reward.Sprite = PictureOf(reward);
         _cardReward.Setup(reward is { Type: RewardType.Card } ? reward.CardId : CardId.None);
-        // Kept clear of the ends, where it would stick out of the panel.
-        _marker.At(new Vector2(Math.Clamp(FractionOf(next), 0.07f, 0.93f), 1), 0, 22).Pivot(Anchor.Bottom);
+        _progressBar.Pin(_marker, FractionOf(next), 40.5f).Pivot(Anchor.Bottom);
 
         float FractionOf(TrophyRoadMilestone milestone) => (float)(milestone.TrophyCount - start) / (end - start);
     }

@@ -2,7 +2,10 @@ using System.Collections;
 
 namespace Brimhold;
 
-/// <summary>Flies resources into their counters, which rise piece by piece.</summary>
+/// <summary>
+/// Flies resources into their counters, which rise piece by piece. A flight is drawn among the popups, above those
+/// open as it sets off, the one that granted it among them, and below any that opens while it flies.
+/// </summary>
 public sealed class MainMenuParticleSystems(Header header) : View
 {
     public static int GetParticleCount(int quantity) =>
@@ -26,7 +29,7 @@ public sealed class MainMenuParticleSystems(Header header) : View
             _ => target is null ? SoundEffectType.None : SoundEffectType.RewardShard,
         };
 
-        var flight = Node.AddChild(new MoveTowardsParticleSystem());
+        var flight = Sky.AddChild(new MoveTowardsParticleSystem());
         flight.Node.Position = options.EmitOrigin?.Position ?? Node.Position;
         flight.Show(target, Sprite.Named($"icons/{options.Type}"), count, Landed, Finished);
 
@@ -46,16 +49,17 @@ public sealed class MainMenuParticleSystems(Header header) : View
     }
 
     /// <summary>
-    /// Lifts the item onto the flights' layer, where it keeps its place and size on the screen, and flies it into the
+    /// Lifts the item above the open popups, where it keeps its place and size on the screen, and flies it into the
     /// target, wherever that goes meanwhile. On landing, or where it is if the target goes away, it runs the action,
     /// swells, fades and is gone. Fly a copy to leave the original in its place.
     /// </summary>
     public Routine Fly(Node item, Node target, float seconds = 0.8f, Action? landed = null)
     {
-        var (position, scale) = (item.Position, ScaleOf(item.Parent) / ScaleOf(Node));
+        var sky = Sky;
+        var (position, scale) = (item.Position, ScaleOf(item.Parent) / ScaleOf(sky));
         if (item.HasRect)
             item.Size(item.Rect.Size.X, item.Rect.Size.Y);
-        Node.Add(item);
+        sky.Add(item);
         item.Scale *= scale;
         item.Position = position;
         return StartRoutine(Steps());
@@ -71,7 +75,10 @@ public sealed class MainMenuParticleSystems(Header header) : View
             node?.WorldMatrix is { } world ? new Vector2(world.M11, world.M22) : Vector2.One;
     }
 
-    protected override Node Layout() => Ui.Stack().DrawnAt(Layer.Flights);
+    /// <summary>Where a flight is added last, and so drawn after every popup that is open now.</summary>
+    private static Node Sky => PopupManager.Current.Node;
+
+    protected override Node Layout() => Ui.Stack();
 
     /// <summary>One flight.</summary>
     public sealed record Options

@@ -23,8 +23,7 @@ public sealed partial class MatchmakingPopup : FullscreenPopup
         _search = SharedAssets.GameSetup.StartMatchmaking(mode);
         (_pvpBoard.Active, _coopBoard.Active) = (mode == GameMode.PVP, mode == GameMode.COOP);
         _title.Text = Localization.Get($"popup_matchmaking_{mode}");
-        // The tips exist in English only.
-        _tip.Node.Active = Localization.CurrentLocale == GameLocale.English;
+        MessageChanged();
         Open(hasOverlay: false, closeOnOverlayClick: false);
     }
 
@@ -35,6 +34,7 @@ public sealed partial class MatchmakingPopup : FullscreenPopup
             WaitUtils.TimedLoop(SecondsBetweenDots, () => _dots.Text = new string('.', _dots.Text.Length % 3 + 1))
         );
         _search?.StatusChanged += StatusChanged;
+        _search?.MessageChanged += MessageChanged;
         _search?.TicketCancelled += Close;
         _search?.TicketErrored += TicketErrored;
         SharedAssets.GameSetup.ConnectionLost += ConnectionLost;
@@ -43,6 +43,7 @@ public sealed partial class MatchmakingPopup : FullscreenPopup
     protected override void OnDisabled()
     {
         _search?.StatusChanged -= StatusChanged;
+        _search?.MessageChanged -= MessageChanged;
         _search?.TicketCancelled -= Close;
         _search?.TicketErrored -= TicketErrored;
         SharedAssets.GameSetup.ConnectionLost -= ConnectionLost;
@@ -65,6 +66,14 @@ public sealed partial class MatchmakingPopup : FullscreenPopup
 
     private void StatusChanged(string status) =>
         _cancelButton.Active = status is TicketStatus.Created or TicketStatus.WaitingForMatch;
+
+    /// <summary>The backend's word on the wait takes the tip's place, in every language; the tips exist in English only.</summary>
+    private void MessageChanged()
+    {
+        var message = _search?.Message;
+        _tip.Node.Active = message is not null || Localization.CurrentLocale == GameLocale.English;
+        _tip.Show(message is null ? null : Markup.Escape(message));
+    }
 
     private void OnCancelClick()
     {

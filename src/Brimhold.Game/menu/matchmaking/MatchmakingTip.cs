@@ -1,6 +1,6 @@
 namespace Brimhold;
 
-/// <summary>A piece of advice, another one each time it is shown.</summary>
+/// <summary>A piece of advice, another one each time it is shown, or a notice in its place.</summary>
 public sealed class MatchmakingTip : View
 {
     private static readonly (float Weight, string Text)[] Tips =
@@ -34,9 +34,22 @@ public sealed class MatchmakingTip : View
     ];
 
     private Label _tip = null!;
+    private string? _notice;
 
     public void GetRandomTip() =>
         _tip.Text = Tips.Where(tip => tip.Text != _tip.Text).RandomElementByWeight(tip => tip.Weight).Text;
+
+    /// <summary>Shows the notice until it is taken away with null, when a tip comes back.</summary>
+    public void Show(string? notice)
+    {
+        if (notice == _notice)
+            return;
+        _notice = notice;
+        if (notice is null)
+            GetRandomTip();
+        else
+            _tip.Text = notice;
+    }
 
     protected override Node Layout() =>
         Ui.Row(
@@ -48,5 +61,9 @@ public sealed class MatchmakingTip : View
             .Pad(40)
             .MinSize(0, 220);
 
-    protected override void OnEnabled() => GetRandomTip();
+    protected override void OnEnabled()
+    {
+        if (_notice is null)
+            GetRandomTip();
+    }
 }

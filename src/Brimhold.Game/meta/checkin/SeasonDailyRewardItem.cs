@@ -18,6 +18,7 @@ public sealed class SeasonDailyRewardItem : View
     private Node _completeGO = null!;
     private Countdown _countdown = null!;
     private Node _finalCompleteGO = null!;
+    private Button _tile = null!;
 
     public SeasonDailyRewardItem()
         : this(isFinalReward: false) { }
@@ -31,14 +32,17 @@ public sealed class SeasonDailyRewardItem : View
     public void Setup(int day, Reward reward)
     {
         Reset();
-        _reward.Setup(reward, showQuantity: true);
         var collected = SeasonRewards.CollectCount;
+        var collectable = day == collected + 1 && SeasonRewards.CanCollect;
+        // The day to collect is pressed anywhere, a chest's picture too, rather than opening the chest's contents.
+        _reward.Setup(reward, showQuantity: true, chestClickable: !collectable);
+        _tile.Enabled = collectable;
         if (collected >= day)
         {
             _background.Style = CompleteBG;
             _completeGO.Active = true;
         }
-        else if (day == collected + 1 && SeasonRewards.CanCollect)
+        else if (collectable)
         {
             _background.Style = ActiveBG;
             _collectBB.Node.Active = true;
@@ -74,6 +78,8 @@ public sealed class SeasonDailyRewardItem : View
 
     public void CollectClicked()
     {
+        if (_collectBB.Button.Disabled)
+            return;
         _collectBB.Button.Disabled = true;
         Collect().Forget();
 
@@ -143,6 +149,9 @@ public sealed class SeasonDailyRewardItem : View
                 .Hidden()
         );
         _countdown.ShowsDays = false;
-        return content.With(_background = new Shape(NormalBG)).Size(_isFinalReward ? 872 : CellSize.X, CellSize.Y);
+        return content
+            .With(_background = new Shape(NormalBG))
+            .With(_tile = new Button { OnClick = CollectClicked, Enabled = false })
+            .Size(_isFinalReward ? 872 : CellSize.X, CellSize.Y);
     }
 }

@@ -28,6 +28,8 @@ public sealed class AdChest : View
     public void Collect()
     {
         _collectButton.Button.Disabled = true;
+        // The reveal opens on the menu, whether the chest was collected in the crusades or in the progress over them.
+        PopupManager.GetPopup<CrusadesPopup>().Close();
         PopupManager.GetPopup<AdChestProgressPopup>().Close();
         PopupManager.Loading(true);
         SoundManager.PlaySound(SoundEffectType.Collect);

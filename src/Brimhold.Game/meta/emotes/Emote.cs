@@ -5,10 +5,11 @@ namespace Brimhold;
 /// <summary>The bubble in which one side's emotes appear.</summary>
 public sealed class Emote(ZoneSide side) : View
 {
-    private const float TextSeconds = 2;
+    /// <summary>How long a phrase shows, or an animated emote that this version lacks.</summary>
+    private const float DefaultSeconds = 2;
     private const float FadeSeconds = 0.3f;
 
-    private readonly EmotePicture _picture = new();
+    private readonly EmotePicture _picture = new(defaultOffset: new Vector2(0, 22));
     private Label _text = null!;
     private Routine? _showing;
 
@@ -31,7 +32,7 @@ public sealed class Emote(ZoneSide side) : View
         Node.Faded(1).Active = true;
         _picture.Play(withSound: true);
         _showing?.Stop();
-        _showing = StartRoutine(ShowFor(isText ? TextSeconds : EmotePicture.Seconds));
+        _showing = StartRoutine(ShowFor(isText ? DefaultSeconds : _picture.Emote?.Seconds ?? DefaultSeconds));
     }
 
     protected override Node Layout()

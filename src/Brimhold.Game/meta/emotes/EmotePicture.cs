@@ -2,12 +2,12 @@ using System.Collections;
 
 namespace Brimhold;
 
-/// <summary>An animated emote: still, or going through its poses. One that this version lacks is blank.</summary>
-public sealed class EmotePicture : View
+/// <summary>
+/// An animated emote: still, or going through its poses. One that this version lacks is blank. Each place that shows
+/// emotes gives them all one offset in its frame, to which each emote adds its own.
+/// </summary>
+public sealed class EmotePicture(Vector2 defaultOffset) : View
 {
-    /// <summary>Emotes play at half their frame rate.</summary>
-    public const float Seconds = AnimatedEmote.FrameCount / 60f * 2;
-
     /// <summary>Each pose in turn, with its share of the time.</summary>
     private static readonly (int Pose, float Share)[] Beats =
     [
@@ -19,6 +19,7 @@ public sealed class EmotePicture : View
     ];
 
     private Image _image = null!;
+    private Node _placed = null!;
     private Routine? _playing;
 
     public AnimatedEmote? Emote { get; private set; }
@@ -30,6 +31,7 @@ public sealed class EmotePicture : View
         _image.Sprite = emote?.Image;
         _image.Node.Scale = Vector2.One;
         Node.KeepsOwnColors = false;
+        Place();
     }
 
     /// <summary>It plays in colour, also where it is greyed.</summary>
@@ -43,7 +45,18 @@ public sealed class EmotePicture : View
         _playing = StartRoutine(Perform(Emote));
     }
 
-    protected override Node Layout() => Ui.Stack(Ui.Image(out _image));
+    protected override Node Layout()
+    {
+        var frame = Ui.Stack(Ui.Stack(Ui.Image(out _image)).Fill().As(out _placed));
+        frame.Rect.Resized += Place;
+        return frame;
+    }
+
+    private void Place()
+    {
+        _placed.Scale = new Vector2(Emote?.Scale ?? 1);
+        _placed.Rect.Offset = Emote?.OffsetIn(Node.Rect.Size, defaultOffset) ?? defaultOffset;
+    }
 
     protected override void OnDisabled() => Show(Emote);
 
@@ -55,7 +68,7 @@ public sealed class EmotePicture : View
             _image.Sprite = emote.Poses[pose];
             var from = pose == 2 ? new Vector2(1.04f, 1.14f) : new Vector2(1.05f, 0.93f);
             yield return Tween.Over(
-                share * Seconds,
+                share * emote.Seconds,
                 Ease.Out,
                 t => _image.Node.Scale = Vector2.Lerp(from, Vector2.One, t)
             );

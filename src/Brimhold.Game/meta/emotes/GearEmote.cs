@@ -3,7 +3,7 @@ namespace Brimhold;
 /// <summary>An animated emote on its tile, at any size, wherever one is shown outside a match.</summary>
 public sealed class GearEmote : View
 {
-    private readonly EmotePicture _picture = new();
+    private readonly EmotePicture _picture = new(defaultOffset: new Vector2(0, 19));
     private Node _tile = null!;
     private Routine? _shaking;
     private Routine? _growing;

@@ -3,7 +3,8 @@ namespace Brimhold;
 /// <summary>An animated emote's button in a picker.</summary>
 public sealed class SelectEmote(Action<AnimatedEmote> picked) : View
 {
-    private readonly EmotePicture _picture = new();
+    /// <summary>A button shows the emote still.</summary>
+    private readonly EmotePicture _picture = new(defaultOffset: new Vector2(0, 16));
 
     /// <summary>An emote that this version lacks has no button.</summary>
     public void SetupAnimatedEmote(string? emoteId)

@@ -18,6 +18,7 @@ public sealed class ReferAndEarnPopup : Popup
     private TextField _acceptInviteCode = null!;
     private ButtonBuilder _acceptInviteButton = null!;
     private Node _earnedRubiesTransform = null!;
+    private int _claimsBegun;
 
     public IReadOnlyList<ReferralMilestoneItem> MilestoneItems => _referralMilestones;
 
@@ -25,16 +26,41 @@ public sealed class ReferAndEarnPopup : Popup
 
     private static UserReferrals Referrals => Player.Referrals;
 
+    /// <summary>
+    /// Shows the account's copy at once, then reads the account again: friends who entered the code since it was
+    /// read count only on the backend until then.
+    /// </summary>
     public void Open()
     {
         _ = Node;
+        Fill();
+        SetupAcceptInvite();
+        OpenAsDialog();
+        FillAgainWhenRead().Quietly();
+    }
+
+    private void Fill()
+    {
         _completedReferrals.Text = Localization.Get("popup_refer_completed", ("number", Referrals.ReferralCount));
         _claimButton.Button.Disabled = Referrals.UnclaimedRubies == 0;
         ShowBalances(Referrals.UnclaimedRubies, Referrals.ClaimedRubies);
         _referralCode.Text = string.IsNullOrEmpty(Referrals.CustomCode) ? Referrals.ReferralCode : Referrals.CustomCode;
         SetupMilestones();
-        SetupAcceptInvite();
-        OpenAsDialog();
+    }
+
+    /// <summary>
+    /// Leaves the popup as it is when it was closed meanwhile, or when the player has begun a claim, whose answer
+    /// the account read before it would not hold yet. The code being typed in stays.
+    /// </summary>
+    private async Task FillAgainWhenRead()
+    {
+        var claims = _claimsBegun;
+        await Player.Get();
+        if (!IsOpen || claims != _claimsBegun)
+            return;
+        Fill();
+        if (_acceptInvite.Active != IsAcceptInviteDue)
+            SetupAcceptInvite();
     }
 
     public void SetupMilestones()
@@ -53,10 +79,12 @@ public sealed class ReferAndEarnPopup : Popup
         }
     }
 
+    private static bool IsAcceptInviteDue =>
+        Referrals.DateCreated > ServerClock.UtcNow - ReferralData.InviteWindow && Referrals.ReferredByUserId == 0;
+
     public void SetupAcceptInvite()
     {
-        _acceptInvite.Active =
-            Referrals.DateCreated > ServerClock.UtcNow - ReferralData.InviteWindow && Referrals.ReferredByUserId == 0;
+        _acceptInvite.Active = IsAcceptInviteDue;
         _acceptInviteCode.Text = "";
         _acceptInviteButton.Button.Disabled = true;
     }
@@ -66,6 +94,7 @@ public sealed class ReferAndEarnPopup : Popup
     {
         if (Referrals.UnclaimedRubies <= 0)
             return;
+        ClaimBegun();
         _claimButton.Button.Disabled = true;
         try
         {
@@ -80,6 +109,9 @@ public sealed class ReferAndEarnPopup : Popup
         GrantRubies(quantity, _claimButton.Node);
     }
 
+    /// <summary>A claim on its way keeps the account read before it from filling the popup.</summary>
+    public void ClaimBegun() => _claimsBegun++;
+
     public void SendInviteClicked()
     {
         Stage.Platform.Clipboard = _referralCode.Text;
@@ -88,6 +120,7 @@ public sealed class ReferAndEarnPopup : Popup
 
     public async void AcceptInviteClicked()
     {
+        ClaimBegun();
         _acceptInviteButton.Button.Disabled = true;
         try
         {

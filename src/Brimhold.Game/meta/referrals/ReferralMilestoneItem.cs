@@ -54,6 +54,7 @@ public sealed class ReferralMilestoneItem : View
         if (Position is not { } position)
             return;
         _claimButton.Button.Disabled = true;
+        PopupManager.GetPopup<ReferAndEarnPopup>().ClaimBegun();
         try
         {
             var chest = await API.Account.ReferralsClaimChest(position.ReferralCount);

@@ -2,13 +2,16 @@ namespace Brimhold;
 
 /// <summary>
 /// Advertises the premier pass, or, in the season pass's header, shows whether it is held. A tap offers it, or says
-/// that it is held.
+/// that it is held; a ticket that is another screen's button takes that screen's handler instead.
 /// </summary>
-public sealed class PremierPassTicket(bool isSeasonPassHeader) : View
+public sealed class PremierPassTicket(bool isSeasonPassHeader, Action? onClick = null) : View
 {
     private Node _stars = null!;
     private Node _check = null!;
     private Label _text = null!;
+    private ButtonBuilder _button = null!;
+
+    public ButtonBuilder Button => _button;
 
     public void Setup()
     {
@@ -34,10 +37,14 @@ public sealed class PremierPassTicket(bool isSeasonPassHeader) : View
     protected override Node Layout() =>
         Ui.Button(
                 ButtonColor.Yellow,
-                Clicked,
-                Ui.Stack(Ui.Icon("Star", 72).As(out _stars), Ui.Icon("Check", 72).As(out _check)),
-                Ui.Label(out _text, TextStyle.Heading)
+                onClick ?? Clicked,
+                Ui.Stack(
+                    Ui.Icon("Star", 72).Named("Stars").As(out _stars),
+                    Ui.Icon("Check", 72).Named("Check").As(out _check)
+                ),
+                Ui.Label(out _text, TextStyle.Heading.Sized(TextSize.Compact) with { Wraps = true }).Grow()
             )
             .Named(nameof(PremierPassTicket))
+            .Expose(out _button)
             .With(new AccountWatcher(Setup, AccountEvent.PremierPass));
 }

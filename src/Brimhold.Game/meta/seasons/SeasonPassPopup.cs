@@ -8,10 +8,12 @@ public sealed class SeasonPassPopup : FullscreenPopup
 {
     private SeasonPath _seasonPath = null!;
     private Countdown _countdown = null!;
+    private Node _header = null!;
+    private Node _imageRect = null!;
     private Image _seasonImage = null!;
     private Label _seasonNumber = null!;
     private Label _seasonName = null!;
-    private ButtonBuilder _purchaseButton = null!;
+    private PremierPassTicket _premierPass = null!;
 
     public SeasonPath Path => _seasonPath;
 
@@ -35,11 +37,10 @@ public sealed class SeasonPassPopup : FullscreenPopup
     public void SetupPurchaseButton()
     {
         var owned = Player.SeasonPass.HasPremierPass;
-        _purchaseButton.SetText(
-            Localization.Get(owned ? "season_premier_pass_active" : "season_premier_pass_activate")
-        );
-        _purchaseButton.SetBackgroundColor(owned ? ButtonColor.Gray : ButtonColor.Yellow);
-        _purchaseButton.Button.ClickDisabled = owned;
+        // The ticket writes the pass's text beside its stars, or its check once the pass is held.
+        _premierPass.Setup();
+        _premierPass.Button.SetBackgroundColor(owned ? ButtonColor.Gray : ButtonColor.Yellow);
+        _premierPass.Button.Button.ClickDisabled = owned;
     }
 
     public void PremierPassClicked()
@@ -50,8 +51,25 @@ public sealed class SeasonPassPopup : FullscreenPopup
             PopupManager.GetPopup<PremierPassPromoPopup>().Open();
     }
 
-    protected override Node Layout() =>
-        Ui.Stack(
+    /// <summary>
+    /// The season's picture keeps its proportions: on a canvas of a phone's shape it stands at its own size, cut at the
+    /// sides, and a wider canvas stretches it across. The header is as tall as the picture.
+    /// </summary>
+    private void FitHeaderPicture()
+    {
+        if (Node.FindAbove<Canvas>() is not { } canvas)
+            return;
+        var width = canvas.Node.Rect.Size.X;
+        if (width < 1550)
+            _imageRect.At(Anchor.Top).Size(1582, 550);
+        else
+            _imageRect.Dock(Anchor.Top).Unsized().Height(width / 2500 * 869);
+        _header.Height(_imageRect.Rect.Height!.Value);
+    }
+
+    protected override Node Layout()
+    {
+        var root = Ui.Stack(
                 Ui.Backdrop(),
                 Ui.Column(
                     0,
@@ -82,10 +100,13 @@ public sealed class SeasonPassPopup : FullscreenPopup
             .Shield()
             // A pass bought in the store arrives with the account read again, and not as a change of the one held.
             .With(new AccountWatcher(SetupPurchaseButton, AccountEvent.PremierPass));
+        root.Rect.Resized += FitHeaderPicture;
+        return root;
+    }
 
     private Node Header() =>
         Ui.Stack(
-                Ui.Image(out _seasonImage, ImageFit.Cover).Fill(),
+                Ui.Image(out _seasonImage, ImageFit.Cover).Named("HeaderPicture").As(out _imageRect),
                 Ui.Panel(new ShapeStyle(Theme.Ink.WithAlpha(0.55f))).Fill(),
                 Ui.Column(
                         4,
@@ -95,17 +116,12 @@ public sealed class SeasonPassPopup : FullscreenPopup
                     )
                     .AlignChildren(Anchor.Left)
                     .At(Anchor.Left, 40),
-                Ui.Button(
-                        ButtonColor.Yellow,
-                        PremierPassClicked,
-                        Ui.Icon("Crown", 64),
-                        Ui.Text("", TextStyle.Heading.Sized(TextSize.Compact) with { Wraps = true }).Grow()
-                    )
-                    .Named("PremierPass")
-                    .Expose(out _purchaseButton)
+                (_premierPass = new PremierPassTicket(isSeasonPassHeader: true, PremierPassClicked))
+                    .Node.Named("PremierPass")
                     .Size(500, 140)
                     .At(Anchor.Right, -30)
             )
             .Clipped()
-            .Height(420);
+            .As(out _header)
+            .Height(550);
 }

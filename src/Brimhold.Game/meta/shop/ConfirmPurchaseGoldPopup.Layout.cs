@@ -2,6 +2,9 @@ namespace Brimhold;
 
 public sealed partial class ConfirmPurchaseGoldPopup
 {
+    /// <summary>An avatar and an emote are shown alike.</summary>
+    private const float CosmeticSize = 300;
+
     private Label _name = null!;
     private Label _count = null!;
     private Node _goldBag = null!;
@@ -27,8 +30,8 @@ public sealed partial class ConfirmPurchaseGoldPopup
                         Ui.Image("rewards/ChestOfGold").As(out _goldChest).Named("GoldChest"),
                         Ui.Image("rewards/ShardDoubler").As(out _shardDoubler).Named("ShardDoubler"),
                         Ui.Image("rewards/RelicDoubler").As(out _relicDoubler).Named("RelicDoubler"),
-                        Ui.Child(out _avatar).Size(300).Named("Avatar"),
-                        Ui.Stack(Ui.Child(out _emote).Fill()).As(out _emoteHolder).Named("Emote")
+                        Ui.Child(out _avatar).Size(CosmeticSize).Named("Avatar"),
+                        Ui.Stack(Ui.Child(out _emote).Size(CosmeticSize)).As(out _emoteHolder).Named("Emote")
                     )
                     .Size(360),
                 Ui.Label(out _count, TextStyle.Display).Named("Count"),

@@ -14,6 +14,12 @@ public sealed class MatchmakingManager(GameMode gameMode)
     public event Action<Exception>? TicketErrored;
     public event Action<MatchmakingTicket>? ReadyForPlayers;
 
+    /// <summary>The backend has something to say of the wait, or no longer has: see <see cref="Message"/>.</summary>
+    public event Action? MessageChanged;
+
+    /// <summary>What the backend says of an unusual wait, such as one for a free server; null for an ordinary one.</summary>
+    public string? Message { get; private set; }
+
     public bool BusyPolling { get; private set; }
 
     /// <summary>One of <see cref="TicketStatus"/>.</summary>
@@ -75,6 +81,11 @@ public sealed class MatchmakingManager(GameMode gameMode)
         _cachedPlayFabMatch = ticket.PlayFabMatch ??= _cachedPlayFabMatch;
         if (ticket.Status != Status)
             Status = ticket.Status;
+        if (ticket.Message != Message)
+        {
+            Message = ticket.Message;
+            MessageChanged?.Invoke();
+        }
 
         if (ticket is { ReadyForPlayers: true, PlayFabMatch: not null })
             ReadyForPlayers?.Invoke(ticket);

@@ -59,12 +59,11 @@ public static class ClanRoutes
     private static List<Clan> Available(Call call) =>
         ClanStore.Available(call.Work, call.User.Trophies.CurrentCount, ListLength);
 
+    /// <summary>No clan is named with blanks only or at more than a name's length, so such a search finds none.</summary>
     private static List<Clan> Search(Call call)
     {
         var text = call.Request.Query["name"].ToString().Trim();
-        if (text.Length is 0 or > ClanRules.NameMaxLength)
-            throw new Refusal("refusal_clan_search", ("number", ClanRules.NameMaxLength));
-        return ClanStore.Search(call.Work, text, ListLength);
+        return text.Length is 0 or > ClanRules.NameMaxLength ? [] : ClanStore.Search(call.Work, text, ListLength);
     }
 
     private static void Invite(Call call, LiveHub hub)

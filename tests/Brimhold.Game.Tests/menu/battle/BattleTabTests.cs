@@ -93,6 +93,29 @@ public sealed class BattleTabTests
         Assert.Equal("!", game.TextOf("BattleCrusades/Badge"));
     }
 
+    [Theory]
+    [InlineData(20, 50f / 300)]
+    [InlineData(1050, 0.5f)]
+    [InlineData(4350, 0)]
+    public void The_next_milestones_marker_stands_over_its_notch_even_on_a_stadiums_own_count(
+        int lastClaimed,
+        float fraction
+    )
+    {
+        using var game = TestGame.Start(Accounts.Veteran);
+        Player.Trophies.LastClaimedMilestone = lastClaimed;
+        game.Frames(1);
+
+        var mask = game.Find("BattleTrophyProgress/ProgressBar").Get<ProgressBar>()!.Mask;
+        var marker = game.Find("BattleTrophyProgress/Marker").Rect.WorldBounds;
+        var tip = mask.ToLocal(new Vector2(marker.Center.X, marker.Min.Y));
+        Assert.Equal((fraction - 0.5f) * mask.Rect.Size.X, tip.X, 0.01f);
+        Assert.Equal(40.5f, tip.Y, 0.01f);
+        // Even at an end of the bar it stays on the panel.
+        var panel = game.Find("BattleTrophyProgress").Parent!.Rect.WorldBounds;
+        Assert.True(marker.Min.X >= panel.Min.X && marker.Max.X <= panel.Max.X);
+    }
+
     [Fact]
     public void The_progress_bars_follow_trophies_and_shards_to_their_ends()
     {

@@ -154,6 +154,21 @@ public sealed class GearTabTests
         Assert.False(game.IsShown("Use"));
     }
 
+    [Fact]
+    public void The_level_up_buttons_are_the_yellow_ones_that_the_tour_names_and_use_has_another_colour()
+    {
+        using var game = OpenGear(Accounts.Rich);
+        Assert.Contains("yellow level up button", Localization.Get("tutorial_mm_step_gear-3_description"));
+        game.Click("Owned/Merlin");
+        var actions = (Colour("LevelUp"), Colour("Use"));
+        game.Click("LevelUp");
+        var information = (Colour("Buttons/LevelUpButton"), Colour("Buttons/UseButton"));
+
+        Assert.Equal([(ButtonColor.Yellow, ButtonColor.Green)], new[] { actions, information }.Distinct());
+
+        ButtonColor Colour(string button) => game.Find(button).Get<ButtonBuilder>().Color;
+    }
+
     [Theory]
     [InlineData(Crusader, "MAX")]
     [InlineData(Merlin, "You have not found this card yet.")]

@@ -100,16 +100,14 @@ public sealed class RewardFlightTests
         using var game = TestGame.Start(Accounts.Veteran);
         PopupManager.InfoPopup("Won");
         game.Frames(1);
-        var item = game.Find("InfoPopup").Add(new Node("Coin").Size(80).Moved(-200, 300));
+        var item = game.Find("InfoPopup")
+            .Add(new Node("Coin").With(new Image(Sprite.Named("icons/Gold"))).Size(80).Moved(-200, 300));
         game.Frames(1);
         var (before, target) = (OnScreen(item), game.Find("Header/Gold"));
         var landedAt = new List<Vector2>();
 
         var flight = MainMenuAssets.MainMenuParticleSystems!.Fly(item, target, 0.5f, () => landedAt.Add(item.Position));
-        Assert.Equal(
-            (before, Layer.Flights),
-            (OnScreen(item), item.FindAbove<MainMenuParticleSystems>()!.Node.DrawOrder)
-        );
+        Assert.Equal((before, true), (OnScreen(item), TestGame.IsDrawnAbove(item, game.Find("InfoPopup"))));
         game.Frames(3);
         target.LocalPosition += new Vector2(0, -50);
         game.WaitUntil(() => !flight.IsRunning);
@@ -122,6 +120,29 @@ public sealed class RewardFlightTests
                 Vector2.Round(Camera.WorldToScreen(node.Rect.WorldBounds.Min)),
                 Vector2.Round(node.Rect.WorldBounds.Size * Camera.PixelsPerUnit)
             );
+    }
+
+    [Fact]
+    public void A_flight_stays_above_the_popup_that_granted_it_and_a_dialog_opened_during_it_comes_above_the_flight()
+    {
+        using var game = TestGame.Start(Accounts.Veteran);
+        PopupManager.InfoPopup("Won");
+        var granting = game.Find("InfoPopup");
+        MainMenuAssets.MainMenuParticleSystems!.GrantResources(
+            new()
+            {
+                Type = ResourceType.Shard,
+                Quantity = 15,
+                EmitOrigin = game.Find("InfoPopup/general_ok"),
+            }
+        );
+        game.Frames(3);
+        var flight = game.Find<MoveTowardsParticleSystem>().Node;
+        Assert.True(TestGame.IsDrawnAbove(flight, granting));
+
+        PopupManager.GetPopup<RateUsPopup>().Open();
+        game.Frames(1);
+        Assert.True(TestGame.IsDrawnAbove(game.Find("RateUsPopup"), flight));
     }
 
     [Theory]

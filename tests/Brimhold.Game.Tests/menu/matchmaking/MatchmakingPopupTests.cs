@@ -20,6 +20,23 @@ public sealed class MatchmakingPopupTests
         Assert.True(tips[0] != tips[1] && tips[1] != tips[2]);
     }
 
+    [Fact]
+    public void A_wait_for_a_free_server_is_told_in_the_tips_place_in_the_players_language_until_a_server_is_free()
+    {
+        using var game = TestGame.Start(setup: new() { Locale = "de" });
+        TestBackend.Configure(new { BotWaitSeconds = 0, MatchServers = 0 });
+
+        game.Click("BattleButtons/PVP");
+        game.WaitUntil(() => game.IsShown("MatchmakingTip"));
+        Assert.Equal(
+            "Alle Matchserver sind belegt. Du wirst zugeteilt, sobald einer frei ist.",
+            game.TextOf("MatchmakingTip")
+        );
+
+        TestBackend.Configure(new { BotWaitSeconds = 0 });
+        game.WaitUntil(() => !game.IsShown("MatchmakingTip"));
+    }
+
     [Theory]
     [InlineData(404, """{"Code":1,"Message":"Short","FullMessage":"The long story"}""", "The long story")]
     [InlineData(400, "Not a record", "Not a record")]

@@ -36,6 +36,23 @@ public sealed class CheckInTests
     }
 
     [Fact]
+    public void The_whole_tile_of_the_day_to_collect_collects_and_the_tiles_of_later_days_take_no_press()
+    {
+        using var game = TestGame.Start();
+        game.OpenOtherMenu("Calendar");
+
+        game.ClickAt(game.Find("SeasonRewards/Day2/Day").Position);
+        Assert.Equal(
+            (true, 0),
+            (PopupManager.GetPopup<SeasonRewardsPopup>().IsOpen, Player.SeasonRewards.CollectCount)
+        );
+
+        game.Click("SeasonRewards/Day1/RewardItem");
+        Assert.Equal(1, Player.SeasonRewards.CollectCount);
+        game.WaitUntil(() => game.IsShown("SingleRewardPopup/Continue"));
+    }
+
+    [Fact]
     public void A_season_is_checked_in_day_by_day_to_its_last_day_and_stays_finished_through_restarts()
     {
         using var game = TestGame.Start();

@@ -33,6 +33,28 @@ public sealed class AdChestTests
         }
     }
 
+    [Theory]
+    [InlineData("Crusades/CollectAdChest")]
+    [InlineData("AdChestProgressPopup/CollectAdChest")]
+    public void A_chest_collected_over_the_crusades_is_revealed_with_the_crusades_closed(string button)
+    {
+        using var game = TestGame.Start(account =>
+        {
+            account.SeasonPass.CrusadesUnlocked = true;
+            account.Variables.AdChestCount = UserVariables.AdChestViews;
+        });
+        var crusades = PopupManager.GetPopup<CrusadesPopup>();
+        game.Click("BattleCrusades");
+        if (button.StartsWith("AdChestProgressPopup"))
+            PopupManager.GetPopup<AdChestProgressPopup>().Show();
+
+        game.Click(button);
+
+        Assert.True(PopupManager.GetPopup<ChestRewardPopup>().IsOpen);
+        Assert.False(crusades.IsOpen);
+        Assert.False(PopupManager.GetPopup<AdChestProgressPopup>().IsOpen);
+    }
+
     [Fact]
     public void A_chest_whose_answer_was_lost_is_not_opened_twice_and_the_account_then_shows_it_collected()
     {

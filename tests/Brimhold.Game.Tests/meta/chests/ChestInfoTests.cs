@@ -38,6 +38,26 @@ public sealed class ChestInfoTests
         Assert.Equal(3, ((LastRowAlignedGridLayout)game.Find("ChestInfo/Rewards").Rect.Arrangement).Columns);
     }
 
+    [Theory]
+    [InlineData("fr")]
+    [InlineData("it")]
+    [InlineData("es")]
+    [InlineData("ru")]
+    public void A_legendary_chance_fits_its_cell_in_every_language(string locale)
+    {
+        using var game = TestGame.Start(
+            account => account.Trophies.SeasonHighest = account.Trophies.AllTimeHighest = StadiumTrophies[3],
+            new() { Locale = locale }
+        );
+
+        foreach (var chest in (ChestType[])[ChestType.Ad, ChestType.Golden])
+        {
+            PopupManager.GetPopup<ChestInfoPopup>().Open(chest, "");
+            game.Frames(1);
+            Assert.Empty(game.Overflows.Select(label => $"{chest}: {label.Text}"));
+        }
+    }
+
     [Fact]
     public void The_advert_chest_shows_its_progress_and_four_cells_take_two_columns()
     {

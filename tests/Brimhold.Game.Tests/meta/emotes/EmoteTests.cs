@@ -94,8 +94,56 @@ public sealed class EmoteTests
         game.Click(emote);
         Assert.True(picture.KeepsOwnColors);
 
-        game.Wait(EmotePicture.Seconds + 0.3);
+        game.Wait(emote.EmoteData!.Seconds + 0.3);
         Assert.False(picture.KeepsOwnColors);
         Assert.Same(emote.EmoteData!.Image, picture.FindBelow<Image>()!.Sprite);
+    }
+
+    [Theory]
+    [InlineData(AnimatedEmoteType.BasicMale_ThumbsUp, 2.0)]
+    [InlineData(AnimatedEmoteType.Xanthus_ShootingRainbow, 3.2)]
+    public void An_animated_emote_shows_for_twice_its_frames_at_sixty_a_second(AnimatedEmoteType type, double seconds)
+    {
+        using var match = TestMatch.Start();
+        var bubble = match.Manager.Hud.OpponentEmote;
+        match.Opponent.Emote(EmoteType.Animation, TextEmoteType.None, type);
+
+        match.Game.Wait(seconds - 0.1);
+        Assert.Equal((true, 1), (bubble.IsOpen, bubble.Node.Alpha));
+        match.Game.Wait(0.5);
+        Assert.False(bubble.IsOpen);
+    }
+
+    [Fact]
+    public void An_emote_stands_at_its_own_scale_and_offset_from_the_place_that_each_frame_gives_all()
+    {
+        const string Swiping = nameof(AnimatedEmoteType.Lycan_Swiping);
+        Assert.Equal(Enum.GetValues<AnimatedEmoteType>().Length - 1, EmoteAssets.EmotesByType.Count);
+        using var match = TestMatch.Start();
+        var game = match.Game;
+        Player.Variables.EmoteDeck = [Swiping];
+        Player.Emotes.Add(new UserEmote { EmoteId = Swiping });
+        var gear = new GearEmote();
+        Stage.Scene.Add(Ui.Canvas(gear.Node.Size(300)).DrawnAt(Layer.Menu));
+        gear.Setup(Swiping);
+        match.Opponent.Emote(EmoteType.Animation, TextEmoteType.None, AnimatedEmoteType.Lycan_Swiping);
+        game.Click(EmoteButton);
+        game.Frames(1);
+
+        // The bubble's frame is 200 across, the collection's tile 176 and the picker's button 156, before scaling.
+        foreach (
+            var (place, offset) in new[]
+            {
+                ("OpponentEmote", new Vector2(4, 2)),
+                (nameof(GearEmote), new Vector2(3.52f, 1.4f)),
+                ($"SelectEmotePopup/{Swiping}", new Vector2(3.12f, 0.4f)),
+            }
+        )
+        {
+            var picture = game.Find(place).FindBelow<EmotePicture>()!.Node.Children[0];
+            Assert.Equal(new Vector2(1.05f), picture.Scale);
+            Assert.Equal(offset.X, picture.Rect.Offset.X, 0.01f);
+            Assert.Equal(offset.Y, picture.Rect.Offset.Y, 0.01f);
+        }
     }
 }

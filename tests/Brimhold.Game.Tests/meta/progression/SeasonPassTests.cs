@@ -40,6 +40,8 @@ public sealed class SeasonPassTests
         );
         game.Click("Body/Battle/SeasonPass");
         Assert.True(Collectable(game, 2, "Free"));
+        Assert.True(game.IsShown("SeasonPass/PremierPass/Stars"));
+        Assert.False(game.IsShown("SeasonPass/PremierPass/Check"));
 
         game.Click("SeasonPass/PremierPass");
         game.Click("PremierPassPromo/PremierPass/Buy");
@@ -47,8 +49,32 @@ public sealed class SeasonPassTests
 
         game.WaitUntil(() => Player.SeasonPass.HasPremierPass);
         Assert.Equal(Localization.Get("season_premier_pass_active"), game.TextOf("SeasonPass/PremierPass"));
+        Assert.True(game.IsShown("SeasonPass/PremierPass/Check"));
+        Assert.False(game.IsShown("SeasonPass/PremierPass/Stars"));
+        Assert.True(game.Find("SeasonPass/PremierPass").Get<Button>().ClickDisabled);
         Assert.True(Collectable(game, 1, "Premier"));
         Assert.False(Collectable(game, 2, "Free"));
+    }
+
+    [Theory]
+    [InlineData(0.48f, 1582, 550)]
+    [InlineData(0.5625f, 1582, 550)]
+    [InlineData(1f, 2250, 782.1f)]
+    public void The_header_picture_keeps_its_proportions_at_its_own_size_or_across_a_wider_screen(
+        float aspect,
+        float width,
+        float height
+    )
+    {
+        using var game = TestGame.Start(setup: new TestSetup { Aspect = aspect });
+        game.Click("Body/Battle/SeasonPass");
+
+        var picture = game.Find("SeasonPass/HeaderPicture").Rect;
+        Assert.Equal(width, picture.Size.X, 0.5f);
+        Assert.Equal(height, picture.Size.Y, 0.5f);
+        var screen = PopupManager.GetPopup<SeasonPassPopup>().Node.Rect.WorldBounds;
+        Assert.Equal(screen.Center.X, picture.WorldBounds.Center.X, 0.01f);
+        Assert.Equal(screen.Max.Y, picture.WorldBounds.Max.Y, 0.01f);
     }
 
     [Fact]

@@ -129,4 +129,24 @@ public sealed class ReferAndEarnTests
         Assert.Equal(5, Player.Referrals.LastClaimedChest);
         Assert.DoesNotContain(popup.MilestoneItems, item => item.CanClaim);
     }
+
+    [Fact]
+    public void Friends_who_entered_the_code_since_the_account_was_read_show_as_soon_as_the_popup_opens()
+    {
+        using var game = TestGame.Start();
+        game.OpenOtherMenu("Referral");
+        Assert.Equal("Friends brought: 0", game.TextOf("ReferAndEarnPopup/Completed"));
+        game.Click("ReferAndEarnPopup/Close");
+
+        TestBackend.EditAccount(
+            API.Variables.PlayerId,
+            user => (user.Referrals.ReferralCount, user.Referrals.UnclaimedRubies) = (1, 10)
+        );
+        game.OpenOtherMenu("Referral");
+
+        Assert.Equal("Friends brought: 1", game.TextOf("ReferAndEarnPopup/Completed"));
+        Assert.EndsWith("10", game.TextOf("ReferAndEarnPopup/Unclaimed"));
+        game.Click("ReferAndEarnPopup/ClaimRubies");
+        game.WaitUntil(() => Player.Referrals.ClaimedRubies == 10);
+    }
 }

@@ -29,6 +29,19 @@ public sealed class CosmeticOfferTests
         Assert.Contains(game.Find<EmoteCollections>().CollectedItems, item => item.EmoteId == "Lycan_Howling");
     }
 
+    [Fact]
+    public void The_confirmation_shows_an_emote_at_the_size_at_which_it_shows_an_avatar()
+    {
+        using var game = TestGame.Start();
+        var popup = PopupManager.GetPopup<ConfirmPurchaseGoldPopup>();
+        popup.OpenAvatarPurchase("Avatar_Aurora", 200);
+        var avatar = game.Find("ConfirmPurchaseGold/Avatar").Rect.WorldBounds.Size;
+        popup.Close();
+        popup.OpenEmotePurchase("Lycan_Howling", 150);
+
+        Assert.Equal(avatar, game.Find("ConfirmPurchaseGold/Emote/GearEmote").Rect.WorldBounds.Size);
+    }
+
     public static TheoryData<string, string, string, int, string[]> Refusals =>
         new()
         {

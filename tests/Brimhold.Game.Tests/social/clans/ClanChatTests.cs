@@ -69,6 +69,49 @@ public sealed class ClanChatTests
     }
 
     [Fact]
+    public void Enter_sends_the_text_which_never_holds_a_line_break_that_the_backend_would_refuse()
+    {
+        using var game = TestGame.Start();
+        FoundAndOpenChat(game, "Hearthguard");
+
+        game.Click("ClanChatFooter/Chat");
+        game.Type("ClanChatBubbleInput/Text", "  ");
+        game.PressKey(Key.Enter);
+        Assert.True(game.IsShown("ClanChatBubbleInput"));
+        Assert.Empty(Feed.Messages.OfType<ClanChatTextOrEmote>());
+        game.Type("ClanChatBubbleInput/Text", "hold");
+        Stage.Platform.Clipboard = " the\ngate";
+        game.PressKey(Key.Paste);
+        Assert.Equal("hold thegate", game.Find<ClanChatBubbleInput>().Text);
+        game.PressKey(Key.Enter);
+
+        Assert.False(game.IsShown("ClanChatBubbleInput"));
+        game.WaitInRealTime(() => Feed.Messages.OfType<ClanChatTextOrEmote>().Any(), what: "the text in the chat");
+        Assert.Equal("hold thegate", Feed.Messages.OfType<ClanChatTextOrEmote>().Single().Text);
+    }
+
+    [Fact]
+    public void A_card_request_offers_every_common_and_rare_card_that_the_player_owns()
+    {
+        using var game = TestGame.Start(Accounts.Rich);
+        game.OpenSampleClan(ClanRole.Knight, "ChatTab");
+        var owned = Player.AllCards.Count(card => card.IsOwned && (card.Card.IsCommon || card.Card.IsRare));
+
+        game.Click("ClanChatFooter/RequestCards");
+
+        var tiles = game.Find<ClanCardRequestPopup>().Node.FindAllBelow<GearCard>().Where(tile => tile.Node.Active);
+        Assert.Equal(owned, tiles.Count());
+        Assert.True(owned > 24);
+        var last = tiles.Last();
+        game.Click(last.Node);
+        Assert.Same(last, game.Find<ClanCardRequestPopup>().Selected);
+        Assert.Equal(
+            $"{(last.Card!.IsCommon ? ClanCardRequestPopup.CommonLimit : ClanCardRequestPopup.RareLimit)}",
+            game.TextOf("ClanCardRequestPopup/Requested")
+        );
+    }
+
+    [Fact]
     public void A_donation_moves_the_copies_between_two_members_and_a_full_request_leaves_the_chat()
     {
         CardId card;

@@ -32,6 +32,23 @@ public sealed class ClanFindingTests
         Assert.Equal(Localization.Get("clans_available_none"), game.TextOf("ClansContentInactive/NoResults"));
     }
 
+    [Theory]
+    [InlineData("   ")]
+    [InlineData("Moonwatch of the Gate")]
+    public void A_search_for_a_name_that_no_clan_can_have_finds_none_and_says_so(string text)
+    {
+        Assert.True(text.Trim().Length is 0 or > ClanRules.NameMaxLength);
+        using var game = TestGame.Start();
+        game.Click("Tabs/ClansTab");
+
+        game.Type("ClansContentInactive/Search", text);
+        game.Click("ClansContentInactive/SearchButton");
+
+        Assert.Equal(1, game.Wire.Count("clans/search"));
+        Assert.Equal(Localization.Get("clans_search_no_results"), game.TextOf("ClansContentInactive/NoResults"));
+        Assert.False(game.IsShown("ClansContentInactive/Failed"));
+    }
+
     [Fact]
     public void A_player_founds_a_private_clan_which_another_finds_by_its_code_and_asks_to_join()
     {

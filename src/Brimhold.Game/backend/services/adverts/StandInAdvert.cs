@@ -8,7 +8,7 @@ namespace Brimhold;
 /// </summary>
 public sealed class StandInAdvert : View
 {
-    public const float Seconds = 5;
+    public const float Seconds = UserAdRequest.StandInSeconds;
 
     private Label _countdown = null!;
     private Action<bool> _closed = null!;

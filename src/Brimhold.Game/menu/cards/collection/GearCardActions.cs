@@ -41,12 +41,12 @@ public sealed class GearCardActions(Action use, Action openInfo) : View
                     Ui.Child(out _face).Size(124, 155),
                     Ui.IconButton("Info", ButtonColor.Blue, openInfo, size: 92)
                 ),
-                Ui.Button(ButtonColor.Green, openInfo, prices)
+                Ui.Button(ButtonColor.Yellow, openInfo, prices)
                     .Named("LevelUp")
                     .Expose(out _levelUp)
                     .Pad(new Insets(10, 0, 10, 12))
                     .Size(232, 112),
-                Ui.Button(ButtonColor.Yellow, use, Ui.Label("gear_use", TextStyle.Small.Sized(TextSize.Body)))
+                Ui.Button(ButtonColor.Green, use, Ui.Label("gear_use", TextStyle.Small.Sized(TextSize.Body)))
                     .Named("Use")
                     .Pad(new Insets(12, 0, 12, 12))
                     .Size(232, 92)

@@ -105,14 +105,11 @@ public sealed partial class CardInfoPopup
                 ),
                 Ui.Row(
                         Theme.Gap * 2,
-                        Ui.Button(ButtonColor.Green, LevelUp, price)
+                        Ui.Button(ButtonColor.Yellow, LevelUp, price)
                             .Named("LevelUpButton")
                             .Expose(out _levelUp)
                             .Size(316, 156),
-                        Ui.Button("gear_use", ButtonColor.Yellow, Use)
-                            .Named("UseButton")
-                            .Expose(out _use)
-                            .Size(316, 156)
+                        Ui.Button("gear_use", ButtonColor.Green, Use).Named("UseButton").Expose(out _use).Size(316, 156)
                     )
                     .Named("Buttons")
                     .As(out _buttons),

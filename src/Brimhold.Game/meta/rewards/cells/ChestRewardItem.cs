@@ -4,7 +4,13 @@ namespace Brimhold;
 public sealed class ChestRewardItem : View
 {
     private RewardItem _reward = null!;
+    private static readonly TextStyle QuantityStyle = TextStyle.Heading;
+
+    // A phrase, as a chance is in some languages, takes two lines of the cell's width.
+    private static readonly TextStyle PhraseStyle = TextStyle.Small.Wrapped;
+
     private Label _quantity = null!;
+    private Node _quantityRow = null!;
     private Node _timedReward = null!;
     private CardProgress _cardProgress = null!;
 
@@ -16,6 +22,8 @@ public sealed class ChestRewardItem : View
             _reward.BasicCard.ShowRibbonIfNew();
 
         _quantity.Text = options.QuantityOverride ?? $"x{reward.Quantity}";
+        _quantity.Style = options.QuantityOverride is null ? QuantityStyle : PhraseStyle;
+        _quantityRow.Height(options.QuantityOverride is null ? 60 : 76);
         _quantity.Node.Active = !options.IsTimedReward;
         _timedReward.Active = options.IsTimedReward;
         _cardProgress.Node.Active = options.ShowCardProgress;
@@ -28,7 +36,8 @@ public sealed class ChestRewardItem : View
         var column = Ui.Column(
                 4,
                 Ui.Child(out _reward).Size(176, 220),
-                Ui.Stack(Ui.Label(out _quantity, TextStyle.Heading), Ui.Icon("Clock", 56).As(out _timedReward).Hidden())
+                Ui.Stack(Ui.Label(out _quantity, QuantityStyle), Ui.Icon("Clock", 56).As(out _timedReward).Hidden())
+                    .As(out _quantityRow)
                     .Height(60),
                 Ui.Child(out _cardProgress).Hidden()
             )

@@ -6,9 +6,8 @@ namespace Brimhold.Clans;
 /// </summary>
 public sealed class ClanCardRequestPopup : Popup
 {
-    private const int TileCount = 24;
-
     private readonly List<GearCard> _gearCards = [];
+    private Node _grid = null!;
     private Label _requestLimits = null!;
     private Label _cardsRequested = null!;
     private Node _selectedRect = null!;
@@ -41,6 +40,9 @@ public sealed class ClanCardRequestPopup : Popup
             .AllCards.Where(card => card.IsOwned && (card.Card.IsCommon || card.Card.IsRare))
             .OrderBy(card => card.Card.Priority)
             .ToList();
+        // A tile for each card that can be asked for, however many the design data holds; they stay for the next time.
+        while (_gearCards.Count < choice.Count)
+            AddTile();
         foreach (var (index, tile) in _gearCards.Index())
         {
             tile.Node.Active = index < choice.Count;
@@ -85,10 +87,17 @@ public sealed class ClanCardRequestPopup : Popup
             Close();
     }
 
+    private void AddTile()
+    {
+        var tile = new GearCard { CustomOnClick = CardClicked };
+        _gearCards.Add(tile);
+        _grid.Add(tile.Node.Size(192, 272));
+        // The marker stays above every tile.
+        _selectedRect.BringToFront();
+    }
+
     protected override Node Layout()
     {
-        for (var i = 0; i < TileCount; i++)
-            _gearCards.Add(new GearCard { CustomOnClick = CardClicked });
         var marker = Ui.Panel(Theme.Outlined(Color.Clear, 30) with { Outline = Theme.Highlight, OutlineWidth = 12 })
             .Size(GearCard.CollectionSize.X * 0.8f + 20, GearCard.CollectionSize.Y * 0.8f + 20)
             .CenteredAt(Anchor.Center)
@@ -100,14 +109,10 @@ public sealed class ClanCardRequestPopup : Popup
             onClose: Close,
             Ui.Label(out _requestLimits, TextStyle.Body).Named("Limits"),
             Ui.Scroll(
-                    Ui.Grid(
-                            4,
-                            GearCard.CollectionSize * 0.8f,
-                            Theme.SmallGap,
-                            [.. _gearCards.Select(tile => tile.Node.Size(192, 272))]
-                        )
+                    Ui.Grid(4, GearCard.CollectionSize * 0.8f, Theme.SmallGap)
                         .AlignChildren(Anchor.TopLeft)
                         .Holding(marker)
+                        .As(out _grid)
                 )
                 .Height(900),
             Ui.Row(

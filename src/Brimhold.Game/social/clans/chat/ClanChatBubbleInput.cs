@@ -39,6 +39,8 @@ public sealed class ClanChatBubbleInput : View
     /// <summary>Sends the text as it was typed; the backend decides what it takes. Unsent, it stays to send again.</summary>
     public void SendClicked()
     {
+        if (_bb.Disabled)
+            return;
         if (ClanAction.TrySend(WebSocketCTSType.ClanChatText, _input.Text))
             Footer?.MessageSent();
     }
@@ -72,6 +74,9 @@ public sealed class ClanChatBubbleInput : View
             .Shield()
             .With(new ClickOutside(ClickedOutside));
         _input.MaxLength = ClanRules.ChatTextMaxLength;
+        // The backend takes no line breaks in a chat text, so Enter sends it, as the button does.
+        _input.TakesLineBreaks = false;
+        _input.Submitted += _ => SendClicked();
         _input.Changed += ValueChanged;
         return node;
     }

@@ -1,0 +1,18 @@
+namespace Brimhold.LocalBackend;
+
+/// <summary>How many match servers this machine holds beside the backend and whatever else it runs.</summary>
+public static class MachineCapacity
+{
+    /// <summary>A server keeps about 90 MB resident; the rest is headroom for a busy match.</summary>
+    private const long MemoryPerServer = 128L << 20;
+
+    /// <summary>A server takes about a hundredth of a core for each second of match, so this is a quarter of one.</summary>
+    private const int ServersPerCore = 25;
+
+    public static int MatchServers { get; } =
+        For(Environment.ProcessorCount, GC.GetGCMemoryInfo().TotalAvailableMemoryBytes);
+
+    /// <summary>Three quarters of the memory, and a quarter of each core, go to match servers; at least one runs.</summary>
+    public static int For(int cores, long memoryBytes) =>
+        (int)Math.Max(1, Math.Min((long)cores * ServersPerCore, memoryBytes / 4 * 3 / MemoryPerServer));
+}
