@@ -20,6 +20,7 @@ internal static class DesktopGame
         ProcessLog.Attach();
         var sound = audio.Problem is { } problem ? $"without sound ({problem})" : "with sound";
         EngineLog.Write(LogSeverity.Info, $"Drawing {(window.UsesGl ? "through GL" : "in software")}, {sound}.");
+        SkiaDrawing.Install();
         GameHost.Start(options, new SystemClock(), window);
         var exitCode = Loop(window);
         GameHost.Stop();

@@ -9,6 +9,7 @@ public abstract class StageTest : IDisposable
     {
         Camera.ScreenSize = new Vector2(500, 1000);
         EngineLog.Written += Record;
+        SkiaDrawing.Install();
         Stage.Start(_clock);
     }
 

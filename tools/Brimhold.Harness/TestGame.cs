@@ -65,6 +65,7 @@ public sealed partial class TestGame : IDisposable
     {
         Camera.ScreenSize = new Vector2(MathF.Round(ScreenHeight * _setup.Aspect), ScreenHeight);
         API.Transport.Use(Wire.CreateHandler(_options.Installation, Log));
+        SkiaDrawing.Install();
         GameHost.Start(_options, Clock, Platform);
         if (_setup.DisplaySeed is { } seed)
             DisplayRandom.Seed(seed);

@@ -34,6 +34,24 @@ internal sealed class Arguments(IEnumerable<string> words)
             var text => throw new UsageException($"{name} needs a whole number, not \"{text}\"."),
         };
 
+    /// <summary>
+    /// Takes a switch that may be followed by a whole number, such as "--fleet" or "--fleet 20": null when the switch
+    /// is not there, <paramref name="fallback"/> when no number follows it.
+    /// </summary>
+    public int? OptionalNumber(string name, int fallback)
+    {
+        var index = _words.IndexOf(name);
+        if (index < 0)
+            return null;
+        if (index < _words.Count - 1 && int.TryParse(_words[index + 1], out var number))
+        {
+            _words.RemoveRange(index, 2);
+            return number;
+        }
+        _words.RemoveAt(index);
+        return fallback;
+    }
+
     /// <summary>Takes the next plain value; <paramref name="name"/> is what the usage calls it.</summary>
     public string Value(string name)
     {

@@ -14,6 +14,8 @@ ILabCommand[] commands =
     new BalanceCommand(),
 ];
 
+// Its pictures, benches and screens all draw.
+SkiaDrawing.Install();
 var command = commands.FirstOrDefault(candidate => candidate.Name == args.FirstOrDefault());
 if (command is null)
 {

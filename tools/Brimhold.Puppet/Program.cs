@@ -14,6 +14,7 @@ var options = new LaunchOptions(Installation.Current)
     Profile = setup.Profile,
     Replay = setup.ReplayFile is { } file ? Replay.Read(file) : null,
 };
+SkiaDrawing.Install();
 GameHost.Start(options with { FirstScene = options.Replay?.Scene ?? options.FirstScene }, new SystemClock(setup.Speed));
 Stage.Root.AddChild(new Puppet(setup));
 return GameHost.RunWindowless();

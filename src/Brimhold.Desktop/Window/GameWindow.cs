@@ -92,7 +92,7 @@ internal sealed unsafe class GameWindow : IPlatform, IDisposable
         var unchanged = canvas.Save();
         canvas.ClipRect(_picture);
         canvas.Translate(_picture.Left, _picture.Top);
-        Stage.Draw(canvas);
+        Painter.Paint(canvas);
         canvas.RestoreToCount(unchanged);
         _surface.Present();
     }

@@ -1,5 +1,5 @@
+using System.Globalization;
 using System.Text;
-using SkiaSharp;
 
 namespace Brimhold.Engine;
 
@@ -22,6 +22,27 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Rgb(int hex) => new((hex >> 16 & 255) / 255f, (hex >> 8 & 255) / 255f, (hex & 255) / 255f);
 
+    /// <summary>The hue of its channels in degrees, from 0 to 360: red 0, green 120, blue 240; 0 for a grey.</summary>
+    public float Hue
+    {
+        get
+        {
+            var (r, g, b) = (ToByte(R) / 255f, ToByte(G) / 255f, ToByte(B) / 255f);
+            var (max, min) = (Math.Max(r, Math.Max(g, b)), Math.Min(r, Math.Min(g, b)));
+            var range = max - min;
+            if (range == 0)
+                return 0;
+            var sector =
+                max == r ? (g - b) / range
+                : max == g ? 2 + (b - r) / range
+                : 4 + (r - g) / range;
+            return sector < 0 ? sector * 60 + 360 : sector * 60;
+        }
+    }
+
+    /// <summary>Its red, green and blue bytes as one number, as <see cref="Rgb"/> takes them.</summary>
+    public int ToRgb() => ToByte(R) << 16 | ToByte(G) << 8 | ToByte(B);
+
     /// <summary>Reads "#RGB", "#RRGGBB", "#RRGGBBAA" or a common colour name; anything else gives <see cref="Clear"/>.</summary>
     public static bool TryParse(string? text, out Color color)
     {
@@ -39,10 +60,33 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
             ['#', _, _, _, _, _, _, _, _] => $"#{text[7..]}{text[1..7]}",
             _ => text,
         };
-        SKColor parsed = default;
-        var ok = hex is ['#', ..] && SKColor.TryParse(hex, out parsed);
-        color = ok ? new Color(parsed.Red / 255f, parsed.Green / 255f, parsed.Blue / 255f, parsed.Alpha / 255f) : Clear;
-        return ok;
+        color = Clear;
+        return hex is ['#', ..] && TryParseHex(hex[1..].TrimEnd(), out color);
+    }
+
+    /// <summary>Hex digits as RGB, ARGB, RRGGBB or AARRGGBB; one digit stands for a byte of two.</summary>
+    private static bool TryParseHex(string digits, out Color color)
+    {
+        color = Clear;
+        if (
+            digits.Length is not (3 or 4 or 6 or 8)
+            || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var value)
+        )
+            return false;
+        // One digit a channel stands for both digits of its byte; with four channels, the alpha comes first.
+        var isShort = digits.Length < 6;
+        var (bits, count) = isShort ? (4, digits.Length) : (8, digits.Length / 2);
+        var alphaFirst = count - 3;
+        color = new Color(Channel(alphaFirst), Channel(alphaFirst + 1), Channel(alphaFirst + 2), 1);
+        if (alphaFirst == 1)
+            color = color.WithAlpha(Channel(0));
+        return true;
+
+        float Channel(int index)
+        {
+            var channel = (int)(value >> (bits * (count - 1 - index))) & ((1 << bits) - 1);
+            return (isShort ? channel * 17 : channel) / 255f;
+        }
     }
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
@@ -60,8 +104,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public Color Lighter(float amount) => Lerp(this, White.WithAlpha(A), amount);
 
     public Color Darker(float amount) => Lerp(this, Black.WithAlpha(A), amount);
-
-    public SKColor ToSkia() => new(ToByte(R), ToByte(G), ToByte(B), ToByte(A));
 
     // Only the channels: the derived colours are colours too, and printing them would never end.
     private bool PrintMembers(StringBuilder builder)

@@ -1,5 +1,4 @@
 using System.Text;
-using SkiaSharp;
 
 namespace Brimhold.Engine;
 
@@ -14,7 +13,8 @@ public readonly record struct Look(Color Tint, bool Greyscale)
     /// <summary>The opacity alone, for what has the rest of the look in it already.</summary>
     public Look AlphaOnly => new(Color.White.WithAlpha(Alpha), false);
 
-    public SKColor Apply(Color color) => ((Greyscale ? color.Grey : color) * Tint).ToSkia();
+    /// <summary>A colour as it is drawn under this look.</summary>
+    public Color Apply(Color color) => (Greyscale ? color.Grey : color) * Tint;
 
     public Look Tinted(Color tint) => this with { Tint = Tint * tint };
 
@@ -31,41 +31,6 @@ public readonly record struct Look(Color Tint, bool Greyscale)
         return new Look(
             inherited.Tint * node.Tint * Color.White.WithAlpha(node.Alpha),
             inherited.Greyscale || node.Greyscale
-        );
-    }
-
-    /// <summary>The tint and greyscale, without the opacity, for pictures; null when they change nothing.</summary>
-    internal SKColorFilter? CreateFilter()
-    {
-        if (Opaque == Plain)
-            return null;
-        var (r, g, b, _) = Tint;
-        return SKColorFilter.CreateColorMatrix(
-            Greyscale
-                ?
-                [
-                    .3f * r,
-                    .59f * r,
-                    .11f * r,
-                    0,
-                    0,
-                    .3f * g,
-                    .59f * g,
-                    .11f * g,
-                    0,
-                    0,
-                    .3f * b,
-                    .59f * b,
-                    .11f * b,
-                    0,
-                    0,
-                    0,
-                    0,
-                    0,
-                    1,
-                    0,
-                ]
-                : (ReadOnlySpan<float>)[r, 0, 0, 0, 0, 0, g, 0, 0, 0, 0, 0, b, 0, 0, 0, 0, 0, 1, 0]
         );
     }
 }

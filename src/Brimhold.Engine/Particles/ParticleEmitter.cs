@@ -1,11 +1,11 @@
-using SkiaSharp;
-
 namespace Brimhold.Engine;
 
 /// <summary>Emits and draws particles, which fade in the last half of their life. It starts afresh whenever it is enabled.</summary>
 public sealed class ParticleEmitter(ParticleStyle style) : Graphic
 {
     private readonly List<Particle> _particles = [];
+
+    internal IReadOnlyList<Particle> Particles => _particles;
     private float _elapsed;
     private float _owed;
     private bool _burstDue;
@@ -57,19 +57,6 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic
         _elapsed += Time.Delta;
     }
 
-    protected internal override void Draw(Painter painter)
-    {
-        var space = painter.ToPixels;
-        foreach (var particle in _particles)
-        {
-            var half = particle.Size * float.Lerp(1, Style.EndScale, particle.Age) / 2;
-            var color = particle.Color.WithAlpha(particle.Color.A * Math.Min(1, 2 - 2 * particle.Age));
-            var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(-particle.Angle));
-            painter.ToPixels = turn * Matrix3x2.CreateTranslation(particle.Position.X, -particle.Position.Y) * space;
-            Style.Sprite.DrawMoving(painter, new SKRect(-half, -half, half, half), painter.Look.Tinted(color));
-        }
-    }
-
     private static float Between((float Min, float Max) range) => DisplayRandom.Between(range.Min, range.Max);
 
     private Particle Emit()
@@ -87,7 +74,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic
         };
     }
 
-    private struct Particle
+    internal struct Particle
     {
         public Vector2 Position,
             Velocity;

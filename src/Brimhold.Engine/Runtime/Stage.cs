@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Brimhold.Engine;
 
 /// <summary>The running world: one tree of nodes, one current scene and the frame loop. A host starts it and calls <see cref="Frame"/>.</summary>
@@ -22,6 +20,9 @@ public static class Stage
     public static string SceneName { get; private set; } = "";
     public static IPlatform Platform { get; private set; } = new WindowlessPlatform();
     public static int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>Reads the art and the typeface; null in a program that draws nothing.</summary>
+    public static IArtReader? ArtReader { get; set; }
 
     /// <summary>Set by <see cref="Quit"/>; the host leaves its loop and ends with this code.</summary>
     public static int? ExitCode { get; private set; }
@@ -82,9 +83,6 @@ public static class Stage
         Routine.ResumeAll(atFrameEnd: true);
         Scheduler.RunDestructions();
     }
-
-    /// <summary>Draws the stage into the rectangle from the canvas's origin to <see cref="Camera.ScreenSize"/>.</summary>
-    public static void Draw(SKCanvas canvas) => Painter.Paint(canvas, Root);
 
     private static void SwapScene(string name, Func<Node> build)
     {

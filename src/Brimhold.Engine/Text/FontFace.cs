@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Brimhold.Engine;
 
 /// <summary>One weight of the game's typeface. Glyphs are measured in ems and drawn from one font, scaled.</summary>
@@ -8,32 +6,23 @@ public sealed class FontFace
     /// <summary>The size of the one font of each weight.</summary>
     internal const float Em = 64;
 
-    private readonly Lazy<SKFont> _font;
     private readonly Dictionary<int, (ushort Id, float Advance)> _glyphs = [];
 
-    private FontFace(string file) =>
-        _font = new(() =>
-            new SKFont(SKTypeface.FromFile(ContentFiles.PathOf($"fonts/{file}")), Em)
-            {
-                Subpixel = true,
-                LinearMetrics = true,
-                Hinting = SKFontHinting.None,
-                Edging = SKFontEdging.Antialias,
-            }
-        );
+    private FontFace(string file) => File = file;
 
     public static FontFace Black { get; } = new("Roboto-Black.ttf");
     public static FontFace Medium { get; } = new("Roboto-Medium.ttf");
 
-    public SKTypeface Typeface => Font.Typeface;
+    /// <summary>Its file in the content's fonts.</summary>
+    internal string File { get; }
 
-    internal SKFont Font => _font.Value;
-
+    /// <summary>The glyph and its advance in ems; without a reader of the typeface, glyph 0 with no width.</summary>
     internal (ushort Id, float Advance) Measure(int codePoint)
     {
         if (_glyphs.TryGetValue(codePoint, out var glyph))
             return glyph;
-        var id = Font.GetGlyph(codePoint);
-        return _glyphs[codePoint] = (id, Font.MeasureText([id]) / Em);
+        if (Stage.ArtReader is not { } reader)
+            return default;
+        return _glyphs[codePoint] = reader.Measure(this, codePoint);
     }
 }

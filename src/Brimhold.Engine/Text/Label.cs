@@ -1,7 +1,7 @@
 namespace Brimhold.Engine;
 
 /// <summary>Text in its node's rectangle. It asks for the room it needs, and shrinks when it gets less.</summary>
-public sealed partial class Label(TextStyle style, string text = "") : Graphic, IMeasurable
+public sealed class Label(TextStyle style, string text = "") : Graphic, IMeasurable
 {
     private const float ShrinkStep = 0.96f;
 
@@ -49,7 +49,12 @@ public sealed partial class Label(TextStyle style, string text = "") : Graphic, 
 
     private Color? _color;
 
-    private Bounds Room => Node.Rect.Bounds.Inset(Node.Rect.Padding);
+    internal TextBlock Block => _block;
+
+    /// <summary>The size at which it was last fitted into its room.</summary>
+    internal float FittedSize => _size;
+
+    internal Bounds Room => Node.Rect.Bounds.Inset(Node.Rect.Padding);
 
     /// <summary>The id of the link at that point.</summary>
     public string? LinkAt(Vector2 worldPoint)
@@ -84,6 +89,8 @@ public sealed partial class Label(TextStyle style, string text = "") : Graphic, 
 
     protected override void OnAttached() => Node.Rect.Content = this;
 
+    protected override void OnDestroyed() => ForgetDrawn();
+
     private void Change<T>(ref T setting, T value)
     {
         if (EqualityComparer<T>.Default.Equals(setting, value))
@@ -110,7 +117,7 @@ public sealed partial class Label(TextStyle style, string text = "") : Graphic, 
     }
 
     /// <summary>Finds the largest size at which the text fits its room.</summary>
-    private void Fit()
+    internal void Fit()
     {
         var room = Room.Size;
         if (_fittedTo == room)
@@ -125,13 +132,13 @@ public sealed partial class Label(TextStyle style, string text = "") : Graphic, 
                 break;
         }
         _fittedTo = room;
-        ForgetRuns();
+        ForgetDrawn();
     }
 
     private float NextSmallerSize() =>
         _size > Style.MinSize ? Math.Max(Style.MinSize, _size * ShrinkStep) : _size * ShrinkStep;
 
-    private Vector2 TopLeftOf(TextBlock.Line line)
+    internal Vector2 TopLeftOf(TextBlock.Line line)
     {
         var room = Room;
         var spare = room.Size - new Vector2(line.Width, _block.Size.Y) * _size;

@@ -57,7 +57,11 @@ public sealed partial class TextField(TextStyle style) : View, IPointerHandler
 
     public bool HasFocus => Input.Focus == this;
 
-    private (int Start, int End) Selection => (Math.Min(_caret, _anchor), Math.Max(_caret, _anchor));
+    internal Label Label => _label;
+    internal int Caret => _caret;
+    internal float EditedAt => _editedAt;
+
+    internal (int Start, int End) Selection => (Math.Min(_caret, _anchor), Math.Max(_caret, _anchor));
 
     void IPointerHandler.OnPointerDown()
     {
@@ -77,7 +81,7 @@ public sealed partial class TextField(TextStyle style) : View, IPointerHandler
     protected override Node Layout()
     {
         // The margin leaves room for the caret inside the mask.
-        var text = _label.Node.With(new Cursor(this)).Dock(style.Wraps ? Anchor.Top : Anchor.Left).Margin(left: 2);
+        var text = _label.Node.With(new TextCursor(this)).Dock(style.Wraps ? Anchor.Top : Anchor.Left).Margin(left: 2);
         var window = new Node("", _placeholder.Node.Fill(), text).With(new Mask()).Margin(right: -4);
         return new Node("", window).Arranged(Arrangement.Stack).With(new HitArea());
     }
@@ -132,29 +136,4 @@ public sealed partial class TextField(TextStyle style) : View, IPointerHandler
             .MinBy(index => Vector2.Abs(_label.CaretAt(index).Center - point) is var away ? (away.Y, away.X) : default);
 
     private bool SplitsPair(int index) => index > 0 && index < Text.Length && char.IsLowSurrogate(Text[index]);
-
-    private sealed class Cursor(TextField owner) : Graphic
-    {
-        protected internal override void Draw(Painter painter)
-        {
-            if (!owner.HasFocus)
-                return;
-            painter.UseSpace();
-            var (label, (start, end)) = (owner._label, owner.Selection);
-            for (var i = start; i < end; i++)
-            {
-                var (from, to) = (label.CaretAt(i), label.CaretAt(i + 1));
-                if (from.Min.Y == to.Min.Y)
-                    painter.Canvas.DrawRect(
-                        Painter.Area(new Bounds(from.Min, to.Max)),
-                        painter.Fill(painter.Look.Apply(label.Color.WithAlpha(0.25f)))
-                    );
-            }
-            if ((Time.Now - owner._editedAt) % 1 < 0.55f)
-                painter.Canvas.DrawRect(
-                    Painter.Area(label.CaretAt(owner._caret).Inset(new Insets(-2, 2, -2, 2))),
-                    painter.Fill(painter.Look.Apply(label.Color))
-                );
-        }
-    }
 }

@@ -7,7 +7,7 @@ namespace Brimhold.LocalBackend;
 public sealed class FriendsChannel : ILiveChannel
 {
     /// <summary>A player adds a few of those he met; only a flood of requests to strangers meets this.</summary>
-    private readonly UploadQuota _requests = new(exceeded: "refusal_friend_requests_hourly");
+    private readonly HourlyQuota _requests = new();
 
     public string Name => LiveChannel.Friends;
     public MatchRequestType RequestType => MatchRequestType.Friend;
@@ -56,7 +56,8 @@ public sealed class FriendsChannel : ILiveChannel
         var settings = call.Work.Settings;
         if (Friendships.PendingFrom(call.Work, senderId) >= settings.PendingFriendRequests)
             throw new Refusal("refusal_friend_requests_pending", ("number", settings.PendingFriendRequests));
-        _requests.Spend($"player {senderId}", call.Work.Now, settings.FriendRequestsPerHour);
+        if (!_requests.TrySpend($"player {senderId}", call.Work.Now, settings.FriendRequestsPerHour))
+            throw new Refusal("refusal_friend_requests_hourly");
         Friendships.Ask(call.Work, senderId, asked);
         call.Send(senderId, WebSocketSTCType.PendingFriendCreated, Friendships.EntryFor(call.Work, senderId, asked));
         call.Send(asked, WebSocketSTCType.IncomingFriendRequest, Friendships.EntryFor(call.Work, asked, senderId));

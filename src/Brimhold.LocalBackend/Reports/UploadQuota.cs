@@ -1,10 +1,10 @@
 namespace Brimhold.LocalBackend;
 
 /// <summary>
-/// How many diagnostic uploads of one kind, or other things that only a flood sends many of, each sender may make in
-/// an hour. Genuine ones come a few to a match, so only a flood meets the limit.
+/// How many diagnostic uploads of one kind each sender may make in an hour. Genuine ones come a few to a match, so
+/// only a flood meets the limit.
 /// </summary>
-public sealed class UploadQuota(int perHour = 0, string exceeded = UploadQuota.Exceeded)
+public sealed class UploadQuota(int perHour = 0)
 {
     public const string Exceeded = "refusal_uploads_too_many";
 
@@ -17,6 +17,6 @@ public sealed class UploadQuota(int perHour = 0, string exceeded = UploadQuota.E
     public void Spend(string sender, DateTime now, int limit)
     {
         if (!_sent.TrySpend(sender, now, limit))
-            throw new Refusal(429, exceeded);
+            throw new Refusal(429, Exceeded);
     }
 }

@@ -152,11 +152,11 @@ public sealed class DrawingTests : StageTest
         Show(square);
         using var surface = SKSurface.Create(new SKImageInfo(500, 1000));
         surface.Canvas.Clear(SKColors.Black);
-        Stage.Draw(surface.Canvas);
+        Painter.Paint(surface.Canvas);
         using var before = surface.Snapshot();
 
         square.Moved(-150, 0);
-        Stage.Draw(surface.Canvas);
+        Painter.Paint(surface.Canvas);
         using var after = surface.Snapshot();
 
         Assert.Equal((SKColors.Red, SKColors.Black), (Pixel(before, 250), Pixel(before, 100)));
@@ -178,7 +178,7 @@ public sealed class DrawingTests : StageTest
         using (var canvas = new SKCanvas(onCanvas))
         {
             canvas.Clear(SKColors.Black);
-            Stage.Draw(canvas);
+            Painter.Paint(canvas);
         }
 
         var (drawn, farthest) = (0, 0);

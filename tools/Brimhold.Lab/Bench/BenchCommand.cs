@@ -8,7 +8,7 @@ internal sealed class BenchCommand : ILabCommand
     private const int Matches = 20;
 
     public string Name => "bench";
-    public string Usage => "[--no-net] [--tick] [--hosting] [--rss]";
+    public string Usage => "[--no-net] [--tick] [--hosting] [--rss] [--fleet [N]]";
     public string Summary => "Times the tick, the frame, the start and a networked match";
 
     public int Run(Arguments arguments)
@@ -20,7 +20,15 @@ internal sealed class BenchCommand : ILabCommand
         var hostingOnly = arguments.Flag("--hosting");
         // Only the client's memory over the matches and every screen.
         var rssOnly = arguments.Flag("--rss");
+        // Only a fleet of servers side by side, each with a match between bots.
+        var fleet = arguments.OptionalNumber("--fleet", FleetCost.DefaultServers);
         arguments.End();
+
+        if (fleet is { } servers)
+        {
+            FleetCost.Run(servers);
+            return 0;
+        }
 
         if (hostingOnly)
         {

@@ -89,7 +89,7 @@ internal sealed class CrowdedMatch
 
         var frameStart = Stopwatch.GetTimestamp();
         match.Game.Steps(1);
-        Stage.Draw(canvas);
+        Painter.Paint(canvas);
         var frameTime = Stopwatch.GetElapsedTime(frameStart);
         if (!record)
             return;

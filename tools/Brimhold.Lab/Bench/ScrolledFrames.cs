@@ -25,7 +25,7 @@ internal static class ScrolledFrames
 
             var start = Stopwatch.GetTimestamp();
             game.Frames(1);
-            Stage.Draw(canvas);
+            Painter.Paint(canvas);
             frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
         return Figures.Mean(frames);

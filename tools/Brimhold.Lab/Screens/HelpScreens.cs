@@ -23,6 +23,7 @@ internal static class HelpScreens
             ),
             Clicking("article", "Header/Menu", "Help", "HallOfWisdomPopup/PVP"),
             Clicking("article-short", "Header/Menu", "Help", "HallOfWisdomPopup/Energy"),
+            Clicking("article-clan-roles", "Header/Menu", "Help", "ClansButton", "HallOfWisdomPopup/ClanRoles"),
             Clicking("boss", "Header/Menu", "Help", "BossesButton", "HallOfWisdomPopup/Sleeper"),
             Clicking("card", "Header/Menu", "Help", "HeroesButton", "HallOfWisdomPopup/HeroesCards/BasicCard"),
         ];

@@ -32,6 +32,15 @@ internal static class ProgressionScreens
                 user => user.SeasonPass.CrusadesUnlocked = true
             ),
             Screen.FromMenu("progression/crusades-end", OpenCrusades, EveryCrusadeCollected),
+            Screen.FromMenu(
+                "progression/crusades-advert-chest-collected",
+                game =>
+                {
+                    OpenCrusades(game);
+                    game.Click("Crusades/CollectAdChest");
+                },
+                EveryCrusadeCollected
+            ),
             Screen.FromMenu("progression/relic-shop-new", OpenRelicShop),
             Screen.FromMenu("progression/relic-shop-gold", game => ShowRelics(game, "Gold"), Accounts.Veteran),
             Screen.FromMenu("progression/relic-shop-chests", game => ShowRelics(game, "Chests"), RelicHoard),

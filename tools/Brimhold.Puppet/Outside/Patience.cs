@@ -4,7 +4,7 @@ using Brimhold.Harness;
 namespace Brimhold.Puppet;
 
 /// <summary>Waits in real time for what other processes do.</summary>
-internal static class Patience
+public static class Patience
 {
     public static async Task Until(Func<bool> condition, double seconds, Func<string> what)
     {

@@ -104,6 +104,16 @@ public sealed partial class ServerWatch(string logFile)
         }
     }
 
+    /// <summary>The files that the server maps, such as its libraries; empty once it has quit.</summary>
+    public IReadOnlyList<string> MappedFiles
+    {
+        get
+        {
+            using var process = Process;
+            return process is null ? [] : ProcessMaps.FilesOf(process.Id);
+        }
+    }
+
     public Task UntilItSays(string fragment) =>
         Patience.Until(() => Log.Contains(fragment), 90, () => $"the server to say \"{fragment}\".");
 

@@ -5,6 +5,8 @@ public sealed class SoundEffects
 {
     private readonly Dictionary<SoundEffectType, SoundEffect> _effects = [];
 
+    private SoundEffects() { }
+
     public SoundEffects(SoundLibrary library)
     {
         foreach (var clip in library.LoadAll("effects"))
@@ -17,6 +19,9 @@ public sealed class SoundEffects
                 Logger.LogError($"Duplicate sound effect key: {type}");
         }
     }
+
+    /// <summary>No effect at all, for a program that plays none.</summary>
+    public static SoundEffects None { get; } = new();
 
     public SoundEffect? Get(SoundEffectType type)
     {

@@ -4,11 +4,17 @@ namespace Brimhold;
 public sealed class SoundManager : Component
 {
     private readonly Dictionary<SoundEffectType, DateTime> _soundEffectLastPlayed = [];
-    private readonly SoundClip _mainMenuSoundtrack;
-    private readonly SoundClip _pvpSoundtrack;
+    private readonly SoundClip? _mainMenuSoundtrack;
+    private readonly SoundClip? _pvpSoundtrack;
 
     public SoundManager()
     {
+        // A server plays nothing, so it reads no recipe.
+        if (Utilities.IsServerBuild)
+        {
+            SoundEffects = SoundEffects.None;
+            return;
+        }
         var library = new SoundLibrary(ContentFiles.PathOf("sound"));
         SoundEffects = new SoundEffects(library);
         _mainMenuSoundtrack = library.Load("music/Menu");
@@ -23,7 +29,7 @@ public sealed class SoundManager : Component
 
     public void Play(SoundEffectType type)
     {
-        if (type == SoundEffectType.None || !SharedAssets.Prefs.PlaySoundEffects)
+        if (type == SoundEffectType.None || !SharedAssets.Prefs.PlaySoundEffects || Utilities.IsServerBuild)
             return;
         if (SoundEffects.Get(type) is { } effect && TakeTurn(effect))
             Audio.Output.PlayEffect(effect.Clip, effect.Volume);

@@ -79,21 +79,4 @@ public sealed class SoundManagerTests : IDisposable
         SharedAssets.SoundManager.PauseSoundtrack();
         SharedAssets.SoundManager.UnPauseSoundtrack();
     }
-
-    private sealed class RecordingOutput : ISoundOutput
-    {
-        private List<string> _calls = [];
-
-        public List<string> Take() => Interlocked.Exchange(ref _calls, []);
-
-        public void Prepare(SoundClip clip) { }
-
-        public void PlayEffect(SoundClip clip, float volume) => _calls.Add(clip.Name);
-
-        public void PlayMusic(SoundClip clip, float volume) => _calls.Add($"loop {clip.Name}");
-
-        public void PauseMusic(bool paused) => _calls.Add(paused ? "pause" : "resume");
-
-        public void StopMusic() => _calls.Add("stop");
-    }
 }

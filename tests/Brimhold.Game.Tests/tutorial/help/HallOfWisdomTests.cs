@@ -112,4 +112,15 @@ public sealed class HallOfWisdomTests
         Assert.Empty(missing);
         Assert.Equal(29, HelpTopics.All.Count);
     }
+
+    [Fact]
+    public void The_clan_roles_article_names_the_most_nobles_that_a_clan_may_have_in_every_language()
+    {
+        var silent =
+            from locale in GameLocale.All
+            let text = StringTable.Of(locale)["help_clanroles_text"]
+            where !text.Contains($" {ClanRules.MaxNobles} ")
+            select locale.Code;
+        Assert.Empty(silent);
+    }
 }

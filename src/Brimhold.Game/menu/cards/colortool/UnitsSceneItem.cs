@@ -11,7 +11,7 @@ public sealed class UnitsSceneItem(Card card) : View
     public Color BorderColor => _badge.Style.Outline;
 
     /// <summary>Degrees.</summary>
-    public float Hue => PlayerCardColor.ToSkia().Hue;
+    public float Hue => PlayerCardColor.Hue;
 
     protected override Node Layout()
     {
@@ -41,7 +41,7 @@ public sealed class UnitsSceneItem(Card card) : View
     private static Node ColorField(string name, Color color, Action<Color> chosen)
     {
         var node = Ui.Field(out var field).Named(name).Pad(20, 0).Height(76);
-        field.Text = $"#{(uint)color.ToSkia() & 0xFFFFFF:X6}";
+        field.Text = $"#{color.ToRgb():X6}";
         field.Changed += text =>
         {
             if (Color.TryParse(text, out var typed))

@@ -68,7 +68,8 @@ public sealed class Painter
         return _stroke;
     }
 
-    internal static void Paint(SKCanvas canvas, Node root) => Shared.PaintAll(canvas, root);
+    /// <summary>Draws the stage into the rectangle from the canvas's origin to <see cref="Camera.ScreenSize"/>.</summary>
+    public static void Paint(SKCanvas canvas) => Shared.PaintAll(canvas, Stage.Root);
 
     /// <summary>The graphics that a frame draws, back to front: what a check of what covers what reads.</summary>
     public static IReadOnlyList<Graphic> DrawnInOrder(Node root) =>
@@ -88,6 +89,31 @@ public sealed class Painter
 
     /// <summary>Makes the canvas draw in the surface's own pixels.</summary>
     internal void UsePixels() => SetMatrix(Matrix3x2.Identity);
+
+    private void Draw(Graphic graphic)
+    {
+        switch (graphic)
+        {
+            case Image image:
+                ImageDrawing.Draw(this, image);
+                break;
+            case Shape shape:
+                BoxDrawing.Draw(this, shape);
+                break;
+            case Label label:
+                LabelDrawing.Draw(this, label);
+                break;
+            case Polyline line:
+                PolylineDrawing.Draw(this, line);
+                break;
+            case ParticleEmitter emitter:
+                ParticleDrawing.Draw(this, emitter);
+                break;
+            case TextCursor cursor:
+                TextCursorDrawing.Draw(this, cursor);
+                break;
+        }
+    }
 
     private static SKRect Pixels(Bounds bounds) => new(bounds.Min.X, bounds.Min.Y, bounds.Max.X, bounds.Max.Y);
 
@@ -120,7 +146,7 @@ public sealed class Painter
                 _clipPixels = canvas.IsClipRect ? canvas.DeviceClipBounds : null;
             }
             (ToPixels, Look) = (FlipY * shown.ToScreen * _screenToSurface, shown.Look);
-            EngineLog.Guard(shown.Component, static graphic => graphic.Draw(Shared));
+            EngineLog.Guard(shown.Component, static graphic => Shared.Draw(graphic));
         }
 
         canvas.RestoreToCount(saved);

@@ -9,7 +9,7 @@ public static class Screenshot
     {
         using var surface = SKSurface.Create(new SKImageInfo((int)Camera.ScreenSize.X, (int)Camera.ScreenSize.Y));
         surface.Canvas.Clear(SKColors.Black);
-        Stage.Draw(surface.Canvas);
+        Painter.Paint(surface.Canvas);
         return surface.Snapshot();
     }
 

@@ -15,7 +15,7 @@ internal sealed class Stamp
         Key = key;
         using var surface = SKSurface.Create(new SKImageInfo(key.Width, key.Height));
         surface.Canvas.Scale(key.Width / key.Size.X, key.Height / key.Size.Y);
-        key.Art.Render(surface.Canvas, key.Size, key.Look);
+        VectorArt.Render(key.Art, surface.Canvas, key.Size, key.Look);
         Pixels = Marked(surface.Snapshot());
         using var pixels = Pixels.PeekPixels();
         if (pixels is null)

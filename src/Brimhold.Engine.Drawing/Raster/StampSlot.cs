@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Brimhold.Engine;
 
 /// <summary>A graphic's own stamp. One is made only for what holds still, so that animations do not fill the cache.</summary>
-internal struct StampSlot
+internal sealed class StampSlot
 {
     private const int FramesToSettle = 3;
 
@@ -11,8 +11,11 @@ internal struct StampSlot
     private int _unchangedFrames;
     private Stamp? _stamp;
 
+    /// <summary>The graphic's slot, which its drawing keeps.</summary>
+    public static StampSlot Of(Graphic graphic) => (StampSlot)(graphic.Drawn ??= new StampSlot());
+
     /// <summary>The stamp of exactly this size and look, or null while these are still changing.</summary>
-    public Stamp? Settled(Painter painter, IVectorArt art, Vector2 artSize, SKRect area, Look look)
+    public Stamp? Settled(Painter painter, object art, Vector2 artSize, SKRect area, Look look)
     {
         var pixels = Vector2.Round(painter.PixelScale * new Vector2(area.Width, area.Height));
         if (!(pixels.X >= 1 && pixels.Y >= 1))
