@@ -23,11 +23,12 @@ public sealed class LiveSocket(Uri address)
 
     public WebSocketState State => _isConnecting ? WebSocketState.Connecting : _socket?.State ?? WebSocketState.None;
 
-    /// <summary>Connects with basic credentials, which go with the opening handshake.</summary>
-    public void Connect(string basicCredentials)
+    /// <summary>Connects with basic credentials and the code of the language in which the backend words a refusal, which go with the opening handshake.</summary>
+    public void Connect(string basicCredentials, string language)
     {
         var socket = new ClientWebSocket();
         socket.Options.SetRequestHeader("Authorization", $"Basic {basicCredentials}");
+        socket.Options.SetRequestHeader("Accept-Language", language);
         socket.Options.KeepAliveInterval = LiveChannel.KeepAliveInterval;
         socket.Options.KeepAliveTimeout = LiveChannel.KeepAliveTimeout;
         var outbox = Channel.CreateUnbounded<string>(new() { SingleReader = true });

@@ -18,6 +18,7 @@ public abstract class WebSocketClient : Component
     private LiveSocket? _ws;
     private int _cachedUserId;
     private string _currentFullWebSocketUrl = "";
+    private string _currentLanguage = "";
     private bool _eventsRegistered;
     private PlayerStatus? _status;
 
@@ -36,9 +37,16 @@ public abstract class WebSocketClient : Component
     public bool IsWsActive => _ws?.State is WebSocketState.Open or WebSocketState.Connecting;
     public bool IsWsOpen => _ws?.State == WebSocketState.Open;
 
-    /// <summary>A connection is to be made for the current address. The splash scenes make none.</summary>
+    /// <summary>
+    /// A connection is to be made for the current address, or in the language that the player has chosen since, in
+    /// which the backend words what it refuses. The splash scenes make none.
+    /// </summary>
     public bool NeedsSetup =>
-        (_ws is null || _currentFullWebSocketUrl != FullWebSocketUrl) && !SceneSwap.IsSplashScreen;
+        (
+            _ws is null
+            || _currentFullWebSocketUrl != FullWebSocketUrl
+            || _currentLanguage != Localization.CurrentLocale.Code
+        ) && !SceneSwap.IsSplashScreen;
 
     /// <summary>Sends at once if the channel is open; nothing is kept for later.</summary>
     public bool TrySend(WebSocketCTSType type, object? obj = null)
@@ -77,7 +85,7 @@ public abstract class WebSocketClient : Component
             if (_ws is null)
                 return;
             CatLogger.Log(LogCategory.WebSocket, $"{WebSocketName} | StartWebSocket | {FullWebSocketUrl}");
-            _ws.Connect(LiveChannel.BasicCredentials(user.UserId, API.Variables.ApiKey));
+            _ws.Connect(LiveChannel.BasicCredentials(user.UserId, API.Variables.ApiKey), _currentLanguage);
         }
         else if (!NeedsSetup)
             StartRoutine(WaitUtils.WaitForSeconds(RestartSeconds, StartWebSocket));
@@ -148,6 +156,7 @@ public abstract class WebSocketClient : Component
     {
         _ws?.Detach();
         _ws = null;
+        _currentLanguage = Localization.CurrentLocale.Code;
         var url = FullWebSocketUrl;
         // The handshake carries the API key, so it never goes out unencrypted.
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme != Uri.UriSchemeWss)

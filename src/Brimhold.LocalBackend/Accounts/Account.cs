@@ -40,7 +40,7 @@ public sealed class Account
     public void SpendGold(int price)
     {
         if (User.Shop.GoldCount < price)
-            throw new Refusal("You do not have enough gold.");
+            throw new Refusal("refusal_gold_short");
         User.Shop.GoldCount -= price;
         AdvanceCrusades(CrusadeType.SpendGold, price);
     }
@@ -48,7 +48,7 @@ public sealed class Account
     public void SpendRubies(int price)
     {
         if (User.Shop.RubyCount < price)
-            throw new Refusal("You do not have enough rubies.");
+            throw new Refusal("refusal_rubies_short");
         User.Shop.RubyCount -= price;
     }
 

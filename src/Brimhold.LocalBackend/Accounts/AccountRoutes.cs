@@ -67,7 +67,7 @@ public static class AccountRoutes
     {
         var language = call.Text("language");
         if (!Languages.Contains(language))
-            throw new Refusal("That language is not available.");
+            throw new Refusal("refusal_language");
         call.Caller.Account?.User.Language = language;
     }
 
@@ -81,7 +81,7 @@ public static class AccountRoutes
     {
         var sent = call.Body<UserNotifications>();
         if (sent.StartHour < 0 || sent.EndHour > 24 || sent.StartHour > sent.EndHour)
-            throw new Refusal("Those are not hours of a day.");
+            throw new Refusal("refusal_hours");
         var held = call.User.Notifications;
         (sent.Id, sent.UserId, sent.DateCreated) = (held.Id, held.UserId, held.DateCreated);
         call.User.Notifications = sent;

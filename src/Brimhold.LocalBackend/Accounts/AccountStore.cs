@@ -22,7 +22,7 @@ public sealed class AccountStore(Work work)
                 document TEXT NOT NULL)
             """;
 
-    public Account Get(int userId) => Find(userId) ?? throw new Refusal("That player does not exist.");
+    public Account Get(int userId) => Find(userId) ?? throw new Refusal("refusal_player_missing");
 
     public Account? Find(int userId)
     {

@@ -6,7 +6,7 @@ public static class Calendar
     private static readonly TimeSpan WidestTimezone = TimeSpan.FromHours(14);
 
     public static TimeSpan CheckTimezone(TimeSpan offset) =>
-        offset >= -WidestTimezone && offset <= WidestTimezone ? offset : throw new Refusal("That is not a time zone.");
+        offset >= -WidestTimezone && offset <= WidestTimezone ? offset : throw new Refusal("refusal_timezone");
 
     /// <summary>The trophies that an account of the given season holds once it is brought up to date.</summary>
     public static int TrophiesNow(Work work, int season, int trophies) =>

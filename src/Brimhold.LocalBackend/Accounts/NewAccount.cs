@@ -5,8 +5,7 @@ namespace Brimhold.LocalBackend;
 /// <summary>What an account starts with.</summary>
 public static class NewAccount
 {
-    public const string TooManyFromAddress =
-        "Too many accounts have been made from your network in the last hour. Please try again later.";
+    public const string TooManyFromAddress = "refusal_accounts_from_address";
 
     /// <summary>
     /// The players' accounts made from each address. Lost with the process, which is the backend; a flood from one

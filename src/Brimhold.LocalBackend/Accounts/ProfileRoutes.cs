@@ -46,7 +46,7 @@ public static class ProfileRoutes
     {
         var name = call.TypedText().Trim();
         if (name.Length is < 4 or > 16 || name.Any(char.IsControl))
-            throw new Refusal("A name must have 4 to 16 characters.");
+            throw new Refusal("refusal_name_length");
         if (call.User.Variables.ClaimedFreeUsername)
             call.Account.SpendRubies(User.NameChangeRubyCost);
         call.User.Variables.ClaimedFreeUsername = true;
@@ -62,5 +62,5 @@ public static class ProfileRoutes
         call.User.Avatars.Find(owned =>
             owned.AvatarId == call.Text("id") && owned.IsFrame == isFrame && owned.DateExpires > call.Work.Now
         )?.AvatarId
-        ?? throw new Refusal(isFrame ? "You do not own that frame." : "You do not own that avatar.");
+        ?? throw new Refusal(isFrame ? "refusal_frame_not_owned" : "refusal_avatar_not_owned");
 }

@@ -7,8 +7,8 @@ namespace Brimhold.LocalBackend;
 /// </summary>
 public static class AdvertRoutes
 {
-    public const string DailyAdvertsUsed = "That was today's last advert. More come at midnight.";
-    public const string AdvertNotOver = "The advert has not finished yet. Please watch it to its end.";
+    public const string DailyAdvertsUsed = "refusal_advert_daily_used";
+    public const string AdvertNotOver = "refusal_advert_not_over";
 
     public static void Map(Routes routes)
     {
@@ -42,7 +42,7 @@ public static class AdvertRoutes
     private static void Consume(Call call)
     {
         if (call.Account.PendingAdvert is not { } advert || advert.Id != call.Body<UserAdRequest>().Id)
-            throw new Refusal("That advert has already been used.");
+            throw new Refusal("refusal_advert_used");
         // The request's time is the backend's, as is the time of this answer: a clock on the device counts for nothing.
         if (call.Work.Now - advert.DateCreated < TimeSpan.FromSeconds(call.Work.Settings.AdvertSeconds))
             throw new Refusal(AdvertNotOver);
@@ -54,7 +54,7 @@ public static class AdvertRoutes
     {
         var variables = call.User.Variables;
         if (!variables.IsAdChestFull)
-            throw new Refusal("Watch more adverts to fill the chest.");
+            throw new Refusal("refusal_advert_chest_unfilled");
         variables.AdChestCount = 0;
         return Grants.Chest(call.Work, call.Account, ChestRoll.Open(call.Work, call.Account, ChestType.Ad));
     }
@@ -88,7 +88,7 @@ public static class AdvertRoutes
             AdRequestReason.RefreshDailyDeals when DailyDealer.RefreshFor(work, account) is { } refresh => refresh,
             AdRequestReason.RefreshCrusade when Refreshable(user, advert.ReasonId) is { } crusade => () =>
                 CrusadeDealer.Replace(work, account, crusade),
-            _ => throw new Refusal("There is no advert for that right now."),
+            _ => throw new Refusal("refusal_advert_none"),
         };
     }
 

@@ -23,7 +23,7 @@ public static class AuthRoutes
             || identity.PlayerId != request.PlayerId
             || identity.MasterPlayerId != request.MasterPlayerId
         )
-            throw new Refusal("This device does not belong to that player.");
+            throw new Refusal("refusal_device_foreign");
         Credentials.RefuseIfBanned(work, identity.PlayerId);
         return identity;
     }
@@ -31,8 +31,7 @@ public static class AuthRoutes
     private static string FindExisting(Call call)
     {
         var identity = Prove(call.Work, call.Body<CreateAccountRequest>());
-        var account =
-            call.Work.Accounts.FindByPlayerId(identity.PlayerId) ?? throw new Refusal("No account was found.");
+        var account = call.Work.Accounts.FindByPlayerId(identity.PlayerId) ?? throw new Refusal("refusal_no_account");
         return Credentials.IssueKey(call.Work, new Caller(account));
     }
 
@@ -51,7 +50,8 @@ public static class AuthRoutes
     private static string Token(Call call)
     {
         var caller =
-            Credentials.FindKey(call.Work, call.Request.Query["apiKey"]) ?? throw new Refusal("Invalid API key");
+            Credentials.FindKey(call.Work, call.Request.Query["apiKey"])
+            ?? throw Refusal.Saying(RefusalWords.InvalidApiKey);
         Credentials.RefuseIfBanned(call.Work, caller.Account?.User.PlayerId);
         return Credentials.IssueToken(call.Work, caller);
     }
@@ -59,6 +59,6 @@ public static class AuthRoutes
     private static void Validate(Call call)
     {
         if (call.User.PlayerId != call.Text("playerId"))
-            throw new Refusal("The key belongs to another player.");
+            throw new Refusal("refusal_key_foreign");
     }
 }

@@ -1,3 +1,5 @@
+using Brimhold.API;
+
 namespace Brimhold.LocalBackend;
 
 /// <summary>
@@ -42,7 +44,7 @@ public static class Credentials
     public static void RefuseIfBanned(Work work, string? playerId)
     {
         if (work.Settings.BannedPlayerIds.Contains(playerId))
-            throw new Refusal("Account Banned");
+            throw Refusal.Saying(RefusalWords.Banned);
     }
 
     public static void DropExpired(Work work) =>

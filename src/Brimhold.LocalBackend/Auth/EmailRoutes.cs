@@ -12,7 +12,7 @@ namespace Brimhold.LocalBackend;
 public static class EmailRoutes
 {
     private const int MaxAddressLength = 254;
-    private const string WrongCredentials = "The e-mail address or the password is wrong.";
+    private const string WrongCredentials = "refusal_email_wrong";
 
     private static readonly PasswordHasher<string> Hasher = new();
 
@@ -42,13 +42,10 @@ public static class EmailRoutes
     {
         var (email, password) = Read(steps);
         if (email.Length > MaxAddressLength || !MailAddress.TryCreate(email, out var parsed) || parsed.Address != email)
-            throw Refusal.Coded(SignIn.InvalidInput, "That is not an e-mail address.");
+            throw Refusal.Coded(SignIn.InvalidInput, "refusal_email_invalid");
         if (!PasswordRule.IsMetBy(password))
         {
-            throw Refusal.Coded(
-                SignIn.InvalidInput,
-                "A password needs 8 to 32 characters, with a digit, a symbol, and a lower-case and an upper-case letter."
-            );
+            throw Refusal.Coded(SignIn.InvalidInput, "refusal_password_rule");
         }
         steps.Run(call => RefuseIfTaken(call, email));
         var hash = await Task.Run(() => Hasher.HashPassword(email, password));
@@ -64,7 +61,7 @@ public static class EmailRoutes
     private static void RefuseIfTaken(Call call, string email)
     {
         if (Logins.FindOwner(call.Work, Logins.Email, email) is not null)
-            throw Refusal.Coded(SignIn.AlreadyLinked, "That e-mail address already has an account.");
+            throw Refusal.Coded(SignIn.AlreadyLinked, "refusal_email_has_account");
     }
 
     private static async Task<string> SignInFromSettings(Steps steps, PasswordChecks checks)
@@ -73,7 +70,7 @@ public static class EmailRoutes
         return steps.Run(call =>
             Owner(call, verified) == call.Account
                 ? Routes.Success
-                : throw Refusal.Coded(ErrorResponse.EmailInUseCode, "That e-mail address belongs to another account.")
+                : throw Refusal.Coded(ErrorResponse.EmailInUseCode, "refusal_email_in_use")
         );
     }
 

@@ -30,10 +30,7 @@ public static class Logins
             work.Db.Execute($"INSERT OR IGNORE INTO logins VALUES ({kind}, {subject}, {account.Id}, {passwordHash})")
             == 0
         )
-            throw Refusal.Coded(
-                SignIn.AlreadyLinked,
-                "This account is already linked to another sign-in of that kind."
-            );
+            throw Refusal.Coded(SignIn.AlreadyLinked, "refusal_provider_linked");
     }
 
     public static void Unlink(Work work, Account account, string kind) =>

@@ -9,9 +9,8 @@ namespace Brimhold.LocalBackend;
 /// </summary>
 public sealed class PasswordChecks
 {
-    public const string TooManyWrong = "Too many wrong passwords. Please wait {0} s, then try again.";
-    public const string TooManyWaiting =
-        "Many sign-ins to this account are waiting. Please wait {0} s, then try again.";
+    public const string TooManyWrong = "refusal_password_wrong_wait";
+    public const string TooManyWaiting = "refusal_password_checks_waiting";
 
     private static readonly TimeSpan FirstWait = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan Forgiven = TimeSpan.FromHours(1);
@@ -65,11 +64,8 @@ public sealed class PasswordChecks
 
     private static string Pair(string address, string email) => $"{address} {email}";
 
-    private static Refusal Refused(string sentence, TimeSpan wait) =>
-        Refusal.Coded(
-            SignIn.TooManyAttempts,
-            string.Format(sentence, Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds)))
-        );
+    private static Refusal Refused(string key, TimeSpan wait) =>
+        Refusal.Coded(SignIn.TooManyAttempts, key, ("seconds", Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds))));
 
     private static DateTime Max(DateTime first, DateTime second) => first > second ? first : second;
 

@@ -45,7 +45,7 @@ public static class ProviderRoutes
             if (owner is null)
                 Logins.Link(call.Work, call.Account, kind, userId);
             else if (owner != call.Account)
-                throw Refusal.Coded(SignIn.AlreadyLinked, "That sign-in belongs to another account.");
+                throw Refusal.Coded(SignIn.AlreadyLinked, "refusal_provider_in_use");
             return Routes.Success;
         }
     }
@@ -54,5 +54,5 @@ public static class ProviderRoutes
     private static Account? Confirm(Work work, SignInProvider provider, string userId) =>
         ProviderStandIn.TakeSignIn(work, provider, userId)
             ? Logins.FindOwner(work, provider.ToString(), userId)
-            : throw Refusal.Coded(SignIn.WrongCredentials, "The sign-in could not be confirmed. Please try again.");
+            : throw Refusal.Coded(SignIn.WrongCredentials, "refusal_provider_unconfirmed");
 }

@@ -19,9 +19,9 @@ public static class SignIn
             {
                 return handler(call);
             }
-            catch (Refusal refusal) when (refusal is { Error: null, Status: 400 })
+            catch (Refusal refusal) when (refusal is { Code: null, Status: 400 })
             {
-                throw Refusal.Coded(NotAllowed, refusal.Message);
+                throw refusal.WithCode(NotAllowed);
             }
         };
 

@@ -9,9 +9,9 @@ public static class CheckInRoutes
     {
         var (work, rewards) = (call.Work, call.User.SeasonRewards);
         if (rewards.IsFinished)
-            throw new Refusal("Every reward of this season's calendar has been collected.");
+            throw new Refusal("refusal_checkin_finished");
         if (!rewards.CanCollectAt(work.Now))
-            throw new Refusal("Today's reward has been collected. The next comes at midnight (UTC).");
+            throw new Refusal("refusal_checkin_today");
         var day = work.Design.Seasons.At(work.Now).DailyRewards[rewards.CollectCount + 1];
         rewards.CollectCount++;
         // The day, not the hour, so that the next one opens at the next midnight.

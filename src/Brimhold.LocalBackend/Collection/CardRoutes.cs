@@ -13,7 +13,7 @@ public static class CardRoutes
     public static UserCard OwnedCard(Call call) =>
         call.User.GetUserCard(call.Member<CardId>("cardId")) is { IsOwned: true } card
             ? card
-            : throw new Refusal("You do not own that card.");
+            : throw new Refusal("refusal_card_not_owned");
 
     private static void LevelUp(Call call)
     {
@@ -24,10 +24,10 @@ public static class CardRoutes
             throw new Refusal(
                 hindrance switch
                 {
-                    CardLevelUpHindrance.AtLastLevel => "That card is already at its highest level.",
-                    CardLevelUpHindrance.TooFewCopies => "You do not have enough copies of that card.",
-                    CardLevelUpHindrance.TooLittleGold => "You do not have enough gold.",
-                    _ => "You do not own that card.",
+                    CardLevelUpHindrance.AtLastLevel => "refusal_card_max_level",
+                    CardLevelUpHindrance.TooFewCopies => "refusal_card_copies_short",
+                    CardLevelUpHindrance.TooLittleGold => "refusal_gold_short",
+                    _ => "refusal_card_not_owned",
                 }
             );
         CardLevelUp.Apply(card, cost!, call.User.Variables, call.Account.SpendGold);

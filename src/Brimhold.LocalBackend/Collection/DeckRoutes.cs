@@ -35,7 +35,7 @@ public static class DeckRoutes
         var deck = Deck(call);
         var card = CardRoutes.OwnedCard(call);
         if (card.CardType != type)
-            throw new Refusal(type == CardType.Unit ? "That card is not a hero." : "That card is not an ability.");
+            throw new Refusal(type == CardType.Unit ? "refusal_card_not_hero" : "refusal_card_not_ability");
         Fill(deck, Place(deck.CardIds, index, card.CardId), call.Work.Now);
     }
 
@@ -45,7 +45,7 @@ public static class DeckRoutes
         var emoteId = call.Text("emoteId");
         return call.Account.OwnsEmote(emoteId)
             ? Place(deck, call.Number("index", 0, deck.Count - 1), emoteId)
-            : throw new Refusal("You do not own that emote.");
+            : throw new Refusal("refusal_emote_not_owned");
     }
 
     /// <summary>An item that is already in the deck changes places with the one that it replaces.</summary>

@@ -66,5 +66,5 @@ public static class CrusadeDealer
             .Where(design => !account.User.Crusades.Exists(held => held.CrusadeId == design.Id))
             .Shuffle(chance)
             .FirstOrDefault()
-        ?? throw new Refusal("There is no other crusade to deal right now.");
+        ?? throw new Refusal("refusal_crusade_none");
 }

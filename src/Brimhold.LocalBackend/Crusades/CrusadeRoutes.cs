@@ -23,14 +23,13 @@ public static class CrusadeRoutes
     private static object Collect(Call call)
     {
         var (account, id) = (call.Account, call.Number("crusadeId"));
-        var crusade =
-            account.User.Crusades.Find(held => held.Id == id) ?? throw new Refusal("That crusade is not yours.");
+        var crusade = account.User.Crusades.Find(held => held.Id == id) ?? throw new Refusal("refusal_crusade_foreign");
         if (crusade.RewardReceived)
-            throw new Refusal("That crusade has been collected.");
+            throw new Refusal("refusal_crusade_collected");
         if (!crusade.CanBeClaimed)
-            throw new Refusal("That crusade is not complete yet.");
+            throw new Refusal("refusal_crusade_incomplete");
         if (crusade.IsPremier && !account.User.SeasonPass.HasPremierPass)
-            throw new Refusal("That crusade is for holders of the premier pass.");
+            throw new Refusal("refusal_crusade_premier");
         crusade.RewardReceived = true;
         account.EarnShards(crusade.ShardReward);
         account.AdvanceCrusades(CrusadeType.CompleteCrusades, 1);

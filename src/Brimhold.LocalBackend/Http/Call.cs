@@ -8,7 +8,7 @@ namespace Brimhold.LocalBackend;
 /// <summary>One request inside its transaction. Reading a value that is missing or malformed refuses it.</summary>
 public sealed class Call(Work work, HttpContext http, byte[] body)
 {
-    public const string NotUnderstood = "The request was not understood.";
+    public const string NotUnderstood = "refusal_not_understood";
 
     private const string BearerPrefix = "Bearer ";
 
@@ -35,6 +35,9 @@ public sealed class Call(Work work, HttpContext http, byte[] body)
 
     /// <summary>Where the request came from, for the routes that need no token.</summary>
     public string SenderAddress => AddressOf(http);
+
+    /// <summary>A text of the game's in the language that the request names, for an answer that the player reads.</summary>
+    public string Say(string key) => work.Phrasebook.Say(new Sentence(key), work.Phrasebook.LanguageOf(http.Request));
 
     public void Admit(Access access)
     {

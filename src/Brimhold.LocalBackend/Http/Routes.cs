@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Brimhold.API;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
@@ -16,7 +17,7 @@ public sealed class Routes(IEndpointRouteBuilder endpoints, Backend backend)
     public const string Success = "Success";
 
     /// <summary>The refusal of a body beyond what its route takes.</summary>
-    public const string TooLarge = "That is too large to send.";
+    public const string TooLarge = "refusal_too_large";
 
     private const int BodyLimit = 256 * 1024;
     private const int UploadLimit = 8 * 1024 * 1024;
@@ -107,14 +108,21 @@ public sealed class Routes(IEndpointRouteBuilder endpoints, Backend backend)
         }
         catch (Refusal refusal)
         {
-            return Encode(refusal.Status, (object?)refusal.Error ?? refusal.Message);
+            return Refused(http, refusal);
         }
         catch (Exception e) when (!http.RequestAborted.IsCancellationRequested)
         {
             // The pattern stands in for the address, which may hold a key.
             backend.LogError($"{http.Request.Method} {pattern}: {e}");
-            return Encode(500, "Something went wrong. Nothing was changed.");
+            return Refused(http, new Refusal(500, "refusal_unexpected"));
         }
+    }
+
+    /// <summary>The refusal in the words of the request's language: a sentence, or an error record if it has a code.</summary>
+    private (int, string, string) Refused(HttpContext http, Refusal refusal)
+    {
+        var text = backend.Phrasebook.Say(refusal, backend.Phrasebook.LanguageOf(http.Request));
+        return Encode(refusal.Status, refusal.Code is { } code ? new ErrorResponse(code, text, text) : text);
     }
 
     private static (int, string, string) Encode(int status, object content) =>
@@ -133,7 +141,7 @@ public sealed class Routes(IEndpointRouteBuilder endpoints, Backend backend)
         }
         catch (BadHttpRequestException e)
         {
-            throw new Refusal(e.StatusCode == 413 ? TooLarge : Call.NotUnderstood, e.StatusCode);
+            throw new Refusal(e.StatusCode, e.StatusCode == 413 ? TooLarge : Call.NotUnderstood);
         }
     }
 }

@@ -66,12 +66,12 @@ public sealed class ClansChannel : ILiveChannel
     public bool MayChallenge(Work work, Account challenger, Account challenged) =>
         ClanStore.ClanOf(work, challenger.Id) is { } clanId && ClanStore.ClanOf(work, challenged.Id) == clanId;
 
-    public void Refused(LiveCall call, Refusal refusal)
+    public void Refused(LiveCall call, string reason)
     {
         if (call.Type is >= WebSocketCTSType.RequestMatch and <= WebSocketCTSType.DeclineMatchRequest)
             call.Send(call.SenderId, WebSocketSTCType.MatchRequestCancelled);
         else
-            call.Send(call.SenderId, WebSocketSTCType.Error, refusal.Message);
+            call.Send(call.SenderId, WebSocketSTCType.Error, reason);
     }
 
     /// <summary>A member who goes was last seen now.</summary>
@@ -81,7 +81,7 @@ public sealed class ClansChannel : ILiveChannel
     {
         var member = ClanMembership.Member(call);
         if (!member.IsMonarch)
-            throw new Refusal("Only the Monarch can disband the clan.");
+            throw new Refusal("refusal_clan_disband");
         ClanMembership.ToMembers(call, member.ClanId, WebSocketSTCType.ClanDisbanded);
         ClanStore.Disband(call.Work, member.ClanId);
     }
@@ -90,7 +90,7 @@ public sealed class ClansChannel : ILiveChannel
     {
         var member = ClanMembership.Member(call);
         if (member.IsMonarch)
-            throw new Refusal("The Monarch cannot leave. Make someone else Monarch first, or disband the clan.");
+            throw new Refusal("refusal_clan_monarch_leave");
         ClanMembership.End(call, member, ClanChatEventType.PlayerLeft);
     }
 }

@@ -6,9 +6,6 @@ namespace Brimhold.LocalBackend;
 /// </summary>
 public sealed class FriendsChannel : ILiveChannel
 {
-    /// <summary>The game shows its own text for this one.</summary>
-    public const string InvalidPlayerId = "Invalid Player Id";
-
     /// <summary>A player adds a few of those he met; only a flood of requests to strangers meets this.</summary>
     private readonly HourlyQuota _requests = new();
 
@@ -23,16 +20,16 @@ public sealed class FriendsChannel : ILiveChannel
                 Ask(call);
                 break;
             case WebSocketCTSType.CancelFriendRequest:
-                End(call, UserFriend.OutgoingRequest, "There is no request of yours to that player.");
+                End(call, UserFriend.OutgoingRequest, "refusal_friend_no_request");
                 break;
             case WebSocketCTSType.AcceptFriendRequest:
                 Accept(call);
                 break;
             case WebSocketCTSType.DeclineFriendRequest:
-                End(call, UserFriend.IncomingRequest, "That player has not asked you.");
+                End(call, UserFriend.IncomingRequest, "refusal_friend_not_asked");
                 break;
             case WebSocketCTSType.RemoveFriend:
-                End(call, UserFriend.Active, "That player is not your friend.");
+                End(call, UserFriend.Active, "refusal_friend_not_friend");
                 break;
             default:
                 throw new Refusal(Call.NotUnderstood);
@@ -44,24 +41,23 @@ public sealed class FriendsChannel : ILiveChannel
     public bool MayChallenge(Work work, Account challenger, Account challenged) =>
         Friendships.AreFriends(work, challenger.Id, challenged.Id);
 
-    public void Refused(LiveCall call, Refusal refusal) =>
-        call.Send(call.SenderId, WebSocketSTCType.Error, refusal.Message);
+    public void Refused(LiveCall call, string reason) => call.Send(call.SenderId, WebSocketSTCType.Error, reason);
 
     private void Ask(LiveCall call)
     {
         var senderId = call.SenderId;
         var asked = call.Payload<WebSocketUserId>().UserId;
-        if (asked == senderId || call.Work.Accounts.Find(asked) is not { Kind: not AccountKind.Bot })
-            throw new Refusal(InvalidPlayerId);
+        if (asked == senderId)
+            throw new Refusal("info_add_friend_own_player_id");
+        if (call.Work.Accounts.Find(asked) is not { Kind: not AccountKind.Bot })
+            throw new Refusal("info_add_friend_invalid_player_id");
         if (Friendships.StatusOf(call.Work, senderId, asked) is not null)
-            throw new Refusal("That player is on your friends list already.");
+            throw new Refusal("refusal_friend_already");
         var settings = call.Work.Settings;
         if (Friendships.PendingFrom(call.Work, senderId) >= settings.PendingFriendRequests)
-            throw new Refusal(
-                $"{settings.PendingFriendRequests} of your friend requests wait for an answer. Please cancel some before you send another."
-            );
+            throw new Refusal("refusal_friend_requests_pending", ("number", settings.PendingFriendRequests));
         if (!_requests.TrySpend($"player {senderId}", call.Work.Now, settings.FriendRequestsPerHour))
-            throw new Refusal("You have sent many friend requests in the last hour. Please try again later.");
+            throw new Refusal("refusal_friend_requests_hourly");
         Friendships.Ask(call.Work, senderId, asked);
         call.Send(senderId, WebSocketSTCType.PendingFriendCreated, Friendships.EntryFor(call.Work, senderId, asked));
         call.Send(asked, WebSocketSTCType.IncomingFriendRequest, Friendships.EntryFor(call.Work, asked, senderId));
@@ -71,7 +67,7 @@ public sealed class FriendsChannel : ILiveChannel
     {
         var (senderId, other) = (call.SenderId, call.Payload<WebSocketUserId>().UserId);
         if (Friendships.StatusOf(call.Work, senderId, other) != UserFriend.IncomingRequest)
-            throw new Refusal("That player has not asked you.");
+            throw new Refusal("refusal_friend_not_asked");
         Friendships.Accept(call.Work, senderId, other);
         call.Send(senderId, WebSocketSTCType.FriendAdded, new WebSocketUserId { UserId = other });
         call.Send(other, WebSocketSTCType.FriendAdded, new WebSocketUserId { UserId = senderId });

@@ -17,8 +17,8 @@ public interface ILiveChannel
     /// <summary>Whether the first player may challenge the second on this channel.</summary>
     bool MayChallenge(Work work, Account challenger, Account challenged);
 
-    /// <summary>Tells the sender that his message was refused. Nothing that the message did is kept.</summary>
-    void Refused(LiveCall call, Refusal refusal);
+    /// <summary>Tells the sender that his message was refused, and why in the words of his language. Nothing that the message did is kept.</summary>
+    void Refused(LiveCall call, string reason);
 
     /// <summary>The sender's connection has gone.</summary>
     void Left(LiveCall call) { }

@@ -7,9 +7,16 @@ namespace Brimhold.LocalBackend;
 /// <summary>
 /// One player's connection to one channel. What it is given to send leaves in that order, from a queue of its own,
 /// so that no transaction waits for a slow player. The queue is bounded: a player who falls that far behind, or whose
-/// messages stop going out, is cut off, so that a game that stops reading costs nobody else memory or time.
+/// messages stop going out, is cut off, so that a game that stops reading costs nobody else memory or time. It keeps
+/// the language that the handshake named, in which the player is told of his refused messages.
 /// </summary>
-public sealed class LiveConnection(WebSocket socket, string channel, int userId, BackendSettings settings)
+public sealed class LiveConnection(
+    WebSocket socket,
+    string channel,
+    int userId,
+    string language,
+    BackendSettings settings
+)
 {
     private readonly Channel<byte[]> _outbox = System.Threading.Channels.Channel.CreateUnbounded<byte[]>(
         new() { SingleReader = true }
@@ -22,6 +29,7 @@ public sealed class LiveConnection(WebSocket socket, string channel, int userId,
 
     public string Channel => channel;
     public int UserId => userId;
+    public string Language => language;
 
     public void Send(WebSocketSTC message)
     {

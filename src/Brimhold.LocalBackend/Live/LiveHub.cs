@@ -194,7 +194,7 @@ public sealed class LiveHub
                 _backend.Run(work =>
                 {
                     var call = new LiveCall(work, this, connection.Channel, connection.UserId, message);
-                    _channels[connection.Channel].Refused(call, refusal);
+                    _channels[connection.Channel].Refused(call, _backend.Phrasebook.Say(refusal, connection.Language));
                     done = call;
                 });
             }

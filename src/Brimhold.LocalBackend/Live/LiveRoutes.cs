@@ -38,7 +38,8 @@ public static class LiveRoutes
         }
 
         using var socket = await http.WebSockets.AcceptWebSocketAsync();
-        var connection = new LiveConnection(socket, channel, userId, backend.Settings);
+        var language = backend.Phrasebook.LanguageOf(http.Request);
+        var connection = new LiveConnection(socket, channel, userId, language, backend.Settings);
         hub.Connect(connection);
         var pump = connection.Pump(http.RequestAborted);
         try

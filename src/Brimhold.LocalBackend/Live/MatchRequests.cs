@@ -19,15 +19,15 @@ public sealed class MatchRequests(Matchmaker matchmaker)
                 Create(call, channel, call.Payload<WebSocketMatchRequest>());
                 break;
             case WebSocketCTSType.CancelMatchRequest:
-                var cancelled = Own(call, channel, asRequester: true, "You have no challenge to call off.");
+                var cancelled = Own(call, channel, asRequester: true, "refusal_challenge_none_to_cancel");
                 Forget(call, cancelled, WebSocketSTCType.MatchRequestCancelled, WebSocketSTCType.MatchRequestCancelled);
                 break;
             case WebSocketCTSType.DeclineMatchRequest:
-                var declined = Own(call, channel, asRequester: false, "Nobody has challenged you.");
+                var declined = Own(call, channel, asRequester: false, "refusal_challenge_none_to_answer");
                 Forget(call, declined, WebSocketSTCType.MatchRequestDeclined, WebSocketSTCType.MatchRequestCancelled);
                 break;
             case WebSocketCTSType.AcceptMatchRequest:
-                Accept(call, Own(call, channel, asRequester: false, "Nobody has challenged you."));
+                Accept(call, Own(call, channel, asRequester: false, "refusal_challenge_none_to_answer"));
                 break;
         }
     }
@@ -77,25 +77,25 @@ public sealed class MatchRequests(Matchmaker matchmaker)
         if (asked.Type != channel.RequestType || asked.GameMode is not (GameMode.PVP or GameMode.COOP))
             throw new Refusal(Call.NotUnderstood);
         if (work.Settings.Status != VersionData.Active)
-            throw new Refusal("No matches can be started right now. Please try again later.");
+            throw new Refusal("refusal_matches_paused");
         if (IsInvolved(challenger.Id))
-            throw new Refusal("You have a challenge open already.");
+            throw new Refusal("refusal_challenge_open");
         if (!IsFree(call, channel, challenger.Id))
-            throw new Refusal("You cannot challenge anyone while you look for a match or play one.");
+            throw new Refusal("refusal_challenge_while_busy");
         if (challenger.PlaysDisabledCard(work.Design))
-            throw new Refusal("A card in your deck is disabled.");
+            throw new Refusal("refusal_deck_card_disabled");
         if (
             asked.OpponentUserId == challenger.Id
             || work.Accounts.Find(asked.OpponentUserId) is not { } challenged
             || !channel.MayChallenge(work, challenger, challenged)
         )
-            throw new Refusal("You can only challenge your friends and clanmates.");
+            throw new Refusal("refusal_challenge_strangers");
         if (
             !IsFree(call, channel, challenged.Id)
             || IsInvolved(challenged.Id)
             || !challenged.User.Variables.AllowInvitations
         )
-            throw new Refusal("That player cannot play right now.");
+            throw new Refusal("refusal_challenge_unavailable");
 
         _held.Add(new MatchRequest(channel, challenger.Id, challenged.Id, asked.GameMode));
         call.Send(
@@ -113,11 +113,11 @@ public sealed class MatchRequests(Matchmaker matchmaker)
     private void Accept(LiveCall call, MatchRequest request)
     {
         if (request.MatchId is not null)
-            throw new Refusal("That challenge has been accepted already.");
+            throw new Refusal("refusal_challenge_accepted");
         var work = call.Work;
         var (requester, receiver) = (work.Accounts.Get(request.RequesterId), call.Sender);
         if (receiver.PlaysDisabledCard(work.Design))
-            throw new Refusal("A card in your deck is disabled.");
+            throw new Refusal("refusal_deck_card_disabled");
         request.MatchId = matchmaker.Launch(work, request.Mode, requester, receiver).Details.MatchId;
         call.Send(request.RequesterId, WebSocketSTCType.MatchRequestAccepted);
         call.Send(request.ReceiverId, WebSocketSTCType.MatchRequestAccepted);

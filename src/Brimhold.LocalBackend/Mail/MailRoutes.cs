@@ -14,7 +14,7 @@ public static class MailRoutes
     private static UserMail Mail(Call call) => Find(call, call.Number("mailId"));
 
     private static UserMail Find(Call call, int id) =>
-        call.User.Mail.Find(mail => mail.Id == id) ?? throw new Refusal("That mail is not in your mailbox.");
+        call.User.Mail.Find(mail => mail.Id == id) ?? throw new Refusal("refusal_mail_foreign");
 
     /// <summary>All of them or none: an id that is not in the mailbox refuses the whole call.</summary>
     private static void DeleteSeveral(Call call)
@@ -27,7 +27,7 @@ public static class MailRoutes
     {
         var mail = Mail(call);
         if (mail.IsCollected)
-            throw new Refusal("That mail has already been collected.");
+            throw new Refusal("refusal_mail_collected");
         (mail.IsCollected, mail.IsRead) = (true, true);
         return Grants.Reward(call.Work, call.Account, mail.Reward);
     }

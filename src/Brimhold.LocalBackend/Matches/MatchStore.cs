@@ -30,14 +30,14 @@ public static class MatchStore
     )
     {
         if (first == second)
-            throw new Refusal("A match needs two different players.");
+            throw new Refusal("refusal_match_two_players");
         var details = MatchEntries.Details(mode, id, MatchEntries.For(work, first), MatchEntries.For(work, second));
         work.Db.Execute($"DELETE FROM matches WHERE created < {work.Now - Retention}");
         var added = work.Db.Execute(
             $"INSERT OR IGNORE INTO matches (id, owner_id, details, created) VALUES ({id}, {owner?.Id}, {Json.SerializeStored(details)}, {work.Now})"
         );
         if (added == 0)
-            throw new Refusal("That match already exists.");
+            throw new Refusal("refusal_match_exists");
         (details.Player1Token, details.Player2Token) = (Secrets.New(), Secrets.New());
         return details;
     }
@@ -59,7 +59,7 @@ public static class MatchStore
         var caller = call.Caller;
         if (caller.IsServer ? (caller.MatchId ?? id) != id : match?.OwnerId != call.Account.Id)
             throw Refusal.Forbidden();
-        return match ?? throw new Refusal("That match does not exist.");
+        return match ?? throw new Refusal("refusal_match_missing");
     }
 
     public static bool HasHosted(Work work, Account account) =>

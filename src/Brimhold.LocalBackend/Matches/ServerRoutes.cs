@@ -50,11 +50,11 @@ public static class ServerRoutes
             var result = call.Body<TResult>();
             var match = MatchStore.GetFor(call, result.MatchId);
             if (match.Details.GameMode != mode)
-                throw new Refusal("That match was played in another mode.");
+                throw new Refusal("refusal_match_mode");
             if (match.Rewards is { } answered)
                 return answered;
             if (match.IsCancelled)
-                throw new Refusal("That match was cancelled.");
+                throw new Refusal("refusal_match_cancelled");
             var rewards = Json.SerializeStored(settle(new Settlement(call.Work, match, result), result));
             MatchStore.Settle(call.Work, result.MatchId, rewards);
             matchmaker.MatchEnded(result.MatchId);
@@ -78,7 +78,7 @@ public static class ServerRoutes
         return MatchStore.Create(call.Work, Mode(call), id, Player("first"), Player("second"), call.Caller.Account);
 
         Account Player(string name) =>
-            call.Work.Accounts.FindByPlayerId(call.Text(name)) ?? throw new Refusal("That player does not exist.");
+            call.Work.Accounts.FindByPlayerId(call.Text(name)) ?? throw new Refusal("refusal_player_missing");
     }
 
     private static MatchDetails CreateBotOnly(Call call)

@@ -6,7 +6,7 @@ namespace Brimhold.LocalBackend;
 /// </summary>
 public sealed class Matchmaker : IDisposable
 {
-    public const string AllServersBusy = "Every match server is busy. You will be matched as soon as one is free.";
+    public const string AllServersBusy = "info_matchmaking_servers_busy";
 
     /// <summary>A waiting game polls every two seconds; one that has been silent this long has left.</summary>
     private static readonly TimeSpan WaitingTimeout = TimeSpan.FromSeconds(7);

@@ -18,17 +18,17 @@ public static class ReferralRoutes
     {
         var referrals = call.User.Referrals;
         if (referrals.ReferredByUserId != 0)
-            throw new Refusal("You have already entered a friend's code.");
+            throw new Refusal("refusal_referral_entered");
         if (call.Work.Now - referrals.DateCreated > ReferralData.InviteWindow)
-            throw new Refusal("A friend's code can only be entered in your first week.");
+            throw new Refusal("refusal_referral_late");
         var code = call.Text("code").Trim();
-        var found = FindByCode(call.Work, code) ?? throw new Refusal("There is no such code.");
+        var found = FindByCode(call.Work, code) ?? throw new Refusal("refusal_referral_unknown");
         if (found == call.Account.Id)
-            throw new Refusal("That is your own code.");
+            throw new Refusal("refusal_referral_own");
         var referrer = call.Work.Accounts.Get(found);
         // Two players who entered each other's codes would each be paid for the other, round and round.
         if (referrer.User.Referrals.ReferredByUserId == call.Account.Id)
-            throw new Refusal("That friend has already entered your code.");
+            throw new Refusal("refusal_referral_mutual");
 
         referrals.ReferredByUserId = referrer.Id;
         // Paid straight to the newcomer: his referral balances count only what his own referrals earn.
@@ -42,7 +42,7 @@ public static class ReferralRoutes
     {
         var referrals = call.User.Referrals;
         if (referrals.UnclaimedRubies <= 0)
-            throw new Refusal("There are no rubies to collect.");
+            throw new Refusal("refusal_referral_no_rubies");
         call.User.Shop.RubyCount += referrals.UnclaimedRubies;
         referrals.ClaimedRubies += referrals.UnclaimedRubies;
         referrals.UnclaimedRubies = 0;
@@ -54,7 +54,7 @@ public static class ReferralRoutes
         var count = call.Number("referralCount", min: 1);
         var next = call.Work.Design.Referrals.GetNextChestMilestone(referrals.LastClaimedChest);
         if (next is null || !next.Covers(count) || count > referrals.ReferralCount)
-            throw new Refusal("That chest is not yours to claim.");
+            throw new Refusal("refusal_referral_chest");
         referrals.LastClaimedChest = count;
         return Grants.Chest(call.Work, call.Account, ChestRoll.Open(call.Work, call.Account, next.ChestRewardType));
     }

@@ -14,7 +14,7 @@ public static class RelicShopRoutes
         var items = call.Work.Design.RelicShop.GetItems(RewardType.Gold);
         var index = call.Number("index");
         if (index >= items.Count)
-            throw new Refusal("The relic shop has no such gold.");
+            throw new Refusal("refusal_relic_gold");
         Pay(call, items[index]);
         Grants.Reward(call.Work, call.Account, items[index].Reward);
     }
@@ -24,7 +24,7 @@ public static class RelicShopRoutes
         var type = call.Member<ChestType>("chestType");
         var item =
             call.Work.Design.RelicShop.GetItems(RewardType.Chest).Find(item => item.Reward.ChestType == type)
-            ?? throw new Refusal("The relic shop does not sell that chest.");
+            ?? throw new Refusal("refusal_relic_chest");
         Pay(call, item);
         return Grants.Chest(call.Work, call.Account, ChestRoll.Open(call.Work, call.Account, type));
     }
@@ -33,7 +33,7 @@ public static class RelicShopRoutes
     {
         var coop = call.User.COOPData;
         if (coop.RelicCount < item.RelicCost)
-            throw new Refusal("You do not have enough relics.");
+            throw new Refusal("refusal_relics_short");
         coop.RelicCount -= item.RelicCost;
     }
 }

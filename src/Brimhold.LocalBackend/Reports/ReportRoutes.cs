@@ -50,9 +50,9 @@ public static class ReportRoutes
     {
         var feedback = call.Body<UserFeedback>();
         if (string.IsNullOrWhiteSpace(feedback.Category) || string.IsNullOrWhiteSpace(feedback.Message))
-            throw new Refusal("Feedback needs a category and a message.");
+            throw new Refusal("refusal_feedback_empty");
         if (feedback.Message.Length > MaxFeedbackLength)
-            throw new Refusal($"Please keep your message within {MaxFeedbackLength} characters.");
+            throw new Refusal("refusal_feedback_length", ("number", MaxFeedbackLength));
         Store(call.Work, "feedback", call.Caller, Json.SerializeStored(feedback));
     }
 
@@ -61,7 +61,7 @@ public static class ReportRoutes
     {
         var settings = call.Work.Settings;
         if (call.RawBody.Length > settings.LogMaxBytes)
-            throw new Refusal(Routes.TooLarge, 413);
+            throw new Refusal(413, Routes.TooLarge);
         var log = JsonBody(call);
         quota.Spend(call.SenderAddress, call.Work.Now, settings.LogsPerAddressHour);
         Store(call.Work, "log", sender: null, log);

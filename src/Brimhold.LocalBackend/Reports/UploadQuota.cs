@@ -6,7 +6,7 @@ namespace Brimhold.LocalBackend;
 /// </summary>
 public sealed class UploadQuota(int perHour = 0)
 {
-    public const string Exceeded = "Too many uploads. Please try again later.";
+    public const string Exceeded = "refusal_uploads_too_many";
 
     private readonly HourlyQuota _sent = new();
 
@@ -17,6 +17,6 @@ public sealed class UploadQuota(int perHour = 0)
     public void Spend(string sender, DateTime now, int limit)
     {
         if (!_sent.TrySpend(sender, now, limit))
-            throw new Refusal(Exceeded, 429);
+            throw new Refusal(429, Exceeded);
     }
 }

@@ -42,7 +42,7 @@ public static class Uploads
         try
         {
             call.Request.Body = new MemoryStream(call.RawBody);
-            return call.Request.Form.Files["files"] ?? throw new Refusal("The upload holds no file.");
+            return call.Request.Form.Files["files"] ?? throw new Refusal("refusal_upload_empty");
         }
         catch (Exception e) when (e is InvalidDataException or InvalidOperationException or IOException)
         {

@@ -17,7 +17,7 @@ public static class ChestRoll
         var stadium = work.Design.StadiumAt(account.User.Trophies.SeasonHighest);
         var chest =
             ChestUtils.GetChestForSeason(type, stadium, work.Design.Seasons.NumberAt(work.Now))
-            ?? throw new Refusal("That chest cannot be opened.");
+            ?? throw new Refusal("refusal_chest_unopenable");
         foreach (var (rarity, count) in chest.CardQuantities)
             Draw(work, account, chest, rarity, count);
         if (chest.CardChances.TryGetValue(CardRarity.Legendary, out var chance) && work.Chance.NextDouble() < chance)
@@ -29,7 +29,7 @@ public static class ChestRoll
     public static Chest OfRarity(Work work, Account account, CardRarity rarity, int count)
     {
         if (rarity == CardRarity.None || count <= 0)
-            throw new Refusal("There is no such card to grant.");
+            throw new Refusal("refusal_card_unknown");
         var chest = ChestUtils.GetChestForSeason(ChestType.Basic, stadium: 1, season: 0)!;
         (chest.CardQuantities, chest.Gold) = (new() { [rarity] = count }, 0);
         Draw(work, account, chest, rarity, count);

@@ -22,30 +22,28 @@ public static class SeasonPassRoutes
         var (number, isPremier) = (call.Number("milestone", min: 1), call.Flag("isPremier"));
         var season = work.Design.Seasons.At(work.Now);
         if (!season.Milestones.TryGetValue(number, out var milestone))
-            throw new Refusal("The season pass has no such milestone.");
+            throw new Refusal("refusal_season_milestone_unknown");
         var claimed = isPremier ? pass.LastClaimedPremierMilestone : pass.LastClaimedMilestone;
         if (number != claimed + 1)
-            throw new Refusal(
-                number <= claimed ? "That reward has been collected." : "Collect the rewards below it first."
-            );
+            throw new Refusal(number <= claimed ? "refusal_season_reward_collected" : "refusal_season_reward_order");
 
         Reward granted;
         if (isPremier)
         {
             if (!pass.HasPremierPass)
-                throw new Refusal("That reward is for holders of the premier pass.");
+                throw new Refusal("refusal_season_reward_premier");
             if (pass.LastClaimedMilestone <= pass.LastClaimedPremierMilestone)
-                throw new Refusal("Collect the free reward of that milestone first.");
+                throw new Refusal("refusal_season_free_first");
             granted = Grants.Reward(work, call.Account, milestone.PremierReward);
             pass.LastClaimedPremierMilestone = number;
         }
         else
         {
             if (pass.HasPremierPass && pass.LastClaimedPremierMilestone < pass.LastClaimedMilestone)
-                throw new Refusal("Collect the premier reward below it first.");
+                throw new Refusal("refusal_season_premier_order");
             var price = season.GetRequiredShardsForMilestone(number);
             if (pass.ShardCount < price)
-                throw new Refusal("You do not have enough shards.");
+                throw new Refusal("refusal_shards_short");
             pass.ShardCount -= price;
             granted = Grants.Reward(work, call.Account, milestone.FreeReward);
             pass.LastClaimedMilestone = number;
@@ -66,12 +64,10 @@ public static class SeasonPassRoutes
         var (work, pass) = (call.Work, call.User.SeasonPass);
         var number = work.Design.Seasons.NumberAt(work.Now);
         if (!UserSeasonPass.HasBonusChests(number))
-            throw new Refusal("This season has no bonus chest.");
+            throw new Refusal("refusal_season_no_bonus");
         if (!pass.CanCollectBonusChest(number))
             throw new Refusal(
-                pass.ShardCount < UserSeasonPass.BonusChestPrice
-                    ? "You do not have enough shards."
-                    : "Collect every reward of the season pass first."
+                pass.ShardCount < UserSeasonPass.BonusChestPrice ? "refusal_shards_short" : "refusal_season_unfinished"
             );
         pass.ShardCount -= UserSeasonPass.BonusChestPrice;
         pass.BonusChestCount++;

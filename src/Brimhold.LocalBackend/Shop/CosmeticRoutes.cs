@@ -18,7 +18,7 @@ public static class CosmeticRoutes
         var id = call.Text("emoteId");
         var price = Price(call.Work.Design.Shop.EmoteCosts, id);
         if (call.Account.OwnsEmote(id))
-            throw new Refusal("You own that emote already.");
+            throw new Refusal("refusal_emote_owned");
         call.Account.SpendRubies(price);
         Grants.Emote(call.Work, call.Account, id);
     }
@@ -28,7 +28,7 @@ public static class CosmeticRoutes
         var id = call.Text("avatarId");
         var price = Price(call.Work.Design.Shop.AvatarCosts, id);
         if (call.User.Avatars.Exists(avatar => avatar.AvatarId == id && avatar.DateExpires > call.Work.Now))
-            throw new Refusal("You own that avatar already.");
+            throw new Refusal("refusal_avatar_owned");
         call.Account.SpendRubies(price);
         Grants.Avatar(call.Work, call.Account, id);
     }
@@ -36,5 +36,5 @@ public static class CosmeticRoutes
     private static int Price(Dictionary<string, int> costs, string id) =>
         costs.TryGetValue(id, out var price) && CosmeticPrices.IsOnSale(price)
             ? price
-            : throw new Refusal("That is not for sale.");
+            : throw new Refusal("refusal_not_for_sale");
 }

@@ -26,10 +26,9 @@ public static class ShopRoutes
     private static Reward ClaimDeal(Call call)
     {
         var id = call.Number("dealId");
-        var deal =
-            call.User.Shop.DailyDeals.Find(deal => deal.Id == id) ?? throw new Refusal("That deal is not yours today.");
+        var deal = call.User.Shop.DailyDeals.Find(deal => deal.Id == id) ?? throw new Refusal("refusal_deal_foreign");
         if (deal.HasClaimed)
-            throw new Refusal("That deal has already been claimed.");
+            throw new Refusal("refusal_deal_claimed");
         if (!deal.IsFree && deal.RubyCost > 0)
             call.Account.SpendRubies(deal.RubyCost);
         else if (!deal.IsFree)
@@ -43,7 +42,7 @@ public static class ShopRoutes
         var count = call.Number("goldCount", min: 1);
         var item =
             call.Work.Design.Shop.GoldItems.Find(item => item.GoldCount == count)
-            ?? throw new Refusal("That is not for sale.");
+            ?? throw new Refusal("refusal_not_for_sale");
         call.Account.SpendRubies(item.RubyCost);
         return Grants.Reward(call.Work, call.Account, new() { Type = RewardType.Gold, Quantity = item.GoldCount });
     }
@@ -53,9 +52,9 @@ public static class ShopRoutes
         var type = call.Member<ChestType>("chestType");
         var item =
             call.Work.Design.Shop.ChestItems.Find(item => item.ChestType == type)
-            ?? throw new Refusal("That is not for sale.");
+            ?? throw new Refusal("refusal_not_for_sale");
         if (!LegendaryChests.IsOffered(type, LegendaryRecords(call.Work, call.User)))
-            throw new Refusal("That chest is not offered to you yet.");
+            throw new Refusal("refusal_chest_locked");
         call.Account.SpendRubies(item.RubyCost);
         return Grants.Chest(call.Work, call.Account, ChestRoll.Open(call.Work, call.Account, type));
     }

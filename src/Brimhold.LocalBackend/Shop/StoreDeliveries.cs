@@ -26,13 +26,13 @@ public static class StoreDeliveries
             return [Pack(work, account, pack)];
         if (work.Design.StadiumPacks.Find(pack => pack.ProductId == productId) is { } stadiumPack)
             return [StadiumPack(work, account, stadiumPack)];
-        throw new Refusal("The store sold something that this game does not know.");
+        throw new Refusal("refusal_store_unknown");
     }
 
     private static List<Reward> Pass(User user)
     {
         if (user.SeasonPass.HasPremierPass)
-            throw new Refusal("You already hold the premier pass this season.");
+            throw new Refusal("refusal_premier_held");
         user.SeasonPass.HasPremierPass = true;
         return [];
     }
@@ -42,7 +42,7 @@ public static class StoreDeliveries
         var (shop, design) = (account.User.Shop, work.Design.Shop);
         UserSubscription? held = adSkipper ? shop.AdSkipper : shop.COOPDoubler;
         if (held?.ExpirationDate > work.Now)
-            throw new Refusal("That subscription is still running.");
+            throw new Refusal("refusal_subscription_running");
         UserSubscription bought = adSkipper ? new UserAdSkipper() : new UserCOOPDoubler();
         bought.Id = account.NextRecordId();
         bought.UserId = account.Id;
@@ -76,9 +76,9 @@ public static class StoreDeliveries
     {
         var purchases = account.User.PackPurchases;
         if (!PackOffers.IsOffered(pack.Type, ShopRoutes.LegendaryRecords(work, account.User)))
-            throw new Refusal("That pack is not offered to you.");
+            throw new Refusal("refusal_pack_not_offered");
         if (purchases.AvailableAt(pack.Type, work.Now) is not null)
-            throw new Refusal("That pack can be bought again a day after the last.");
+            throw new Refusal("refusal_pack_daily");
         purchases.SetLastPurchase(pack.Type, work.Now);
         return PackRoll.Open(work, account, pack);
     }
@@ -87,9 +87,9 @@ public static class StoreDeliveries
     {
         var purchases = account.User.PackPurchases;
         if (purchases.HasBoughtStadiumPack(pack.StadiumIndex))
-            throw new Refusal("That stadium's pack has already been bought.");
+            throw new Refusal("refusal_stadium_pack_bought");
         if (work.Design.StadiumAt(account.User.Trophies.AllTimeHighest) < pack.StadiumIndex)
-            throw new Refusal("That stadium's pack is not offered to you yet.");
+            throw new Refusal("refusal_stadium_pack_locked");
         purchases.SetStadiumPackBought(pack.StadiumIndex, work.Now);
         StadiumPacks.Offer(work, account);
         return PackRoll.Open(work, account, pack);

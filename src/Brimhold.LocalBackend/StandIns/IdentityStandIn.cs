@@ -35,7 +35,7 @@ public static class IdentityStandIn
     public static IdentityLogin FindOrRegister(Work work, string? deviceId)
     {
         if (string.IsNullOrWhiteSpace(deviceId) || deviceId.Length > MaxDeviceIdLength)
-            throw Refusal.Coded(IdentityLoginRequest.InvalidParams, "The device id is not valid.");
+            throw Refusal.Coded(IdentityLoginRequest.InvalidParams, "refusal_device_id_invalid");
         if (Find(work, deviceId) is { } known)
             return known;
         var identity = Create(work);
@@ -74,7 +74,7 @@ public static class IdentityStandIn
     {
         var request = call.Body<IdentityDisplayNameRequest>();
         if (request.DisplayName.Length is < 3 or > 20)
-            throw Refusal.Coded(IdentityLoginRequest.InvalidParams, "The display name is not valid.");
+            throw Refusal.Coded(IdentityLoginRequest.InvalidParams, "refusal_display_name_invalid");
         var playerId = Get(call.Work, request.DeviceId).PlayerId;
         call.Work.Db.Execute(
             $"UPDATE identities SET display_name = {request.DisplayName} WHERE player_id = {playerId}"
@@ -82,5 +82,5 @@ public static class IdentityStandIn
     }
 
     private static IdentityLogin Get(Work work, string deviceId) =>
-        Find(work, deviceId) ?? throw Refusal.Coded(IdentityLoginRequest.AccountNotFound, "No account was found.");
+        Find(work, deviceId) ?? throw Refusal.Coded(IdentityLoginRequest.AccountNotFound, "refusal_no_account");
 }

@@ -19,6 +19,9 @@ public sealed class Backend(Installation installation, SettingsFile settings, De
     public DesignData Design => design;
     public Database Database => database;
 
+    /// <summary>The texts of the game as built, in which refusals are answered.</summary>
+    public Phrasebook Phrasebook { get; } = new(new(Path.Combine(AppContext.BaseDirectory, "content", "text")));
+
     /// <summary>What the deals, chests and bots are drawn from: unseeded unless the settings seed it.</summary>
     public Random Chance => _chance;
 

@@ -22,6 +22,7 @@ public sealed class Work
     public DesignData Design => _backend.Design;
     public BackendSettings Settings => _backend.Settings;
     public Random Chance => _backend.Chance;
+    public Phrasebook Phrasebook => _backend.Phrasebook;
 
     /// <summary>A match that a player hosts himself pays its result.</summary>
     public bool DeveloperMatchesPay => _backend.DeveloperMatchesPay;

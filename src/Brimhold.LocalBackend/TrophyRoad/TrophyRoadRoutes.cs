@@ -13,12 +13,10 @@ public static class TrophyRoadRoutes
         var next = work.Design.TrophyRoad.GetNextMilestone(trophies.LastClaimedMilestone);
         if (next is null || next.TrophyCount != asked)
             throw new Refusal(
-                asked <= trophies.LastClaimedMilestone
-                    ? "That milestone has been collected."
-                    : "Collect the milestones below it first."
+                asked <= trophies.LastClaimedMilestone ? "refusal_milestone_collected" : "refusal_milestone_order"
             );
         if (trophies.SeasonHighest < asked)
-            throw new Refusal("Win more trophies to reach that milestone.");
+            throw new Refusal("refusal_milestone_trophies");
         trophies.LastClaimedMilestone = asked;
         return new()
         {

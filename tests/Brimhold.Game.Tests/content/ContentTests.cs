@@ -14,6 +14,7 @@ public sealed class ContentTests
             .. MissingSounds(),
             .. TextFaults.Find(),
             .. KeyFaults.Find(),
+            .. SentenceFaults.Find(),
             .. AttributeFaults.Find(match),
         ];
 

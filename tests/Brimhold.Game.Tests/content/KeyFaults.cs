@@ -7,6 +7,9 @@ internal static class KeyFaults
 {
     private const string TakesKey = @"\b(Localization\.Get|Ui\.(Label|Button|SmallButton|Dialog|Entry))\(\s*";
 
+    /// <summary>The backend's refusals, which may name a status or a code before their key.</summary>
+    private const string RefusalTakesKey = @"\b(new Refusal|Refusal\.Coded)\(\s*([\w.]+,\s*)?";
+
     /// <summary>The rest of a call, up to the bracket that closes it.</summary>
     private const string Arguments = @"(?<arguments>(?>[^()]+|(?<open>\()|(?<-open>\)))*)\)";
 
@@ -17,11 +20,16 @@ internal static class KeyFaults
     {
         var keys = TextFaults.English.Keys.ToList();
         // A lookahead, so that a lookup among the arguments of another one is found too.
-        var lookups = SourceFile.Mentions($@"(?={TakesKey}{SourceFile.Literal}(?=\s*[,)]){Arguments})").ToList();
+        var lookups = SourceFile
+            .Mentions($@"(?={TakesKey}{SourceFile.Literal}(?=\s*[,)]){Arguments})")
+            .Concat(SourceFile.Mentions($@"(?={RefusalTakesKey}{SourceFile.Literal}(?=\s*[,)]){Arguments})", SourceFile.Backend))
+            .ToList();
 
         // Keys are also kept in tables, handed on and joined, so any literal in snake case must at least be a piece of one.
+        const string Piece = $$"""(?=\$?"[a-z]+_[^"\s]*"){{SourceFile.Literal}}""";
         var pieces = SourceFile
-            .Mentions($$"""(?=\$?"[a-z]+_[^"\s]*"){{SourceFile.Literal}}""")
+            .Mentions(Piece)
+            .Concat(SourceFile.Mentions(Piece, SourceFile.Backend))
             .Where(mention => !NotKeys.Contains(mention.Text));
 
         return

@@ -14,17 +14,21 @@ public sealed class FriendsTests
         game.WaitInRealTime(() => SharedAssets.FriendsWebSocket.IsWsOpen);
 
         var invalid = Localization.Get("info_add_friend_invalid_player_id");
-        foreach (var id in new[] { "Wren", "2147483648", "999999", $"{Player.Data.UserId}" })
+        (string Id, string Notice)[] refused =
+        [
+            ("Wren", invalid),
+            ("2147483648", invalid),
+            ("999999", invalid),
+            ($"{Player.Data.UserId}", Localization.Get("info_add_friend_own_player_id")),
+        ];
+        foreach (var (id, notice) in refused)
         {
             // An id that is no number keeps the popup open; the backend's refusal comes after it has closed.
             if (!game.IsShown("AddFriendPopup"))
                 game.Click("FriendsPopup/popup_profile_add_friend");
             game.Type("AddFriendPopup/PlayerId", id);
             game.Click("AddFriendPopup/general_add");
-            game.WaitInRealTime(
-                () => game.IsShown("InfoPopup") && game.Notice == invalid,
-                what: $"the invalid-id notice for {id}"
-            );
+            game.WaitInRealTime(() => game.IsShown("InfoPopup") && game.Notice == notice, what: $"the notice for {id}");
             game.Click("InfoPopup/general_ok");
         }
         Assert.Empty(Player.Friends);
@@ -85,7 +89,7 @@ public sealed class FriendsTests
         var other = new LiveSocket(new Uri(channel.FullWebSocketUrl));
         using var opened = new ManualResetEventSlim();
         other.Opened += opened.Set;
-        other.Connect(LiveChannel.BasicCredentials(otherId, otherKey));
+        other.Connect(LiveChannel.BasicCredentials(otherId, otherKey), TextTables.Reference);
         game.WaitInRealTime(() => opened.IsSet);
         void Send(WebSocketCTSType type, object payload) =>
             other.Send(Json.Serialize(new WebSocketCTS { Type = type, Obj = payload }));

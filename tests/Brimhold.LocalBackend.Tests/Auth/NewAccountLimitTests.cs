@@ -16,7 +16,7 @@ public sealed class NewAccountLimitTests : IDisposable
         _backend.NewPlayer();
 
         var refused = _backend.Anonymous.Post("auth/create", _backend.LogIn(Guid.NewGuid().ToString(), create: true));
-        Assert.Equal(NewAccount.TooManyFromAddress, refused.Refused());
+        Assert.Equal(TestBackend.Text(NewAccount.TooManyFromAddress), refused.Refused());
         var email = new EmailSignInRequest
         {
             Email = $"{Guid.NewGuid():N}@example.org",
@@ -24,7 +24,10 @@ public sealed class NewAccountLimitTests : IDisposable
             CreateAccountRequest = new() { DeviceId = Guid.NewGuid().ToString() },
         };
         var error = _backend.Anonymous.Post("auth/signUpWithEmail/fromSplashScreen", email).Error();
-        Assert.Equal((SignIn.NotAllowed, NewAccount.TooManyFromAddress), (error.Code, error.FullMessage));
+        Assert.Equal(
+            (SignIn.NotAllowed, TestBackend.Text(NewAccount.TooManyFromAddress)),
+            (error.Code, error.FullMessage)
+        );
         // Nothing of the refused sign-up is kept: the device is still unknown.
         _backend
             .Anonymous.Post(

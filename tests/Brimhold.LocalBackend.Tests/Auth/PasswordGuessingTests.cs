@@ -91,7 +91,7 @@ public sealed class PasswordGuessingTests : IDisposable
 
     private static ErrorResponse Waiting(int seconds)
     {
-        var message = string.Format(PasswordChecks.TooManyWrong, seconds);
+        var message = TestBackend.Text(PasswordChecks.TooManyWrong).Replace("{seconds}", seconds.ToString());
         return new(SignIn.TooManyAttempts, message, message);
     }
 

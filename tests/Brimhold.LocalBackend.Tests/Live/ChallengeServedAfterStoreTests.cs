@@ -79,7 +79,7 @@ public sealed class ChallengeServedAfterStoreTests : IDisposable
         _backend.Run(work => userId = NewAccount.CreateOwn(work, AccountKind.Player, name).Id);
         var socket = new RecordingSocket();
         var listener = new Listener(
-            new LiveConnection(socket, LiveChannel.Friends, userId, new BackendSettings()),
+            new LiveConnection(socket, LiveChannel.Friends, userId, TextTables.Reference, new BackendSettings()),
             socket
         );
         _hub.Connect(listener.Connection);

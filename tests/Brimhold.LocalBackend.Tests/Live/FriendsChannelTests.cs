@@ -79,16 +79,25 @@ public sealed class FriendsChannelTests : IDisposable
     {
         var asker = _asker.Connect();
         var bot = _asker.Rest.Get("matchmaking/singleInstance/PVP").Read<MatchmakingTicket>().BotUserId;
-        foreach (var userId in new[] { _asker.UserId, 0, -1, 999_999, bot })
+        var invalid = TestBackend.Text("info_add_friend_invalid_player_id");
+        (int UserId, string Refusal)[] refused =
+        [
+            (_asker.UserId, TestBackend.Text("info_add_friend_own_player_id")),
+            (0, invalid),
+            (-1, invalid),
+            (999_999, invalid),
+            (bot, invalid),
+        ];
+        foreach (var (userId, refusal) in refused)
         {
             asker.Send(WebSocketCTSType.CreateFriendRequest, new WebSocketUserId { UserId = userId });
-            Assert.Equal(FriendsChannel.InvalidPlayerId, asker.Expect<string>(WebSocketSTCType.Error));
+            Assert.Equal(refusal, asker.Expect<string>(WebSocketSTCType.Error));
         }
 
         asker.Send(WebSocketCTSType.CreateFriendRequest, new WebSocketUserId { UserId = _asked.UserId });
         asker.Expect(WebSocketSTCType.PendingFriendCreated);
         asker.Send(WebSocketCTSType.CreateFriendRequest, new WebSocketUserId { UserId = _asked.UserId });
-        Assert.NotEqual(FriendsChannel.InvalidPlayerId, asker.Expect<string>(WebSocketSTCType.Error));
+        Assert.Equal(TestBackend.Text("refusal_friend_already"), asker.Expect<string>(WebSocketSTCType.Error));
         // Only a friend is removed: a request is not.
         asker.Send(WebSocketCTSType.RemoveFriend, new WebSocketUserId { UserId = _asked.UserId });
         asker.Expect(WebSocketSTCType.Error);

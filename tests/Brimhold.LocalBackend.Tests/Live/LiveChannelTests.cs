@@ -134,7 +134,7 @@ public sealed class LiveChannelTests : IDisposable
         )
         {
             link.SendText(text);
-            Assert.Equal(Call.NotUnderstood, link.Expect<string>(WebSocketSTCType.Error));
+            Assert.Equal(TestBackend.Text(Call.NotUnderstood), link.Expect<string>(WebSocketSTCType.Error));
         }
 
         link.SendText(new string(' ', LiveChannel.MaxFrameBytes + 1));

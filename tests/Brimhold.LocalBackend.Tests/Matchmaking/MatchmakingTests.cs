@@ -177,7 +177,10 @@ public sealed class MatchmakingTests : IDisposable
 
         var waiting = Poll(second);
 
-        Assert.True(waiting is { Status: TicketStatus.WaitingForServer, Message: Matchmaker.AllServersBusy });
+        Assert.Equal(
+            (TicketStatus.WaitingForServer, TestBackend.Text(Matchmaker.AllServersBusy)),
+            (waiting.Status, waiting.Message)
+        );
         using (var process = Process.GetProcessById(running.ProcessId))
             process.Kill();
         running.WaitUntilEnded();

@@ -20,7 +20,7 @@ public sealed class UploadTests(TestBackend backend) : IClassFixture<TestBackend
 
         for (var i = 0; i < PerSender; i++)
             Upload(flooding, route).Ok();
-        Assert.Equal(UploadQuota.Exceeded, Upload(flooding, route).Refused(429));
+        Assert.Equal(TestBackend.Text(UploadQuota.Exceeded), Upload(flooding, route).Refused(429));
         Upload(other, route).Ok();
 
         backend.PassTime(TimeSpan.FromHours(1));
@@ -62,7 +62,7 @@ public sealed class UploadTests(TestBackend backend) : IClassFixture<TestBackend
         for (var i = 0; i < PerAddress; i++)
             backend.Anonymous.Post("desync", Gzip("{}")).Ok();
 
-        Assert.Equal(UploadQuota.Exceeded, backend.Anonymous.Post("desync", Gzip("{}")).Refused(429));
+        Assert.Equal(TestBackend.Text(UploadQuota.Exceeded), backend.Anonymous.Post("desync", Gzip("{}")).Refused(429));
         backend.Anonymous.Post("hashlog", Gzip("{}")).Ok();
         Assert.Equal(FilesKept, Files("state-logs").Length);
     }
@@ -74,12 +74,12 @@ public sealed class UploadTests(TestBackend backend) : IClassFixture<TestBackend
         var line = new StringParam("", "a line", "session", 1);
 
         Assert.Equal(
-            Routes.TooLarge,
+            TestBackend.Text(Routes.TooLarge),
             backend.Anonymous.Post("log", line with { Value = new string('x', 1024) }).Refused(413)
         );
         for (var i = 0; i < 5; i++)
             backend.Anonymous.Post("log", line).Ok();
-        Assert.Equal(UploadQuota.Exceeded, backend.Anonymous.Post("log", line).Refused(429));
+        Assert.Equal(TestBackend.Text(UploadQuota.Exceeded), backend.Anonymous.Post("log", line).Refused(429));
 
         backend.PassTime(TimeSpan.FromHours(1));
         backend.Anonymous.Post("log", line).Ok();

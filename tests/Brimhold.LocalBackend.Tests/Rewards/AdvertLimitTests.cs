@@ -18,7 +18,7 @@ public sealed class AdvertLimitTests : IDisposable
         foreach (var wait in new[] { TimeSpan.Zero, Length - TimeSpan.FromSeconds(1) })
         {
             _backend.PassTime(wait);
-            Assert.Equal(AdvertRoutes.AdvertNotOver, player.Post("consumeAd", advert).Refused());
+            Assert.Equal(TestBackend.Text(AdvertRoutes.AdvertNotOver), player.Post("consumeAd", advert).Refused());
             Assert.True(player.User is { COOPData.AdBonusUses: 0, Variables.AdChestCount: 0 });
         }
         _backend.PassTime(TimeSpan.FromSeconds(1));
@@ -44,7 +44,10 @@ public sealed class AdvertLimitTests : IDisposable
         Watch(skipper);
 
         foreach (var player in new[] { watcher, skipper })
-            Assert.Equal(AdvertRoutes.DailyAdvertsUsed, Request(player, AdRequestReason.COOPAdBonus).Refused());
+            Assert.Equal(
+                TestBackend.Text(AdvertRoutes.DailyAdvertsUsed),
+                Request(player, AdRequestReason.COOPAdBonus).Refused()
+            );
         Assert.Equal(3, watcher.User.COOPData.AdBonusUses);
 
         _backend.PassTime(TimeSpan.FromDays(1));

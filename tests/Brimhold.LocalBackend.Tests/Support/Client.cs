@@ -2,10 +2,13 @@ using System.Text;
 
 namespace Brimhold.Tests;
 
-/// <summary>Calls the backend with one bearer token, or with none.</summary>
-public sealed class Client(HttpClient http, string? token)
+/// <summary>Calls the backend with one bearer token, or with none, and names a language if it is given one.</summary>
+public sealed class Client(HttpClient http, string? token, string? language = null)
 {
     public User User => Get("user").Read<User>();
+
+    /// <summary>The same caller, whose requests name the language as a game does.</summary>
+    public Client In(string language) => new(http, token, language);
 
     public Answer Get(string path) => Send(HttpMethod.Get, path, body: null);
 
@@ -27,6 +30,8 @@ public sealed class Client(HttpClient http, string? token)
         request.Headers.ExpectContinue = body is not null;
         if (token is not null)
             request.Headers.Authorization = new("Bearer", token);
+        if (language is not null)
+            request.Headers.AcceptLanguage.ParseAdd(language);
         using var response = http.Send(request);
         using var reader = new StreamReader(response.Content.ReadAsStream());
         return new((int)response.StatusCode, reader.ReadToEnd());

@@ -33,7 +33,8 @@ public sealed class LiveLink : IDisposable
         Installation installation,
         string channel,
         string? credentials,
-        bool reads = true
+        bool reads = true,
+        string? language = null
     )
     {
         var socket = new ClientWebSocket();
@@ -43,6 +44,8 @@ public sealed class LiveLink : IDisposable
             socket.Options.KeepAliveInterval = TimeSpan.FromSeconds(1);
         if (credentials is not null)
             socket.Options.SetRequestHeader("Authorization", $"Basic {credentials}");
+        if (language is not null)
+            socket.Options.SetRequestHeader("Accept-Language", language);
         using var invoker = new HttpMessageInvoker(installation.CreateHttpHandler(), disposeHandler: false);
         try
         {

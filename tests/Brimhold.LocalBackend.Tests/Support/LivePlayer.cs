@@ -19,10 +19,10 @@ public sealed class LivePlayer : IDisposable
     public int UserId { get; }
     public string Credentials => LiveChannel.BasicCredentials(UserId, ApiKey);
 
-    /// <summary>Connects to the channel, and takes the statuses that greet every connection.</summary>
-    public LiveLink Connect(string channel = LiveChannel.Friends)
+    /// <summary>Connects to the channel, in the language if one is given, and takes the statuses that greet every connection.</summary>
+    public LiveLink Connect(string channel = LiveChannel.Friends, string? language = null)
     {
-        var (link, status) = LiveLink.TryOpen(_backend.Installation, channel, Credentials);
+        var (link, status) = LiveLink.TryOpen(_backend.Installation, channel, Credentials, language: language);
         Assert.True(link is not null, $"The handshake was refused with {status}.");
         _links.Add(link);
         Assert.Equal(WebSocketSTCType.AllPlayerStatuses, link.Next().Type);

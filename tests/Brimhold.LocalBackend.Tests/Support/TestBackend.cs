@@ -39,6 +39,13 @@ public sealed class TestBackend : IDisposable
 
     public Client Anonymous => As(token: null);
 
+    /// <summary>The texts in which the backend words its refusals, as it is built.</summary>
+    public static TextTables Texts { get; } = new(Path.Combine(AppContext.BaseDirectory, "content", "text"));
+
+    /// <summary>The text of the key in the language, as a refusal says it.</summary>
+    public static string Text(string key, string language = TextTables.Reference) =>
+        Texts.Find(language, key) ?? throw new KeyNotFoundException($"There is no text {key}.");
+
     public DeveloperSettings Developers
     {
         get

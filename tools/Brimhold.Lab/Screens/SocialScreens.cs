@@ -34,6 +34,18 @@ internal static class SocialScreens
                     game.Click("AddFriendPopup/general_add");
                 }
             ),
+            Screen.FromMenu(
+                "social/add-friend-own-id",
+                game =>
+                {
+                    // The backend's refusal, in the language of the game.
+                    game.WaitInRealTime(() => SharedAssets.FriendsWebSocket.IsWsOpen);
+                    PopupManager.GetPopup<AddFriendPopup>().Open();
+                    game.Type("AddFriendPopup/PlayerId", $"{Player.Data.UserId}");
+                    game.Click("AddFriendPopup/general_add");
+                    game.WaitInRealTime(() => game.IsShown("InfoPopup"));
+                }
+            ),
             Challenge("outgoing", popup => popup.OpenOutgoing(Request(GameMode.PVP))),
             Challenge("incoming-pvp", popup => popup.OpenIncoming(Request(GameMode.PVP))),
             Challenge("incoming-coop", popup => popup.OpenIncoming(Request(GameMode.COOP))),

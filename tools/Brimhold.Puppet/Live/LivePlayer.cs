@@ -10,7 +10,11 @@ namespace Brimhold.Puppet;
 /// </summary>
 internal sealed class LivePlayer(LiveCrowd crowd, int index, string apiKey, string token, User user)
 {
-    public const string Overtaken = "That request does not want so many copies.";
+    /// <summary>The refusal of a gift that others have met first, as the backend words it for a player who names no language.</summary>
+    public static readonly string Overtaken = StringTable.Tables.Find(
+        TextTables.Reference,
+        "refusal_clan_card_too_many_wanted"
+    )!;
 
     private readonly Random _dice = new(crowd.Seed * 1000 + index);
     private readonly List<ClanCardDonation> _given = [];

@@ -5,8 +5,6 @@ namespace Brimhold.API;
 /// <summary>The bearer token, the check of the API key, and the identities that can be linked to an account.</summary>
 public static partial class Authentication
 {
-    private const string InvalidKeyAnswer = "Invalid API key";
-
     public static string? AuthToken
     {
         get => Variables.ApiAuthToken;
@@ -86,7 +84,7 @@ public static partial class Authentication
         catch (Exception failure)
         {
             CatLogger.LogException(LogCategory.API, failure, $"Auth failed: {failure.Message}");
-            if (failure.GetTextResponse() == InvalidKeyAnswer)
+            if (failure.GetTextResponse() == RefusalWords.InvalidApiKey)
                 ApiKey = null;
             return false;
         }

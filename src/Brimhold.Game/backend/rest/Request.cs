@@ -14,6 +14,9 @@ public sealed partial record Request(HttpMethod Method, string Url)
     /// <summary>Set on an exception report and the token request made for it, whose failures must not be reported in turn.</summary>
     public bool IsReport { get; init; }
 
+    /// <summary>The code of the language in which the backend words a refusal: the player's when the request was made.</summary>
+    public string Language { get; init; } = Localization.CurrentLocale.Code;
+
     /// <summary>The address without the API key, fit for a log.</summary>
     public override string ToString() => ApiKeyValue().Replace(Url, "");
 
@@ -24,6 +27,7 @@ public sealed partial record Request(HttpMethod Method, string Url)
             Headers =
             {
                 Authorization = BearerToken is null ? null : new AuthenticationHeaderValue("Bearer", BearerToken),
+                AcceptLanguage = { new StringWithQualityHeaderValue(Language) },
             },
         };
 

@@ -50,7 +50,7 @@ public sealed partial class SplashScreenManager
         catch (RequestException refusal) when (refusal.StatusCode is >= 400 and < 500)
         {
             Log($"HandleFailedObtainApiKey | Message: {refusal.GetTextResponse()}");
-            if (refusal.GetTextResponse() == BannedText)
+            if (refusal.GetTextResponse() == API.RefusalWords.Banned)
                 Show(_bannedUser);
             else
                 ShowNewPlayer();

@@ -6,8 +6,6 @@ namespace Brimhold;
 /// </summary>
 public sealed partial class SplashScreenManager : View
 {
-    private const string BannedText = "Account Banned";
-
     /// <summary>Signs in again with the current device id, as after a sign-in with a linked identity.</summary>
     public void Login()
     {

@@ -1,5 +1,4 @@
 using System.Globalization;
-using SmartFormat;
 
 namespace Brimhold;
 
@@ -27,17 +26,10 @@ public static partial class Localization
 
     /// <summary>The text with its named placeholders filled: <c>Get("gameplay_card_level", ("number", 3))</c>.</summary>
     public static string Get(string key, params (string Name, object? Value)[] parameters) =>
-        Find(key) is { } text
-            ? Smart.Format(CultureInfo.InvariantCulture, text, parameters.ToDictionary())
-            : ReportMissing(key);
+        Find(key) is { } text ? TextTables.Fill(text, CultureInfo.InvariantCulture, parameters) : ReportMissing(key);
 
     /// <summary>For a key that may be missing: null then, and nothing is logged.</summary>
-    public static string? Find(string key)
-    {
-        key = FormatKey(key);
-        return StringTable.Of(CurrentLocale).GetValueOrDefault(key)
-            ?? StringTable.Of(GameLocale.English).GetValueOrDefault(key);
-    }
+    public static string? Find(string key) => StringTable.Tables.Find(CurrentLocale.Code, FormatKey(key));
 
     /// <summary>A day in the selected language, such as "March 3, 2025" or "3. März 2025".</summary>
     public static string Date(DateTime date) => date.ToString(CurrentLocale.DatePattern, CurrentLocale.Culture);

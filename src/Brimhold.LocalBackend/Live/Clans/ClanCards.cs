@@ -13,13 +13,13 @@ public static class ClanCards
     {
         var (work, member) = (call.Work, ClanMembership.Member(call));
         if (!member.CanRequestCardsAt(work.Now))
-            throw new Refusal("You can ask for cards again once 8 hours have passed since your last request.");
+            throw new Refusal("refusal_clan_card_cooldown");
         var user = call.Sender.User;
         if (
             user.GetUserCard(cardId) is not { IsOwned: true }
             || work.Design.Cards.Find(card => card.CardId == cardId) is not { IsCommon: true } and not { IsRare: true }
         )
-            throw new Refusal("You can only ask for a common or rare card that you own.");
+            throw new Refusal("refusal_clan_card_kind");
         var trophies = user.Trophies.CurrentCount;
         var quantity = work.Design.GetCard(cardId).IsCommon
             ? ClanRules.CommonRequestLimit(trophies)
@@ -36,9 +36,9 @@ public static class ClanCards
             || request.ClanId != donor.ClanId
             || ClanStore.ClanOf(work, request.UserId) != donor.ClanId
         )
-            throw new Refusal("That request is not open in your clan.");
+            throw new Refusal("refusal_clan_card_request_closed");
         if (request.UserId == donor.UserId)
-            throw new Refusal("You cannot give cards to yourself.");
+            throw new Refusal("refusal_clan_card_self");
         var card = work.Design.GetCard(request.CardId);
         var rarity = CardRarityUtils.GetRarityByName(card.Rarity);
         var own = call.Sender.User;
@@ -50,11 +50,11 @@ public static class ClanCards
                 .Sum(done => done.Quantity);
         var held = own.GetUserCard(request.CardId) is { IsOwned: true } owned ? owned.CardCount : 0;
         if (gift.Quantity < 1 || gift.Quantity > request.RemainingQuantity)
-            throw new Refusal("That request does not want so many copies.");
+            throw new Refusal("refusal_clan_card_too_many_wanted");
         if (gift.Quantity > held)
-            throw new Refusal("You do not have so many copies.");
+            throw new Refusal("refusal_clan_card_too_many_held");
         if (gift.Quantity > allowance)
-            throw new Refusal("You cannot give so many copies of that rarity today.");
+            throw new Refusal("refusal_clan_card_allowance");
 
         var receiver = work.Accounts.Get(request.UserId).User;
         own.GetUserCard(request.CardId)!.CardCount -= gift.Quantity;

@@ -3,9 +3,9 @@ namespace Brimhold.LocalBackend;
 /// <summary>Joining and leaving, and telling the members: every change of membership posts its event to them.</summary>
 public static class ClanMembership
 {
-    public const string NotInClan = "You are not in a clan.";
-    public const string InClanAlready = "You are in a clan already.";
-    public const string ClanFull = "That clan is full.";
+    public const string NotInClan = "refusal_clan_none";
+    public const string InClanAlready = "refusal_clan_already";
+    public const string ClanFull = "refusal_clan_full";
 
     /// <summary>Sends the message to everyone who is a member now.</summary>
     public static void ToMembers(LiveCall call, int clanId, WebSocketSTCType type, object? payload = null)
@@ -32,7 +32,7 @@ public static class ClanMembership
     {
         var work = call.Work;
         if (ClanStore.ClanOf(work, userId) is not null)
-            throw new Refusal(userId == call.SenderId ? InClanAlready : "That player is in a clan already.");
+            throw new Refusal(userId == call.SenderId ? InClanAlready : "refusal_clan_player_in_clan");
         if (ClanStore.MemberCount(work, clanId) >= Clan.MAX_MEMBERS)
             throw new Refusal(ClanFull);
         var others = ClanStore.MemberIds(work, clanId);

@@ -7,7 +7,7 @@ namespace Brimhold.LocalBackend;
 /// </summary>
 public static class ClanRanks
 {
-    private const string NotAllowed = "Your rank does not allow that.";
+    private const string NotAllowed = "refusal_clan_rank";
 
     public static void Promote(LiveCall call, int userId)
     {
@@ -56,7 +56,7 @@ public static class ClanRanks
         if (string.IsNullOrEmpty(settings.Name))
             settings.Name = ClanStore.FindSettings(work, self.ClanId)!.Name;
         else if (!self.IsMonarch)
-            throw new Refusal("Only the Monarch can rename the clan.");
+            throw new Refusal("refusal_clan_rename");
         ClanSettings.Check(settings);
         ClanStore.Edit(work, self.ClanId, settings);
         ClanMembership.ToMembers(
@@ -79,7 +79,7 @@ public static class ClanRanks
             || request.ClanId != self.ClanId
             || request.Status != ClanStore.Pending
         )
-            throw new Refusal("That request is no longer open.");
+            throw new Refusal("refusal_clan_request_closed");
         if (accept)
         {
             ClanStore.Decide(work, request.Id, ClanStore.Accepted, self.UserId);
@@ -135,7 +135,7 @@ public static class ClanRanks
             || ClanStore.MemberOf(call.Work, userId) is not { } target
             || target.ClanId != self.ClanId
         )
-            throw new Refusal("That player is not another member of your clan.");
+            throw new Refusal("refusal_clan_not_member");
         return (self, target);
     }
 
@@ -145,7 +145,7 @@ public static class ClanRanks
             role == ClanRole.Noble
             && ClanStore.CountOfRole(call.Work, member.ClanId, ClanRole.Noble) >= ClanRules.MaxNobles
         )
-            throw new Refusal($"A clan has {ClanRules.MaxNobles} Nobles at most.");
+            throw new Refusal("refusal_clan_nobles_full", ("number", ClanRules.MaxNobles));
         ClanStore.SetRole(call.Work, member.UserId, role);
         var changed = ClanStore.MemberOf(call.Work, member.UserId)!;
         var type =

@@ -36,14 +36,13 @@ public static class ClanRoutes
     private static CreateClanResponse Join(Call call, LiveHub hub)
     {
         var (work, userId) = (call.Work, call.Account.Id);
-        var clan =
-            ClanStore.FindSettings(work, call.Number("clanId")) ?? throw new Refusal("That clan does not exist.");
+        var clan = ClanStore.FindSettings(work, call.Number("clanId")) ?? throw new Refusal("refusal_clan_missing");
         if (ClanStore.ClanOf(work, userId) is not null)
             throw new Refusal(ClanMembership.InClanAlready);
         if (ClanStore.MemberCount(work, clan.Id) >= Clan.MAX_MEMBERS)
             throw new Refusal(ClanMembership.ClanFull);
         if (call.User.Trophies.CurrentCount < clan.TrophiesRequired)
-            throw new Refusal($"You need {clan.TrophiesRequired} trophies to join that clan.");
+            throw new Refusal("refusal_clan_trophies", ("trophies", clan.TrophiesRequired));
         var live = Announce(call, hub);
         if (clan.Type == ClanType.Public)
             return ClanMembership.Join(live, clan.Id, userId, ClanRole.Knight);
@@ -78,16 +77,16 @@ public static class ClanRoutes
         var work = call.Work;
         var inviter = ClanStore.MemberOf(work, call.Account.Id) ?? throw new Refusal(ClanMembership.NotInClan);
         if (!inviter.IsNobleOrHigher)
-            throw new Refusal("Only a Noble or higher can invite players.");
+            throw new Refusal("refusal_clan_invite_rank");
         var invitedId = call.Number("userId");
         if (
             invitedId == inviter.UserId
             || work.Accounts.Find(invitedId) is not { Kind: not AccountKind.Bot } invited
             || !invited.User.Variables.AllowInvitations
         )
-            throw new Refusal("That player cannot be invited.");
+            throw new Refusal("refusal_clan_invite_refused");
         if (ClanStore.ClanOf(work, invitedId) is not null)
-            throw new Refusal("That player is in a clan already.");
+            throw new Refusal("refusal_clan_player_in_clan");
         if (ClanStore.MemberCount(work, inviter.ClanId) >= Clan.MAX_MEMBERS)
             throw new Refusal(ClanMembership.ClanFull);
         if (ClanStore.IsInvited(work, inviter.ClanId, invitedId))
@@ -114,8 +113,7 @@ public static class ClanRoutes
     private static void CancelRequest(Call call, LiveHub hub) =>
         Withdraw(
             Announce(call, hub),
-            ClanStore.PendingRequestOf(call.Work, call.Account.Id)
-                ?? throw new Refusal("You have no request to withdraw.")
+            ClanStore.PendingRequestOf(call.Work, call.Account.Id) ?? throw new Refusal("refusal_clan_no_request")
         );
 
     private static void Withdraw(LiveCall live, ClanRequest request)
@@ -128,7 +126,7 @@ public static class ClanRoutes
         ClanStore.FindInvitation(call.Work, call.Number("invitationId")) is { Status: ClanStore.Pending } invitation
         && invitation.UserId == call.Account.Id
             ? invitation
-            : throw new Refusal("That invitation is not open.");
+            : throw new Refusal("refusal_clan_invitation_closed");
 
     private static LiveCall Announce(Call call, LiveHub hub) =>
         hub.Announce(call.Work, LiveChannel.Clans, call.Account.Id);

@@ -7,9 +7,7 @@ public static class ClanSettings
     {
         settings.Name = settings.Name?.Trim() ?? "";
         if (!ClanRules.IsValidName(settings.Name))
-            throw new Refusal(
-                $"A clan's name has 3 to {ClanRules.NameMaxLength} letters, digits, blanks, hyphens, underscores or full stops."
-            );
+            throw new Refusal("refusal_clan_name", ("number", ClanRules.NameMaxLength));
         if (
             !IsChoice(settings.CrestBackgroundColor)
             || !IsChoice(settings.CrestInsignia)
@@ -19,7 +17,7 @@ public static class ClanSettings
             || settings.TrophiesRequired % ClanRules.TrophiesRequiredStep != 0
             || !ClanRules.Languages.Contains(settings.Language)
         )
-            throw new Refusal("Those are not settings that a clan can have.");
+            throw new Refusal("refusal_clan_settings");
     }
 
     // None is no choice.

@@ -7,7 +7,7 @@ public static class ClanTalk
     {
         var member = ClanMembership.Member(call);
         if (!ClanRules.IsValidChatText(text))
-            throw new Refusal($"A message has 1 to {ClanRules.ChatTextMaxLength} characters.");
+            throw new Refusal("refusal_clan_chat_length", ("number", ClanRules.ChatTextMaxLength));
         Tell(call, ClanChat.Say(call.Work, member, text!, emote: ""));
     }
 
@@ -15,7 +15,7 @@ public static class ClanTalk
     {
         var member = ClanMembership.Member(call);
         if (emote is null || !call.Sender.OwnsEmote(emote))
-            throw new Refusal("You do not own that emote.");
+            throw new Refusal("refusal_emote_not_owned");
         Tell(call, ClanChat.Say(call.Work, member, text: "", emote));
     }
 

@@ -30,7 +30,7 @@ public static class CoopResults
         var waves =
             side.UserId == result.Player1UserId ? result.Player1Rounds
             : side.UserId == result.Player2UserId ? result.Player2Rounds
-            : throw new Refusal("The result does not name the players of that match.");
+            : throw new Refusal("refusal_match_result_players");
         return waves is >= 0 and <= MaxWaves ? waves : throw new Refusal(Call.NotUnderstood);
     }
 

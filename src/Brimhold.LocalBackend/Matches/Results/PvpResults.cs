@@ -18,7 +18,7 @@ public static class PvpResults
     {
         var details = settlement.Details;
         if (result.WinnerPlayerId != details.Player1.PlayerId && result.WinnerPlayerId != details.Player2.PlayerId)
-            throw new Refusal("The winner did not play in that match.");
+            throw new Refusal("refusal_match_winner");
         return settlement.PayBothSides(
             side => new PVPMatchRewards { Win = side.PlayerId == result.WinnerPlayerId },
             (account, rewards, side, other) =>

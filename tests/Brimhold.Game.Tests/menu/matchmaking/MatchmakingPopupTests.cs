@@ -21,7 +21,7 @@ public sealed class MatchmakingPopupTests
     }
 
     [Fact]
-    public void A_wait_for_a_free_server_is_told_in_the_tips_place_in_every_language_until_a_server_is_free()
+    public void A_wait_for_a_free_server_is_told_in_the_tips_place_in_the_players_language_until_a_server_is_free()
     {
         using var game = TestGame.Start(setup: new() { Locale = "de" });
         TestBackend.Configure(new { BotWaitSeconds = 0, MatchServers = 0 });
@@ -29,7 +29,7 @@ public sealed class MatchmakingPopupTests
         game.Click("BattleButtons/PVP");
         game.WaitUntil(() => game.IsShown("MatchmakingTip"));
         Assert.Equal(
-            "Every match server is busy. You will be matched as soon as one is free.",
+            "Alle Matchserver sind belegt. Du wirst zugeteilt, sobald einer frei ist.",
             game.TextOf("MatchmakingTip")
         );
 

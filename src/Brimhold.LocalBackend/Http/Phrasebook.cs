@@ -1,0 +1,30 @@
+using System.Globalization;
+using Microsoft.AspNetCore.Http;
+
+namespace Brimhold.LocalBackend;
+
+/// <summary>
+/// Puts what the backend tells a player into the words of his language, taken from the game's own text files. A
+/// request names its language as HTTP does, and a language without the text falls back to the reference's.
+/// </summary>
+public sealed class Phrasebook(TextTables texts)
+{
+    /// <summary>The first language that the request accepts and the game speaks, or the reference language.</summary>
+    public string LanguageOf(HttpRequest request) =>
+        request
+            .GetTypedHeaders()
+            .AcceptLanguage.Where(asked => asked.Quality is not 0)
+            .OrderByDescending(asked => asked.Quality ?? 1)
+            .Select(asked => asked.Value.Value?.Split('-')[0].ToLowerInvariant())
+            .FirstOrDefault(code => code is not null && texts.Languages.Contains(code))
+        ?? TextTables.Reference;
+
+    public string Say(Refusal refusal, string language) => refusal.Word ?? Say(refusal.Sentence, language);
+
+    public string Say(Sentence sentence, string language) =>
+        TextTables.Fill(
+            texts.Find(language, sentence.Key) ?? sentence.Key,
+            CultureInfo.InvariantCulture,
+            sentence.Parameters
+        );
+}
