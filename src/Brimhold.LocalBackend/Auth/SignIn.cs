@@ -33,9 +33,9 @@ public static class SignIn
             {
                 return await handler(steps);
             }
-            catch (Refusal refusal) when (refusal is { Error: null, Status: 400 })
+            catch (Refusal refusal) when (refusal is { Code: null, Status: 400 })
             {
-                throw Refusal.Coded(NotAllowed, refusal.Message);
+                throw refusal.WithCode(NotAllowed);
             }
         };
 
