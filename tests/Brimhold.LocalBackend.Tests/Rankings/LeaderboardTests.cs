@@ -25,7 +25,8 @@ public sealed class LeaderboardTests : IDisposable
 
     private Client Server => field ??= _backend.WithKey(_backend.Developers.ServerKey);
 
-    public static TheoryData<string> Changes => ["name", "avatar", "frame", "result", "deleted", "season", "expiry"];
+    public static TheoryData<string> Changes =>
+        ["name", "avatar", "frame", "result", "deleted", "season", "expiry", "later expiry"];
 
     [Theory]
     [MemberData(nameof(Changes))]
@@ -50,6 +51,7 @@ public sealed class LeaderboardTests : IDisposable
                 "deleted" => Row(after) is null && crit is null,
                 "season" => Row(after)?.TrophyCount < 5000,
                 "expiry" => Row(after)?.Avatar == "Avatar_CommonMale" && crit?.Avatar == "Avatar_CommonMale",
+                "later expiry" => Row(after)?.AvatarFrame == Row(before)!.AvatarFrame,
                 _ => false,
             },
             $"After the {change}: {Json.Serialize(after)}"
@@ -124,6 +126,25 @@ public sealed class LeaderboardTests : IDisposable
                     }
                 );
                 Assert.Equal("Avatar_Blaze", Row(Boards())?.Avatar);
+                _backend.PassTime(TimeSpan.FromMinutes(2));
+                break;
+            case "later expiry":
+                // The frame runs out after the avatar, whose end the boards have shown while nobody read the account.
+                _backend.Arrange(
+                    _player,
+                    user =>
+                    {
+                        user.Avatars.Add(
+                            new() { AvatarId = "Avatar_Blaze", DateExpires = DateTime.UtcNow.AddMinutes(1) }
+                        );
+                        user.Avatars.Add(
+                            new() { AvatarId = "AvatarFrame_Blaze", DateExpires = DateTime.UtcNow.AddMinutes(3) }
+                        );
+                        (user.Avatar, user.AvatarFrame) = ("Avatar_Blaze", "AvatarFrame_Blaze");
+                    }
+                );
+                _backend.PassTime(TimeSpan.FromMinutes(2));
+                Assert.True(Row(Boards()) is { Avatar: "Avatar_CommonMale", AvatarFrame: "AvatarFrame_Blaze" });
                 _backend.PassTime(TimeSpan.FromMinutes(2));
                 break;
         }
