@@ -56,6 +56,25 @@ public sealed class SeasonPassTests
         Assert.False(Collectable(game, 2, "Free"));
     }
 
+    [Fact]
+    public void The_header_reads_from_one_left_edge_the_season_its_name_and_the_time_left()
+    {
+        using var game = TestGame.Start();
+        game.Click("Body/Battle/SeasonPass");
+
+        var popup = PopupManager.GetPopup<SeasonPassPopup>().Node;
+        var screen = popup.Rect.WorldBounds;
+        var labels = popup.FindAllBelow<Label>().ToList();
+        // In the screen's own units, from its left edge.
+        float LeftOf(string text) =>
+            (labels.Single(label => label.Text == text).TextBounds.Min.X - screen.Min.X)
+            * popup.Rect.Size.X
+            / screen.Size.X;
+        var nameLeft = LeftOf(Localization.Get($"season_{SeasonAssets.ThemeOf(GameData.Season.Number)}_name"));
+        Assert.Equal(nameLeft, LeftOf(Localization.Get("season_ends_in")), 4f);
+        Assert.Equal(nameLeft, LeftOf($"{Localization.Get("season")} {GameData.Season.Number}"), 4f);
+    }
+
     [Theory]
     [InlineData(0.48f, 1582, 550)]
     [InlineData(0.5625f, 1582, 550)]
