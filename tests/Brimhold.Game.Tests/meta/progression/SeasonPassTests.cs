@@ -56,23 +56,29 @@ public sealed class SeasonPassTests
         Assert.False(Collectable(game, 2, "Free"));
     }
 
-    [Fact]
-    public void The_header_reads_from_one_left_edge_the_season_its_name_and_the_time_left()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_season_reads_from_one_left_edge_its_title_above_the_time_left(bool opened)
     {
         using var game = TestGame.Start();
-        game.Click("Body/Battle/SeasonPass");
+        if (opened)
+            game.Click("Body/Battle/SeasonPass");
 
-        var popup = PopupManager.GetPopup<SeasonPassPopup>().Node;
-        var screen = popup.Rect.WorldBounds;
-        var labels = popup.FindAllBelow<Label>().ToList();
+        var view = opened ? PopupManager.GetPopup<SeasonPassPopup>().Node : game.Find<BattleSeasonPass>().Node;
+        var screen = view.Rect.WorldBounds;
+        var labels = view.FindAllBelow<Label>().Where(label => label.Node.IsActiveInTree).ToList();
         // In the screen's own units, from its left edge.
         float LeftOf(string text) =>
             (labels.Single(label => label.Text == text).TextBounds.Min.X - screen.Min.X)
-            * popup.Rect.Size.X
+            * view.Rect.Size.X
             / screen.Size.X;
-        var nameLeft = LeftOf(Localization.Get($"season_{SeasonAssets.ThemeOf(GameData.Season.Number)}_name"));
-        Assert.Equal(nameLeft, LeftOf(Localization.Get("season_ends_in")), 4f);
-        Assert.Equal(nameLeft, LeftOf($"{Localization.Get("season")} {GameData.Season.Number}"), 4f);
+        var title = opened
+            ? Localization.Get($"season_{SeasonAssets.ThemeOf(GameData.Season.Number)}_name")
+            : Localization.Get("main_menu_season_pass");
+        Assert.Equal(LeftOf(title), LeftOf(Localization.Get("season_ends_in")), 4f);
+        if (opened)
+            Assert.Equal(LeftOf(title), LeftOf($"{Localization.Get("season")} {GameData.Season.Number}"), 4f);
     }
 
     [Theory]
