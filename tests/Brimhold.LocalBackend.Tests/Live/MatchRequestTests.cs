@@ -170,6 +170,56 @@ public sealed class MatchRequestTests : IDisposable
     }
 
     [Fact]
+    public void Past_the_machines_servers_an_accepted_clanmates_challenge_is_called_off_for_both_as_that_channel_can_show()
+    {
+        _backend.Configure(settings => settings with { BotWaitSeconds = 0, MatchServers = 1 });
+        var clan = _challenger
+            .Rest.Post(
+                "clans/create",
+                new CreateClanRequest
+                {
+                    Name = "Gatehouse",
+                    CrestBackgroundColor = ClanCrestBackgroundColor.Blue,
+                    CrestInsignia = ClanCrestInsignia.Links,
+                    Playstyle = ClanPlaystyle.Active,
+                    Language = "English",
+                    Type = ClanType.Public,
+                }
+            )
+            .Read<CreateClanResponse>();
+        _challenged.Rest.Post($"clans/join/{clan.Clan!.Id}").Ok();
+        var (challenger, challenged) = (
+            _challenger.Available(LiveChannel.Clans),
+            _challenged.Available(LiveChannel.Clans)
+        );
+        TestBackend.WaitUntil(() => challenger.ExpectStatus(_challenged.UserId).IsAvailable);
+        using var searcher = new LivePlayer(_backend);
+        Poll(searcher);
+        FakeMatchServer.Next(_backend);
+
+        challenger.Send(
+            WebSocketCTSType.RequestMatch,
+            new WebSocketMatchRequest
+            {
+                Type = MatchRequestType.Clan,
+                OpponentUserId = _challenged.UserId,
+                GameMode = GameMode.COOP,
+            }
+        );
+        challenger.Expect(WebSocketSTCType.MatchRequestCreated);
+        challenged.Expect(WebSocketSTCType.MatchRequestIncoming);
+        challenged.Send(
+            WebSocketCTSType.AcceptMatchRequest,
+            new WebSocketMatchRequest { Type = MatchRequestType.Clan }
+        );
+
+        // The game ignores errors on this channel, so calling it off is all that it would show.
+        challenger.Expect(WebSocketSTCType.MatchRequestCancelled);
+        challenged.Expect(WebSocketSTCType.MatchRequestCancelled);
+        challenged.ExpectNothing();
+    }
+
+    [Fact]
     public void A_player_who_is_away_searching_or_playing_cannot_challenge()
     {
         var challenge = new WebSocketMatchRequest { OpponentUserId = _challenged.UserId, GameMode = GameMode.PVP };
