@@ -173,20 +173,7 @@ public sealed class MatchRequestTests : IDisposable
     public void Past_the_machines_servers_an_accepted_clanmates_challenge_is_called_off_for_both_as_that_channel_can_show()
     {
         _backend.Configure(settings => settings with { BotWaitSeconds = 0, MatchServers = 1 });
-        var clan = _challenger
-            .Rest.Post(
-                "clans/create",
-                new CreateClanRequest
-                {
-                    Name = "Gatehouse",
-                    CrestBackgroundColor = ClanCrestBackgroundColor.Blue,
-                    CrestInsignia = ClanCrestInsignia.Links,
-                    Playstyle = ClanPlaystyle.Active,
-                    Language = "English",
-                    Type = ClanType.Public,
-                }
-            )
-            .Read<CreateClanResponse>();
+        var clan = _challenger.Rest.Post("clans/create", TestClanSettings.Of("Gatehouse")).Read<CreateClanResponse>();
         _challenged.Rest.Post($"clans/join/{clan.Clan!.Id}").Ok();
         var (challenger, challenged) = (
             _challenger.Available(LiveChannel.Clans),
