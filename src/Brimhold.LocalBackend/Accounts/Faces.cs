@@ -86,18 +86,33 @@ public static class Faces
         );
     }
 
-    /// <summary>The first moment at which an avatar of one of the players runs out, or null if none ever does.</summary>
-    public static DateTime? FirstExpiry(Work work, IEnumerable<int> userIds) =>
-        work
-            .Db.Query(
+    /// <summary>
+    /// The next moment after now at which an avatar of one of the players runs out, or null if none ever does. A
+    /// player whose first avatar to run out has done so while nobody read his account still holds it in his document,
+    /// so his next one is read from there.
+    /// </summary>
+    public static DateTime? NextExpiry(Work work, IEnumerable<int> userIds)
+    {
+        var (ids, now) = (Json.Serialize(userIds), work.Now);
+        return
+            work.Db.Query(
                 $"""
-                SELECT first_expiry FROM faces
-                WHERE id IN (SELECT value FROM json_each({Json.Serialize(userIds)})) AND first_expiry IS NOT NULL
+                SELECT expiry FROM (
+                    SELECT first_expiry AS expiry FROM faces
+                    WHERE id IN (SELECT value FROM json_each({ids})) AND julianday(first_expiry) > julianday({now})
+                    UNION ALL
+                    SELECT json_extract(avatar.value, '$.DateExpires') FROM faces f JOIN accounts a ON a.id = f.id,
+                        json_each(a.document, '$.User.Avatars') avatar
+                    WHERE f.id IN (SELECT value FROM json_each({ids})) AND julianday(f.first_expiry) <= julianday({now})
+                        AND julianday(json_extract(avatar.value, '$.DateExpires')) > julianday({now}))
+                ORDER BY julianday(expiry) LIMIT 1
                 """,
                 row => Utc(row.GetString(0))
             )
-            .Cast<DateTime?>()
-            .Min();
+                is [var next]
+            ? next
+            : null;
+    }
 
     private static bool HasExpired(Work work, SqliteDataReader row, int column) =>
         !row.IsDBNull(column) && Utc(row.GetString(column)) <= work.Now;

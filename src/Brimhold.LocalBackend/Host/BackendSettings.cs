@@ -56,7 +56,7 @@ public sealed record BackendSettings
     /// <summary>How many log lines one address may send in an hour, since they carry no token.</summary>
     public int LogsPerAddressHour { get; init; } = 300;
 
-    /// <summary>How large one log line's body may be.</summary>
+    /// <summary>How large one log line's body may be, and one error report's.</summary>
     public int LogMaxBytes { get; init; } = 16 * 1024;
 
     /// <summary>

@@ -1,4 +1,5 @@
 using System.ComponentModel;
+using System.Globalization;
 using System.Net;
 
 namespace Brimhold.LocalBackend;
@@ -24,6 +25,9 @@ public sealed class ChildProcessHost(Installation installation, SettingsFile set
             info.Environment[MatchServerEnvironment.DataFolder] = dataFolder;
             info.Environment[MatchServerEnvironment.Speed] = settings.Current.MatchSpeed.ToString();
             info.Environment[MatchServerEnvironment.EndsWithInput] = "1";
+            info.Environment[MatchServerEnvironment.ArrivalSeconds] = settings.Current.ReadyServerSeconds.ToString(
+                CultureInfo.InvariantCulture
+            );
             foreach (var (name, value) in MatchServerEnvironment.Runtime)
                 info.Environment[name] = value;
             var log = PrivateFiles.NextInRotation(

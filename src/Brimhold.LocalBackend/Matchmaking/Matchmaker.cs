@@ -93,6 +93,11 @@ public sealed class Matchmaker : IDisposable
         return _matches[details.MatchId] = new LiveMatch(details, server, work.Now);
     }
 
+    /// <summary>Whether the machine holds another server beside those of every match, searched for or challenged.</summary>
+    public bool HasRoom(Work work) =>
+        _matches.Values.Count(match => match.Phase != MatchPhase.Dead)
+        < (work.Settings.MatchServers ?? MachineCapacity.MatchServers);
+
     /// <summary>The details of a match that has a server, with its join tokens.</summary>
     public MatchDetails? FindDetails(string matchId) => _matches.GetValueOrDefault(matchId)?.Details;
 
@@ -133,6 +138,18 @@ public sealed class Matchmaker : IDisposable
 
     private void TryPair(Work work, Account account, Ticket ticket)
     {
+        var isWithinBotWait = (work.Now - ticket.Created).TotalSeconds < work.Settings.BotWaitSeconds;
+        // Whoever polls first once a server has ended takes its place. Until then nobody is launched, so no waiting
+        // player's account is read to choose an opponent: with many waiting, that held everybody up at every poll.
+        ticket.AwaitsServer = !HasRoom(work);
+        if (ticket.AwaitsServer)
+        {
+            // One who would still wait for a human, with none there to be matched with, waits for him instead.
+            ticket.AwaitsServer =
+                !isWithinBotWait
+                || _tickets.Exists(held => held != ticket && held.Mode == ticket.Mode && held.Match is null);
+            return;
+        }
         var trophies = account.User.Trophies.CurrentCount;
         var (other, opponent) = _tickets
             .Where(held => held != ticket && held.Mode == ticket.Mode && held.Match is null)
@@ -140,11 +157,7 @@ public sealed class Matchmaker : IDisposable
             .Where(candidate => candidate.Account is not null)
             .OrderBy(candidate => Math.Abs(candidate.Account!.User.Trophies.CurrentCount - trophies))
             .FirstOrDefault();
-        if (other is null && (work.Now - ticket.Created).TotalSeconds < work.Settings.BotWaitSeconds)
-            return;
-        // Whoever polls first once a server has ended takes its place.
-        ticket.AwaitsServer = _matches.Count >= (work.Settings.MatchServers ?? MachineCapacity.MatchServers);
-        if (ticket.AwaitsServer)
+        if (other is null && isWithinBotWait)
             return;
         if (other is not null)
             ticket.Match = other.Match = Launch(work, ticket.Mode, opponent!, account);

@@ -19,7 +19,7 @@ public sealed class StandingBoards
             if (_built is { } built && built.Changes == changes && built.Season == season && work.Now < built.Until)
                 return built.Boards;
             var boards = Rankings.Of(work, season);
-            var until = Faces.FirstExpiry(work, Rankings.Shown(boards)) ?? DateTime.MaxValue;
+            var until = Faces.NextExpiry(work, Rankings.Shown(boards)) ?? DateTime.MaxValue;
             _built = new(changes, season, until, boards);
             return boards;
         }

@@ -7,6 +7,19 @@ namespace Brimhold.LocalBackend;
 /// </summary>
 public static class ReferralRoutes
 {
+    /// <summary>
+    /// A code entered is looked up among every player's, so both places of a code in the document are indexed: read
+    /// document by document, a code that nobody has held every other player up for as long as it took. An account
+    /// being made has no document yet.
+    /// </summary>
+    public static FormattableString Tables =>
+        $"""
+            CREATE INDEX IF NOT EXISTS accounts_by_referral_code
+                ON accounts (json_extract(document, '$.User.Referrals.ReferralCode')) WHERE document != '';
+            CREATE INDEX IF NOT EXISTS accounts_by_custom_code
+                ON accounts (json_extract(document, '$.User.Referrals.CustomCode')) WHERE document != ''
+            """;
+
     public static void Map(Routes routes)
     {
         routes.Post("referrals/acceptInvite/{code}", AcceptInvite);
@@ -59,15 +72,17 @@ public static class ReferralRoutes
         return Grants.Chest(call.Work, call.Account, ChestRoll.Open(call.Work, call.Account, next.ChestRewardType));
     }
 
-    /// <summary>A player's own code, or his custom one.</summary>
+    /// <summary>A player's own code, or his custom one, each found through its index.</summary>
     private static int? FindByCode(Work work, string code) =>
         code.Length == 0
             ? null
             : work.Db.Number(
                 $"""
-                SELECT id FROM accounts WHERE kind = {AccountKind.Player}
-                AND ({code} = json_extract(document, '$.User.Referrals.ReferralCode')
-                    OR {code} = json_extract(document, '$.User.Referrals.CustomCode'))
+                SELECT id FROM accounts WHERE kind = {AccountKind.Player} AND document != ''
+                    AND json_extract(document, '$.User.Referrals.ReferralCode') = {code}
+                UNION ALL
+                SELECT id FROM accounts WHERE kind = {AccountKind.Player} AND document != ''
+                    AND json_extract(document, '$.User.Referrals.CustomCode') = {code}
                 """
             );
 }

@@ -28,13 +28,13 @@ public static class ReportRoutes
     public static void Map(Routes routes)
     {
         // One quota a kind, so that a flood of one kind leaves a sender's share of the others.
-        var (desyncs, replays, hashes) = (Quota(), Quota(), Quota());
+        var (desyncs, replays, hashes, exceptions) = (Quota(), Quota(), Quota(), Quota());
         var (stateLogs, hashLogs) = (new UploadQuota(UploadsPerAddress), new UploadQuota(UploadsPerAddress));
         var logs = new UploadQuota();
 
         routes.Post("account/feedback", Feedback);
         routes.Post("log", call => Log(call, logs), Access.Anyone);
-        routes.Post("exception", call => Store(call.Work, "exception", call.Caller, JsonBody(call)), Access.SignedIn);
+        routes.Post("exception", call => Exception(call, exceptions), Access.SignedIn);
         routes.Post("server/desync", call => Desync(call, desyncs), Access.SignedIn);
         routes.Post("server/rawData/{**data}", RawData, Access.SignedIn);
         routes.Upload("server/replays/uploadFile", call => HostReplay(call, replays), Access.SignedIn);
@@ -65,6 +65,16 @@ public static class ReportRoutes
         var log = JsonBody(call);
         quota.Spend(call.SenderAddress, call.Work.Now, settings.LogsPerAddressHour);
         Store(call.Work, "log", sender: null, log);
+    }
+
+    /// <summary>An error that a game or a server met: a few a match at most, each a message and its stack.</summary>
+    private static void Exception(Call call, UploadQuota quota)
+    {
+        if (call.RawBody.Length > call.Work.Settings.LogMaxBytes)
+            throw new Refusal(413, Routes.TooLarge);
+        var exception = JsonBody(call);
+        quota.Spend(call.Sender, call.Work.Now);
+        Store(call.Work, "exception", call.Caller, exception);
     }
 
     private static void Desync(Call call, UploadQuota quota)

@@ -9,6 +9,7 @@ public static class Schema
             ProviderStandIn.Tables,
             AccountStore.Tables,
             Faces.Tables,
+            ReferralRoutes.Tables,
             Credentials.Tables,
             Logins.Tables,
             MatchStore.Tables,

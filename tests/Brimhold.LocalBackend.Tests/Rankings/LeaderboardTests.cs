@@ -25,7 +25,8 @@ public sealed class LeaderboardTests : IDisposable
 
     private Client Server => field ??= _backend.WithKey(_backend.Developers.ServerKey);
 
-    public static TheoryData<string> Changes => ["name", "avatar", "frame", "result", "deleted", "season", "expiry"];
+    public static TheoryData<string> Changes =>
+        ["name", "avatar", "frame", "result", "partner", "deleted", "season", "expiry", "later expiry"];
 
     [Theory]
     [MemberData(nameof(Changes))]
@@ -47,9 +48,11 @@ public sealed class LeaderboardTests : IDisposable
                 "avatar" => Row(after)?.Avatar == "Avatar_CommonFemale" && crit?.Avatar == "Avatar_CommonFemale",
                 "frame" => Row(after)?.AvatarFrame == "AvatarFrame_Royal" && crit?.AvatarFrame == "AvatarFrame_Royal",
                 "result" => after.COOP is [{ Rounds: 3 } row] && row.User1UserId == _userId,
+                "partner" => after.COOP is [{ User2Username: "Partner", User2Avatar: "Avatar_CommonFemale" }],
                 "deleted" => Row(after) is null && crit is null,
                 "season" => Row(after)?.TrophyCount < 5000,
                 "expiry" => Row(after)?.Avatar == "Avatar_CommonMale" && crit?.Avatar == "Avatar_CommonMale",
+                "later expiry" => Row(after)?.AvatarFrame == Row(before)!.AvatarFrame,
                 _ => false,
             },
             $"After the {change}: {Json.Serialize(after)}"
@@ -85,19 +88,15 @@ public sealed class LeaderboardTests : IDisposable
                 _player.Post("account/avatarFrame/AvatarFrame_Royal").Ok();
                 break;
             case "result":
+                PlayCoop(_backend.NewPlayer());
+                break;
+            case "partner":
+                // A row shows the partner as he looks now, and he changes nothing on the other boards.
                 var partner = _backend.NewPlayer();
-                var match = Server
-                    .Post($"server/createMatch/COOP/{_player.User.PlayerId}/{partner.User.PlayerId}/")
-                    .Read<MatchDetails>();
-                var result = new COOPMatchResult
-                {
-                    MatchId = match.MatchId,
-                    Player1UserId = match.Player1.UserId,
-                    Player1Rounds = 3,
-                    Player2UserId = match.Player2.UserId,
-                    Player2Rounds = 3,
-                };
-                Server.Post("server/gameEnded/coop", result).Ok();
+                PlayCoop(partner);
+                Assert.True(Boards().COOP is [{ User2Username: not "Partner" }]);
+                partner.Post("account/displayName/Partner").Ok();
+                partner.Post("account/avatar/Avatar_CommonFemale").Ok();
                 break;
             case "deleted":
                 _player.Post("account/hardReset").Ok();
@@ -126,7 +125,42 @@ public sealed class LeaderboardTests : IDisposable
                 Assert.Equal("Avatar_Blaze", Row(Boards())?.Avatar);
                 _backend.PassTime(TimeSpan.FromMinutes(2));
                 break;
+            case "later expiry":
+                // The frame runs out after the avatar, whose end the boards have shown while nobody read the account.
+                _backend.Arrange(
+                    _player,
+                    user =>
+                    {
+                        user.Avatars.Add(
+                            new() { AvatarId = "Avatar_Blaze", DateExpires = DateTime.UtcNow.AddMinutes(1) }
+                        );
+                        user.Avatars.Add(
+                            new() { AvatarId = "AvatarFrame_Blaze", DateExpires = DateTime.UtcNow.AddMinutes(3) }
+                        );
+                        (user.Avatar, user.AvatarFrame) = ("Avatar_Blaze", "AvatarFrame_Blaze");
+                    }
+                );
+                _backend.PassTime(TimeSpan.FromMinutes(2));
+                Assert.True(Row(Boards()) is { Avatar: "Avatar_CommonMale", AvatarFrame: "AvatarFrame_Blaze" });
+                _backend.PassTime(TimeSpan.FromMinutes(2));
+                break;
         }
+    }
+
+    private void PlayCoop(Client partner)
+    {
+        var match = Server
+            .Post($"server/createMatch/COOP/{_player.User.PlayerId}/{partner.User.PlayerId}/")
+            .Read<MatchDetails>();
+        var result = new COOPMatchResult
+        {
+            MatchId = match.MatchId,
+            Player1UserId = match.Player1.UserId,
+            Player1Rounds = 3,
+            Player2UserId = match.Player2.UserId,
+            Player2Rounds = 3,
+        };
+        Server.Post("server/gameEnded/coop", result).Ok();
     }
 
     private AllLeaderboards Boards() => _backend.Anonymous.Get("game/data").Read<AllGameData>().Leaderboards;

@@ -13,6 +13,7 @@ public sealed class UploadTests(TestBackend backend) : IClassFixture<TestBackend
     [InlineData("replays/uploadFile")]
     [InlineData("replays/uploadHashes")]
     [InlineData("server/desync")]
+    [InlineData("exception")]
     public void A_players_uploads_of_one_kind_are_taken_within_his_hourly_quota(string route)
     {
         var (flooding, other) = (backend.NewPlayer(), backend.NewPlayer());
@@ -85,6 +86,19 @@ public sealed class UploadTests(TestBackend backend) : IClassFixture<TestBackend
         backend.Anonymous.Post("log", line).Ok();
     }
 
+    [Fact]
+    public void An_error_report_is_taken_within_the_size_of_a_log_line()
+    {
+        backend.Configure(settings => settings with { LogMaxBytes = 1024 });
+        var player = backend.NewPlayer();
+
+        Assert.Equal(
+            TestBackend.Text(Routes.TooLarge),
+            player.Post("exception", new LogException(new string('x', 1024), "at Somewhere")).Refused(413)
+        );
+        player.Post("exception", new LogException("boom", "at Somewhere")).Ok();
+    }
+
     private string Opponent => field ??= backend.NewPlayer().User.PlayerId;
 
     private string[] Files(string folder) =>
@@ -93,6 +107,8 @@ public sealed class UploadTests(TestBackend backend) : IClassFixture<TestBackend
     /// <summary>A desync report names a match of the sender's, which a player makes himself.</summary>
     private Answer Upload(Client sender, string route, string text = "a log")
     {
+        if (route == "exception")
+            return sender.Post(route, new LogException(text, "at Somewhere"));
         if (route != "server/desync")
             return sender.Post(route, new MultipartFormDataContent { { new StringContent(text), "files", "x.log" } });
         if (sender.Get("user") is not { Status: 200, Text: var user })

@@ -43,7 +43,8 @@ internal static class CollectionsScreens
                 {
                     game.Click("Header/Menu");
                     game.Click("Referral");
-                    game.Log.Allow("There is no such code.");
+                    // The refusal is worded in the game's language.
+                    game.Log.Allow("referrals/acceptInvite");
                     game.Type("ReferAndEarnPopup/Code", "NOSUCH00");
                     game.Click("ReferAndEarnPopup/Accept");
                 },

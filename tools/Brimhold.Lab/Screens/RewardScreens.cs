@@ -55,6 +55,7 @@ internal static class RewardScreens
             {
                 SecondsToSettle = 2.2,
             },
+            Screen.FromMenu("rewards/advert-refused", RefuseAdvert, Accounts.Veteran),
             Screen.FromMenu("rewards/advert-chest", _ => Player.Variables.AdChestCount = 7, Accounts.Veteran),
             Screen.FromMenu(
                 "rewards/advert-chest-full",
@@ -87,6 +88,15 @@ internal static class RewardScreens
             Gold = 2000,
             Rubies = 60,
         };
+
+    /// <summary>The day's adverts have all been paid for, so the backend refuses the next one and says until when.</summary>
+    private static void RefuseAdvert(TestGame game)
+    {
+        game.Log.Allow("");
+        TestBackend.Configure(new { AdvertsPerDay = 0 });
+        game.Click("BattleButtons/AdBonusButton");
+        game.WaitInRealTime(() => game.IsShown("InfoPopup"));
+    }
 
     private static void OpenChest(Chest chest) => PopupManager.GetPopup<ChestRewardPopup>().Open(chest);
 

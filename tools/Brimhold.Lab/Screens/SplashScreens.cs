@@ -8,6 +8,7 @@ internal static class SplashScreens
             AtLaunch("loading", game => Unplug(game, until: "Loading")),
             AtLaunch("load-failed", game => Unplug(game, until: "LoadFailed")),
             AtLaunch("new-player", game => game.Find("NewPlayer")),
+            AtLaunch("new-player-refused", RefuseNewAccount),
             AtLaunch("earlier-account", LoseCredentialsOfAnEmailAccount),
             AtLaunch("maintenance", _ => TestBackend.Configure(new { Status = "Maintenance" })),
             AtLaunch("update", _ => TestBackend.Configure(new { Status = "Retired" })),
@@ -35,6 +36,15 @@ internal static class SplashScreens
         game.Log.Allow("cut");
         game.Wire.Cut("game/data");
         game.Find(until);
+    }
+
+    /// <summary>The network has made as many accounts this hour as the backend takes from it.</summary>
+    private static void RefuseNewAccount(TestGame game)
+    {
+        game.Log.Allow("");
+        TestBackend.Configure(new { NewAccountsPerAddressHour = 0 });
+        game.Click("NewGame");
+        game.WaitInRealTime(() => game.IsShown("InfoPopup"));
     }
 
     private static void Ban(TestGame game)

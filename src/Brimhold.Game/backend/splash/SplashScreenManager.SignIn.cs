@@ -51,9 +51,15 @@ public sealed partial class SplashScreenManager
         {
             Log($"HandleFailedObtainApiKey | Message: {refusal.GetTextResponse()}");
             if (refusal.GetTextResponse() == API.RefusalWords.Banned)
+            {
                 Show(_bannedUser);
-            else
-                ShowNewPlayer();
+                return;
+            }
+            // A new account that the backend refuses, as it does beyond so many from one network an hour, says why;
+            // a device that merely has none yet is offered one.
+            if (createAccount)
+                PopupManager.OopsPopup(refusal);
+            ShowNewPlayer();
             return;
         }
 

@@ -72,7 +72,11 @@ public sealed class AdManager : InitableComponent, IAdvertListener
         catch (Exception failure)
         {
             CatLogger.LogException(LogCategory.Application, failure, "AdManager.RequestAd");
-            PopupManager.OopsPopup(Localization.Get("info_error_showing_ad"));
+            // A refusal says why, such as that the day's adverts have all been paid for.
+            if (failure is RequestException && failure.GetTextResponse() is [_, ..])
+                PopupManager.OopsPopup(failure);
+            else
+                PopupManager.OopsPopup(Localization.Get("info_error_showing_ad"));
         }
     }
 

@@ -15,7 +15,7 @@ public static class ClanRoutes
         routes.Post("clans/create", call => Create(call, hub));
         routes.Post("clans/join/{clanId}", call => Join(call, hub));
         routes.InSteps(HttpMethods.Get, "clans/available", Available, Access.Player);
-        routes.Get("clans/search", Search);
+        routes.InSteps(HttpMethods.Get, "clans/search", Search, Access.Player);
         routes.Post("clans/invitations/create/{userId}", call => Invite(call, hub));
         routes.Post("clans/invitations/accept/{invitationId}", call => AcceptInvitation(call, hub));
         routes.Post("clans/invitations/decline/{invitationId}", DeclineInvitation);
@@ -65,11 +65,19 @@ public static class ClanRoutes
         return Task.FromResult<object>(steps.Read(work => ClanStore.Available(work, trophies, ListLength)));
     }
 
-    /// <summary>No clan is named with blanks only or at more than a name's length, so such a search finds none.</summary>
-    private static List<Clan> Search(Call call)
+    /// <summary>
+    /// No clan is named with blanks only or at more than a name's length, so such a search finds none. What it finds,
+    /// up to fifty full clans, is read after the transaction that admits the caller, as the clans on offer are.
+    /// </summary>
+    private static Task<object> Search(Steps steps)
     {
-        var text = call.Request.Query["name"].ToString().Trim();
-        return text.Length is 0 or > ClanRules.NameMaxLength ? [] : ClanStore.Search(call.Work, text, ListLength);
+        var text = steps.Request.Query["name"].ToString().Trim();
+        steps.Run(call => _ = call.Account);
+        return Task.FromResult<object>(
+            text.Length is 0 or > ClanRules.NameMaxLength
+                ? new List<Clan>()
+                : steps.Read(work => ClanStore.Search(work, text, ListLength))
+        );
     }
 
     private static void Invite(Call call, LiveHub hub)

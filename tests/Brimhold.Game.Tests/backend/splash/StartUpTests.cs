@@ -19,6 +19,20 @@ public sealed class StartUpTests
         Assert.DoesNotContain(game.Log.Lines.Concat(CrashReport.Metadata.Values), line => secrets.Any(line.Contains));
     }
 
+    [Fact]
+    public void A_new_game_that_the_backend_refuses_an_account_says_why_and_offers_the_new_game_again()
+    {
+        using var game = TestGame.Launch();
+        game.Log.Allow("");
+        TestBackend.Configure(new { NewAccountsPerAddressHour = 0 });
+
+        game.Click("NewGame");
+
+        var refusal = "Too many accounts have been made from your network in the last hour. Please try again later.";
+        game.WaitUntil(() => game.Texts.Contains(refusal), seconds: 30);
+        Assert.True(game.IsShown("NewPlayer"));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("a-key-that-the-backend-never-issued")]

@@ -104,6 +104,21 @@ public sealed class AdvertTests
         Assert.True(Player.Variables is { PvPAdBonusReady: false, AdChestCount: 1 });
     }
 
+    [Fact]
+    public void An_advert_that_the_backend_refuses_says_why()
+    {
+        using var game = TestGame.Start(account => account.Variables.PvPAdBonusReady = true);
+        game.Log.Allow("requestAd", "AdManager", nameof(RequestException));
+        TestBackend.Configure(new { AdvertsPerDay = 0 });
+
+        game.Click("BattleButtons/AdBonusButton");
+
+        game.WaitUntil(() => game.IsShown("InfoPopup"));
+        Assert.Equal("That was today's last advert. More come at midnight.", game.Notice);
+        Assert.False(game.IsShown("StandInAdvert"));
+        Assert.True(Player.Variables.PvPAdBonusReady);
+    }
+
     [Theory]
     [InlineData(StandInAdvertMode.NoAdvert, "info_no_ads_available")]
     [InlineData(StandInAdvertMode.FailedLoad, "info_no_ads_available")]
