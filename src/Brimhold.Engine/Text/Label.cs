@@ -56,6 +56,23 @@ public sealed class Label(TextStyle style, string text = "") : Graphic, IMeasura
 
     internal Bounds Room => Node.Rect.Bounds.Inset(Node.Rect.Padding);
 
+    /// <summary>The box around the lines as they are drawn, in world space: what covers it hides some of the text.</summary>
+    public Bounds TextBounds
+    {
+        get
+        {
+            Fit();
+            var center = Room.Center;
+            var box = new Bounds(center, center);
+            foreach (var (index, line) in _block.Lines.Index())
+            {
+                var drawn = BoundsOf(line, 0, line.Width);
+                box = index == 0 ? drawn : new(Vector2.Min(box.Min, drawn.Min), Vector2.Max(box.Max, drawn.Max));
+            }
+            return box.Transform(Node.WorldMatrix);
+        }
+    }
+
     /// <summary>The id of the link at that point.</summary>
     public string? LinkAt(Vector2 worldPoint)
     {
