@@ -56,23 +56,6 @@ public sealed class Label(TextStyle style, string text = "") : Graphic, IMeasura
 
     internal Bounds Room => Node.Rect.Bounds.Inset(Node.Rect.Padding);
 
-    /// <summary>The box around the lines as they are drawn, in world space: what covers it hides some of the text.</summary>
-    public Bounds TextBounds
-    {
-        get
-        {
-            Fit();
-            var center = Room.Center;
-            var box = new Bounds(center, center);
-            foreach (var (index, line) in _block.Lines.Index())
-            {
-                var drawn = BoundsOf(line, 0, line.Width);
-                box = index == 0 ? drawn : new(Vector2.Min(box.Min, drawn.Min), Vector2.Max(box.Max, drawn.Max));
-            }
-            return box.Transform(Node.WorldMatrix);
-        }
-    }
-
     /// <summary>The id of the link at that point.</summary>
     public string? LinkAt(Vector2 worldPoint)
     {
@@ -86,6 +69,24 @@ public sealed class Label(TextStyle style, string text = "") : Graphic, IMeasura
                 )
                     return link;
         return null;
+    }
+
+    /// <summary>Where its text stands in world space: its lines, wherever the style aligns them in its room.</summary>
+    public Bounds TextBounds
+    {
+        get
+        {
+            Fit();
+            if (_block.Lines.Count == 0)
+                return new Bounds(Room.Center, Room.Center).Transform(Node.WorldMatrix);
+            var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+            foreach (var line in _block.Lines)
+            {
+                var bounds = BoundsOf(line, 0, line.Width);
+                (min, max) = (Vector2.Min(min, bounds.Min), Vector2.Max(max, bounds.Max));
+            }
+            return new Bounds(min, max).Transform(Node.WorldMatrix);
+        }
     }
 
     float IMeasurable.MeasureWidth() => Measure(float.PositiveInfinity).X;
