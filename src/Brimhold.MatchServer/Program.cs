@@ -29,6 +29,8 @@ ProcessLog.Attach();
 GameHost.Start(options, new SystemClock(speed));
 if (Environment.GetEnvironmentVariable(MatchServerEnvironment.EndsWithInput) is not null)
     BackendLifeline.Attach();
+if (!isBotOnly)
+    ArrivalWatch.Attach();
 
 // The start time tells this process apart from a later one that the system gives the same id.
 using (var self = System.Diagnostics.Process.GetCurrentProcess())

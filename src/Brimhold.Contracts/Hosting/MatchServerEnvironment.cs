@@ -21,6 +21,12 @@ public static class MatchServerEnvironment
     /// </summary>
     public const string Port = "BRIMHOLD_MATCH_PORT";
 
+    /// <summary>
+    /// How many seconds a server that has said it is ready waits for its first player before it calls its match off. The
+    /// backend knows only whom it told where the server is, not whether they came. Unset, the server waits.
+    /// </summary>
+    public const string ArrivalSeconds = "BRIMHOLD_ARRIVAL_SECONDS";
+
     /// <summary>In a server's stored log, this begins each line that it wrote to standard error.</summary>
     public const string ErrorMark = "! ";
 

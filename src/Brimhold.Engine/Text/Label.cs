@@ -71,6 +71,24 @@ public sealed class Label(TextStyle style, string text = "") : Graphic, IMeasura
         return null;
     }
 
+    /// <summary>Where its text stands in world space: its lines, wherever the style aligns them in its room.</summary>
+    public Bounds TextBounds
+    {
+        get
+        {
+            Fit();
+            if (_block.Lines.Count == 0)
+                return new Bounds(Room.Center, Room.Center).Transform(Node.WorldMatrix);
+            var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+            foreach (var line in _block.Lines)
+            {
+                var bounds = BoundsOf(line, 0, line.Width);
+                (min, max) = (Vector2.Min(min, bounds.Min), Vector2.Max(max, bounds.Max));
+            }
+            return new Bounds(min, max).Transform(Node.WorldMatrix);
+        }
+    }
+
     float IMeasurable.MeasureWidth() => Measure(float.PositiveInfinity).X;
 
     float IMeasurable.MeasureHeight(float width) => Measure(width).Y;

@@ -1,4 +1,5 @@
 using System.ComponentModel;
+using System.Globalization;
 using System.Net;
 
 namespace Brimhold.LocalBackend;
@@ -30,6 +31,9 @@ public sealed class ChildProcessHost(Installation installation, SettingsFile set
             info.Environment[MatchServerEnvironment.DataFolder] = dataFolder;
             info.Environment[MatchServerEnvironment.Speed] = settings.Current.MatchSpeed.ToString();
             info.Environment[MatchServerEnvironment.EndsWithInput] = "1";
+            info.Environment[MatchServerEnvironment.ArrivalSeconds] = settings.Current.ReadyServerSeconds.ToString(
+                CultureInfo.InvariantCulture
+            );
             info.Environment["DOTNET_GCgen0size"] = FirstGenerationBudget;
             var log = PrivateFiles.NextInRotation(
                 Path.Combine(installation.BackendFolder, "server-logs"),

@@ -74,6 +74,9 @@ public sealed class ClansChannel : ILiveChannel
             call.Send(call.SenderId, WebSocketSTCType.Error, reason);
     }
 
+    public void CalledOff(LiveCall call, int userId, string reason) =>
+        call.Send(userId, WebSocketSTCType.MatchRequestCancelled);
+
     /// <summary>A member who goes was last seen now.</summary>
     public void Left(LiveCall call) => ClanStore.Seen(call.Work, call.SenderId);
 

@@ -43,6 +43,12 @@ public sealed class FriendsChannel : ILiveChannel
 
     public void Refused(LiveCall call, string reason) => call.Send(call.SenderId, WebSocketSTCType.Error, reason);
 
+    public void CalledOff(LiveCall call, int userId, string reason)
+    {
+        call.Send(userId, WebSocketSTCType.MatchRequestCancelled);
+        call.Send(userId, WebSocketSTCType.Error, reason);
+    }
+
     private void Ask(LiveCall call)
     {
         var senderId = call.SenderId;

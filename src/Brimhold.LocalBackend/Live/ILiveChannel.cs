@@ -20,6 +20,9 @@ public interface ILiveChannel
     /// <summary>Tells the sender that his message was refused, and why in the words of his language. Nothing that the message did is kept.</summary>
     void Refused(LiveCall call, string reason);
 
+    /// <summary>Tells the player that his challenge is off, with why in his words wherever his game shows them.</summary>
+    void CalledOff(LiveCall call, int userId, string reason);
+
     /// <summary>The sender's connection has gone.</summary>
     void Left(LiveCall call) { }
 }

@@ -34,6 +34,13 @@ public sealed class LiveHub
 
     public bool IsOnline(string channel, int userId) => _connections.ContainsKey((channel, userId));
 
+    /// <summary>The refusal in the words of the language in which the player connected to the channel.</summary>
+    public string Say(string channel, int userId, Refusal refusal) =>
+        _backend.Phrasebook.Say(
+            refusal,
+            _connections.GetValueOrDefault((channel, userId))?.Language ?? TextTables.Reference
+        );
+
     /// <summary>Available means in the menu and looking for nothing, as the player's game last said.</summary>
     public PlayerStatus StatusOf(string channel, int userId) =>
         new()

@@ -118,6 +118,15 @@ public sealed class MatchRequests(Matchmaker matchmaker)
         var (requester, receiver) = (work.Accounts.Get(request.RequesterId), call.Sender);
         if (receiver.PlaysDisabledCard(work.Design))
             throw new Refusal("refusal_deck_card_disabled");
+        if (!matchmaker.HasRoom(work))
+        {
+            // Nothing would answer a challenge that waited, so both hear that it is off and may make it again.
+            _held.Remove(request);
+            var busy = new Refusal("refusal_challenge_servers_busy");
+            foreach (var userId in new[] { request.RequesterId, request.ReceiverId })
+                request.Channel.CalledOff(call, userId, call.Hub.Say(request.Channel.Name, userId, busy));
+            return;
+        }
         request.MatchId = matchmaker.Launch(work, request.Mode, requester, receiver).Details.MatchId;
         call.Send(request.RequesterId, WebSocketSTCType.MatchRequestAccepted);
         call.Send(request.ReceiverId, WebSocketSTCType.MatchRequestAccepted);

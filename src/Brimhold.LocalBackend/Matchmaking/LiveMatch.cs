@@ -26,6 +26,7 @@ public sealed class LiveMatch(MatchDetails details, IMatchServer? server, DateTi
     /// How long the phase may last before the server is taken to be stuck or forsaken. The backend sees no player
     /// reach a ready server, only whom it has told where the server is. A server that nobody was told of within the
     /// wait, or whose match has not begun within the wait and the lobby's after the last player was told, is left.
+    /// The server, which sees its players arrive, calls its match off sooner if none has come within the wait.
     /// </summary>
     private TimeSpan Patience(TimeSpan ready) =>
         Phase switch

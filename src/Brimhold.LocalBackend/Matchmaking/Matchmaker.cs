@@ -93,6 +93,11 @@ public sealed class Matchmaker : IDisposable
         return _matches[details.MatchId] = new LiveMatch(details, server, work.Now);
     }
 
+    /// <summary>Whether the machine holds another server beside those of every match, searched for or challenged.</summary>
+    public bool HasRoom(Work work) =>
+        _matches.Values.Count(match => match.Phase != MatchPhase.Dead)
+        < (work.Settings.MatchServers ?? MachineCapacity.MatchServers);
+
     /// <summary>The details of a match that has a server, with its join tokens.</summary>
     public MatchDetails? FindDetails(string matchId) => _matches.GetValueOrDefault(matchId)?.Details;
 
@@ -143,7 +148,7 @@ public sealed class Matchmaker : IDisposable
         if (other is null && (work.Now - ticket.Created).TotalSeconds < work.Settings.BotWaitSeconds)
             return;
         // Whoever polls first once a server has ended takes its place.
-        ticket.AwaitsServer = _matches.Count >= (work.Settings.MatchServers ?? MachineCapacity.MatchServers);
+        ticket.AwaitsServer = !HasRoom(work);
         if (ticket.AwaitsServer)
             return;
         if (other is not null)

@@ -16,13 +16,21 @@ public sealed class ClanTests : IDisposable
     {
         var founder = Player();
         foreach (var name in new[] { "ab", "<b>Bold</b>", "Sixteen chars xx", "   ", "Tab\tName" })
-            Assert.NotEqual(200, founder.Rest.Post("clans/create", Settings(name)).Status);
-        Assert.NotEqual(200, founder.Rest.Post("clans/create", Settings("Fine", language: "Klingon")).Status);
+            Assert.NotEqual(200, founder.Rest.Post("clans/create", TestClanSettings.Of(name)).Status);
+        Assert.NotEqual(
+            200,
+            founder.Rest.Post("clans/create", TestClanSettings.Of("Fine", language: "Klingon")).Status
+        );
 
-        var founded = founder.Rest.Post("clans/create", Settings("Iron Gate_2.0")).Read<CreateClanResponse>();
+        var founded = founder
+            .Rest.Post("clans/create", TestClanSettings.Of("Iron Gate_2.0"))
+            .Read<CreateClanResponse>();
         Assert.Equal((ClanRole.Monarch, "Iron Gate_2.0"), (founded.ClanMember!.Role, founded.Clan!.Name));
         Assert.True(founder.Rest.User.ClanData is { Clan.Members: [{ IsMonarch: true }], PendingRequest: null });
-        Assert.Equal("You are in a clan already.", founder.Rest.Post("clans/create", Settings("Another")).Refused());
+        Assert.Equal(
+            "You are in a clan already.",
+            founder.Rest.Post("clans/create", TestClanSettings.Of("Another")).Refused()
+        );
     }
 
     [Fact]
@@ -254,9 +262,12 @@ public sealed class ClanTests : IDisposable
         }
         knightLink.ExpectNothing();
 
-        commanderLink.Send(WebSocketCTSType.EditClan, Settings("Renamed", color: ClanCrestBackgroundColor.Red));
+        commanderLink.Send(
+            WebSocketCTSType.EditClan,
+            TestClanSettings.Of("Renamed", color: ClanCrestBackgroundColor.Red)
+        );
         commanderLink.Expect(WebSocketSTCType.Error);
-        commanderLink.Send(WebSocketCTSType.EditClan, Settings(null!, color: ClanCrestBackgroundColor.Red));
+        commanderLink.Send(WebSocketCTSType.EditClan, TestClanSettings.Of(null!, color: ClanCrestBackgroundColor.Red));
         Assert.True(
             knightLink.Expect<Clan>(WebSocketSTCType.ClanEdited)
                 is { Name: "Home", CrestBackgroundColor: ClanCrestBackgroundColor.Red }
@@ -393,7 +404,7 @@ public sealed class ClanTests : IDisposable
     {
         var monarch = Player();
         var founded = monarch
-            .Rest.Post("clans/create", Settings(name, type: type, trophies: trophies))
+            .Rest.Post("clans/create", TestClanSettings.Of(name, type: type, trophies: trophies))
             .Read<CreateClanResponse>();
         return (monarch, founded.Clan!.Id);
     }
@@ -410,24 +421,6 @@ public sealed class ClanTests : IDisposable
         }
         return player;
     }
-
-    private static CreateClanRequest Settings(
-        string name,
-        ClanType type = ClanType.Public,
-        int trophies = 0,
-        string language = "English",
-        ClanCrestBackgroundColor color = ClanCrestBackgroundColor.Blue
-    ) =>
-        new()
-        {
-            Name = name,
-            CrestBackgroundColor = color,
-            CrestInsignia = ClanCrestInsignia.Links,
-            Playstyle = ClanPlaystyle.Active,
-            TrophiesRequired = trophies,
-            Language = language,
-            Type = type,
-        };
 
     private static void Rank(LiveLink link, WebSocketCTSType type, LivePlayer target, ClanRole role)
     {

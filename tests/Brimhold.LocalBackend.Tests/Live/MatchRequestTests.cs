@@ -6,7 +6,7 @@ public sealed class MatchRequestTests : IDisposable
     private readonly LivePlayer _challenger;
     private readonly LivePlayer _challenged;
     private readonly LiveLink _challengerLink;
-    private readonly LiveLink _challengedLink;
+    private LiveLink _challengedLink;
 
     public MatchRequestTests()
     {
@@ -131,6 +131,79 @@ public sealed class MatchRequestTests : IDisposable
         Challenge(GameMode.PVP);
         _challengerLink.Dispose();
         _challengedLink.Expect(WebSocketSTCType.MatchRequestCancelled);
+    }
+
+    [Fact]
+    public void Past_the_machines_servers_an_accepted_challenge_starts_none_and_both_hear_in_their_words_that_it_is_off()
+    {
+        _backend.Configure(settings => settings with { BotWaitSeconds = 0, MatchServers = 1 });
+        _challengedLink.Dispose();
+        _challengedLink = _challenged.Connect(language: "fr");
+        _challengedLink.Send(WebSocketCTSType.StatusChange, new PlayerStatus { IsOnline = true, IsAvailable = true });
+        TestBackend.WaitUntil(() => _challengerLink.ExpectStatus(_challenged.UserId).IsAvailable);
+        using var searcher = new LivePlayer(_backend);
+        Poll(searcher);
+        var running = FakeMatchServer.Next(_backend);
+
+        // However often the pair asks again, the machine's one server stays the only one.
+        for (var round = 0; round < 3; round++)
+        {
+            Challenge(GameMode.PVP);
+            _challengedLink.Send(WebSocketCTSType.AcceptMatchRequest, new WebSocketMatchRequest());
+            foreach (var (link, language) in new[] { (_challengerLink, "en"), (_challengedLink, "fr") })
+            {
+                link.Expect(WebSocketSTCType.MatchRequestCancelled);
+                Assert.Equal(
+                    TestBackend.Text("refusal_challenge_servers_busy", language),
+                    link.Expect<string>(WebSocketSTCType.Error)
+                );
+            }
+        }
+        Assert.Empty(Directory.EnumerateFiles(_backend.Installation.Home, "launch.json", SearchOption.AllDirectories));
+
+        System.Diagnostics.Process.GetProcessById(running.ProcessId).Kill();
+        running.WaitUntilEnded();
+        Challenge(GameMode.PVP);
+        _challengedLink.Send(WebSocketCTSType.AcceptMatchRequest, new WebSocketMatchRequest());
+        _challengerLink.Expect(WebSocketSTCType.MatchRequestAccepted);
+        Assert.NotEqual(running.MatchId, FakeMatchServer.Next(_backend).MatchId);
+    }
+
+    [Fact]
+    public void Past_the_machines_servers_an_accepted_clanmates_challenge_is_called_off_for_both_as_that_channel_can_show()
+    {
+        _backend.Configure(settings => settings with { BotWaitSeconds = 0, MatchServers = 1 });
+        var clan = _challenger.Rest.Post("clans/create", TestClanSettings.Of("Gatehouse")).Read<CreateClanResponse>();
+        _challenged.Rest.Post($"clans/join/{clan.Clan!.Id}").Ok();
+        var (challenger, challenged) = (
+            _challenger.Available(LiveChannel.Clans),
+            _challenged.Available(LiveChannel.Clans)
+        );
+        TestBackend.WaitUntil(() => challenger.ExpectStatus(_challenged.UserId).IsAvailable);
+        using var searcher = new LivePlayer(_backend);
+        Poll(searcher);
+        FakeMatchServer.Next(_backend);
+
+        challenger.Send(
+            WebSocketCTSType.RequestMatch,
+            new WebSocketMatchRequest
+            {
+                Type = MatchRequestType.Clan,
+                OpponentUserId = _challenged.UserId,
+                GameMode = GameMode.COOP,
+            }
+        );
+        challenger.Expect(WebSocketSTCType.MatchRequestCreated);
+        challenged.Expect(WebSocketSTCType.MatchRequestIncoming);
+        challenged.Send(
+            WebSocketCTSType.AcceptMatchRequest,
+            new WebSocketMatchRequest { Type = MatchRequestType.Clan }
+        );
+
+        // The game ignores errors on this channel, so calling it off is all that it would show.
+        challenger.Expect(WebSocketSTCType.MatchRequestCancelled);
+        challenged.Expect(WebSocketSTCType.MatchRequestCancelled);
+        challenged.ExpectNothing();
     }
 
     [Fact]

@@ -20,6 +20,9 @@ public sealed class Countdown : View
         set => _daysDial.Active = value;
     }
 
+    /// <summary>Stands the title at the dials' left edge, for a countdown in a column that reads from the left.</summary>
+    public void TitleAtLeft() => _title.Style = _title.Style.Left;
+
     public void Setup(string? title, DateTime targetDate, Action? actionOnZero)
     {
         _title.Node.Active = !string.IsNullOrEmpty(title);

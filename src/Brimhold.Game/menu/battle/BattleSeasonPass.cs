@@ -12,8 +12,9 @@ public sealed class BattleSeasonPass : View
     /// <summary>Where shards fly to.</summary>
     public Node Shard => _milestoneProgress.Shard;
 
-    protected override Node Layout() =>
-        Ui.Stack(
+    protected override Node Layout()
+    {
+        var layout = Ui.Stack(
                 Ui.Stack(
                         Ui.Framed(out _banner),
                         Ui.Stack(Ui.Panel(new ShapeStyle(Theme.Panel.Fill)).Height(84).Dock(Anchor.Bottom))
@@ -53,6 +54,10 @@ public sealed class BattleSeasonPass : View
                     AccountEvent.PremierPass
                 )
             );
+        // Its title reads from the left, under the banner's.
+        _countdown.TitleAtLeft();
+        return layout;
+    }
 
     private static Node ClaimBanner() =>
         Ui.Panel(

@@ -104,8 +104,9 @@ public sealed class SeasonPassPopup : FullscreenPopup
         return root;
     }
 
-    private Node Header() =>
-        Ui.Stack(
+    private Node Header()
+    {
+        var header = Ui.Stack(
                 Ui.Image(out _seasonImage, ImageFit.Cover).Named("HeaderPicture").As(out _imageRect),
                 Ui.Panel(new ShapeStyle(Theme.Ink.WithAlpha(0.55f))).Fill(),
                 Ui.Column(
@@ -124,4 +125,8 @@ public sealed class SeasonPassPopup : FullscreenPopup
             .Clipped()
             .As(out _header)
             .Height(550);
+        // Its title reads from the left, under the season's number and name.
+        _countdown.TitleAtLeft();
+        return header;
+    }
 }

@@ -57,6 +57,31 @@ public sealed class SeasonPassTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_season_reads_from_one_left_edge_its_title_above_the_time_left(bool opened)
+    {
+        using var game = TestGame.Start();
+        if (opened)
+            game.Click("Body/Battle/SeasonPass");
+
+        var view = opened ? PopupManager.GetPopup<SeasonPassPopup>().Node : game.Find<BattleSeasonPass>().Node;
+        var screen = view.Rect.WorldBounds;
+        var labels = view.FindAllBelow<Label>().Where(label => label.Node.IsActiveInTree).ToList();
+        // In the screen's own units, from its left edge.
+        float LeftOf(string text) =>
+            (labels.Single(label => label.Text == text).TextBounds.Min.X - screen.Min.X)
+            * view.Rect.Size.X
+            / screen.Size.X;
+        var title = opened
+            ? Localization.Get($"season_{SeasonAssets.ThemeOf(GameData.Season.Number)}_name")
+            : Localization.Get("main_menu_season_pass");
+        Assert.Equal(LeftOf(title), LeftOf(Localization.Get("season_ends_in")), 4f);
+        if (opened)
+            Assert.Equal(LeftOf(title), LeftOf($"{Localization.Get("season")} {GameData.Season.Number}"), 4f);
+    }
+
+    [Theory]
     [InlineData(0.48f, 1582, 550)]
     [InlineData(0.5625f, 1582, 550)]
     [InlineData(1f, 2250, 782.1f)]
