@@ -146,6 +146,7 @@ public sealed class Matchmaker : IDisposable
         var isWithinBotWait = (work.Now - ticket.Created).TotalSeconds < work.Settings.BotWaitSeconds;
         // Whoever polls first once a server has ended takes its place. Until then nobody is launched, so no waiting
         // player's account is read to choose an opponent: with many waiting, that held everybody up at every poll.
+        // A waiting player gains a match only through his own ticket, so what his last poll found still holds.
         var waiting = _tickets.FindAll(held =>
             held != ticket && held.Mode == ticket.Mode && held.Match is null && held.ServerWait != OwnServersBusy
         );
