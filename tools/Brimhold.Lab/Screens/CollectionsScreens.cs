@@ -27,8 +27,9 @@ internal static class CollectionsScreens
                     Array.ForEach(["Header/Menu", "Profile", "popup_profile_avatars"], game.Click);
                     var picker = PopupManager.GetPopup<AvatarsPopup>();
                     game.Click(picker.Cells.First(cell => !cell.IsGrey && !cell.IsSelected).Node);
-                    game.Log.Allow("You do not own that avatar.");
-                    game.Wire.Answer("account/avatar", 400, "You do not own that avatar.");
+                    var refusal = Localization.Get("refusal_avatar_not_owned");
+                    game.Log.Allow(refusal);
+                    game.Wire.Answer("account/avatar", 400, refusal);
                     game.Click("AvatarsPopup/Submit");
                 },
                 Accounts.Veteran
@@ -43,8 +44,7 @@ internal static class CollectionsScreens
                 {
                     game.Click("Header/Menu");
                     game.Click("Referral");
-                    // The refusal is worded in the game's language.
-                    game.Log.Allow("referrals/acceptInvite");
+                    game.Log.Allow(Localization.Get("refusal_referral_unknown"));
                     game.Type("ReferAndEarnPopup/Code", "NOSUCH00");
                     game.Click("ReferAndEarnPopup/Accept");
                 },
@@ -62,8 +62,9 @@ internal static class CollectionsScreens
                 "meta/shop-emote-refused",
                 game =>
                 {
-                    game.Log.Allow("You own that emote already.");
-                    game.Wire.Answer("shop/purchaseEmote", 400, "You own that emote already.");
+                    var refusal = Localization.Get("refusal_emote_owned");
+                    game.Log.Allow(refusal);
+                    game.Wire.Answer("shop/purchaseEmote", 400, refusal);
                     BuyFirst<ShopEmote>(game, "Emotes");
                     game.Click("ConfirmPurchaseGold/ConfirmRuby");
                 },
@@ -77,8 +78,9 @@ internal static class CollectionsScreens
                 "meta/mail-collect-failed",
                 game =>
                 {
-                    game.Log.Allow("already been collected");
-                    game.Wire.Answer("mail/collect", 400, "That mail has already been collected.");
+                    var refusal = Localization.Get("refusal_mail_collected");
+                    game.Log.Allow(refusal);
+                    game.Wire.Answer("mail/collect", 400, refusal);
                     Array.ForEach(["Header/Menu", "Mail", "Mail901", "Reader/popup_mail_collect"], game.Click);
                 },
                 FullMailbox
