@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brimhold;
 
 /// <summary>What the setters and derived members of the records need from the game around them.</summary>
@@ -15,6 +17,9 @@ public interface IRunningGame
 
     /// <summary>The selected language as a word, such as "English".</summary>
     string Language { get; }
+
+    /// <summary>How the selected language writes numbers.</summary>
+    CultureInfo Culture { get; }
 
     /// <summary>Kept on the device and shared by its accounts.</summary>
     bool HasOpenedNotifications { get; set; }

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 
 namespace Brimhold;
 
@@ -9,6 +10,9 @@ public static class RunningGame
 
     internal static IRunningGame Required =>
         Current ?? throw new InvalidOperationException("This member is only available inside the game.");
+
+    /// <summary>The backend, which shows no numbers to a player, writes them in the invariant culture.</summary>
+    internal static CultureInfo Culture => Current?.Culture ?? CultureInfo.InvariantCulture;
 
     [SuppressMessage("ApiDesign", "RS0030", Justification = "The backend, where no game runs, keeps the real date.")]
     internal static DateTime UtcNow => Current?.UtcNow ?? DateTime.UtcNow;

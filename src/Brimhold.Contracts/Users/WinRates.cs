@@ -4,5 +4,5 @@ namespace Brimhold.Users;
 internal static class WinRates
 {
     public static string Text(int wins, int losses) =>
-        wins + losses == 0 ? "100%" : ((double)wins / (wins + losses)).ToString("0%");
+        wins + losses == 0 ? "100%" : ((double)wins / (wins + losses)).ToString("0%", RunningGame.Culture);
 }

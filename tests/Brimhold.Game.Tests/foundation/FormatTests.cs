@@ -32,6 +32,30 @@ public sealed class FormatTests
     }
 
     [Theory]
+    [InlineData("en", "12,000", "2.5", "2.5%")]
+    [InlineData("fr", "12\u00A0000", "2,5", "2,5%")]
+    [InlineData("de", "12.000", "2,5", "2,5%")]
+    [InlineData("es", "12.000", "2,5", "2,5%")]
+    [InlineData("it", "12.000", "2,5", "2,5%")]
+    [InlineData("pt", "12.000", "2,5", "2,5%")]
+    [InlineData("ru", "12\u00A0000", "2,5", "2,5%")]
+    public void Numbers_are_written_as_the_selected_language_writes_them_but_shortened_ones_stay_invariant(
+        string locale,
+        string grouped,
+        string fraction,
+        string percent
+    )
+    {
+        using var game = TestGame.StartEmpty(setup: new() { Locale = locale });
+
+        Assert.Equal(
+            (grouped, fraction, percent, "1.3K"),
+            (Format.Grouped(12_000), Format.RoundFloat(2.5f, 1), Format.Percent(0.025, 1), Format.Number(1250, true))
+        );
+        Assert.Contains(fraction, Localization.Get("general_percent_chance", ("number", 2.5f)));
+    }
+
+    [Theory]
     [InlineData("1.00:05:00", "1d 0h 5m", "1 day ago")]
     [InlineData("2.03:00:00", "2d 3h 0m", "2 days ago")]
     [InlineData("01:30:00", "1h 30m", "1 hour ago")]

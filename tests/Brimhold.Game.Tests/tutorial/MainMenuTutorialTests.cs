@@ -96,6 +96,51 @@ public sealed class MainMenuTutorialTests
             );
     }
 
+    [Theory]
+    [InlineData(0.48f, "en")]
+    [InlineData(0.5625f, "en")]
+    [InlineData(0.48f, "fr")]
+    [InlineData(0.5625f, "fr")]
+    [InlineData(0.48f, "ru")]
+    [InlineData(0.5625f, "ru")]
+    [InlineData(0.48f, "de")]
+    [InlineData(0.5625f, "de")]
+    public void Skip_tour_covers_no_steps_target_nor_its_words_nor_any_other_text_at_either_end_of_the_aspects(
+        float aspect,
+        string locale
+    )
+    {
+        using var game = TestGame.Start(MenuTourPlayer.NewPlayer, new() { Aspect = aspect, Locale = locale });
+        var tour = new MenuTourPlayer(game);
+        tour.ReachTour();
+        var covered = new List<string>();
+        while (MenuTourPlayer.Tour is not null)
+        {
+            game.Wait(0.6);
+            var skip = game.Find("SkipTutorial").Rect.WorldBounds;
+            var guide = game.Find("MainMenuTutorial");
+            IEnumerable<(string, Bounds)> parts =
+            [
+                .. ((string[])["Frame", "Arrow", "TextPanel"])
+                    .Where(part => game.IsShown($"MainMenuTutorial/{part}"))
+                    .Select(part => (part, game.Find($"MainMenuTutorial/{part}").Rect.WorldBounds)),
+                .. game.FindAll<Label>()
+                    .Where(label => label.Text.Length > 0 && !label.Node.SelfAndAncestors().Contains(guide))
+                    // A popup dims or hides what it is drawn above, and the step is about what it shows.
+                    .Where(label =>
+                        !PopupManager.OpenPopups.Any(popup => TestGame.IsDrawnAbove(popup.Node, label.Node))
+                    )
+                    .Select(label => ($"\"{label.Text}\"", label.TextBounds)),
+            ];
+            covered.AddRange(
+                parts.Where(part => part.Item2.Overlaps(skip)).Select(part => $"{tour.Step}: {part.Item1}")
+            );
+            tour.PlayStep();
+        }
+
+        Assert.Empty(covered);
+    }
+
     [Fact]
     public void Skipping_ends_the_tour_at_once_with_the_welcome_and_every_button_works_again()
     {

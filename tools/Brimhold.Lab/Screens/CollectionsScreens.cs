@@ -27,8 +27,8 @@ internal static class CollectionsScreens
                     Array.ForEach(["Header/Menu", "Profile", "popup_profile_avatars"], game.Click);
                     var picker = PopupManager.GetPopup<AvatarsPopup>();
                     game.Click(picker.Cells.First(cell => !cell.IsGrey && !cell.IsSelected).Node);
-                    game.Log.Allow("You do not own that avatar.");
-                    game.Wire.Answer("account/avatar", 400, "You do not own that avatar.");
+                    game.Log.Allow("account/avatar");
+                    game.Wire.Refuse("account/avatar", "refusal_avatar_not_owned");
                     game.Click("AvatarsPopup/Submit");
                 },
                 Accounts.Veteran
@@ -43,7 +43,6 @@ internal static class CollectionsScreens
                 {
                     game.Click("Header/Menu");
                     game.Click("Referral");
-                    // The refusal is worded in the game's language.
                     game.Log.Allow("referrals/acceptInvite");
                     game.Type("ReferAndEarnPopup/Code", "NOSUCH00");
                     game.Click("ReferAndEarnPopup/Accept");
@@ -62,8 +61,8 @@ internal static class CollectionsScreens
                 "meta/shop-emote-refused",
                 game =>
                 {
-                    game.Log.Allow("You own that emote already.");
-                    game.Wire.Answer("shop/purchaseEmote", 400, "You own that emote already.");
+                    game.Log.Allow("shop/purchaseEmote");
+                    game.Wire.Refuse("shop/purchaseEmote", "refusal_emote_owned");
                     BuyFirst<ShopEmote>(game, "Emotes");
                     game.Click("ConfirmPurchaseGold/ConfirmRuby");
                 },
@@ -77,8 +76,8 @@ internal static class CollectionsScreens
                 "meta/mail-collect-failed",
                 game =>
                 {
-                    game.Log.Allow("already been collected");
-                    game.Wire.Answer("mail/collect", 400, "That mail has already been collected.");
+                    game.Log.Allow("mail/collect");
+                    game.Wire.Refuse("mail/collect", "refusal_mail_collected");
                     Array.ForEach(["Header/Menu", "Mail", "Mail901", "Reader/popup_mail_collect"], game.Click);
                 },
                 FullMailbox

@@ -48,7 +48,8 @@ internal static class MenuScreens
     {
         TestBackend.Configure(new { MatchServers = 0, BotWaitSeconds = 0 });
         game.Click("BattleButtons/PVP");
-        game.WaitUntil(() => game.TextOf("MatchmakingTip").StartsWith("Every match server", StringComparison.Ordinal));
+        var busy = Localization.Get("info_matchmaking_servers_busy");
+        game.WaitUntil(() => game.TextOf("MatchmakingTip").StartsWith(busy, StringComparison.Ordinal));
     }
 
     /// <summary>The widest texts and numbers, a reward to claim and no relic match left.</summary>

@@ -44,9 +44,10 @@ public sealed class UserCrusade : IJsonOnDeserializing, IJsonOnDeserialized
 
     public string Description =>
         string.Format(
+            RunningGame.Required.Culture,
             RunningGame.Required.Text(DescriptionKey),
             UseRequiredCountInDescription
-                ? [RequiredCount.ToString("#,#.##")]
+                ? [RequiredCount.ToString("#,#.##", RunningGame.Required.Culture)]
                 : DescriptionValues.Select(Unwrap).ToArray()
         );
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brimhold;
 
 /// <summary>The game as its records see it.</summary>
@@ -26,6 +28,7 @@ public sealed class GameContext : IRunningGame
     public DateTime UtcNow => ServerClock.UtcNow;
     public string ApplicationVersion => ApplicationManager.ApplicationVersion;
     public string Language => Localization.Locale;
+    public CultureInfo Culture => Format.Culture;
 
     public bool HasOpenedNotifications
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brimhold;
 
 /// <summary>Every text that the player reads is looked up here. A key that the locale lacks falls back to English.</summary>
@@ -26,7 +24,7 @@ public static partial class Localization
 
     /// <summary>The text with its named placeholders filled: <c>Get("gameplay_card_level", ("number", 3))</c>.</summary>
     public static string Get(string key, params (string Name, object? Value)[] parameters) =>
-        Find(key) is { } text ? TextTables.Fill(text, CultureInfo.InvariantCulture, parameters) : ReportMissing(key);
+        Find(key) is { } text ? TextTables.Fill(text, Format.Culture, parameters) : ReportMissing(key);
 
     /// <summary>For a key that may be missing: null then, and nothing is logged.</summary>
     public static string? Find(string key) => StringTable.Tables.Find(CurrentLocale.Code, FormatKey(key));

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brimhold;
 
 /// <summary>A filling capsule with its count, and optionally a paler record mark and notches.</summary>
@@ -69,7 +67,7 @@ public sealed partial class ProgressBar : View
                 new(fraction, 1)
             );
 
-        string Whole(float value) => ((int)value).ToString(options.TextFormatter, CultureInfo.InvariantCulture);
+        string Whole(float value) => ((int)value).ToString(options.TextFormatter, Format.Culture);
     }
 
     protected override Node Layout() =>

@@ -25,13 +25,13 @@ public static partial class Format
     public static string RoundFloat(float value, int decimals)
     {
         var factor = MathF.Pow(10, decimals + 1);
-        return $"{MathF.Round(value * factor) / factor}";
+        return (MathF.Round(value * factor) / factor).ToString(Culture);
     }
 
     /// <summary>A fraction as a percentage, with twice as many decimals as it is asked for.</summary>
     public static string Percent(double value, int decimals = 0)
     {
         var factor = MathF.Pow(100, decimals + 1);
-        return $"{MathF.Round((float)value * factor) / (factor / 100)}%";
+        return (MathF.Round((float)value * factor) / (factor / 100)).ToString(Culture) + "%";
     }
 }

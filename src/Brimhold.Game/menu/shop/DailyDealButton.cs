@@ -55,7 +55,7 @@ public sealed partial class DailyDealButton(int index) : View
         var isPriced = !deal.IsFree && !deal.HasClaimed;
         _goldRubyCost.Active = isPriced;
         _goldRubyImage.Sprite = Sprite.Named(deal.RubyCost > 0 ? "icons/Ruby" : "icons/Gold");
-        _goldRubyCostText.Text = ShopTiles.Amount(deal.RubyCost > 0 ? deal.RubyCost : deal.GoldCost);
+        _goldRubyCostText.Text = Format.Grouped(deal.RubyCost > 0 ? deal.RubyCost : deal.GoldCost);
         _goldRubyCostText.Color = CanAfford() ? Color.White : Colors.GetColor(Colors.Red);
 
         _freeCollected.Node.Active = deal.IsFree || deal.HasClaimed;
@@ -114,6 +114,6 @@ public sealed partial class DailyDealButton(int index) : View
     private static void ShowCount(Node group, Label count, int quantity)
     {
         group.Active = true;
-        count.Text = ShopTiles.Amount(quantity);
+        count.Text = Format.Grouped(quantity);
     }
 }

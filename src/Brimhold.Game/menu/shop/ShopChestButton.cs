@@ -36,6 +36,6 @@ public sealed class ShopChestButton(int index) : View
         _name.Text = ChestUtils.GetChestByType(item.ChestType, 1, 0)!.LocalizedName;
         _chestImage.Sprite = ChestAssets.GetChestSpriteByType(item.ChestType);
         _stadiumNumber.Text = Localization.TrophyRoad.GetNumber(Player.Trophies.CurrentStadium.StadiumIndex);
-        _rubyCost.Text = ShopTiles.Amount(item.RubyCost);
+        _rubyCost.Text = Format.Grouped(item.RubyCost);
     }
 }

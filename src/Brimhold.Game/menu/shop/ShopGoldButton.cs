@@ -34,7 +34,7 @@ public sealed class ShopGoldButton(int index) : View
         if (_goldItem is not { } item)
             return;
         _picture.Sprite = Sprite.Named(Pictures[Math.Min(index, Pictures.Length - 1)]);
-        _goldCount.Text = ShopTiles.Amount(item.GoldCount);
-        _rubyCost.Text = ShopTiles.Amount(item.RubyCost);
+        _goldCount.Text = Format.Grouped(item.GoldCount);
+        _rubyCost.Text = Format.Grouped(item.RubyCost);
     }
 }

@@ -82,7 +82,7 @@ public sealed class ShopResourceDoublers : View
 
     private static void Show(int price, int left, string key, Label cost, Node group, Label remaining, Node layout)
     {
-        cost.Text = ShopTiles.Amount(price);
+        cost.Text = Format.Grouped(price);
         group.Active = left > 0;
         remaining.Text = Localization.Get(key, ("number", left));
         layout.Rect.MinSize = layout.Rect.MinSize with { Y = left > 0 ? 432.8f : 364 };

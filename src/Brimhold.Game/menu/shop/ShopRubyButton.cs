@@ -44,9 +44,9 @@ public sealed class ShopRubyButton(int index) : View
         if (_rubyItem is not { } item)
             return;
         var isDoubled = !Player.Shop.HasPurchasedRubies;
-        _rubyCount.Text = ShopTiles.Amount(isDoubled ? 2 * item.RubyCount : item.RubyCount);
+        _rubyCount.Text = Format.Grouped(isDoubled ? 2 * item.RubyCount : item.RubyCount);
         _rubyCountDeal.Node.Active = _rubyDealBadge.Active = isDoubled;
-        _rubyCountDeal.Text = Localization.Get("shop_rubies_instead_of", ("number", ShopTiles.Amount(item.RubyCount)));
+        _rubyCountDeal.Text = Localization.Get("shop_rubies_instead_of", ("number", Format.Grouped(item.RubyCount)));
         _price.Text = StorePurchases.PriceOf(item.ProductId, item.Cost);
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brimhold;
 
 /// <summary>The parts that every tile of the shop is made of: sections with a title, tiles, and price pills.</summary>
@@ -42,6 +40,4 @@ public static class ShopTiles
 
     /// <summary>The name at the top of a tile, on two lines where it needs them.</summary>
     public static TextStyle Name => TextStyle.Strong.Sized(TextSize.Small).Colored(Theme.Paper).Wrapped;
-
-    public static string Amount(int amount) => amount.ToString("N0", CultureInfo.CurrentCulture);
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brimhold;
 
 /// <summary>
@@ -123,7 +121,7 @@ public sealed partial class ChestInfoPopup : Popup
                     Reward = MysteryCards(CardRarity.Legendary, 1),
                     QuantityOverride = Localization.Get(
                         "general_percent_chance",
-                        ("number", (chance * 100).ToString("0.##", CultureInfo.CurrentCulture))
+                        ("number", (chance * 100).ToString("0.##", Format.Culture))
                     ),
                 }
             );
@@ -159,7 +157,7 @@ public sealed partial class ChestInfoPopup : Popup
         _purchaseButton.Active = true;
         foreach (var each in (Node[])[_purchaseButtonGold, _purchaseButtonRubies, _purchaseButtonRelics])
             each.Active = each == button;
-        cost.Text = price.ToString("N0", CultureInfo.CurrentCulture);
+        cost.Text = Format.Grouped(price);
         Open();
     }
 }

@@ -32,7 +32,7 @@ public sealed class RelicShopOption : View
         if (isGold)
         {
             _title.Text = Localization.Get(GoldKind("shop_gold_bag", "shop_gold_pot", "shop_gold_chest"));
-            _quantity.Text = $"{item.Reward.Quantity:#,0}";
+            _quantity.Text = Format.Grouped(item.Reward.Quantity);
             _image.Sprite = GoldKind(CurrencyAssets.BagOfGold, CurrencyAssets.PotOfGold, CurrencyAssets.ChestOfGold);
         }
         else

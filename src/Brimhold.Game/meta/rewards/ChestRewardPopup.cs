@@ -162,7 +162,7 @@ public sealed partial class ChestRewardPopup : FullscreenPopup
         _goldOrRubiesTopText.Text = Localization.Get(titleKey);
         _goldOrRubiesImage.Sprite = image;
         _goldOrRubiesImage.Node.Size(size.X, size.Y);
-        _goldOrRubiesQuantity.Text = quantity.ToString(CultureInfo.CurrentCulture);
+        _goldOrRubiesQuantity.Text = quantity.ToString(Format.Culture);
         _goldOrRubiesQuantity.Color = Colors.GetColor(color);
         _mysteryReward.Node.Tint = Colors.GetColor(color);
         return PlayOpenAnimation(ChestAnimationType.GoldRuby);
@@ -210,7 +210,7 @@ public sealed partial class ChestRewardPopup : FullscreenPopup
         if (_chest.Gold > 0)
         {
             _summaryGoldReward.Active = true;
-            _summaryGoldQuantity.Text = _chest.Gold.ToString(CultureInfo.CurrentCulture);
+            _summaryGoldQuantity.Text = _chest.Gold.ToString(Format.Culture);
             SoundManager.PlaySound(SoundEffectType.ChestRewardSummaryItem);
             if (!_skipToSummary)
                 yield return new WaitForSecondsOrClick(0.5f);
@@ -220,7 +220,7 @@ public sealed partial class ChestRewardPopup : FullscreenPopup
             if (!_skipToSummary)
                 yield return new WaitForSecondsOrClick(0.5f);
             _summaryRubyReward.Active = true;
-            _summaryRubyQuantity.Text = _chest.Rubies.ToString(CultureInfo.CurrentCulture);
+            _summaryRubyQuantity.Text = _chest.Rubies.ToString(Format.Culture);
             SoundManager.PlaySound(SoundEffectType.ChestRewardSummaryItem);
         }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brimhold;
 
 /// <summary>
@@ -178,7 +176,7 @@ public sealed class SingleRewardPopup : FullscreenPopup
     {
         _resourceImage.Sprite = image;
         _resourceTitle.Text = Localization.Get(titleKey);
-        _resourceAmount.Text = quantity.ToString(CultureInfo.CurrentCulture);
+        _resourceAmount.Text = quantity.ToString(Format.Culture);
         _resourceAmount.Color = Colors.GetColor(color);
         return Show(_resourceReward, "Resource");
     }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 
 namespace Brimhold;
@@ -14,7 +13,7 @@ public static class StorePurchases
 
     /// <summary>The store's price, or the list price when the store does not know the product.</summary>
     public static string PriceOf(string productId, float listPrice) =>
-        OutsideServices.Store.LocalizedPrice(productId) ?? listPrice.ToString("0.00", CultureInfo.CurrentCulture);
+        OutsideServices.Store.LocalizedPrice(productId) ?? listPrice.ToString("0.00", Format.Culture);
 
     public static void Buy(string productId) => BuyAsync(productId).Forget();
 

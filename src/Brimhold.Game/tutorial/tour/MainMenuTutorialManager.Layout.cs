@@ -52,7 +52,7 @@ public sealed partial class MainMenuTutorialManager
             .Fit()
             .CenteredAt(Anchor.Center);
 
-    /// <summary>Under the header's right end, clear of every highlight of the tour.</summary>
+    /// <summary>Placed anew as the steps change what is on the screen.</summary>
     private Node SkipArea() =>
         Ui.Panel(
                 Theme.Pill with
@@ -65,6 +65,6 @@ public sealed partial class MainMenuTutorialManager
             .Named("SkipTutorial")
             .As(out _skipTutorial)
             .Pad(30, 0)
-            .Size(380, 88)
-            .At(Anchor.TopRight, -30, -(Header.Height + 30));
+            .Size(SkipSize.X, SkipSize.Y)
+            .At(Anchor.TopRight, -SkipMargin, -(Header.Height + SkipMargin));
 }

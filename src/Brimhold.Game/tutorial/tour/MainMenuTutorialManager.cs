@@ -84,8 +84,11 @@ public sealed partial class MainMenuTutorialManager : View, ITutorialManager
 
     protected override void OnLateFrame()
     {
-        if (_target is not null && !_hasFinished)
+        if (_hasFinished)
+            return;
+        if (_target is not null)
             PlaceHighlight();
+        PlaceSkipArea();
     }
 
     protected override void OnDestroyed() => SharedAssets.ClickManager.Enabled = true;

@@ -52,6 +52,18 @@ public sealed class ShopTabTests
         Assert.True(game.IsShown("Shop/Gold/Gold2"));
     }
 
+    [Theory]
+    [InlineData("en", "10,000")]
+    [InlineData("de", "10.000")]
+    [InlineData("ru", "10\u00A0000")]
+    public void The_gold_bundles_group_their_digits_as_the_selected_language_does(string locale, string count)
+    {
+        using var game = TestGame.Start(setup: new() { Locale = locale });
+        game.Click("Tabs/ShopTab");
+
+        Assert.Equal(count, game.TextOf("Shop/Gold/Gold1/Count"));
+    }
+
     [Fact]
     public void Coming_back_to_the_shop_starts_at_the_top_of_its_main_page_wherever_it_was_left()
     {

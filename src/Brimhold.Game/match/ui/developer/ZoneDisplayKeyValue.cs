@@ -5,7 +5,7 @@ public sealed class ZoneDisplayKeyValue(string key) : View
 {
     private Label _value = null!;
 
-    public void UpdateValue(float value) => _value.Text = $"{value:#,#.##}";
+    public void UpdateValue(float value) => _value.Text = value.ToString("#,#.##", Format.Culture);
 
     protected override Node Layout() =>
         Ui.Row(

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brimhold;
 
 /// <summary>Cards of which only the rarity is known, with their number or the chance of one.</summary>
@@ -25,10 +23,7 @@ public sealed class MysteryCard : View
     public void Setup(CardRarity rarity, float cardChance) =>
         Show(
             rarity,
-            Localization.Get(
-                "general_percent_chance",
-                ("number", (cardChance * 100).ToString("0.##", CultureInfo.InvariantCulture))
-            )
+            Localization.Get("general_percent_chance", ("number", (cardChance * 100).ToString("0.##", Format.Culture)))
         );
 
     protected override Node Layout() =>

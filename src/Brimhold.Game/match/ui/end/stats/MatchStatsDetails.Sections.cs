@@ -34,7 +34,13 @@ public sealed partial class MatchStatsDetails
             MatchStats
                 .Ranked(stats, Kills)
                 .Select(card =>
-                    Fighter(card, $"{Kills(card):N0}", Kills(card), stats.TotalMonsterKills, ButtonColor.LightBlue)
+                    Fighter(
+                        card,
+                        Format.Grouped(Kills(card)),
+                        Kills(card),
+                        stats.TotalMonsterKills,
+                        ButtonColor.LightBlue
+                    )
                 )
         );
         yield return Breakdown(
@@ -113,7 +119,7 @@ public sealed partial class MatchStatsDetails
             name,
             parts
                 .Prepend((Title: Localization.Get("general_total"), Count: total))
-                .Select(part => Bar(part.Title, $"{part.Count:N0}", MatchStats.Share(part.Count, total), color))
+                .Select(part => Bar(part.Title, Format.Grouped(part.Count), MatchStats.Share(part.Count, total), color))
         );
 
     /// <summary>Of the towers only Halo does damage of its own.</summary>
@@ -136,7 +142,7 @@ public sealed partial class MatchStatsDetails
         Ui.Row(
                 8,
                 Ui.Label($"gameplay_stats_{name}", Plain.Left).Grow(),
-                Ui.Text($"{amount:N0}", Plain),
+                Ui.Text(Format.Grouped(amount), Plain),
                 Ui.Icon("Energy", 40)
             )
             .Named(name)
@@ -152,7 +158,7 @@ public sealed partial class MatchStatsDetails
                         .OrderBy(tier => tier.Key)
                         .Select(tier =>
                             Ui.Text(
-                                $"{Localization.Get("gameplay_stats_tier", ("number", tier.Key))} {tier.Value:N0}",
+                                $"{Localization.Get("gameplay_stats_tier", ("number", tier.Key))} {Format.Grouped(tier.Value)}",
                                 Plain.Sized(TextSize.Tiny).Colored(Theme.Slate)
                             )
                         ),
