@@ -50,20 +50,13 @@ public sealed class SharedAssets : Component
         }
         _instance = this;
 
-        // The managers start in this order.
+        // The managers start in this order. A match server has no player to sign in, notify or show adverts to.
         Get<ApplicationManager>();
         Get<SceneSwap>();
-        Get<PushNotificationManager>();
         if (!Utilities.IsServerBuild)
-            Get<AdManager>();
-        Get<SignInWithAppleManager>();
-        Get<GooglePlayManager>();
-        Get<FacebookLoginManager>();
-        if (!Utilities.IsServerBuild)
-            Get<FirebaseManager>();
+            StartPlayerServices();
         Get<ClickManager>();
         Get<SoundManager>();
-        PlayFabUtils.Start();
         if (GameHost.Options.DevGame)
             Node.AddChild(new DebugStuff());
     }
@@ -88,6 +81,17 @@ public sealed class SharedAssets : Component
     {
         if (_instance == this)
             Client?.Disconnect(destroyClient: true, sendDisconnectMessage: true);
+    }
+
+    private static void StartPlayerServices()
+    {
+        Get<PushNotificationManager>();
+        Get<AdManager>();
+        Get<SignInWithAppleManager>();
+        Get<GooglePlayManager>();
+        Get<FacebookLoginManager>();
+        Get<FirebaseManager>();
+        PlayFabUtils.Start();
     }
 
     /// <summary>The manager of that type, added and set up on first use.</summary>
