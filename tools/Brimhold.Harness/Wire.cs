@@ -26,6 +26,12 @@ public sealed class Wire
     public void Answer(string fragment, int status, string text = "") =>
         _answers[fragment] = () => new((HttpStatusCode)status) { Content = new StringContent(text) };
 
+    /// <summary>
+    /// Refuses such requests in the backend's place with one of its refusals, worded as the backend words it for a
+    /// request in the game's language.
+    /// </summary>
+    public void Refuse(string fragment, string key) => Answer(fragment, 400, Localization.Get(key));
+
     /// <summary>Such requests, or all, find no connection.</summary>
     public void Cut(string fragment = "") =>
         _answers[fragment] = () => throw new HttpRequestException("The wire is cut.");

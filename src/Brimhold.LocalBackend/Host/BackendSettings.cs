@@ -74,6 +74,12 @@ public sealed record BackendSettings
     /// </summary>
     public int? MatchServers { get; init; }
 
+    /// <summary>
+    /// How many match servers whose result is not in one account may hold at once, searched for and challenged alike.
+    /// Past them its ticket waits until one of its matches ends.
+    /// </summary>
+    public int MatchServersPerAccount { get; init; } = 2;
+
     /// <summary>How long a server that is ready may wait for its players before its match is called off.</summary>
     public double ReadyServerSeconds { get; init; } = 30;
 

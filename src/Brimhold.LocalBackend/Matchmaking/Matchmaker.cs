@@ -7,6 +7,7 @@ namespace Brimhold.LocalBackend;
 public sealed class Matchmaker : IDisposable
 {
     public const string AllServersBusy = "info_matchmaking_servers_busy";
+    public const string OwnServersBusy = "refusal_ticket_matches_not_ended";
 
     /// <summary>A waiting game polls every two seconds; one that has been silent this long has left.</summary>
     private static readonly TimeSpan WaitingTimeout = TimeSpan.FromSeconds(7);
@@ -120,11 +121,7 @@ public sealed class Matchmaker : IDisposable
 
     /// <summary>Whether the player waits for a match, or has one that has not ended.</summary>
     public bool IsSearchingOrPlaying(int userId) =>
-        _tickets.Exists(ticket => ticket.UserId == userId && ticket.Match is null)
-        || _matches.Values.Any(match =>
-            match.Phase < MatchPhase.Ended
-            && (match.Details.Player1.UserId == userId || match.Details.Player2.UserId == userId)
-        );
+        _tickets.Exists(ticket => ticket.UserId == userId && ticket.Match is null) || Unended(userId).Any();
 
     public void Dispose()
     {
@@ -138,21 +135,30 @@ public sealed class Matchmaker : IDisposable
 
     private void TryPair(Work work, Account account, Ticket ticket)
     {
+        // A client that joins each of its servers and idles there would otherwise hold one server after another.
+        // An honest player's last match may still be ending as he searches again, which the allowance leaves room for.
+        var perAccount = work.Settings.MatchServersPerAccount;
+        if (Unended(account.Id).Count() >= perAccount)
+        {
+            ticket.ServerWait = OwnServersBusy;
+            return;
+        }
         var isWithinBotWait = (work.Now - ticket.Created).TotalSeconds < work.Settings.BotWaitSeconds;
         // Whoever polls first once a server has ended takes its place. Until then nobody is launched, so no waiting
         // player's account is read to choose an opponent: with many waiting, that held everybody up at every poll.
-        ticket.AwaitsServer = !HasRoom(work);
-        if (ticket.AwaitsServer)
+        // A waiting player gains a match only through his own ticket, so what his last poll found still holds.
+        var waiting = _tickets.FindAll(held =>
+            held != ticket && held.Mode == ticket.Mode && held.Match is null && held.ServerWait != OwnServersBusy
+        );
+        if (!HasRoom(work))
         {
             // One who would still wait for a human, with none there to be matched with, waits for him instead.
-            ticket.AwaitsServer =
-                !isWithinBotWait
-                || _tickets.Exists(held => held != ticket && held.Mode == ticket.Mode && held.Match is null);
+            ticket.ServerWait = !isWithinBotWait || waiting.Count > 0 ? AllServersBusy : null;
             return;
         }
+        ticket.ServerWait = null;
         var trophies = account.User.Trophies.CurrentCount;
-        var (other, opponent) = _tickets
-            .Where(held => held != ticket && held.Mode == ticket.Mode && held.Match is null)
+        var (other, opponent) = waiting
             .Select(held => (Ticket: (Ticket?)held, Account: work.Accounts.Find(held.UserId)))
             .Where(candidate => candidate.Account is not null)
             .OrderBy(candidate => Math.Abs(candidate.Account!.User.Trophies.CurrentCount - trophies))
@@ -164,6 +170,13 @@ public sealed class Matchmaker : IDisposable
         else
             ticket.Match = Launch(work, ticket.Mode, account, Bots.For(work, account));
     }
+
+    /// <summary>The player's matches that have a server and whose result is not in, searched for or challenged.</summary>
+    private IEnumerable<LiveMatch> Unended(int userId) =>
+        _matches.Values.Where(match =>
+            match.Phase < MatchPhase.Ended
+            && (match.Details.Player1.UserId == userId || match.Details.Player2.UserId == userId)
+        );
 
     /// <summary>Moves the match on, and answers it if it has only now become ready.</summary>
     private LiveMatch? Reach(string matchId, MatchPhase phase)

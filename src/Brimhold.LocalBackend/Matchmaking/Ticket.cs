@@ -15,8 +15,11 @@ public sealed class Ticket(int userId, GameMode mode, DateTime created)
     /// <summary>The player has been told where the server is, and may be on his way there.</summary>
     public bool WasServed { get; set; }
 
-    /// <summary>A match could be made, but every server that the machine holds is taken.</summary>
-    public bool AwaitsServer { get; set; }
+    /// <summary>
+    /// Why a match that could be made waits for a server, as the key of the message that its owner is shown; null
+    /// while none waits.
+    /// </summary>
+    public string? ServerWait { get; set; }
 
     /// <summary>The ticket as its owner sees it. Nothing of the match is told until its server is ready.</summary>
     public MatchmakingTicket Describe()
@@ -31,13 +34,13 @@ public sealed class Ticket(int userId, GameMode mode, DateTime created)
             DateCreated = Created,
             Status = Match?.Phase switch
             {
-                null when AwaitsServer => TicketStatus.WaitingForServer,
+                null when ServerWait is not null => TicketStatus.WaitingForServer,
                 null => TicketStatus.Created,
                 MatchPhase.Launching => TicketStatus.WaitingForServer,
                 MatchPhase.Ready => TicketStatus.Matched,
                 _ => TicketStatus.Canceled,
             },
-            Message = Match is null && AwaitsServer ? Matchmaker.AllServersBusy : null,
+            Message = Match is null ? ServerWait : null,
         };
         if (Match is not { Phase: MatchPhase.Ready, Details: var details, Server: { } server })
             return ticket;

@@ -56,6 +56,32 @@ public sealed class MatchRequestTests : IDisposable
     }
 
     [Fact]
+    public void A_challenges_match_counts_among_the_unended_matches_that_its_players_may_hold()
+    {
+        _backend.Configure(settings => settings with { BotWaitSeconds = 0 });
+        _challengedLink.Send(WebSocketCTSType.AcceptMatchRequest, Challenge(GameMode.PVP));
+        _challengerLink.Expect(WebSocketSTCType.MatchRequestAccepted);
+        Begin(FakeMatchServer.Next(_backend));
+        _challengerLink.Expect(WebSocketSTCType.MatchRequestDetails);
+
+        Poll(_challenger);
+        Begin(FakeMatchServer.Next(_backend));
+
+        var waiting = Poll(_challenger);
+        Assert.Equal(
+            (TicketStatus.WaitingForServer, TestBackend.Text(Matchmaker.OwnServersBusy)),
+            (waiting.Status, waiting.Message)
+        );
+
+        void Begin(FakeMatchServer launch)
+        {
+            var server = _backend.WithKey(launch.Key);
+            server.Post($"server/readyForPlayers/{launch.MatchId}/40000").Ok();
+            server.Post($"server/gameStarted/{launch.MatchId}").Ok();
+        }
+    }
+
+    [Fact]
     public void Only_the_challenger_cancels_and_only_the_challenged_answers()
     {
         Challenge(GameMode.PVP);

@@ -194,6 +194,42 @@ public sealed class MatchmakingTests : IDisposable
     }
 
     [Fact]
+    public void An_account_holds_so_many_unended_matches_and_no_more_and_searches_on_as_soon_as_one_ends()
+    {
+        _backend.Configure(settings => settings with { BotWaitSeconds = 0 });
+        var (player, other) = (_backend.NewPlayer(), _backend.NewPlayer());
+        // Each match as one that the client joins and idles in, or that its player has left while it ends.
+        var held = new List<(Client Server, MatchDetails Details)>();
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            Poll(player);
+            var (launch, server, details) = Serve();
+            Assert.True(Poll(player).ReadyForPlayers);
+            server.Post($"server/gameStarted/{launch.MatchId}").Ok();
+            held.Add((server, details));
+        }
+
+        var waiting = Poll(player);
+        Assert.Equal(
+            (TicketStatus.WaitingForServer, TestBackend.Text(Matchmaker.OwnServersBusy)),
+            (waiting.Status, waiting.Message)
+        );
+        // Another player is not paired with one who may not be launched, nor held up by him.
+        Poll(other);
+        Assert.True(Serve().Details.Player2.IsBot);
+
+        var (first, ending) = held[0];
+        first
+            .Post(
+                "server/gameEnded/pvp",
+                new PVPMatchResult { MatchId = ending.MatchId, WinnerPlayerId = player.User.PlayerId }
+            )
+            .Ok();
+        Assert.True(Poll(player) is { Status: TicketStatus.WaitingForServer, Message: null });
+        Assert.Equal(player.User.PlayerId, Serve().Details.Player1.PlayerId);
+    }
+
+    [Fact]
     public void A_ready_server_that_nobody_was_sent_to_or_that_they_did_not_reach_in_time_is_ended()
     {
         _backend.Configure(settings => settings with { BotWaitSeconds = 0 });

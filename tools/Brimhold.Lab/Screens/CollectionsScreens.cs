@@ -27,9 +27,8 @@ internal static class CollectionsScreens
                     Array.ForEach(["Header/Menu", "Profile", "popup_profile_avatars"], game.Click);
                     var picker = PopupManager.GetPopup<AvatarsPopup>();
                     game.Click(picker.Cells.First(cell => !cell.IsGrey && !cell.IsSelected).Node);
-                    var refusal = Localization.Get("refusal_avatar_not_owned");
-                    game.Log.Allow(refusal);
-                    game.Wire.Answer("account/avatar", 400, refusal);
+                    game.Log.Allow("account/avatar");
+                    game.Wire.Refuse("account/avatar", "refusal_avatar_not_owned");
                     game.Click("AvatarsPopup/Submit");
                 },
                 Accounts.Veteran
@@ -44,7 +43,7 @@ internal static class CollectionsScreens
                 {
                     game.Click("Header/Menu");
                     game.Click("Referral");
-                    game.Log.Allow(Localization.Get("refusal_referral_unknown"));
+                    game.Log.Allow("referrals/acceptInvite");
                     game.Type("ReferAndEarnPopup/Code", "NOSUCH00");
                     game.Click("ReferAndEarnPopup/Accept");
                 },
@@ -62,9 +61,8 @@ internal static class CollectionsScreens
                 "meta/shop-emote-refused",
                 game =>
                 {
-                    var refusal = Localization.Get("refusal_emote_owned");
-                    game.Log.Allow(refusal);
-                    game.Wire.Answer("shop/purchaseEmote", 400, refusal);
+                    game.Log.Allow("shop/purchaseEmote");
+                    game.Wire.Refuse("shop/purchaseEmote", "refusal_emote_owned");
                     BuyFirst<ShopEmote>(game, "Emotes");
                     game.Click("ConfirmPurchaseGold/ConfirmRuby");
                 },
@@ -78,9 +76,8 @@ internal static class CollectionsScreens
                 "meta/mail-collect-failed",
                 game =>
                 {
-                    var refusal = Localization.Get("refusal_mail_collected");
-                    game.Log.Allow(refusal);
-                    game.Wire.Answer("mail/collect", 400, refusal);
+                    game.Log.Allow("mail/collect");
+                    game.Wire.Refuse("mail/collect", "refusal_mail_collected");
                     Array.ForEach(["Header/Menu", "Mail", "Mail901", "Reader/popup_mail_collect"], game.Click);
                 },
                 FullMailbox
