@@ -41,4 +41,12 @@ public static class MatchServerEnvironment
     /// backend is gone and nobody else will end the server, so it ends itself when no player is left.
     /// </summary>
     public const string EndsWithInput = "BRIMHOLD_ENDS_WITH_INPUT";
+
+    /// <summary>
+    /// What a launched server's runtime is told, which only the environment can say before it starts. It would let the
+    /// first generation grow to the size of the processor's cache before it collects, which is many times what a match
+    /// keeps alive, and a machine hosts many servers side by side.
+    /// </summary>
+    public static IReadOnlyDictionary<string, string> Runtime { get; } =
+        new Dictionary<string, string> { ["DOTNET_GCgen0size"] = "0x400000" };
 }

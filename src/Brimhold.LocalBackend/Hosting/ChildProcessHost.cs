@@ -9,12 +9,6 @@ public sealed class ChildProcessHost(Installation installation, SettingsFile set
 {
     private const int LogsKept = 50;
 
-    /// <summary>
-    /// The runtime would let a server's first generation grow to the size of the processor's cache before it collects,
-    /// which is many times what a match keeps alive, and a machine hosts many servers side by side.
-    /// </summary>
-    private const string FirstGenerationBudget = "0x400000";
-
     public IMatchServer Launch(string matchId, string serverKey)
     {
         try
@@ -34,7 +28,8 @@ public sealed class ChildProcessHost(Installation installation, SettingsFile set
             info.Environment[MatchServerEnvironment.ArrivalSeconds] = settings.Current.ReadyServerSeconds.ToString(
                 CultureInfo.InvariantCulture
             );
-            info.Environment["DOTNET_GCgen0size"] = FirstGenerationBudget;
+            foreach (var (name, value) in MatchServerEnvironment.Runtime)
+                info.Environment[name] = value;
             var log = PrivateFiles.NextInRotation(
                 Path.Combine(installation.BackendFolder, "server-logs"),
                 ".log",

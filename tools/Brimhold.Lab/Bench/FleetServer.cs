@@ -16,6 +16,9 @@ internal sealed class FleetServer : IDisposable
         var info = Companion.StartInfo(Companion.MatchServer, installation);
         info.ArgumentList.Add("--bot-only");
         info.Environment[MatchServerEnvironment.DataFolder] = dataFolder;
+        // As the backend launches a server.
+        foreach (var (name, value) in MatchServerEnvironment.Runtime)
+            info.Environment[name] = value;
         _process = Process.Start(info)!;
         Follow(_process.StandardOutput, line => _isPlaying |= line.Contains("Game Started", StringComparison.Ordinal));
         Follow(
