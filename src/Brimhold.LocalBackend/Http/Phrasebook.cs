@@ -21,10 +21,20 @@ public sealed class Phrasebook(TextTables texts)
 
     public string Say(Refusal refusal, string language) => refusal.Word ?? Say(refusal.Sentence, language);
 
-    public string Say(Sentence sentence, string language) =>
-        TextTables.Fill(
+    /// <summary>Numbers are written as the language writes them, as the game writes its own.</summary>
+    public string Say(Sentence sentence, string language)
+    {
+        var culture = NumberCultures.For(language);
+        return TextTables.Fill(
             texts.Find(language, sentence.Key) ?? sentence.Key,
-            CultureInfo.InvariantCulture,
-            sentence.Parameters
+            culture,
+            [.. sentence.Parameters.Select(parameter => (parameter.Name, Worded(parameter.Value, culture)))]
         );
+    }
+
+    // A sentence's whole numbers are counts and limits, never ids, so their digits are grouped like the game's.
+    private static object? Worded(object? value, CultureInfo culture) =>
+        value is int or long or short or uint or ulong or ushort
+            ? NumberCultures.Grouped(Convert.ToDouble(value, culture), culture)
+            : value;
 }

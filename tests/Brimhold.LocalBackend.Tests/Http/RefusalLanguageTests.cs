@@ -33,10 +33,25 @@ public sealed class RefusalLanguageTests(TestBackend backend) : IClassFixture<Te
         var player = backend.NewPlayer().In("ru");
         var tooLong = new UserFeedback { Category = "Bug", Message = new string('x', 5001) };
         Assert.Equal(
-            "Сообщение должно быть не длиннее 5000 знаков.",
+            "Сообщение должно быть не длиннее 5\u00A0000 знаков.",
             player.Post("account/feedback", tooLong).Refused()
         );
         Assert.Equal(RefusalWords.InvalidApiKey, backend.Anonymous.In("ru").Get("auth/token?apiKey=nobody").Refused());
+    }
+
+    [Theory]
+    [InlineData("en", "5,000")]
+    [InlineData("de", "5.000")]
+    [InlineData("fr", "5\u00A0000")]
+    public void A_refusals_numbers_are_grouped_as_its_language_groups_them(string language, string grouped)
+    {
+        var player = backend.NewPlayer().In(language);
+        var tooLong = new UserFeedback { Category = "Bug", Message = new string('x', 5001) };
+
+        Assert.Equal(
+            TestBackend.Text("refusal_feedback_length", language).Replace("{number}", grouped),
+            player.Post("account/feedback", tooLong).Refused()
+        );
     }
 
     [Fact]

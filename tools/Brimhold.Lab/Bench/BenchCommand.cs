@@ -51,6 +51,7 @@ internal sealed class BenchCommand : ILabCommand
         new CrowdedMatch().Run(surface.Canvas);
         ScrolledCollection.Run(surface.Canvas);
         ScrolledSeasonPath.Run(surface.Canvas);
+        TouredMenu.Run();
         ClientMemory.Run(Matches);
         if (offline)
             return 0;

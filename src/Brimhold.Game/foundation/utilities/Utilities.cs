@@ -7,11 +7,15 @@ public static partial class Utilities
 
     static Utilities() => ProcessState.OnReset(() => _environment = BrimholdEnvironment.None);
 
+    /// <summary>Always false: the game is never run inside an editor of its scenes.</summary>
+    public static bool IsEditor => false;
     public static bool IsServerBuild => GameHost.Options.IsServer;
     public static bool IsPlayfabServer => GameHost.Options.IsHostedServer;
     public static bool IsIOS => GameHost.Options.Platform == DevicePlatform.IOS;
     public static bool IsAndroid => GameHost.Options.Platform == DevicePlatform.Android;
+    public static bool IsWindows => GameHost.Options.Platform == DevicePlatform.Desktop && OperatingSystem.IsWindows();
     public static bool IsMobileDevice => IsIOS || IsAndroid;
+    public static bool IsMobileDeviceOrEditor => IsMobileDevice || IsEditor;
 
     /// <summary>Production, unless it was set or BRIMHOLD_ENVIRONMENT says "Localhost".</summary>
     public static BrimholdEnvironment BH_Environment
@@ -22,6 +26,7 @@ public static partial class Utilities
 
     public static bool IsDevEnvironment =>
         BH_Environment is BrimholdEnvironment.Localhost or BrimholdEnvironment.Development;
+    public static bool IsAlpha => IsDevEnvironment || BH_Environment == BrimholdEnvironment.Alpha;
     public static bool IsBeta => BH_Environment == BrimholdEnvironment.Beta;
     public static bool IsProduction => BH_Environment == BrimholdEnvironment.Production;
 

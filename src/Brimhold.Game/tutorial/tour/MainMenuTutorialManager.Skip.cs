@@ -8,6 +8,12 @@ public sealed partial class MainMenuTutorialManager
 
     private (Vector2 Anchor, Vector2 Offset)? _skipSpot;
 
+    // What the skip area was last placed among, and the list that the next frame fills: a frame whose screen and
+    // obstacles are those of the last one leaves it where it is without trying the spots again.
+    private List<(Bounds Bounds, bool IsGuide)> _placedAmong = [];
+    private List<(Bounds Bounds, bool IsGuide)> _obstacles = [];
+    private Bounds _placedOn;
+
     /// <summary>
     /// Moves the skip area where it covers neither what the step frames and points at, nor the old king's words, nor
     /// any other text on the screen. It stays where it is while that place stays clear.
@@ -17,7 +23,12 @@ public sealed partial class MainMenuTutorialManager
         var canvas = _skipTutorial.Parent!;
         var screen = canvas.Rect.WorldBounds;
         var scale = screen.Size.X / canvas.Rect.Size.X;
-        var obstacles = Obstacles(screen, scale).ToList();
+        var obstacles = _obstacles;
+        obstacles.Clear();
+        FindObstacles(screen, scale, obstacles);
+        if (_skipSpot is not null && screen == _placedOn && obstacles.SequenceEqual(_placedAmong))
+            return;
+        (_obstacles, _placedAmong, _placedOn) = (_placedAmong, obstacles, screen);
 
         Bounds BoundsAt((Vector2 Anchor, Vector2 Offset) spot)
         {
@@ -70,33 +81,49 @@ public sealed partial class MainMenuTutorialManager
     /// What the player must read or press: the frame, the arrow, the hand, the king's words, every other text with a
     /// little room around it, and every button but those that take a tap anywhere on the screen.
     /// </summary>
-    private IEnumerable<(Bounds Bounds, bool IsGuide)> Obstacles(Bounds screen, float scale)
+    private void FindObstacles(Bounds screen, float scale, List<(Bounds Bounds, bool IsGuide)> obstacles)
     {
         foreach (var part in (Node[])[_highlight.Frame, _highlight.Arrow, _highlight.Hand, _text])
             if (part.IsActiveInTree)
-                yield return (part.Rect.WorldBounds, true);
+                obstacles.Add((part.Rect.WorldBounds, true));
         var room = (Insets)(-TextRoom * scale);
         var cover = PopupManager.OpenPopups.MaxBy(popup => popup.Node.Depth);
-        foreach (var label in Stage.Root.FindAllBelow<Label>())
-            if (label.Enabled && label.Text.Length > 0 && IsInSight(label.Node, cover))
-                yield return (label.TextBounds.Inset(room), false);
-        foreach (var button in Stage.Root.FindAllBelow<Button>())
-            if (button.IsRunning && IsInSight(button.Node, cover) && button.Node.HasRect)
-            {
-                var bounds = button.Node.Rect.WorldBounds;
-                if (Area(bounds) < Area(screen) / 4)
-                    yield return (bounds, false);
-            }
+        FindInSight(Stage.Root, null, cover, screen, room, obstacles);
     }
 
     /// <summary>
-    /// Shown, not part of the tour itself, and not under the latest popup, which dims or covers all that was there
-    /// before it: the step is about what the popup shows.
+    /// Walks only what is shown and not part of the tour itself, keeping the nearest popup above each node: nothing
+    /// under the latest popup counts, which dims or covers all that was there before it, as the step is about what
+    /// the popup shows. Hidden subtrees, most of the menu's nodes, are left unvisited.
     /// </summary>
-    private bool IsInSight(Node node, Popup? cover) =>
-        node.IsActiveInTree
-        && node.SelfAndAncestors().All(above => above != Node && above.Depth > Node.HiddenDepth / 2)
-        && (cover is null || node.FindAbove<Popup>() is { } popup && popup.Node.Depth >= cover.Node.Depth);
+    private void FindInSight(
+        Node node,
+        Popup? popup,
+        Popup? cover,
+        Bounds screen,
+        Insets room,
+        List<(Bounds Bounds, bool IsGuide)> obstacles
+    )
+    {
+        if (!node.Active || node == Node || node.Depth <= Node.HiddenDepth / 2)
+            return;
+        popup = node.Find<Popup>() ?? popup;
+        if (cover is null || popup is not null && popup.Node.Depth >= cover.Node.Depth)
+            for (var i = 0; i < node.Components.Count; i++)
+            {
+                var component = node.Components[i];
+                if (component is Label { Enabled: true } label && label.Text.Length > 0)
+                    obstacles.Add((label.TextBounds.Inset(room), false));
+                else if (component is Button { IsRunning: true } && node.HasRect)
+                {
+                    var bounds = node.Rect.WorldBounds;
+                    if (Area(bounds) < Area(screen) / 4)
+                        obstacles.Add((bounds, false));
+                }
+            }
+        for (var i = 0; i < node.Children.Count; i++)
+            FindInSight(node.Children[i], popup, cover, screen, room, obstacles);
+    }
 
     private static float Area(Bounds box) => Math.Max(0, box.Size.X) * Math.Max(0, box.Size.Y);
 }

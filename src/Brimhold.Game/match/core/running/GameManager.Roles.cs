@@ -26,6 +26,9 @@ public abstract partial class GameManager
     public int ReplayPlayerClientId { get; set; }
 
     public bool IsHeadlessServer => Utilities.IsServerBuild;
+
+    /// <summary>The match server that a hosting service started for one match.</summary>
+    public bool IsPlayfabBuild => IsHeadlessServer && Utilities.IsPlayfabServer;
     public bool IsBotOnlyServer => ScriptingDefines.BotOnlyServer;
 
     /// <summary>The match scene was opened directly, not reached through the start-up screens.</summary>
