@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brimhold.LocalBackend;
 
 /// <summary>The leaderboards. Only people are ranked: no bots, and no test players.</summary>
@@ -11,7 +13,8 @@ public static class Rankings
     /// changed, an account made or deleted.
     /// </summary>
     public static FormattableString Tables =>
-        $"""
+        FormattableStringFactory.Create(
+            """
             CREATE TABLE IF NOT EXISTS coop_records (
                 season INTEGER NOT NULL,
                 low_user_id INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE,
@@ -22,26 +25,32 @@ public static class Rankings
                 PRIMARY KEY (season, low_user_id, high_user_id));
             CREATE TABLE IF NOT EXISTS board_changes (count INTEGER NOT NULL);
             INSERT INTO board_changes SELECT 0 WHERE NOT EXISTS (SELECT 1 FROM board_changes);
-            DROP TRIGGER IF EXISTS boards_on_result;
-            CREATE TRIGGER boards_on_result AFTER INSERT ON coop_records BEGIN
-                UPDATE board_changes SET count = count + 1; END;
-            DROP TRIGGER IF EXISTS boards_on_better_result;
-            CREATE TRIGGER boards_on_better_result AFTER UPDATE ON coop_records BEGIN
-                UPDATE board_changes SET count = count + 1; END;
-            DROP TRIGGER IF EXISTS boards_on_new_face;
-            CREATE TRIGGER boards_on_new_face AFTER INSERT ON faces BEGIN
-                UPDATE board_changes SET count = count + 1; END;
-            DROP TRIGGER IF EXISTS boards_on_face;
-            CREATE TRIGGER boards_on_face AFTER UPDATE ON faces BEGIN
-                UPDATE board_changes SET count = count + 1; END;
-            DROP TRIGGER IF EXISTS boards_on_ranking;
-            CREATE TRIGGER boards_on_ranking AFTER UPDATE OF kind, season, trophies, critical_damage ON accounts
+            """ + string.Concat(ChangesToTheBoards.Select(change => CountedBy(change.Trigger, change.Event)))
+        );
+
+    /// <summary>Every way that what the boards show can be stored, each counted by a trigger of its own.</summary>
+    private static readonly (string Trigger, string Event)[] ChangesToTheBoards =
+    [
+        ("boards_on_result", "INSERT ON coop_records"),
+        ("boards_on_better_result", "UPDATE ON coop_records"),
+        ("boards_on_new_face", "INSERT ON faces"),
+        ("boards_on_face", "UPDATE ON faces"),
+        (
+            "boards_on_ranking",
+            """
+            UPDATE OF kind, season, trophies, critical_damage ON accounts
                 WHEN (OLD.kind, OLD.season, OLD.trophies, OLD.critical_damage)
                     IS NOT (NEW.kind, NEW.season, NEW.trophies, NEW.critical_damage)
-                BEGIN UPDATE board_changes SET count = count + 1; END;
-            DROP TRIGGER IF EXISTS boards_on_deleted;
-            CREATE TRIGGER boards_on_deleted AFTER DELETE ON accounts BEGIN
-                UPDATE board_changes SET count = count + 1; END
+            """
+        ),
+        ("boards_on_deleted", "DELETE ON accounts"),
+    ];
+
+    private static string CountedBy(string trigger, string storedEvent) =>
+        $"""
+            DROP TRIGGER IF EXISTS {trigger};
+            CREATE TRIGGER {trigger} AFTER {storedEvent} BEGIN UPDATE board_changes SET count = count + 1; END;
+
             """;
 
     /// <summary>How many changes to what the boards show have been stored.</summary>

@@ -53,22 +53,7 @@ public sealed class MailTests(TestBackend backend) : IClassFixture<TestBackend>
         backend.Arrange(second, user => user.Trophies.CurrentCount = 80_000);
         // Second on the PVP board, but first on the COOP board with a partner who is on no other.
         var server = backend.WithKey(backend.Developers.ServerKey);
-        var match = server
-            .Post($"server/createMatch/{GameMode.COOP}/{second.User.PlayerId}/{partner.User.PlayerId}/")
-            .Read<MatchDetails>();
-        server
-            .Post(
-                "server/gameEnded/coop",
-                new COOPMatchResult
-                {
-                    MatchId = match.MatchId,
-                    Player1UserId = match.Player1.UserId,
-                    Player1Rounds = 90,
-                    Player2UserId = match.Player2.UserId,
-                    Player2Rounds = 90,
-                }
-            )
-            .Ok();
+        server.EndCoop(server.CreateMatch(GameMode.COOP, second, partner), rounds: 90).Ok();
         var season = first.Get("game/data").Read<AllGameData>().Season;
 
         backend.PassTime(season.EndDate - DateTime.UtcNow + TimeSpan.FromHours(1));

@@ -14,7 +14,7 @@ public sealed class MatchResultTests(TestBackend backend) : IClassFixture<TestBa
         player.Post("decks/current/2").Ok();
         player.Post("cards/upgrade/Charmer").Ok();
 
-        var match = Create(player, GameMode.PVP, player, backend.TestPlayer(1));
+        var match = player.CreateMatch(GameMode.PVP, player, backend.TestPlayer(1));
 
         Assert.Equal([Charmer, RedKing, IceQueen, Merlin, Blaze, PrimarySpawn], match.Player1.Cards.Keys);
         Assert.Equal([1, 2, 3, 4, 5, 6], match.Player1.Cards.Values.Select(card => card.Slot));
@@ -43,7 +43,7 @@ public sealed class MatchResultTests(TestBackend backend) : IClassFixture<TestBa
         winner.Post("consumeAd", advert).Ok();
         winner.Post("consumeAd", advert).Refused();
         var before = winner.User;
-        var match = Create(Server, GameMode.PVP, loser, winner);
+        var match = Server.CreateMatch(GameMode.PVP, loser, winner);
 
         var answer = EndPvp(Server, match, before.PlayerId);
 
@@ -93,8 +93,8 @@ public sealed class MatchResultTests(TestBackend backend) : IClassFixture<TestBa
         var (strong, underdog, equal) = (backend.NewPlayer(), backend.NewPlayer(), backend.NewPlayer());
         backend.Arrange(strong, stored => stored.Trophies.CurrentCount = 200);
 
-        EndPvp(Server, Create(Server, GameMode.PVP, underdog, strong), underdog.User.PlayerId).Ok();
-        EndPvp(Server, Create(Server, GameMode.PVP, equal, backend.NewPlayer()), equal.User.PlayerId).Ok();
+        EndPvp(Server, Server.CreateMatch(GameMode.PVP, underdog, strong), underdog.User.PlayerId).Ok();
+        EndPvp(Server, Server.CreateMatch(GameMode.PVP, equal, backend.NewPlayer()), equal.User.PlayerId).Ok();
 
         var ranked = Server.Get("game/data").Read<AllGameData>().Leaderboards.PVP.ConvertAll(row => row.UserId);
         Assert.True(underdog.User.Trophies.CurrentCount > equal.User.Trophies.CurrentCount);
@@ -134,7 +134,7 @@ public sealed class MatchResultTests(TestBackend backend) : IClassFixture<TestBa
 
         (COOPMatchRewards First, COOPMatchRewards Second) Play()
         {
-            var match = Create(Server, GameMode.COOP, first, second);
+            var match = Server.CreateMatch(GameMode.COOP, first, second);
             var result = new COOPMatchResult
             {
                 MatchId = match.MatchId,
@@ -152,16 +152,8 @@ public sealed class MatchResultTests(TestBackend backend) : IClassFixture<TestBa
     public void The_coop_board_lists_the_partners_as_they_look_now_and_what_they_played_as_it_was()
     {
         var (first, second) = (backend.NewPlayer(), backend.NewPlayer());
-        var match = Create(Server, GameMode.COOP, first, second);
-        var result = new COOPMatchResult
-        {
-            MatchId = match.MatchId,
-            Player1UserId = match.Player1.UserId,
-            Player1Rounds = 3,
-            Player2UserId = match.Player2.UserId,
-            Player2Rounds = 3,
-        };
-        Server.Post("server/gameEnded/coop", result).Ok();
+        var match = Server.CreateMatch(GameMode.COOP, first, second);
+        Server.EndCoop(match, rounds: 3).Ok();
         var trophies = match.Player2.TrophyCount;
 
         second.Post("account/displayName/Renamed").Ok();
@@ -207,7 +199,7 @@ public sealed class MatchResultTests(TestBackend backend) : IClassFixture<TestBa
 
         PVPMatchRewards Play(int kills, int savedEnergy)
         {
-            var match = Create(Server, GameMode.PVP, player, backend.NewPlayer());
+            var match = Server.CreateMatch(GameMode.PVP, player, backend.NewPlayer());
             ZoneStatistics[] stats =
             [
                 new() { UserId = match.Player2.UserId, TotalMonsterKills = 999 },
@@ -229,7 +221,7 @@ public sealed class MatchResultTests(TestBackend backend) : IClassFixture<TestBa
     {
         var (host, victim, tester) = (backend.NewPlayer(), backend.NewPlayer(), backend.TestPlayer(0));
         var untouched = victim.Get("user").Ok();
-        var foreign = Create(Server, GameMode.PVP, host, victim);
+        var foreign = Server.CreateMatch(GameMode.PVP, host, victim);
         foreach (var route in new[] { "readyForPlayers", "gameStarted", "cancelMatch" })
             host.Post($"server/{route}/{foreign.MatchId}").Refused(403);
         host.Get($"server/matchDetails/{foreign.MatchId}").Refused(403);
@@ -237,8 +229,8 @@ public sealed class MatchResultTests(TestBackend backend) : IClassFixture<TestBa
         host.Post($"server/createMatch/PVP/{host.User.PlayerId}/{victim.User.PlayerId}/{foreign.MatchId}").Refused();
         EndPvp(host, foreign, host.User.PlayerId).Refused(403);
 
-        EndPvp(host, Create(host, GameMode.PVP, host, victim), host.User.PlayerId).Ok();
-        EndPvp(host, Create(host, GameMode.PVP, tester, victim), tester.User.PlayerId).Ok();
+        EndPvp(host, host.CreateMatch(GameMode.PVP, host, victim), host.User.PlayerId).Ok();
+        EndPvp(host, host.CreateMatch(GameMode.PVP, tester, victim), tester.User.PlayerId).Ok();
 
         Assert.Equal((1, 1), (host.User.Stats.PvPWins, tester.User.Stats.PvPWins));
         Assert.Equal(untouched, victim.Get("user").Ok());
@@ -248,7 +240,7 @@ public sealed class MatchResultTests(TestBackend backend) : IClassFixture<TestBa
     public void A_result_that_does_not_fit_its_match_pays_nothing()
     {
         var player = backend.NewPlayer();
-        var match = Create(Server, GameMode.PVP, player, backend.NewPlayer());
+        var match = Server.CreateMatch(GameMode.PVP, player, backend.NewPlayer());
 
         EndPvp(Server, match, "0000000000000000").Refused();
         Server.Post("server/gameEnded/coop", new COOPMatchResult { MatchId = match.MatchId }).Refused();
@@ -307,9 +299,6 @@ public sealed class MatchResultTests(TestBackend backend) : IClassFixture<TestBa
         Assert.True(replay is { Win: true, TrophyDelta: 0, GoldReward: 0, ShardReward: 0 });
         Assert.Equal(paid, player.Get("user").Ok());
     }
-
-    private static MatchDetails Create(Client host, GameMode mode, Client first, Client second) =>
-        host.Post($"server/createMatch/{mode}/{first.User.PlayerId}/{second.User.PlayerId}/").Read<MatchDetails>();
 
     private static Answer EndPvp(Client host, MatchDetails match, string winner, ZoneStatistics[]? stats = null) =>
         host.Post(

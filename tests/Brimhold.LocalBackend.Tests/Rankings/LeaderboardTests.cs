@@ -147,21 +147,8 @@ public sealed class LeaderboardTests : IDisposable
         }
     }
 
-    private void PlayCoop(Client partner)
-    {
-        var match = Server
-            .Post($"server/createMatch/COOP/{_player.User.PlayerId}/{partner.User.PlayerId}/")
-            .Read<MatchDetails>();
-        var result = new COOPMatchResult
-        {
-            MatchId = match.MatchId,
-            Player1UserId = match.Player1.UserId,
-            Player1Rounds = 3,
-            Player2UserId = match.Player2.UserId,
-            Player2Rounds = 3,
-        };
-        Server.Post("server/gameEnded/coop", result).Ok();
-    }
+    private void PlayCoop(Client partner) =>
+        Server.EndCoop(Server.CreateMatch(GameMode.COOP, _player, partner), rounds: 3).Ok();
 
     private AllLeaderboards Boards() => _backend.Anonymous.Get("game/data").Read<AllGameData>().Leaderboards;
 

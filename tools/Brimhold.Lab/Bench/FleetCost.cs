@@ -11,9 +11,6 @@ internal static class FleetCost
 {
     public const int DefaultServers = 50;
 
-    private const int MachineCores = 8;
-    private const int MachineGigabytes = 24;
-
     /// <summary>What a fleet leaves spare, for a busy moment and for the system.</summary>
     private const double Headroom = 0.8;
 
@@ -89,14 +86,7 @@ internal static class FleetCost
         Console.WriteLine($"fleet_load: {loadBefore} before, {LoadAverage()} after");
         Console.WriteLine($"fleet_drawing_libraries: {(drawing.Count == 0 ? "none" : string.Join(", ", drawing))}");
 
-        var byProcessor = Headroom * MachineCores * 1000 / processorMs;
-        var byMemory = Headroom * MachineGigabytes * 1024 / proportional;
-        Figures.Print("matches_per_machine", Math.Floor(Math.Min(byProcessor, byMemory)), "matches");
-        Console.WriteLine(
-            FormattableString.Invariant(
-                $"  the fewer of {Headroom:0%} of {MachineCores} cores x 1000 ms / {processorMs:0.##} ms = {byProcessor:0} by the processor and {Headroom:0%} of {MachineGigabytes} GB / {proportional:0.#} MB = {byMemory:0} by memory"
-            )
-        );
+        RentedMachine.PrintMatches(processorMs, proportional, Headroom);
     }
 
     /// <summary>The machine's load over the last one, five and fifteen minutes, as the system counts it.</summary>

@@ -10,9 +10,6 @@ namespace Brimhold.Lab;
 /// </summary>
 internal static class HostingCost
 {
-    private const int MachineCores = 8;
-    private const int MachineGigabytes = 24;
-
     /// <summary>Into the match, so that both boards are busy and what is compiled once is done.</summary>
     private const int SettledSeconds = 20;
     private const int MeasuredSeconds = 20;
@@ -40,14 +37,7 @@ internal static class HostingCost
         Figures.Print("server_resident", (match.Server.WorkingSetBytes ?? 0) / 1024.0 / 1024.0, "MB");
         Figures.Print("server_cpu", processorMs, "ms/s");
 
-        var byProcessor = MachineCores * 1000 / processorMs;
-        var byMemory = MachineGigabytes * 1024 / privateMegabytes;
-        Figures.Print("matches_per_machine", Math.Floor(Math.Min(byProcessor, byMemory)), "matches");
-        Console.WriteLine(
-            FormattableString.Invariant(
-                $"  the fewer of {MachineCores} cores x 1000 ms / {processorMs:0.#} ms = {byProcessor:0} by the processor and {MachineGigabytes} GB / {privateMegabytes:0.#} MB = {byMemory:0} by memory"
-            )
-        );
+        RentedMachine.PrintMatches(processorMs, privateMegabytes);
         match.EndBySurrender().GetAwaiter().GetResult();
     }
 }
