@@ -17,7 +17,7 @@ public sealed class FacebookLoginManager : InitableComponent
 
     protected override void InitHandler()
     {
-        if (Utilities.IsMobileDevice)
+        if (Utilities.IsMobileDeviceOrEditor)
             InitializeClient().Forget();
     }
 
