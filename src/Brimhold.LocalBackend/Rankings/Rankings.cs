@@ -25,31 +25,30 @@ public static class Rankings
                 PRIMARY KEY (season, low_user_id, high_user_id));
             CREATE TABLE IF NOT EXISTS board_changes (count INTEGER NOT NULL);
             INSERT INTO board_changes SELECT 0 WHERE NOT EXISTS (SELECT 1 FROM board_changes);
-            """ + string.Concat(ChangesToTheBoards.Select(change => CountedBy(change.Trigger, change.Event)))
+            """ + string.Concat(ChangesToTheBoards.Select(CountedBy))
         );
 
-    /// <summary>Every way that what the boards show can be stored, each counted by a trigger of its own.</summary>
-    private static readonly (string Trigger, string Event)[] ChangesToTheBoards =
+    /// <summary>
+    /// Every way that what the boards show can be stored, each counted by a trigger of its own, which each names first.
+    /// </summary>
+    private static readonly string[] ChangesToTheBoards =
     [
-        ("boards_on_result", "INSERT ON coop_records"),
-        ("boards_on_better_result", "UPDATE ON coop_records"),
-        ("boards_on_new_face", "INSERT ON faces"),
-        ("boards_on_face", "UPDATE ON faces"),
-        (
-            "boards_on_ranking",
-            """
-            UPDATE OF kind, season, trophies, critical_damage ON accounts
+        "boards_on_result AFTER INSERT ON coop_records",
+        "boards_on_better_result AFTER UPDATE ON coop_records",
+        "boards_on_new_face AFTER INSERT ON faces",
+        "boards_on_face AFTER UPDATE ON faces",
+        """
+            boards_on_ranking AFTER UPDATE OF kind, season, trophies, critical_damage ON accounts
                 WHEN (OLD.kind, OLD.season, OLD.trophies, OLD.critical_damage)
                     IS NOT (NEW.kind, NEW.season, NEW.trophies, NEW.critical_damage)
-            """
-        ),
-        ("boards_on_deleted", "DELETE ON accounts"),
+            """,
+        "boards_on_deleted AFTER DELETE ON accounts",
     ];
 
-    private static string CountedBy(string trigger, string storedEvent) =>
+    private static string CountedBy(string trigger) =>
         $"""
-            DROP TRIGGER IF EXISTS {trigger};
-            CREATE TRIGGER {trigger} AFTER {storedEvent} BEGIN UPDATE board_changes SET count = count + 1; END;
+            DROP TRIGGER IF EXISTS {trigger[..trigger.IndexOf(' ')]};
+            CREATE TRIGGER {trigger} BEGIN UPDATE board_changes SET count = count + 1; END;
 
             """;
 
