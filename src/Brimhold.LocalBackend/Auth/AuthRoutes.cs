@@ -42,7 +42,7 @@ public static class AuthRoutes
             call.Work,
             Prove(call.Work, request),
             request.TimezoneOffset,
-            call.SenderAddress
+            call.SenderBlock
         );
         return Credentials.IssueKey(call.Work, new Caller(account));
     }

@@ -54,6 +54,6 @@ public static class SignIn
         // The device id alone decides: any ids beside it are empty, or left over from an earlier account.
         var identity = IdentityStandIn.FindOrRegister(call.Work, request.DeviceId);
         Credentials.RefuseIfBanned(call.Work, identity.PlayerId);
-        return NewAccount.FindOrCreate(call.Work, identity, request.TimezoneOffset, call.SenderAddress);
+        return NewAccount.FindOrCreate(call.Work, identity, request.TimezoneOffset, call.SenderBlock);
     }
 }

@@ -33,8 +33,8 @@ public sealed class Call(Work work, HttpContext http, byte[] body)
             _ => "server",
         };
 
-    /// <summary>Where the request came from, for the routes that need no token.</summary>
-    public string SenderAddress => AddressOf(http);
+    /// <summary>The block of addresses that the request came from, by which the limits of senders without a token count.</summary>
+    public string SenderBlock => BlockOf(http);
 
     /// <summary>A text of the game's in the language that the request names, for an answer that the player reads.</summary>
     public string Say(string key) => work.Phrasebook.Say(new Sentence(key), work.Phrasebook.LanguageOf(http.Request));
@@ -48,6 +48,8 @@ public sealed class Call(Work work, HttpContext http, byte[] body)
     public T Body<T>() => Read<T>(body);
 
     internal static string AddressOf(HttpContext http) => $"address {http.Connection.RemoteIpAddress}";
+
+    internal static string BlockOf(HttpContext http) => AddressBlock.Of(http.Connection.RemoteIpAddress);
 
     internal static T Read<T>(byte[] body)
     {

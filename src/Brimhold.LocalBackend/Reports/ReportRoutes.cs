@@ -63,7 +63,7 @@ public static class ReportRoutes
         if (call.RawBody.Length > settings.LogMaxBytes)
             throw new Refusal(413, Routes.TooLarge);
         var log = JsonBody(call);
-        quota.Spend(call.SenderAddress, call.Work.Now, settings.LogsPerAddressHour);
+        quota.Spend(call.SenderBlock, call.Work.Now, settings.LogsPerAddressHour);
         Store(call.Work, "log", sender: null, log);
     }
 

@@ -26,8 +26,8 @@ public static class Uploads
     {
         if (!call.RawBody.AsSpan().StartsWith(GzipSignature))
             throw new Refusal(Call.NotUnderstood);
-        quota.Spend(call.SenderAddress, call.Work.Now);
-        Store(call, folder, call.SenderAddress, ".json.gz", call.RawBody);
+        quota.Spend(call.SenderBlock, call.Work.Now);
+        Store(call, folder, call.SenderBlock, ".json.gz", call.RawBody);
     }
 
     /// <summary>The sender's mark in a file's name: the part before the extension, after the last dash.</summary>
