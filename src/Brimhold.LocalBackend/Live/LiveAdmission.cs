@@ -9,8 +9,11 @@ namespace Brimhold.LocalBackend;
 /// </summary>
 public sealed class LiveAdmission(Backend backend)
 {
-    /// <summary>The most that an unset <c>LiveConnections</c> allows, however many files the process may open.</summary>
-    public const int MostConnections = 10_000;
+    /// <summary>
+    /// The most that an unset <c>LiveConnections</c> allows, however many files the process may open: each connection
+    /// takes some 60 to 80 KB, so that these take some 300 to 400 MB.
+    /// </summary>
+    public const int MostConnections = 5_000;
 
     private readonly Lock _counting = new();
     private readonly Dictionary<string, int> _byBlock = [];
@@ -20,7 +23,7 @@ public sealed class LiveAdmission(Backend backend)
 
     /// <summary>
     /// Half of the files that the process may open, so that the requests, the database and the match servers' pipes
-    /// always find the other half.
+    /// always find the other half, and at most <see cref="MostConnections"/>.
     /// </summary>
     public static int CeilingFor(long? openFileLimit) =>
         (int)Math.Min(openFileLimit / 2 ?? MostConnections, MostConnections);
