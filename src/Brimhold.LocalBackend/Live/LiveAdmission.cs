@@ -25,7 +25,7 @@ public sealed class LiveAdmission(Backend backend)
     /// Half of the files that the process may open, so that the requests, the database and the match servers' pipes
     /// always find the other half, and at most <see cref="MostConnections"/>.
     /// </summary>
-    public static int CeilingFor(long? openFileLimit) =>
+    private static int CeilingFor(long? openFileLimit) =>
         (int)Math.Min(openFileLimit / 2 ?? MostConnections, MostConnections);
 
     /// <summary>Takes a place for a handshake from the block, or answers the status with which it is refused.</summary>
