@@ -4,6 +4,7 @@ namespace Brimhold.LocalBackend;
 public static class Calendar
 {
     private static readonly TimeSpan WidestTimezone = TimeSpan.FromHours(14);
+    private static readonly TimeSpan OneDay = TimeSpan.FromDays(1);
 
     public static TimeSpan CheckTimezone(TimeSpan offset) =>
         offset >= -WidestTimezone && offset <= WidestTimezone ? offset : throw new Refusal("refusal_timezone");
@@ -31,7 +32,7 @@ public static class Calendar
     private static void BeginDay(Work work, Account account)
     {
         var user = account.User;
-        user.Variables.DailyReset = NextReset(work, user);
+        user.Variables.DailyReset = NextReset(work, account);
         var coop = user.COOPData;
         coop.CompletedMatches = coop.NonRelicMatches = coop.AdBonusUses = coop.AdSkipperUses = 0;
         account.AdvertsToday = 0;
@@ -44,16 +45,19 @@ public static class Calendar
 
     /// <summary>
     /// The player's first midnight after the day that begins has lasted the shortest day, counted from when it was due,
-    /// so that an offset moved before a midnight brings the next one no sooner. A day read late still ends at the
-    /// midnight that follows, and one that a season begins ends where the day under way would have.
+    /// and after the days begun before it reach, so that an offset moved before a midnight brings the next one no
+    /// sooner. A day read late still ends at the midnight that follows, and one that a season begins ends where the day
+    /// under way would have.
     /// </summary>
-    private static DateTime NextReset(Work work, User user)
+    private static DateTime NextReset(Work work, Account account)
     {
-        var due = user.Variables.DailyReset;
-        if (work.Now < due)
+        var (now, due, counted) = (work.Now, account.User.Variables.DailyReset, account.DaysCountedTo);
+        if (now < due)
             return due;
+        // A day read late, and a new account's first, count from no sooner than a day before they begin.
+        account.DaysCountedTo = new[] { counted, due, now - OneDay }.Max() + OneDay;
         var shortest = due + TimeSpan.FromHours(work.Settings.ShortestDayHours);
-        return user.MidnightAfter(shortest > work.Now ? shortest : work.Now);
+        return account.User.MidnightAfter(new[] { now, shortest, counted }.Max());
     }
 
     private static void BeginSeason(Work work, Account account, int season)

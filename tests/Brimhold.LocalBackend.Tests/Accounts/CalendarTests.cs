@@ -73,23 +73,36 @@ public sealed class CalendarTests(TestBackend backend) : IClassFixture<TestBacke
         }
     }
 
-    [Fact]
-    public void Moving_the_offset_before_each_midnight_brings_no_day_sooner_than_20_hours_after_the_last()
+    [Theory]
+    // Where the offset puts the next midnight: just after the one that ends the day, or just past the shortest day,
+    // which makes each day shorter by four hours.
+    [InlineData(0)]
+    [InlineData(20)]
+    public void Moving_the_offset_before_each_midnight_brings_no_day_sooner_than_20_hours_on_and_a_day_more_at_most(
+        double hours
+    )
     {
         backend.SetClock(NextSeasonStart().AddHours(12));
         var player = backend.NewPlayer();
         var resets = new List<DateTime> { player.User.Variables.DailyReset };
-        for (var day = 0; day < 6; day++)
+        for (var day = 0; day < 10; day++)
         {
-            // An offset whose next midnight comes a minute after the one that ends the day.
-            var wanted = TimeSpan.FromDays(1) - TimeSpan.FromMinutes(1) - resets[^1].TimeOfDay;
-            var offset = wanted > TimeSpan.FromHours(14) ? wanted - TimeSpan.FromDays(1) : wanted;
+            var wanted = TimeSpan.FromDays(1) - TimeSpan.FromHours(hours + 1.0 / 60) - resets[^1].TimeOfDay;
+            var offset =
+                wanted > TimeSpan.FromHours(14) ? wanted - TimeSpan.FromDays(1)
+                : wanted < TimeSpan.FromHours(-14) ? wanted + TimeSpan.FromDays(1)
+                : wanted;
             player.Post("account/updateTimezone", new UpdateTimezoneRequest(offset)).Ok();
             backend.SetClock(resets[^1].AddSeconds(10));
             resets.Add(player.User.Variables.DailyReset);
         }
 
         Assert.All(resets.Zip(resets.Skip(1)), pair => Assert.True(pair.Second - pair.First > TimeSpan.FromHours(20)));
+        // The days begun after the first run ahead of the clock by one at most.
+        Assert.All(
+            resets.Select((reset, day) => (reset - resets[0], day)),
+            passed => Assert.True(passed.Item1 > TimeSpan.FromDays(passed.day - 1), $"{passed.day}: {passed.Item1}")
+        );
     }
 
     [Fact]
