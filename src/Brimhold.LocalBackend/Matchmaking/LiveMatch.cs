@@ -94,7 +94,7 @@ public sealed class LiveMatch(MatchDetails details, IReadOnlyList<string> blocks
             Port = port;
     }
 
-    /// <summary>Ends the server if it has gone, got stuck or been forsaken.</summary>
+    /// <summary>Ends the match if its server has gone, got stuck or been forsaken.</summary>
     /// <param name="ready">How long a ready server may wait for its match to begin.</param>
     /// <returns>The server to end, which the caller does outside the lock.</returns>
     public IMatchServer? Check(TimeSpan ready) =>
