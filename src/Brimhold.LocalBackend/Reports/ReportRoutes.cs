@@ -33,15 +33,20 @@ public static class ReportRoutes
         var logs = new UploadQuota();
 
         routes.Post("account/feedback", Feedback);
-        routes.Post("log", call => Log(call, logs), Access.Anyone);
-        routes.Post("exception", call => Exception(call, exceptions), Access.SignedIn);
+        routes.Post("log", call => Log(call, logs), Access.Anyone, settings => settings.LogMaxBytes);
+        routes.Post(
+            "exception",
+            call => Exception(call, exceptions),
+            Access.SignedIn,
+            settings => settings.LogMaxBytes
+        );
         routes.Post("server/desync", call => Desync(call, desyncs), Access.SignedIn);
         routes.Post("server/rawData/{**data}", RawData, Access.SignedIn);
         routes.Upload("server/replays/uploadFile", call => HostReplay(call, replays), Access.SignedIn);
-        routes.Upload("replays/uploadFile", call => Uploads.StoreForm(call, "replays", replays));
-        routes.Upload("replays/uploadHashes", call => Uploads.StoreForm(call, "hashes", hashes), Access.SignedIn);
-        routes.Upload("desync", call => Uploads.StoreCompressed(call, "state-logs", stateLogs), Access.Anyone);
-        routes.Upload("hashlog", call => Uploads.StoreCompressed(call, "hash-logs", hashLogs), Access.Anyone);
+        routes.Upload("replays/uploadFile", call => Uploads.Form(call, "replays", replays));
+        routes.Upload("replays/uploadHashes", call => Uploads.Form(call, "hashes", hashes), Access.SignedIn);
+        routes.Upload("desync", call => Uploads.Compressed(call, "state-logs", stateLogs), Access.Anyone);
+        routes.Upload("hashlog", call => Uploads.Compressed(call, "hash-logs", hashLogs), Access.Anyone);
 
         static UploadQuota Quota() => new(UploadsPerSender);
     }
@@ -59,19 +64,14 @@ public static class ReportRoutes
     /// <summary>A line that a game logs before it has an account, so it is counted by address, and kept short.</summary>
     private static void Log(Call call, UploadQuota quota)
     {
-        var settings = call.Work.Settings;
-        if (call.RawBody.Length > settings.LogMaxBytes)
-            throw new Refusal(413, Routes.TooLarge);
         var log = JsonBody(call);
-        quota.Spend(call.SenderBlock, call.Work.Now, settings.LogsPerAddressHour);
+        quota.Spend(call.SenderBlock, call.Work.Now, call.Work.Settings.LogsPerAddressHour);
         Store(call.Work, "log", sender: null, log);
     }
 
     /// <summary>An error that a game or a server met: a few a match at most, each a message and its stack.</summary>
     private static void Exception(Call call, UploadQuota quota)
     {
-        if (call.RawBody.Length > call.Work.Settings.LogMaxBytes)
-            throw new Refusal(413, Routes.TooLarge);
         var exception = JsonBody(call);
         quota.Spend(call.Sender, call.Work.Now);
         Store(call.Work, "exception", call.Caller, exception);
@@ -95,10 +95,10 @@ public static class ReportRoutes
         Store(call.Work, "raw", call.Caller, Encoding.UTF8.GetString(bytes, 0, length));
     }
 
-    private static void HostReplay(Call call, UploadQuota quota)
+    private static Func<RequestBody, Task> HostReplay(Call call, UploadQuota quota)
     {
         RequireHost(call);
-        Uploads.StoreForm(call, "replays", quota);
+        return Uploads.Form(call, "replays", quota);
     }
 
     private static void RequireHost(Call call)

@@ -26,6 +26,16 @@ public sealed class Backend(Installation installation, SettingsFile settings, De
     /// <summary>What the deals, chests and bots are drawn from: unseeded unless the settings seed it.</summary>
     public Random Chance => _chance;
 
+    /// <summary>
+    /// The settings as the file holds them now, for what is decided before a request's transaction, such as how much
+    /// of its body to take.
+    /// </summary>
+    public BackendSettings CurrentSettings()
+    {
+        RefreshSettings();
+        return Settings;
+    }
+
     public DateTime Now => DateTime.UtcNow + Settings.ClockOffset;
 
     public bool DeveloperMatchesPay => Settings.DeveloperMatchesPay ?? !(_startedOpen || IsOpenToOthers(Settings));

@@ -9,6 +9,9 @@ public sealed class UploadTests(TestBackend backend) : IClassFixture<TestBackend
     private const int PerAddress = 300;
     private const int FilesKept = 100;
 
+    /// <summary>What the backend takes for a state log: it only looks that it is packed.</summary>
+    private static readonly byte[] StateLog = [0x1f, 0x8b, .. new byte[1000]];
+
     [Theory]
     [InlineData("replays/uploadFile")]
     [InlineData("replays/uploadHashes")]
@@ -97,6 +100,40 @@ public sealed class UploadTests(TestBackend backend) : IClassFixture<TestBackend
             player.Post("exception", new LogException(new string('x', 1024), "at Somewhere")).Refused(413)
         );
         player.Post("exception", new LogException("boom", "at Somewhere")).Ok();
+    }
+
+    [Fact]
+    public void One_block_sends_only_a_few_uploads_at_once_and_holds_up_no_other()
+    {
+        backend.Configure(settings => settings with { UploadsAtOnce = 2 });
+        var begun = new List<RawRequest>();
+        try
+        {
+            // Each is told to go on with its body once the backend has begun to read it.
+            RawRequest Begin(string from, int status)
+            {
+                begun.Add(new(backend, "desync", StateLog.Length, from: from, expectContinue: true));
+                Assert.Equal(status, begun[^1].Status());
+                return begun[^1];
+            }
+            var first = Begin("127.0.4.1", 100);
+            Begin("127.0.4.2", 100);
+            Begin("127.0.4.3", 429);
+            Begin("127.0.5.1", 100);
+
+            first.Send(StateLog);
+            Assert.Equal(200, first.Status());
+            Begin("127.0.4.4", 100);
+            foreach (var going in begun.Where(request => request != first && !request.IsAnswered))
+            {
+                going.Send(StateLog);
+                Assert.Equal(200, going.Status());
+            }
+        }
+        finally
+        {
+            begun.ForEach(request => request.Dispose());
+        }
     }
 
     private string Opponent => field ??= backend.NewPlayer().User.PlayerId;
