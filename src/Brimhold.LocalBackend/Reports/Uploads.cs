@@ -28,8 +28,8 @@ public static class Uploads
                 file,
                 async stored =>
                 {
-                    // The form is parsed only once it has come whole, so that its sender's pace only ever holds
-                    // up reading it.
+                    // The whole form is kept on the disk first, so that a sender who breaks off is told apart from
+                    // a form that is malformed.
                     await using var form = PrivateFiles.Create(Drafts.NameFor(file), FileOptions.DeleteOnClose);
                     await body.CopyTo(form);
                     form.Position = 0;
