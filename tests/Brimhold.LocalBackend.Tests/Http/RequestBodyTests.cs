@@ -70,7 +70,14 @@ public sealed class RequestBodyTests(TestBackend backend) : IClassFixture<TestBa
         {
             // The backend has cut the connection off.
         }
-        backend.Configure(settings => settings with { BodyBytesPerSecond = 1024, BodySeconds = 300 });
+        var usual = new BackendSettings();
+        backend.Configure(settings =>
+            settings with
+            {
+                BodyBytesPerSecond = usual.BodyBytesPerSecond,
+                BodySeconds = usual.BodySeconds,
+            }
+        );
 
         Assert.True(sent < length, "The whole body was taken.");
         Assert.Contains(request.Status(), new int?[] { 408, null });
