@@ -134,6 +134,19 @@ public static class Uploads
         && disposition.IsFileDisposition()
         && HeaderUtilities.RemoveQuotes(disposition.Name).Equals(FormField, StringComparison.OrdinalIgnoreCase);
 
+    /// <summary>
+    /// Deletes the drafts that a backend which ended half-way through an upload left. Only at start, when no upload can
+    /// be under way: the backend holds its folder alone.
+    /// </summary>
+    public static void DropDrafts(Installation installation)
+    {
+        var uploads = Path.Combine(installation.BackendFolder, "uploads");
+        if (!Directory.Exists(uploads))
+            return;
+        foreach (var file in Directory.EnumerateFiles(uploads, "*", SearchOption.AllDirectories).Where(Drafts.IsDraft))
+            File.Delete(file);
+    }
+
     /// <summary>Names begin with the time, so the first in order is the oldest. A draft is no file yet.</summary>
     private static void MakeRoom(string folder)
     {

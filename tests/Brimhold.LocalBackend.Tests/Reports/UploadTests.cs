@@ -63,6 +63,21 @@ public sealed class UploadTests(TestBackend backend) : IClassFixture<TestBackend
     }
 
     [Fact]
+    public void A_start_deletes_the_drafts_that_an_upload_cut_short_by_the_end_of_the_last_backend_left()
+    {
+        using var restarted = new TestBackend();
+        var folder = Path.Combine(restarted.Installation.BackendFolder, "uploads", "replays");
+        Directory.CreateDirectory(folder);
+        var stored = Path.Combine(folder, "20260101-000000-000-a-b.txt");
+        File.WriteAllText(stored, "a replay");
+        File.WriteAllText(Drafts.NameFor(stored), "half of a replay");
+
+        _ = restarted.Lease;
+
+        Assert.Equal([stored], Directory.GetFiles(folder));
+    }
+
+    [Fact]
     public void State_logs_need_no_token_and_one_address_sends_them_within_its_quota()
     {
         for (var i = 0; i < PerAddress; i++)
