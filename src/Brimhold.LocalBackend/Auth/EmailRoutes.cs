@@ -98,18 +98,18 @@ public static class EmailRoutes
         var (email, password) = Read(steps);
         // The first step admits the caller, so that nobody who may not call the route spends a check.
         var hash = steps.Run(call => Logins.FindPasswordHash(call.Work, email));
-        var address = steps.SenderAddress;
-        await checks.Take(steps.Settings, address, email);
+        var block = steps.SenderBlock;
+        await checks.Take(steps.Settings, block, email);
         var isRight =
             hash is not null
             && await Task.Run(() => Hasher.VerifyHashedPassword(email, hash, password))
                 != PasswordVerificationResult.Failed;
         if (!isRight)
         {
-            checks.Missed(steps.Settings, address, email);
+            checks.Missed(steps.Settings, block, email);
             throw Refusal.Coded(SignIn.WrongCredentials, WrongCredentials);
         }
-        checks.Passed(address, email);
+        checks.Passed(block, email);
         return (email, hash!);
     }
 

@@ -1,11 +1,14 @@
 namespace Brimhold.LocalBackend;
 
 /// <summary>
-/// Holds password guessing back. Wrong passwords make their sender's address wait, both for every account and for the
-/// one that it tried, twice as long with each beyond a few; and the checks of one account take turns a little apart,
-/// from whichever address they come, so that many addresses together guess no faster. A turn is waited for, never
-/// refused while few are waiting, so that no guesser can keep the owner out. It lives in memory and by the real
-/// clock: a restart forgives everybody.
+/// Holds password guessing back. Wrong passwords make their sender's address block wait, both for every account and for
+/// the one that it tried, twice as long with each beyond a few; and the checks of one account take turns a little
+/// apart, from whichever block they come, so that many blocks together guess no faster. A turn is waited for, never
+/// refused while few are waiting, and the turns go first to blocks that have given the account's right password before,
+/// then to those that have missed none of its passwords lately, and only then to those that have: guessers wait behind
+/// one another and never in front of an owner. A guesser who moves to a fresh block for each guess waits among the
+/// fresh ones, still a turn apart, and never in front of a block that the owner has signed in from. It lives in memory
+/// and by the real clock: a restart forgives everybody.
 /// </summary>
 public sealed class PasswordChecks
 {
@@ -14,60 +17,75 @@ public sealed class PasswordChecks
 
     private static readonly TimeSpan FirstWait = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan Forgiven = TimeSpan.FromHours(1);
+    private static readonly TimeSpan Remembered = TimeSpan.FromDays(30);
     private static readonly TimeSpan SweepEvery = TimeSpan.FromMinutes(1);
 
     private readonly Lock _lock = new();
     private readonly Dictionary<string, Misses> _misses = [];
-    private readonly Dictionary<string, DateTime> _nextTurns = [];
+    private readonly Dictionary<string, DateTime> _passes = [];
+    private readonly Dictionary<string, CheckTurns> _turns = [];
     private DateTime _lastSweep;
 
     /// <summary>Waits for the account's turn, or refuses the check at once while the sender must wait.</summary>
-    public async Task Take(BackendSettings settings, string address, string email)
+    public async Task Take(BackendSettings settings, string block, string email)
     {
-        TimeSpan delay;
+        Task turn;
         lock (_lock)
         {
             var now = DateTime.UtcNow;
             Sweep(now);
-            var waitEnds = Max(WaitEnd(address), WaitEnd(Pair(address, email)));
+            var pair = Pair(block, email);
+            var waitEnds = Max(WaitEnd(block), WaitEnd(pair));
             if (waitEnds > now)
                 throw Refused(TooManyWrong, waitEnds - now);
+            if (!_turns.TryGetValue(email, out var turns))
+                _turns[email] = turns = new(_lock);
+            var lane = LaneOf(pair, now);
             var spacing = TimeSpan.FromSeconds(settings.PasswordCheckSeconds);
-            var turn = _nextTurns.TryGetValue(email, out var next) && next > now ? next : now;
-            if (turn - now > spacing * settings.PasswordChecksWaiting)
-                throw Refused(TooManyWaiting, turn - now);
-            _nextTurns[email] = turn + spacing;
-            delay = turn - now;
+            turn =
+                turns.TryEnter(lane, now, spacing, settings.PasswordChecksWaiting)
+                ?? throw Refused(TooManyWaiting, turns.WaitIn(lane, now));
         }
-        if (delay > TimeSpan.Zero)
-            await Task.Delay(delay);
+        await turn;
     }
 
-    /// <summary>Counts a wrong password, or an address that has no account, against the sender.</summary>
-    public void Missed(BackendSettings settings, string address, string email)
+    /// <summary>Counts a wrong password, or an address that has no account, against the sender's block.</summary>
+    public void Missed(BackendSettings settings, string block, string email)
     {
         var longest = TimeSpan.FromSeconds(settings.WrongPasswordLongestWaitSeconds);
         lock (_lock)
         {
             var now = DateTime.UtcNow;
-            Count(address, settings.WrongPasswordsPerAddress, longest, now);
-            Count(Pair(address, email), settings.WrongPasswordsPerAccount, longest, now);
+            Count(block, settings.WrongPasswordsPerAddress, longest, now);
+            Count(Pair(block, email), settings.WrongPasswordsPerAccount, longest, now);
         }
     }
 
-    /// <summary>The right password forgives the sender his misses on that account, though not those elsewhere.</summary>
-    public void Passed(string address, string email)
+    /// <summary>
+    /// The right password forgives the sender his misses on that account, though not those elsewhere, and lets his
+    /// block go first to that account's turns from now on.
+    /// </summary>
+    public void Passed(string block, string email)
     {
         lock (_lock)
-            _misses.Remove(Pair(address, email));
+        {
+            var pair = Pair(block, email);
+            _misses.Remove(pair);
+            _passes[pair] = DateTime.UtcNow;
+        }
     }
 
-    private static string Pair(string address, string email) => $"{address} {email}";
+    private static string Pair(string block, string email) => $"{block} {email}";
 
     private static Refusal Refused(string key, TimeSpan wait) =>
         Refusal.Coded(SignIn.TooManyAttempts, key, ("seconds", Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds))));
 
     private static DateTime Max(DateTime first, DateTime second) => first > second ? first : second;
+
+    private CheckLane LaneOf(string pair, DateTime now) =>
+        _passes.ContainsKey(pair) ? CheckLane.Known
+        : _misses.TryGetValue(pair, out var misses) && now - misses.Last < Forgiven ? CheckLane.Missed
+        : CheckLane.Fresh;
 
     private DateTime WaitEnd(string sender) => _misses.TryGetValue(sender, out var misses) ? misses.WaitEnds : default;
 
@@ -84,7 +102,7 @@ public sealed class PasswordChecks
         misses.WaitEnds = now + (wait < longest ? wait : longest);
     }
 
-    /// <summary>Forgets what no longer counts, so that many senders and addresses cost no memory.</summary>
+    /// <summary>Forgets what no longer counts, so that many senders and accounts cost no memory.</summary>
     private void Sweep(DateTime now)
     {
         if (now - _lastSweep < SweepEvery)
@@ -93,9 +111,12 @@ public sealed class PasswordChecks
         foreach (var (sender, misses) in _misses)
             if (now - misses.Last >= Forgiven && misses.WaitEnds <= now)
                 _misses.Remove(sender);
-        foreach (var (email, next) in _nextTurns)
-            if (next <= now)
-                _nextTurns.Remove(email);
+        foreach (var (pair, passed) in _passes)
+            if (now - passed >= Remembered)
+                _passes.Remove(pair);
+        foreach (var (email, turns) in _turns)
+            if (turns.IsIdle(now))
+                _turns.Remove(email);
     }
 
     private sealed class Misses

@@ -89,10 +89,12 @@ public sealed record BackendSettings
     /// </summary>
     public int NewAccountsPerAddressHour { get; init; } = 20;
 
-    /// <summary>Wrong passwords from one address, for any accounts, before each further one makes it wait.</summary>
+    /// <summary>Wrong passwords from one address block, for any accounts, before each further one makes it wait.</summary>
     public int WrongPasswordsPerAddress { get; init; } = 20;
 
-    /// <summary>Wrong passwords from one address for one account before each further one makes it wait for that one.</summary>
+    /// <summary>
+    /// Wrong passwords from one address block for one account before each further one makes it wait for that one.
+    /// </summary>
     public int WrongPasswordsPerAccount { get; init; } = 5;
 
     /// <summary>The longest wait that wrong passwords earn; it starts at a second and doubles with each of them.</summary>
@@ -101,7 +103,7 @@ public sealed record BackendSettings
     /// <summary>How far apart the password checks of one account are, from whichever address they come.</summary>
     public double PasswordCheckSeconds { get; init; } = 1;
 
-    /// <summary>How many checks of one account may wait for their turns behind the one that has it.</summary>
+    /// <summary>How many checks of one account may wait for their turns in each lane, behind the one that has it.</summary>
     public int PasswordChecksWaiting { get; init; } = 10;
 
     /// <summary>The assembly that is run for each match.</summary>

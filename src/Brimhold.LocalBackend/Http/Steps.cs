@@ -8,9 +8,6 @@ namespace Brimhold.LocalBackend;
 /// </summary>
 public sealed class Steps(Backend backend, HttpContext http, byte[] body, Access access)
 {
-    /// <summary>Where the request came from, which a limit counts only within its sender's block.</summary>
-    public string SenderAddress => Call.AddressOf(http);
-
     /// <inheritdoc cref="Call.SenderBlock"/>
     public string SenderBlock => Call.BlockOf(http);
 

@@ -23,12 +23,15 @@ public sealed class PasswordGuessingTests : IDisposable
             }
         );
         var (first, second) = (SignedUp(), SignedUp());
-        var guesser = _backend.AnonymousFrom("127.0.0.2");
+        var guesser = _backend.AnonymousFrom("127.0.1.2");
+        // Another address of his block is his too.
+        var neighbour = _backend.AnonymousFrom("127.0.1.3");
 
         Assert.Equal(SignIn.WrongCredentials, Guess(guesser, first).Code);
-        Assert.Equal(SignIn.WrongCredentials, Guess(guesser, first).Code);
+        Assert.Equal(SignIn.WrongCredentials, Guess(neighbour, first).Code);
         // Now even the right password is not checked for him, while the owner, elsewhere, gets in.
         Assert.Equal(Waiting(1), guesser.Post(SignInPath, first).Error());
+        Assert.Equal(Waiting(1), neighbour.Post(SignInPath, first).Error());
         _backend.Anonymous.Post(SignInPath, first).Ok();
 
         // His third miss is one too many for his address, whichever account he tries.
@@ -87,6 +90,77 @@ public sealed class PasswordGuessingTests : IDisposable
         );
         // Once they have had their turns, the owner has his.
         _backend.Anonymous.Post(SignInPath, guessed).Ok();
+    }
+
+    public enum Sender
+    {
+        /// <summary>One block that has missed this account's password before.</summary>
+        MissedBlock,
+
+        /// <summary>A block of its own for each guess, which has never missed it.</summary>
+        FreshBlocks,
+    }
+
+    [Theory]
+    [InlineData(Sender.MissedBlock, false, false)]
+    [InlineData(Sender.MissedBlock, true, true)]
+    [InlineData(Sender.FreshBlocks, true, false)]
+    public async Task Guessers_who_fill_the_waiting_room_wait_behind_an_owner_who_missed_nothing_or_signed_in_there_before(
+        Sender guessers,
+        bool ownerSignedInThereBefore,
+        bool ownerMistypedFirst
+    )
+    {
+        _backend.Configure(settings =>
+            settings with
+            {
+                WrongPasswordsPerAccount = 100,
+                WrongPasswordsPerAddress = 100,
+                PasswordCheckSeconds = 1,
+                PasswordChecksWaiting = 3,
+            }
+        );
+        var account = SignedUp();
+        var owner = _backend.AnonymousFrom("127.0.2.1");
+        if (ownerSignedInThereBefore)
+            owner.Post(SignInPath, account).Ok();
+        if (ownerMistypedFirst)
+            Assert.Equal(SignIn.WrongCredentials, Guess(owner, account).Code);
+        var senders = guessers switch
+        {
+            Sender.MissedBlock => Enumerable.Repeat(_backend.AnonymousFrom("127.0.1.2"), 6).ToList(),
+            _ => [.. Enumerable.Range(10, 6).Select(block => _backend.AnonymousFrom($"127.0.{block}.1"))],
+        };
+        if (guessers == Sender.MissedBlock)
+            Assert.Equal(SignIn.WrongCredentials, Guess(senders[0], account).Code);
+        var started = Stopwatch.StartNew();
+        using var refused = new SemaphoreSlim(0);
+
+        // Each on a thread of its own, so that all six are sent at once while the last check's turn still holds.
+        var flood = senders
+            .Select(sender =>
+                Task.Factory.StartNew(
+                    () =>
+                    {
+                        var error = Guess(sender, account);
+                        if (error.Code == SignIn.TooManyAttempts)
+                            refused.Release();
+                        return (error.Code, Took: started.Elapsed);
+                    },
+                    TaskCreationOptions.LongRunning
+                )
+            )
+            .ToArray();
+        // Three wait and the others are refused, but for one whose turn came at once.
+        for (var i = 0; i < 2; i++)
+            Assert.True(await refused.WaitAsync(TimeSpan.FromSeconds(30)));
+        owner.Post(SignInPath, account).Ok();
+        var ownerTook = started.Elapsed;
+        var guesses = await Task.WhenAll(flood).WaitAsync(TimeSpan.FromSeconds(30));
+
+        var waited = guesses.Where(guess => guess.Code == SignIn.WrongCredentials).ToList();
+        Assert.InRange(waited.Count, 3, 4);
+        Assert.True(ownerTook < waited.Max(guess => guess.Took), "The owner waited behind all the guessers.");
     }
 
     private static ErrorResponse Waiting(int seconds)
