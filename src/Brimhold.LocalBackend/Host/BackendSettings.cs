@@ -50,6 +50,9 @@ public sealed record BackendSettings
     /// <summary>How many of a player's friend requests may wait for an answer at once.</summary>
     public int PendingFriendRequests { get; init; } = 100;
 
+    /// <summary>How many friend requests may wait for one player's answer at once; a further one is refused.</summary>
+    public int IncomingFriendRequests { get; init; } = 100;
+
     /// <summary>How many friend requests a player may send in an hour.</summary>
     public int FriendRequestsPerHour { get; init; } = 60;
 
