@@ -87,8 +87,8 @@ public sealed record BackendSettings
     public double ReadyServerSeconds { get; init; } = 30;
 
     /// <summary>
-    /// How many players' accounts may be made from one address in an hour. Every game on one machine, and often on one
-    /// network, shares its address.
+    /// How many players' accounts may be made from one address block in an hour, a new identity counting as its
+    /// account. Every game on one machine, and often on one network, shares its block.
     /// </summary>
     public int NewAccountsPerAddressHour { get; init; } = 20;
 
