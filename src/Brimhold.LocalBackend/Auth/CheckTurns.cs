@@ -8,9 +8,9 @@ namespace Brimhold.LocalBackend;
 /// </summary>
 public sealed class CheckTurns(Lock gate)
 {
-    private readonly Queue<TaskCompletionSource>[] _lanes =
+    private readonly Queue<(string Sender, TaskCompletionSource Turn)>[] _lanes =
     [
-        .. Enum.GetValues<CheckLane>().Select(_ => new Queue<TaskCompletionSource>()),
+        .. Enum.GetValues<CheckLane>().Select(_ => new Queue<(string, TaskCompletionSource)>()),
     ];
     private DateTime _nextTurn;
     private TimeSpan _spacing;
@@ -19,8 +19,14 @@ public sealed class CheckTurns(Lock gate)
     /// <summary>Nothing waits and the last turn is over, so that the account may be forgotten.</summary>
     public bool IsIdle(DateTime now) => !_serving && _nextTurn <= now;
 
-    /// <summary>The check's turn, at once while nothing waits; or null while its lane has no place left.</summary>
-    public Task? TryEnter(CheckLane lane, DateTime now, TimeSpan spacing, int places)
+    /// <summary>Whether a check of the sender waits for its turn.</summary>
+    public bool Holds(string sender) => _lanes.Any(queue => queue.Any(waiting => waiting.Sender == sender));
+
+    /// <summary>
+    /// The check's turn, at once while nothing waits; or null while so many wait in its lane and those before it, which
+    /// would all have their turns first. Those of later lanes take no place from it.
+    /// </summary>
+    public Task? TryEnter(string sender, CheckLane lane, DateTime now, TimeSpan spacing, int places)
     {
         _spacing = spacing;
         if (!_serving && _nextTurn <= now)
@@ -28,11 +34,10 @@ public sealed class CheckTurns(Lock gate)
             _nextTurn = now + spacing;
             return Task.CompletedTask;
         }
-        var queue = _lanes[(int)lane];
-        if (queue.Count >= places)
+        if (WaitingAhead(lane) >= places)
             return null;
         var turn = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        queue.Enqueue(turn);
+        _lanes[(int)lane].Enqueue((sender, turn));
         if (!_serving)
         {
             _serving = true;
@@ -44,10 +49,11 @@ public sealed class CheckTurns(Lock gate)
     /// <summary>About how long a check of the lane would wait now: for the turns of all that go before it.</summary>
     public TimeSpan WaitIn(CheckLane lane, DateTime now)
     {
-        var ahead = _lanes.Take((int)lane + 1).Sum(queue => queue.Count);
         var first = _nextTurn > now ? _nextTurn - now : TimeSpan.Zero;
-        return first + _spacing * ahead;
+        return first + _spacing * WaitingAhead(lane);
     }
+
+    private int WaitingAhead(CheckLane lane) => _lanes.Take((int)lane + 1).Sum(queue => queue.Count);
 
     private async Task Serve()
     {
@@ -66,7 +72,7 @@ public sealed class CheckTurns(Lock gate)
                         return;
                     }
                     _nextTurn = now + _spacing;
-                    first.Dequeue().SetResult();
+                    first.Dequeue().Turn.SetResult();
                     continue;
                 }
             }

@@ -15,6 +15,9 @@ public sealed class PasswordChecks
     public const string TooManyWrong = "refusal_password_wrong_wait";
     public const string TooManyWaiting = "refusal_password_checks_waiting";
 
+    /// <summary>How often a fresh block may be refused for a full waiting room before it waits among those who missed.</summary>
+    private const int FreshRefusals = 3;
+
     private static readonly TimeSpan FirstWait = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan Forgiven = TimeSpan.FromHours(1);
     private static readonly TimeSpan Remembered = TimeSpan.FromDays(30);
@@ -40,11 +43,14 @@ public sealed class PasswordChecks
                 throw Refused(TooManyWrong, waitEnds - now);
             if (!_turns.TryGetValue(email, out var turns))
                 _turns[email] = turns = new(_lock);
-            var lane = LaneOf(pair, now);
+            var lane = LaneOf(pair, block, turns, now);
             var spacing = TimeSpan.FromSeconds(settings.PasswordCheckSeconds);
-            turn =
-                turns.TryEnter(lane, now, spacing, settings.PasswordChecksWaiting)
-                ?? throw Refused(TooManyWaiting, turns.WaitIn(lane, now));
+            if (turns.TryEnter(block, lane, now, spacing, settings.PasswordChecksWaiting) is not { } entered)
+            {
+                Pressed(pair, now);
+                throw Refused(TooManyWaiting, turns.WaitIn(lane, now));
+            }
+            turn = entered;
         }
         await turn;
     }
@@ -82,17 +88,41 @@ public sealed class PasswordChecks
 
     private static DateTime Max(DateTime first, DateTime second) => first > second ? first : second;
 
-    private CheckLane LaneOf(string pair, DateTime now) =>
-        _passes.ContainsKey(pair) ? CheckLane.Known
-        : _misses.TryGetValue(pair, out var misses) && now - misses.Last < Forgiven ? CheckLane.Missed
-        : CheckLane.Fresh;
+    /// <summary>
+    /// A block is fresh to an account until it has missed its password, or pressed into its full waiting room a few
+    /// times, within the hour; and while a check of it waits, its next one waits among the others, so that a burst from
+    /// one block takes a single place of the fresh.
+    /// </summary>
+    private CheckLane LaneOf(string pair, string block, CheckTurns turns, DateTime now)
+    {
+        if (_passes.ContainsKey(pair))
+            return CheckLane.Known;
+        var hasPressed =
+            _misses.TryGetValue(pair, out var misses)
+            && now - misses.Last < Forgiven
+            && (misses.Count > 0 || misses.Refused >= FreshRefusals);
+        return hasPressed || turns.Holds(block) ? CheckLane.Missed : CheckLane.Fresh;
+    }
+
+    private void Pressed(string pair, DateTime now)
+    {
+        var misses = Current(pair, now);
+        misses.Refused++;
+        misses.Last = now;
+    }
+
+    private Misses Current(string sender, DateTime now)
+    {
+        if (!_misses.TryGetValue(sender, out var misses) || now - misses.Last >= Forgiven)
+            _misses[sender] = misses = new();
+        return misses;
+    }
 
     private DateTime WaitEnd(string sender) => _misses.TryGetValue(sender, out var misses) ? misses.WaitEnds : default;
 
     private void Count(string sender, int free, TimeSpan longest, DateTime now)
     {
-        if (!_misses.TryGetValue(sender, out var misses) || now - misses.Last >= Forgiven)
-            _misses[sender] = misses = new();
+        var misses = Current(sender, now);
         misses.Count++;
         misses.Last = now;
         if (misses.Count <= free)
@@ -122,6 +152,10 @@ public sealed class PasswordChecks
     private sealed class Misses
     {
         public int Count { get; set; }
+
+        /// <summary>How often a check of the sender was refused for a full waiting room, which is no miss.</summary>
+        public int Refused { get; set; }
+
         public DateTime Last { get; set; }
         public DateTime WaitEnds { get; set; }
     }

@@ -106,7 +106,7 @@ public sealed record BackendSettings
     /// <summary>How far apart the password checks of one account are, from whichever address they come.</summary>
     public double PasswordCheckSeconds { get; init; } = 1;
 
-    /// <summary>How many checks of one account may wait for their turns in each lane, behind the one that has it.</summary>
+    /// <summary>How many checks of one account may wait for their turns ahead of another, which is then refused.</summary>
     public int PasswordChecksWaiting { get; init; } = 10;
 
     /// <summary>The assembly that is run for each match.</summary>

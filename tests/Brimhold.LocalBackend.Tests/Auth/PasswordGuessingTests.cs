@@ -99,12 +99,16 @@ public sealed class PasswordGuessingTests : IDisposable
 
         /// <summary>A block of its own for each guess, which has never missed it.</summary>
         FreshBlocks,
+
+        /// <summary>One block that has never missed it, all at once.</summary>
+        FreshBlock,
     }
 
     [Theory]
     [InlineData(Sender.MissedBlock, false, false)]
     [InlineData(Sender.MissedBlock, true, true)]
     [InlineData(Sender.FreshBlocks, true, false)]
+    [InlineData(Sender.FreshBlock, false, false)]
     public async Task Guessers_who_fill_the_waiting_room_wait_behind_an_owner_who_missed_nothing_or_signed_in_there_before(
         Sender guessers,
         bool ownerSignedInThereBefore,
@@ -128,8 +132,11 @@ public sealed class PasswordGuessingTests : IDisposable
             Assert.Equal(SignIn.WrongCredentials, Guess(owner, account).Code);
         var senders = guessers switch
         {
-            Sender.MissedBlock => Enumerable.Repeat(_backend.AnonymousFrom("127.0.1.2"), 6).ToList(),
-            _ => [.. Enumerable.Range(10, 6).Select(block => _backend.AnonymousFrom($"127.0.{block}.1"))],
+            Sender.FreshBlocks =>
+            [
+                .. Enumerable.Range(10, 6).Select(block => _backend.AnonymousFrom($"127.0.{block}.1")),
+            ],
+            _ => Enumerable.Repeat(_backend.AnonymousFrom("127.0.1.2"), 6).ToList(),
         };
         if (guessers == Sender.MissedBlock)
             Assert.Equal(SignIn.WrongCredentials, Guess(senders[0], account).Code);
@@ -161,6 +168,41 @@ public sealed class PasswordGuessingTests : IDisposable
         var waited = guesses.Where(guess => guess.Code == SignIn.WrongCredentials).ToList();
         Assert.InRange(waited.Count, 3, 4);
         Assert.True(ownerTook < waited.Max(guess => guess.Took), "The owner waited behind all the guessers.");
+    }
+
+    [Fact]
+    public async Task A_block_that_presses_into_a_full_waiting_room_waits_among_those_that_missed()
+    {
+        var settings = new Func<int, Func<BackendSettings, BackendSettings>>(places =>
+            settings =>
+                settings with
+                {
+                    WrongPasswordsPerAccount = 100,
+                    WrongPasswordsPerAddress = 100,
+                    PasswordCheckSeconds = 4,
+                    PasswordChecksWaiting = places,
+                }
+        );
+        _backend.Configure(settings(0));
+        var account = SignedUp();
+        var presser = _backend.AnonymousFrom("127.0.3.2");
+        var started = Stopwatch.StartNew();
+
+        // While the first check's turn lasts, nobody may wait for the next.
+        Assert.Equal(SignIn.WrongCredentials, Guess(_backend.AnonymousFrom("127.0.1.2"), account).Code);
+        for (var i = 0; i < 3; i++)
+            Assert.Equal(SignIn.TooManyAttempts, Guess(presser, account).Code);
+        _backend.Configure(settings(1));
+        var pressed = Task.Factory.StartNew(
+            () => (Guess(presser, account).Code, Took: started.Elapsed),
+            TaskCreationOptions.LongRunning
+        );
+        await Task.Delay(300);
+        _backend.AnonymousFrom("127.0.4.2").Post(SignInPath, account).Ok();
+        var ownerTook = started.Elapsed;
+
+        // The block that pressed has missed no password, but it waits behind an owner who came after it.
+        Assert.Equal((SignIn.WrongCredentials, true), ((await pressed).Code, ownerTook < (await pressed).Took));
     }
 
     private static ErrorResponse Waiting(int seconds)
