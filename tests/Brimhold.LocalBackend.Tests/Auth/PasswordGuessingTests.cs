@@ -47,15 +47,7 @@ public sealed class PasswordGuessingTests : IDisposable
     [Fact]
     public async Task The_checks_of_one_account_take_turns_so_that_a_flood_of_guesses_keeps_neither_its_owner_nor_others_out()
     {
-        _backend.Configure(settings =>
-            settings with
-            {
-                WrongPasswordsPerAccount = 100,
-                WrongPasswordsPerAddress = 100,
-                PasswordCheckSeconds = 1,
-                PasswordChecksWaiting = 3,
-            }
-        );
+        TakeTurns(seconds: 1, waiting: 3);
         var (guessed, other) = (SignedUp(), SignedUp());
         var guesser = _backend.AnonymousFrom("127.0.0.2");
         var started = Stopwatch.StartNew();
@@ -115,15 +107,7 @@ public sealed class PasswordGuessingTests : IDisposable
         bool ownerMistypedFirst
     )
     {
-        _backend.Configure(settings =>
-            settings with
-            {
-                WrongPasswordsPerAccount = 100,
-                WrongPasswordsPerAddress = 100,
-                PasswordCheckSeconds = 1,
-                PasswordChecksWaiting = 3,
-            }
-        );
+        TakeTurns(seconds: 1, waiting: 3);
         var account = SignedUp();
         var owner = _backend.AnonymousFrom("127.0.2.1");
         if (ownerSignedInThereBefore)
@@ -173,17 +157,7 @@ public sealed class PasswordGuessingTests : IDisposable
     [Fact]
     public async Task A_block_that_presses_into_a_full_waiting_room_waits_among_those_that_missed()
     {
-        var settings = new Func<int, Func<BackendSettings, BackendSettings>>(places =>
-            settings =>
-                settings with
-                {
-                    WrongPasswordsPerAccount = 100,
-                    WrongPasswordsPerAddress = 100,
-                    PasswordCheckSeconds = 4,
-                    PasswordChecksWaiting = places,
-                }
-        );
-        _backend.Configure(settings(0));
+        TakeTurns(seconds: 4, waiting: 0);
         var account = SignedUp();
         var presser = _backend.AnonymousFrom("127.0.3.2");
         var started = Stopwatch.StartNew();
@@ -192,7 +166,7 @@ public sealed class PasswordGuessingTests : IDisposable
         Assert.Equal(SignIn.WrongCredentials, Guess(_backend.AnonymousFrom("127.0.1.2"), account).Code);
         for (var i = 0; i < 3; i++)
             Assert.Equal(SignIn.TooManyAttempts, Guess(presser, account).Code);
-        _backend.Configure(settings(1));
+        TakeTurns(seconds: 4, waiting: 1);
         var pressed = Task.Factory.StartNew(
             () => (Guess(presser, account).Code, Took: started.Elapsed),
             TaskCreationOptions.LongRunning
@@ -204,6 +178,18 @@ public sealed class PasswordGuessingTests : IDisposable
         // The block that pressed has missed no password, but it waits behind an owner who came after it.
         Assert.Equal((SignIn.WrongCredentials, true), ((await pressed).Code, ownerTook < (await pressed).Took));
     }
+
+    /// <summary>Checks that take turns so far apart and wait so many at once, from guessers whom no miss holds back.</summary>
+    private void TakeTurns(double seconds, int waiting) =>
+        _backend.Configure(settings =>
+            settings with
+            {
+                WrongPasswordsPerAccount = 100,
+                WrongPasswordsPerAddress = 100,
+                PasswordCheckSeconds = seconds,
+                PasswordChecksWaiting = waiting,
+            }
+        );
 
     private static ErrorResponse Waiting(int seconds)
     {
