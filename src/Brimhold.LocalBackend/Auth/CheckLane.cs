@@ -3,7 +3,7 @@ namespace Brimhold.LocalBackend;
 /// <summary>Where a password check waits for its account's turn, ahead of the lanes that follow it.</summary>
 public enum CheckLane
 {
-    /// <summary>A sender whose block has given this account's right password before: most likely its owner.</summary>
+    /// <summary>An address that has given this account's right password before, or chosen it: most likely its owner's.</summary>
     Known,
 
     /// <summary>A sender whose block has missed no password of this account lately, as an owner elsewhere has not.</summary>

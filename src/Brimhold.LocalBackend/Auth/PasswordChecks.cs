@@ -4,11 +4,12 @@ namespace Brimhold.LocalBackend;
 /// Holds password guessing back. Wrong passwords make their sender's address block wait, both for every account and for
 /// the one that it tried, twice as long with each beyond a few; and the checks of one account take turns a little
 /// apart, from whichever block they come, so that many blocks together guess no faster. A turn is waited for, never
-/// refused while few are waiting, and the turns go first to blocks that have given the account's right password before,
-/// then to those that have missed none of its passwords lately, and only then to those that have: guessers wait behind
-/// one another and never in front of an owner. A guesser who moves to a fresh block for each guess waits among the
-/// fresh ones, still a turn apart, and never in front of a block that the owner has signed in from. It lives in memory
-/// and by the real clock: a restart forgives everybody.
+/// refused while few are waiting, and the turns go first to the addresses that have given the account's right password
+/// before, or chosen it, then to blocks that have missed none of its passwords lately, and only then to those that
+/// have: guessers wait behind one another and never in front of an owner. Such an address is no guesser, so the waits
+/// that its block has earned do not hold it back from that account either. A guesser who moves to a fresh block for
+/// each guess waits among the fresh ones, still a turn apart, and never in front of an address that the owner has
+/// signed in from. It lives in memory and by the real clock: a restart forgives everybody.
 /// </summary>
 public sealed class PasswordChecks
 {
@@ -30,7 +31,7 @@ public sealed class PasswordChecks
     private DateTime _lastSweep;
 
     /// <summary>Waits for the account's turn, or refuses the check at once while the sender must wait.</summary>
-    public async Task Take(BackendSettings settings, string block, string email)
+    public async Task Take(BackendSettings settings, string address, string block, string email)
     {
         Task turn;
         lock (_lock)
@@ -38,12 +39,13 @@ public sealed class PasswordChecks
             var now = DateTime.UtcNow;
             Sweep(now);
             var pair = Pair(block, email);
+            var hasPassed = _passes.ContainsKey(Pair(address, email));
             var waitEnds = Max(WaitEnd(block), WaitEnd(pair));
-            if (waitEnds > now)
+            if (waitEnds > now && !hasPassed)
                 throw Refused(TooManyWrong, waitEnds - now);
             if (!_turns.TryGetValue(email, out var turns))
                 _turns[email] = turns = new(_lock);
-            var lane = LaneOf(pair, block, turns, now);
+            var lane = hasPassed ? CheckLane.Known : LaneOf(pair, block, turns, now);
             var spacing = TimeSpan.FromSeconds(settings.PasswordCheckSeconds);
             if (turns.TryEnter(block, lane, now, spacing, settings.PasswordChecksWaiting) is not { } entered)
             {
@@ -68,20 +70,16 @@ public sealed class PasswordChecks
     }
 
     /// <summary>
-    /// The right password forgives the sender his misses on that account, though not those elsewhere, and lets his
-    /// block go first to that account's turns from now on.
+    /// The right password lets the sender's one address go first to that account's turns from now on, past its block's
+    /// waits. It forgives the block nothing: a guesser may share it, and would be given his misses back each time.
     /// </summary>
-    public void Passed(string block, string email)
+    public void Passed(string address, string email)
     {
         lock (_lock)
-        {
-            var pair = Pair(block, email);
-            _misses.Remove(pair);
-            _passes[pair] = DateTime.UtcNow;
-        }
+            _passes[Pair(address, email)] = DateTime.UtcNow;
     }
 
-    private static string Pair(string block, string email) => $"{block} {email}";
+    private static string Pair(string sender, string email) => $"{sender} {email}";
 
     private static Refusal Refused(string key, TimeSpan wait) =>
         Refusal.Coded(SignIn.TooManyAttempts, key, ("seconds", Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds))));
@@ -95,8 +93,6 @@ public sealed class PasswordChecks
     /// </summary>
     private CheckLane LaneOf(string pair, string block, CheckTurns turns, DateTime now)
     {
-        if (_passes.ContainsKey(pair))
-            return CheckLane.Known;
         var hasPressed =
             _misses.TryGetValue(pair, out var misses)
             && now - misses.Last < Forgiven

@@ -24,12 +24,16 @@ public sealed class PasswordGuessingTests : IDisposable
         );
         var (first, second) = (SignedUp(), SignedUp());
         var guesser = _backend.AnonymousFrom("127.0.1.2");
-        // Another address of his block is his too.
+        // Another address of his block is his too, but for one from which the owner has signed in.
         var neighbour = _backend.AnonymousFrom("127.0.1.3");
+        var ownersNeighbour = _backend.AnonymousFrom("127.0.1.9");
+        ownersNeighbour.Post(SignInPath, first).Ok();
 
         Assert.Equal(SignIn.WrongCredentials, Guess(guesser, first).Code);
         Assert.Equal(SignIn.WrongCredentials, Guess(neighbour, first).Code);
-        // Now even the right password is not checked for him, while the owner, elsewhere, gets in.
+        // Now even the right password is not checked for him, while the owner, elsewhere, gets in, and his signing
+        // in forgives the block nothing.
+        ownersNeighbour.Post(SignInPath, first).Ok();
         Assert.Equal(Waiting(1), guesser.Post(SignInPath, first).Error());
         Assert.Equal(Waiting(1), neighbour.Post(SignInPath, first).Error());
         _backend.Anonymous.Post(SignInPath, first).Ok();
@@ -40,7 +44,9 @@ public sealed class PasswordGuessingTests : IDisposable
         Thread.Sleep(TimeSpan.FromSeconds(1.1));
         guesser.Post(SignInPath, second).Ok();
         Assert.Equal(SignIn.WrongCredentials, Guess(guesser, second).Code);
-        Assert.Equal(Waiting(2), guesser.Post(SignInPath, second).Error());
+        // His block waits twice as long, but for his own address, which has given the right password.
+        Assert.Equal(Waiting(2), neighbour.Post(SignInPath, second).Error());
+        guesser.Post(SignInPath, second).Ok();
         _backend.Anonymous.Post(SignInPath, second).Ok();
     }
 
