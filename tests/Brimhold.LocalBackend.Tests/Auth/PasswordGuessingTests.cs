@@ -22,12 +22,11 @@ public sealed class PasswordGuessingTests : IDisposable
                 PasswordCheckSeconds = 0,
             }
         );
-        var (first, second) = (SignedUp(), SignedUp());
         var guesser = _backend.AnonymousFrom("127.0.1.2");
-        // Another address of his block is his too, but for one from which the owner has signed in.
+        // Another address of his block is his too, but for the one from which the owner signed up.
         var neighbour = _backend.AnonymousFrom("127.0.1.3");
         var ownersNeighbour = _backend.AnonymousFrom("127.0.1.9");
-        ownersNeighbour.Post(SignInPath, first).Ok();
+        var (first, second) = (SignedUp(ownersNeighbour), SignedUp());
 
         Assert.Equal(SignIn.WrongCredentials, Guess(guesser, first).Code);
         Assert.Equal(SignIn.WrongCredentials, Guess(neighbour, first).Code);
@@ -206,11 +205,22 @@ public sealed class PasswordGuessingTests : IDisposable
     private static ErrorResponse Guess(Client guesser, EmailSignInRequest email) =>
         guesser.Post(SignInPath, new EmailSignInRequest { Email = email.Email, Password = "Wrong!1word" }).Error();
 
-    /// <summary>An account with an e-mail address; the request signs in to it again from a new device.</summary>
-    private EmailSignInRequest SignedUp()
+    /// <summary>
+    /// An account with an e-mail address, signed up from the splash screen of the sender or in the settings of a new
+    /// player; the request signs in to it again from a new device.
+    /// </summary>
+    private EmailSignInRequest SignedUp(Client? sender = null)
     {
-        var email = new EmailSignInRequest { Email = $"{Guid.NewGuid():N}@example.org", Password = Password };
-        _backend.NewPlayer().Post("auth/signUpWithEmail/fromSettings", email).Ok();
+        var email = new EmailSignInRequest
+        {
+            Email = $"{Guid.NewGuid():N}@example.org",
+            Password = Password,
+            CreateAccountRequest = new() { DeviceId = Guid.NewGuid().ToString() },
+        };
+        if (sender is null)
+            _backend.NewPlayer().Post("auth/signUpWithEmail/fromSettings", email).Ok();
+        else
+            sender.Post("auth/signUpWithEmail/fromSplashScreen", email).Ok();
         email.CreateAccountRequest = new() { DeviceId = Guid.NewGuid().ToString() };
         return email;
     }
