@@ -172,11 +172,13 @@ public sealed class ClanTests : IDisposable
     }
 
     [Theory]
-    [InlineData(WebSocketCTSType.StatusChange)]
-    [InlineData(WebSocketCTSType.ClanChatText)]
-    [InlineData(WebSocketCTSType.RequestPagedClanMessages)]
-    [InlineData(WebSocketCTSType.RequestAllStatuses)]
-    public void A_member_who_floods_the_channel_is_cut_off_and_his_clanmates_keep_their_connections(
+    [InlineData(LiveChannel.Clans, WebSocketCTSType.StatusChange)]
+    [InlineData(LiveChannel.Clans, WebSocketCTSType.ClanChatText)]
+    [InlineData(LiveChannel.Clans, WebSocketCTSType.RequestPagedClanMessages)]
+    [InlineData(LiveChannel.Clans, WebSocketCTSType.RequestAllStatuses)]
+    [InlineData(LiveChannel.Friends, WebSocketCTSType.RequestAllStatuses)]
+    public void A_member_who_floods_a_channel_is_cut_off_and_his_clanmates_keep_their_connections(
+        string channel,
         WebSocketCTSType type
     )
     {
@@ -193,12 +195,12 @@ public sealed class ClanTests : IDisposable
         var (monarch, clanId) = Found(ClanType.Public);
         var (flooder, knight) = (Join(clanId), Join(clanId));
         var (monarchLink, knightLink) = (monarch.Connect(LiveChannel.Clans), knight.Connect(LiveChannel.Clans));
-        var flood = flooder.Connect(LiveChannel.Clans);
+        var flood = flooder.Connect(channel);
         for (var sent = 0; sent < 5000 && flood.TrySend(type, Payload(sent)); sent++) { }
         flood.WaitUntilClosed();
 
         // Connecting again does not fill his allowance.
-        var again = flooder.Connect(LiveChannel.Clans);
+        var again = flooder.Connect(channel);
         again.TrySend(type, Payload(0));
         again.WaitUntilClosed();
 
