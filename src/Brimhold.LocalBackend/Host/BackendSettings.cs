@@ -85,6 +85,12 @@ public sealed record BackendSettings
     public int AdvertsPerDay { get; init; } = 100;
 
     /// <summary>
+    /// How long an account's day lasts at the least: the next begins at the player's first midnight past it. A day
+    /// lasts 24 hours while his offset stands, and 23 or 25 when daylight saving moves it.
+    /// </summary>
+    public double ShortestDayHours { get; init; } = 20;
+
+    /// <summary>
     /// How many match servers may run at once. Unset, as many as the machine holds: past them a ticket waits for a
     /// server to end.
     /// </summary>

@@ -125,6 +125,9 @@ public sealed class TestBackend : IDisposable
     public void PassTime(TimeSpan time) =>
         Configure(settings => settings with { ClockOffset = settings.ClockOffset + time });
 
+    /// <summary>Moves the backend's clock to that instant, give or take the time that the test takes after it.</summary>
+    public void SetClock(DateTime utc) => Configure(settings => settings with { ClockOffset = utc - DateTime.UtcNow });
+
     /// <summary>Edits a stored account, to reach a state that would take hours of play.</summary>
     public void Arrange(Client player, Action<User> change)
     {
