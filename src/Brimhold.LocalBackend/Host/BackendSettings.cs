@@ -48,6 +48,24 @@ public sealed record BackendSettings
     public double LiveStallSeconds { get; init; } = 5;
 
     /// <summary>
+    /// How many live connections may be open at once, in all. Unset, half of the files that the process may open, and
+    /// at most <see cref="LiveAdmission.MostConnections"/>; past it a handshake is refused with 503.
+    /// </summary>
+    public int? LiveConnections { get; init; }
+
+    /// <summary>How many live connections one address block may hold at once; past it a handshake is refused with 429.</summary>
+    public int LiveConnectionsPerBlock { get; init; } = 200;
+
+    /// <summary>
+    /// How many live connections one account may hold at once: its two channels, and a connection of each on its way
+    /// out. Past it a handshake is refused with 429.
+    /// </summary>
+    public int LiveConnectionsPerAccount { get; init; } = 4;
+
+    /// <summary>How long a live connection that the backend closes may take to finish the close before it is dropped.</summary>
+    public double LiveCloseSeconds { get; init; } = 5;
+
+    /// <summary>
     /// How many messages a player may send a second on one live channel, whatever they are; past the burst, those that
     /// come faster are dropped. An honest game sends a few a minute, and a player who scrolls back through the chat a few
     /// a second.

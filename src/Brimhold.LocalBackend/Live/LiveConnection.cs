@@ -22,6 +22,7 @@ public sealed class LiveConnection(
         new() { SingleReader = true }
     );
     private readonly TimeSpan _stall = TimeSpan.FromSeconds(settings.LiveStallSeconds);
+    private readonly CancellationTokenSource _closing = AbortingOnCancel(socket);
     private string? _closeReason;
     private int _queuedMessages;
     private long _queuedBytes;
@@ -44,11 +45,15 @@ public sealed class LiveConnection(
             _outbox.Writer.TryWrite(bytes);
     }
 
-    /// <summary>Sends what is queued, then closes with the reason.</summary>
+    /// <summary>
+    /// Sends what is queued, then closes with the reason. A peer that has not finished the close within
+    /// <c>LiveCloseSeconds</c> is dropped: one that answers the pings but never the close would otherwise be kept.
+    /// </summary>
     public void Close(string reason)
     {
         _closeReason ??= reason;
         _outbox.Writer.TryComplete();
+        _closing.CancelAfter(TimeSpan.FromSeconds(settings.LiveCloseSeconds));
     }
 
     /// <summary>Reads text frames until the player closes, goes silent or breaks the rules. A frame is at most <see cref="LiveChannel.MaxFrameBytes"/>.</summary>
@@ -115,6 +120,13 @@ public sealed class LiveConnection(
         using var patience = CancellationTokenSource.CreateLinkedTokenSource(stop);
         patience.CancelAfter(_stall);
         await send(patience.Token);
+    }
+
+    private static CancellationTokenSource AbortingOnCancel(WebSocket socket)
+    {
+        var closing = new CancellationTokenSource();
+        closing.Token.Register(socket.Abort);
+        return closing;
     }
 
     /// <summary>

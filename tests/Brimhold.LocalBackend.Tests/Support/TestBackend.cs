@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using System.Net;
-using System.Net.Sockets;
 using System.Text.Json;
 using Microsoft.Data.Sqlite;
 
@@ -78,15 +76,10 @@ public sealed class TestBackend : IDisposable
     public Client AnonymousFrom(string address)
     {
         _ = Lease;
-        var handler = Installation.CreateHttpHandler();
-        handler.ConnectCallback = async (context, cancel) =>
+        var http = new HttpClient(Installation.CreateHttpHandler().From(address))
         {
-            var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-            socket.Bind(new IPEndPoint(IPAddress.Parse(address), 0));
-            await socket.ConnectAsync(context.DnsEndPoint, cancel);
-            return new NetworkStream(socket, ownsSocket: true);
+            BaseAddress = new(Installation.BackendUrl),
         };
-        var http = new HttpClient(handler) { BaseAddress = new(Installation.BackendUrl) };
         _elsewhere.Add(http);
         return new(http, token: null);
     }
