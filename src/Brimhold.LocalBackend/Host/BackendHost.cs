@@ -18,6 +18,7 @@ public static class BackendHost
         using var lifetime = new Lifetime(isLeased ? installation.LeaseFile : null);
         using var sole = SoleBackend.Claim(installation);
         var settings = new SettingsFile(installation.BackendSettingsFile);
+        Uploads.DropDrafts(installation);
         var address = IPAddress.Parse(settings.Current.ListenAddress);
 
         // The three slow steps of a start are independent, so they overlap.

@@ -94,6 +94,20 @@ public sealed record BackendSettings
     public int LogMaxBytes { get; init; } = 16 * 1024;
 
     /// <summary>
+    /// How slowly a request's body may come, on average once its first seconds have passed, before it is cut off: far
+    /// below any link that a player plays over.
+    /// </summary>
+    public int BodyBytesPerSecond { get; init; } = 1024;
+
+    /// <summary>How long one request's body may take to come, however steadily it does, before it is cut off.</summary>
+    public double BodySeconds { get; init; } = 300;
+
+    /// <summary>
+    /// How many uploads one sender may send at once: a player, a match server, or, without a token, an address block.
+    /// </summary>
+    public int UploadsAtOnce { get; init; } = 4;
+
+    /// <summary>
     /// How long an advert lasts. A view is paid only once this much time has passed since it was asked for, so that no
     /// client is paid for an advert that could not have been watched.
     /// </summary>

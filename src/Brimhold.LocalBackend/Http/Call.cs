@@ -72,8 +72,11 @@ public sealed class Call(Work work, HttpContext http, byte[] body)
         return Uri.UnescapeDataString(path[(path.LastIndexOf('/') + 1)..]);
     }
 
+    /// <summary>A whole number in digits alone, as the game writes one: a sign, a blank or a separator is refused.</summary>
     public int Number(string name, int min = 0, int max = int.MaxValue) =>
-        int.TryParse(Text(name), CultureInfo.InvariantCulture, out var number) && number >= min && number <= max
+        int.TryParse(Text(name), NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+        && number >= min
+        && number <= max
             ? number
             : throw new Refusal(NotUnderstood);
 
