@@ -68,7 +68,7 @@ public static class BackendHost
         AuthRoutes.Map(routes);
         EmailRoutes.Map(routes);
         ProviderRoutes.Map(routes);
-        AccountRoutes.Map(routes, hub);
+        AccountRoutes.Map(routes, hub, matchmaker);
         ProfileRoutes.Map(routes);
         ClanRoutes.Map(routes, hub);
         CardRoutes.Map(routes);

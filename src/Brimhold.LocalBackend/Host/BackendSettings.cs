@@ -134,6 +134,13 @@ public sealed record BackendSettings
     /// </summary>
     public int MatchServersPerAccount { get; init; } = 2;
 
+    /// <summary>
+    /// How many match servers whose result is not in the players of one address block may hold at once, so that many
+    /// accounts from the many addresses of one machine do not multiply the allowance of each. A home's few players,
+    /// each with a match that is still ending as he starts the next, fit within it.
+    /// </summary>
+    public int MatchServersPerBlock { get; init; } = 8;
+
     /// <summary>How long a server that is ready may wait for its players before its match is called off.</summary>
     public double ReadyServerSeconds { get; init; } = 30;
 

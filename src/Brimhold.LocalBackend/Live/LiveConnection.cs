@@ -15,6 +15,7 @@ public sealed class LiveConnection(
     string channel,
     int userId,
     string language,
+    string block,
     BackendSettings settings
 )
 {
@@ -31,6 +32,9 @@ public sealed class LiveConnection(
     public string Channel => channel;
     public int UserId => userId;
     public string Language => language;
+
+    /// <summary>The address block that the player connected from.</summary>
+    public string Block => block;
 
     public void Send(WebSocketSTC message)
     {

@@ -87,7 +87,7 @@ public static class LiveRoutes
     {
         using var socket = await http.WebSockets.AcceptWebSocketAsync();
         var language = backend.Phrasebook.LanguageOf(http.Request);
-        var connection = new LiveConnection(socket, channel, userId, language, backend.Settings);
+        var connection = new LiveConnection(socket, channel, userId, language, Call.BlockOf(http), backend.Settings);
         hub.Connect(connection);
         var pump = connection.Pump(http.RequestAborted);
         try

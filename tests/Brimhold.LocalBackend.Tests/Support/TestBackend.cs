@@ -16,8 +16,9 @@ public sealed class TestBackend : IDisposable
     {
         MatchServer = typeof(FakeMatchServer).Assembly.Location,
         SkipTutorials = true,
-        // Every test signs its players up from the one address of loopback.
+        // Every test signs its players up, and plays, from the one address of loopback.
         NewAccountsPerAddressHour = int.MaxValue,
+        MatchServersPerBlock = int.MaxValue,
     };
 
     public TestBackend()
@@ -73,15 +74,13 @@ public sealed class TestBackend : IDisposable
     /// A caller without a token whose requests come from another address of this machine, such as 127.0.0.2, as
     /// those of a player elsewhere would.
     /// </summary>
-    public Client AnonymousFrom(string address)
+    public Client AnonymousFrom(string address) => new(From(address), token: null);
+
+    /// <summary>A new player whose requests come from another address of this machine, as above.</summary>
+    public Client NewPlayerFrom(string address)
     {
-        _ = Lease;
-        var http = new HttpClient(Installation.CreateHttpHandler().From(address))
-        {
-            BaseAddress = new(Installation.BackendUrl),
-        };
-        _elsewhere.Add(http);
-        return new(http, token: null);
+        var key = Anonymous.Post("auth/create", LogIn(Guid.NewGuid().ToString(), create: true)).Ok();
+        return new(From(address), Anonymous.Get($"auth/token?apiKey={key}").Ok());
     }
 
     public Client WithKey(string? apiKey) => As(Anonymous.Get($"auth/token?apiKey={apiKey}").Ok());
@@ -138,6 +137,18 @@ public sealed class TestBackend : IDisposable
         command.Parameters.AddWithValue("$trophies", account.User.Trophies.CurrentCount);
         command.Parameters.AddWithValue("$critical", account.User.Variables.CriticalDamage);
         command.ExecuteNonQuery();
+    }
+
+    /// <summary>A client whose connections leave from the address.</summary>
+    private HttpClient From(string address)
+    {
+        _ = Lease;
+        var http = new HttpClient(Installation.CreateHttpHandler().From(address))
+        {
+            BaseAddress = new(Installation.BackendUrl),
+        };
+        _elsewhere.Add(http);
+        return http;
     }
 
     public void Dispose()

@@ -153,9 +153,10 @@ public sealed class Playground : IDisposable
             FriendRequestsPerHour = 100,
             // A crowd holds every text and event that its players heard against what is stored, so nothing may go.
             ClanHistoryEntries = int.MaxValue,
-            // Every player here signs up, and connects to the live channels, from the one address of loopback.
+            // Every player here signs up, connects to the live channels and plays from the one address of loopback.
             NewAccountsPerAddressHour = int.MaxValue,
             LiveConnectionsPerBlock = int.MaxValue,
+            MatchServersPerBlock = int.MaxValue,
         };
 
     private string[] Files(string folder) =>
