@@ -84,6 +84,9 @@ public sealed record BackendSettings
     /// <summary>How many of a player's friend requests may wait for an answer at once.</summary>
     public int PendingFriendRequests { get; init; } = 100;
 
+    /// <summary>How many friend requests may wait for one player's answer at once; a further one is refused.</summary>
+    public int IncomingFriendRequests { get; init; } = 100;
+
     /// <summary>How many friend requests a player may send in an hour.</summary>
     public int FriendRequestsPerHour { get; init; } = 60;
 
@@ -145,15 +148,17 @@ public sealed record BackendSettings
     public double ReadyServerSeconds { get; init; } = 30;
 
     /// <summary>
-    /// How many players' accounts may be made from one address in an hour. Every game on one machine, and often on one
-    /// network, shares its address.
+    /// How many players' accounts may be made from one address block in an hour, a new identity counting as its
+    /// account. Every game on one machine, and often on one network, shares its block.
     /// </summary>
     public int NewAccountsPerAddressHour { get; init; } = 20;
 
-    /// <summary>Wrong passwords from one address, for any accounts, before each further one makes it wait.</summary>
+    /// <summary>Wrong passwords from one address block, for any accounts, before each further one makes it wait.</summary>
     public int WrongPasswordsPerAddress { get; init; } = 20;
 
-    /// <summary>Wrong passwords from one address for one account before each further one makes it wait for that one.</summary>
+    /// <summary>
+    /// Wrong passwords from one address block for one account before each further one makes it wait for that one.
+    /// </summary>
     public int WrongPasswordsPerAccount { get; init; } = 5;
 
     /// <summary>The longest wait that wrong passwords earn; it starts at a second and doubles with each of them.</summary>
@@ -162,7 +167,7 @@ public sealed record BackendSettings
     /// <summary>How far apart the password checks of one account are, from whichever address they come.</summary>
     public double PasswordCheckSeconds { get; init; } = 1;
 
-    /// <summary>How many checks of one account may wait for their turns behind the one that has it.</summary>
+    /// <summary>How many checks of one account may wait for their turns ahead of another, which is then refused.</summary>
     public int PasswordChecksWaiting { get; init; } = 10;
 
     /// <summary>The assembly that is run for each match.</summary>

@@ -47,8 +47,6 @@ public sealed class Call(Work work, HttpContext http, byte[] body)
 
     public T Body<T>() => Read<T>(body);
 
-    internal static string AddressOf(HttpContext http) => $"address {http.Connection.RemoteIpAddress}";
-
     internal static string BlockOf(HttpContext http) => AddressBlock.Of(http.Connection.RemoteIpAddress);
 
     internal static T Read<T>(byte[] body)

@@ -88,9 +88,9 @@ public sealed class TestBackend : IDisposable
     public Client TestPlayer(int index) => WithKey(Developers.Players[index].ApiKey);
 
     /// <summary>Logs a device in at the identity stand-in, and answers the request that names its account.</summary>
-    public CreateAccountRequest LogIn(string deviceId, bool create = false)
+    public CreateAccountRequest LogIn(string deviceId, bool create = false, Client? from = null)
     {
-        var ids = Anonymous
+        var ids = (from ?? Anonymous)
             .Post(IdentityLoginRequest.Path, new IdentityLoginRequest(deviceId, create))
             .Read<IdentityLogin>();
         return new()
