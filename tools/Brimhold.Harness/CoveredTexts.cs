@@ -65,9 +65,7 @@ internal static class CoveredTexts
         cover
             .SelfAndAncestors()
             .Any(node =>
-                node.Find<HitArea>() is { Enabled: true }
-                && node.Find<Button>() is null
-                && !text.SelfAndAncestors().Contains(node)
+                node.Find<HitArea>() is { Enabled: true } && node.Find<Button>() is null && !text.IsWithin(node)
             );
 
     /// <summary>
@@ -75,8 +73,7 @@ internal static class CoveredTexts
     /// under what stands at the window's edge.
     /// </summary>
     private static bool PassesUnder(Node text, Node cover) =>
-        text.SelfAndAncestors()
-            .Any(node => node.Find<Mask>() is { Enabled: true } && !cover.SelfAndAncestors().Contains(node));
+        text.SelfAndAncestors().Any(node => node.Find<Mask>() is { Enabled: true } && !cover.IsWithin(node));
 
     private static bool Reaches(Bounds overlap, float pixels) =>
         Math.Min(overlap.Size.X, overlap.Size.Y) * Camera.PixelsPerUnit >= pixels;

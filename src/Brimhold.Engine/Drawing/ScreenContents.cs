@@ -11,8 +11,13 @@ public static class ScreenContents
         component => component is Label or Image or Shape or HitArea
     );
 
-    /// <summary>Fills the list afresh with what is shown at and below the node, drawn last at the end.</summary>
-    public static void Collect(Node root, List<ShownBox> shown)
+    private static readonly List<Bounds> Opaque = [];
+
+    /// <summary>
+    /// Fills the list afresh with what is shown at and below the node, drawn last at the end; only with what can be
+    /// seen, it leaves out what an opaque box drawn after it covers whole.
+    /// </summary>
+    public static void Collect(Node root, List<ShownBox> shown, bool onlySeen = false)
     {
         shown.Clear();
         foreach (var item in Walk.Collect(root, Vector2.Zero))
@@ -40,13 +45,39 @@ public static class ScreenContents
                 )
             );
         }
+        if (onlySeen)
+            LeaveOutHidden(shown);
+    }
+
+    private static void LeaveOutHidden(List<ShownBox> shown)
+    {
+        Opaque.Clear();
+        var kept = shown.Count;
+        for (var i = shown.Count - 1; i >= 0; i--)
+        {
+            var item = shown[i];
+            if (IsHidden(item.Bounds))
+                continue;
+            shown[--kept] = item;
+            if (item is { Alpha: >= 1, Component: Shape { Style.Fill.A: >= 1 } })
+                Opaque.Add(item.Bounds);
+        }
+        shown.RemoveRange(0, kept);
+    }
+
+    private static bool IsHidden(Bounds box)
+    {
+        foreach (var cover in Opaque)
+            if (cover.Contains(box.Min) && cover.Contains(box.Max))
+                return true;
+        return false;
     }
 
     /// <summary>What is shown at and below the node, drawn last at the end, in a list of its own.</summary>
-    public static List<ShownBox> Collect(Node root)
+    public static List<ShownBox> Collect(Node root, bool onlySeen = false)
     {
         var shown = new List<ShownBox>();
-        Collect(root, shown);
+        Collect(root, shown, onlySeen);
         return shown;
     }
 }
