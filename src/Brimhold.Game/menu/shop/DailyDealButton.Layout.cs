@@ -13,8 +13,8 @@ public sealed partial class DailyDealButton
     // How much of its size a card keeps under a name on two lines: enough to give up a line's room and a little.
     private const float CardUnderTwoLines = 0.78f;
 
-    // What the name leaves on either side where the badge stands in the tile's corner.
-    private const float BadgeRoom = 36;
+    // What the name leaves beside the badge in the tile's corner.
+    private const float BadgeRoom = 44;
 
     private Shape _background = null!;
     private Label _rewardName = null!;

@@ -29,8 +29,8 @@ public sealed partial class DailyDealButton(int index) : View
 
         var reward = deal.Reward;
         var hasBadge = deal is { IsFree: true, HasClaimed: false };
-        // A long name wraps before it runs under the badge, and stays in the middle.
-        _rewardName.Node.Rect.Padding = new Insets(hasBadge ? BadgeRoom : 0, 0, hasBadge ? BadgeRoom : 0, 0);
+        // A long name wraps, or shrinks, before it runs under the badge.
+        _rewardName.Node.Rect.Padding = new Insets(0, 0, hasBadge ? BadgeRoom : 0, 0);
         _rewardName.Text = reward.LocalizedName;
         foreach (var group in (Node[])[_cardReward, _goldReward, _rubyReward, _chestReward, _shardDoublerReward])
             group.Active = false;
