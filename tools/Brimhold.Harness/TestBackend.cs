@@ -27,8 +27,9 @@ public static class TestBackend
         // A test's frames run faster than the clock, so an advert watched to its end would still be running for the
         // backend.
         json.TryAdd("AdvertSeconds", 0);
-        // Every test signs its players up from the one address of loopback.
+        // Every test signs its players up, and plays, from the one address of loopback.
         json.TryAdd("NewAccountsPerAddressHour", int.MaxValue);
+        json.TryAdd("MatchServersPerBlock", int.MaxValue);
         if (ChanceSeed is { } seed)
             json.TryAdd("ChanceSeed", seed);
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);

@@ -9,4 +9,7 @@ public sealed record IdentityLoginRequest(string DeviceId, bool CreateAccount)
     public const string Path = "identity/login";
     public const int InvalidParams = 1000;
     public const int AccountNotFound = 1001;
+
+    /// <summary>The device's network has made as many new accounts as it may for now.</summary>
+    public const int TooManyNewAccounts = 1009;
 }

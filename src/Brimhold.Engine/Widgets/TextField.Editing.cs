@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Brimhold.Engine;
 
 public sealed partial class TextField
@@ -46,7 +48,7 @@ public sealed partial class TextField
                     Insert("");
                 break;
             case Key.Paste:
-                Insert(Stage.Platform.Clipboard);
+                Insert(Pasted(Stage.Platform.Clipboard));
                 break;
             case Key.Enter when TakesLineBreaks:
                 Insert("\n");
@@ -62,6 +64,43 @@ public sealed partial class TextField
                 Input.Focus = null;
                 break;
         }
+    }
+
+    /// <summary>
+    /// A line break of any kind, or a run of them, is one: a new line where the field takes them, else one space
+    /// between the words that it parts, or none where a blank or an end of the text already stands beside it.
+    /// </summary>
+    private string Pasted(string clipboard)
+    {
+        // What the field leaves out anyway cannot part two words.
+        var kept = string.Concat(clipboard.Where(c => !char.IsControl(c) || c is '\r' or '\n'));
+        var (start, end) = Selection;
+        var pasted = new StringBuilder(kept.Length);
+        for (var i = 0; i < kept.Length; )
+        {
+            if (kept[i] is not ('\r' or '\n'))
+            {
+                pasted.Append(kept[i++]);
+                continue;
+            }
+            var (lines, from) = (0, i);
+            for (; i < kept.Length && kept[i] is '\r' or '\n'; i++)
+                if (kept[i] == '\r' || i == from || kept[i - 1] != '\r')
+                    lines++;
+            var before =
+                pasted.Length > 0 ? pasted[^1]
+                : start > 0 ? Text[start - 1]
+                : ' ';
+            var after =
+                i < kept.Length ? kept[i]
+                : end < Text.Length ? Text[end]
+                : ' ';
+            if (TakesLineBreaks)
+                pasted.Append('\n', lines);
+            else if (!char.IsWhiteSpace(before) && !char.IsWhiteSpace(after))
+                pasted.Append(' ');
+        }
+        return pasted.ToString();
     }
 
     private int Step(int direction) => _caret + direction * (SplitsPair(_caret + direction) ? 2 : 1);

@@ -40,7 +40,7 @@ public sealed partial class TextField(TextStyle style) : View, IPointerHandler
 
     /// <summary>
     /// Whether Enter starts a new line, as it does where the text wraps. A wrapping field that takes none submits with
-    /// Enter and leaves a pasted line break out, as a single-line field does.
+    /// Enter and pastes a line break as a space, as a single-line field does.
     /// </summary>
     public bool TakesLineBreaks { get; set; } = style.Wraps;
 

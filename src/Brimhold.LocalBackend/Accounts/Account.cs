@@ -20,6 +20,12 @@ public sealed class Account
     /// <summary>The adverts paid since the account's day began, watched or skipped.</summary>
     public int AdvertsToday { get; set; }
 
+    /// <summary>
+    /// Where the days begun reach, each counted a full day from when it was due. The next begins no sooner, so that an
+    /// offset moved east before each midnight, which shortens the days, gains a day at most.
+    /// </summary>
+    public DateTime DaysCountedTo { get; set; }
+
     [JsonIgnore]
     public int Id => User.UserId;
 

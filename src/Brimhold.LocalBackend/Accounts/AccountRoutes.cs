@@ -17,7 +17,7 @@ public static class AccountRoutes
         "Spanish",
     ];
 
-    public static void Map(Routes routes, LiveHub hub)
+    public static void Map(Routes routes, LiveHub hub, Matchmaker matchmaker)
     {
         routes.InSteps(HttpMethods.Get, "user", steps => GetUser(steps, hub), Access.SignedIn);
         routes.Get("ping", _ => Routes.Success, Access.SignedIn);
@@ -26,7 +26,7 @@ public static class AccountRoutes
         routes.Post("account/updateTimezone", SetTimezone, Access.SignedIn);
         routes.Post("account/notifications", SetNotifications);
         routes.Post("account/toggleAllowInvitations/{allow}", AllowInvitations);
-        routes.Post("account/hardReset", call => HardReset(call, hub));
+        routes.Post("account/hardReset", call => HardReset(call, hub, matchmaker));
     }
 
     /// <summary>
@@ -89,9 +89,13 @@ public static class AccountRoutes
 
     private static void AllowInvitations(Call call) => call.User.Variables.AllowInvitations = call.Flag("allow");
 
-    /// <summary>The identity goes too, so that no key, device or sign-in leads to the next account of this device.</summary>
-    private static void HardReset(Call call, LiveHub hub)
+    /// <summary>
+    /// The identity goes too, so that no key, device or sign-in leads to the next account of this device, and so does
+    /// his search, with a server launched for it.
+    /// </summary>
+    private static void HardReset(Call call, LiveHub hub, Matchmaker matchmaker)
     {
+        matchmaker.Forget(call.Work, call.Account.Id);
         ClanRanks.Release(hub.Announce(call.Work, LiveChannel.Clans, call.Account.Id), call.Account.Id);
         IdentityStandIn.Forget(call.Work, call.User.PlayerId);
         hub.Forget(call.Work, call.Account.Id);

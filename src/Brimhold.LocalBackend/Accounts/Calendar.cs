@@ -4,6 +4,7 @@ namespace Brimhold.LocalBackend;
 public static class Calendar
 {
     private static readonly TimeSpan WidestTimezone = TimeSpan.FromHours(14);
+    private static readonly TimeSpan OneDay = TimeSpan.FromDays(1);
 
     public static TimeSpan CheckTimezone(TimeSpan offset) =>
         offset >= -WidestTimezone && offset <= WidestTimezone ? offset : throw new Refusal("refusal_timezone");
@@ -17,9 +18,10 @@ public static class Calendar
     public static void Advance(Work work, Account account)
     {
         var season = work.Design.Seasons.NumberAt(work.Now);
-        if (season > account.SeasonNumber)
+        var seasonBegins = season > account.SeasonNumber;
+        if (seasonBegins)
             BeginSeason(work, account, season);
-        if (work.Now >= account.User.Variables.DailyReset)
+        if (seasonBegins || work.Now >= account.User.Variables.DailyReset)
             BeginDay(work, account);
         CrusadeDealer.RenewSeasonal(work, account);
         DropExpired(work, account);
@@ -30,7 +32,7 @@ public static class Calendar
     private static void BeginDay(Work work, Account account)
     {
         var user = account.User;
-        user.Variables.DailyReset = user.MidnightAfter(work.Now);
+        user.Variables.DailyReset = NextReset(work, account);
         var coop = user.COOPData;
         coop.CompletedMatches = coop.NonRelicMatches = coop.AdBonusUses = coop.AdSkipperUses = 0;
         account.AdvertsToday = 0;
@@ -39,6 +41,23 @@ public static class Calendar
         Grants.ReachedCards(work, account);
         DailyDealer.Deal(work, account);
         user.Shop.HasRefreshedDailyDeals = false;
+    }
+
+    /// <summary>
+    /// The player's first midnight after the day that begins has lasted the shortest day, counted from when it was due,
+    /// and after the days begun before it reach, so that an offset moved before a midnight brings the next one no
+    /// sooner. A day read late still ends at the midnight that follows, and one that a season begins ends where the day
+    /// under way would have.
+    /// </summary>
+    private static DateTime NextReset(Work work, Account account)
+    {
+        var (now, due, counted) = (work.Now, account.User.Variables.DailyReset, account.DaysCountedTo);
+        if (now < due)
+            return due;
+        // A day read late, and a new account's first, count from no sooner than a day before they begin.
+        account.DaysCountedTo = new[] { counted, due, now - OneDay }.Max() + OneDay;
+        var shortest = due + TimeSpan.FromHours(work.Settings.ShortestDayHours);
+        return account.User.MidnightAfter(new[] { now, shortest, counted }.Max());
     }
 
     private static void BeginSeason(Work work, Account account, int season)
@@ -71,7 +90,6 @@ public static class Calendar
             DateCreated = work.Now,
         };
         user.Crusades.Clear();
-        user.Variables.DailyReset = work.Now;
         account.SeasonNumber = season;
     }
 

@@ -7,22 +7,54 @@ public static class NewAccount
 {
     public const string TooManyFromAddress = "refusal_accounts_from_address";
 
-    /// <summary>
-    /// The players' accounts made from each address. Lost with the process, which is the backend; a flood from one
-    /// address would otherwise fill the database and every player's lists.
-    /// </summary>
-    private static readonly HourlyQuota MadeByAddress = new();
+    private static readonly TimeSpan CountedFor = TimeSpan.FromHours(1);
 
-    /// <param name="address">Where the request came from: every game of one machine or network shares it.</param>
-    public static Account FindOrCreate(Work work, IdentityLogin identity, TimeSpan timezoneOffset, string address)
+    /// <summary>
+    /// The players' accounts made from each address block. Lost with the process, which is the backend; a flood from
+    /// one block would otherwise fill the database and every player's lists.
+    /// </summary>
+    private static readonly HourlyQuota MadeByBlock = new();
+
+    /// <summary>The identities counted as they were made in the last hour, whose accounts are not counted again.</summary>
+    private static readonly Dictionary<string, DateTime> CountedIdentities = [];
+    private static DateTime _lastSweep;
+
+    /// <param name="block">Where the request came from: every game of one machine or network shares it.</param>
+    public static Account FindOrCreate(Work work, IdentityLogin identity, TimeSpan timezoneOffset, string block)
     {
         if (work.Accounts.FindByPlayerId(identity.PlayerId) is { } known)
             return known;
         var offset = Calendar.CheckTimezone(timezoneOffset);
-        if (!MadeByAddress.TrySpend(address, work.Now, work.Settings.NewAccountsPerAddressHour))
-            throw new Refusal(TooManyFromAddress);
+        if (!WasCounted(identity, work.Now))
+            Spend(work, block);
         return Create(work, identity, AccountKind.Player, handle: null, offset);
     }
+
+    /// <summary>
+    /// Counts an identity that the identity service has just made as the account that it is made for, so that a block
+    /// whose accounts are spent makes no identities either, while the account then made for it costs nothing more.
+    /// </summary>
+    public static void CountIdentity(Work work, IdentityLogin identity, string block)
+    {
+        Spend(work, block);
+        if (work.Now - _lastSweep >= CountedFor)
+        {
+            _lastSweep = work.Now;
+            foreach (var (playerId, counted) in CountedIdentities)
+                if (work.Now - counted >= CountedFor)
+                    CountedIdentities.Remove(playerId);
+        }
+        CountedIdentities[identity.PlayerId] = work.Now;
+    }
+
+    private static void Spend(Work work, string block)
+    {
+        if (!MadeByBlock.TrySpend(block, work.Now, work.Settings.NewAccountsPerAddressHour))
+            throw new Refusal(TooManyFromAddress);
+    }
+
+    private static bool WasCounted(IdentityLogin identity, DateTime now) =>
+        CountedIdentities.Remove(identity.PlayerId, out var counted) && now - counted < CountedFor;
 
     /// <summary>A bot or a test player, named by its handle and past the first steps of the game.</summary>
     public static Account CreateOwn(Work work, AccountKind kind, string handle)

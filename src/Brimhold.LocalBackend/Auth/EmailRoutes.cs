@@ -19,8 +19,8 @@ public static class EmailRoutes
     public static void Map(Routes routes)
     {
         var checks = new PasswordChecks();
-        Post(routes, "auth/signUpWithEmail/fromSplashScreen", SignUpFromSplash, Access.Anyone);
-        Post(routes, "auth/signUpWithEmail/fromSettings", steps => SignUp(steps, call => call.Account));
+        Post(routes, "auth/signUpWithEmail/fromSplashScreen", steps => SignUpFromSplash(steps, checks), Access.Anyone);
+        Post(routes, "auth/signUpWithEmail/fromSettings", steps => SignUp(steps, checks, call => call.Account));
         Post(routes, "auth/signInWithEmail/fromSplashScreen", steps => Switch(steps, checks), Access.Anyone);
         Post(routes, "auth/signInWithEmail/fromSettings", steps => SignInFromSettings(steps, checks));
         Post(routes, "auth/signInWithEmail/relink", steps => Relink(steps, checks));
@@ -35,10 +35,15 @@ public static class EmailRoutes
         Access access = Access.Player
     ) => routes.InSteps(HttpMethods.Post, pattern, SignIn.CodedInSteps(handler), access);
 
-    private static Task<string> SignUpFromSplash(Steps steps) =>
-        SignUp(steps, call => SignIn.AccountOfDevice(call, call.Body<EmailSignInRequest>().CreateAccountRequest));
+    private static Task<string> SignUpFromSplash(Steps steps, PasswordChecks checks) =>
+        SignUp(
+            steps,
+            checks,
+            call => SignIn.AccountOfDevice(call, call.Body<EmailSignInRequest>().CreateAccountRequest)
+        );
 
-    private static async Task<string> SignUp(Steps steps, Func<Call, Account> accountOf)
+    /// <summary>Whoever chose the password knows it, so his address goes first to its checks as one that gave it.</summary>
+    private static async Task<string> SignUp(Steps steps, PasswordChecks checks, Func<Call, Account> accountOf)
     {
         var (email, password) = Read(steps);
         if (email.Length > MaxAddressLength || !MailAddress.TryCreate(email, out var parsed) || parsed.Address != email)
@@ -49,13 +54,15 @@ public static class EmailRoutes
         }
         steps.Run(call => RefuseIfTaken(call, email));
         var hash = await Task.Run(() => Hasher.HashPassword(email, password));
-        return steps.Run(call =>
+        var answer = steps.Run(call =>
         {
             var account = accountOf(call);
             RefuseIfTaken(call, email);
             Logins.Link(call.Work, account, Logins.Email, email, hash);
             return Routes.Success;
         });
+        checks.Passed(steps.SenderAddress, email);
+        return answer;
     }
 
     private static void RefuseIfTaken(Call call, string email)
@@ -98,15 +105,15 @@ public static class EmailRoutes
         var (email, password) = Read(steps);
         // The first step admits the caller, so that nobody who may not call the route spends a check.
         var hash = steps.Run(call => Logins.FindPasswordHash(call.Work, email));
-        var address = steps.SenderAddress;
-        await checks.Take(steps.Settings, address, email);
+        var (address, block) = (steps.SenderAddress, steps.SenderBlock);
+        await checks.Take(steps.Settings, address, block, email);
         var isRight =
             hash is not null
             && await Task.Run(() => Hasher.VerifyHashedPassword(email, hash, password))
                 != PasswordVerificationResult.Failed;
         if (!isRight)
         {
-            checks.Missed(steps.Settings, address, email);
+            checks.Missed(steps.Settings, block, email);
             throw Refusal.Coded(SignIn.WrongCredentials, WrongCredentials);
         }
         checks.Passed(address, email);

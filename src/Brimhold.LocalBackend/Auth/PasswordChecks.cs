@@ -1,80 +1,124 @@
 namespace Brimhold.LocalBackend;
 
 /// <summary>
-/// Holds password guessing back. Wrong passwords make their sender's address wait, both for every account and for the
-/// one that it tried, twice as long with each beyond a few; and the checks of one account take turns a little apart,
-/// from whichever address they come, so that many addresses together guess no faster. A turn is waited for, never
-/// refused while few are waiting, so that no guesser can keep the owner out. It lives in memory and by the real
-/// clock: a restart forgives everybody.
+/// Holds password guessing back. Wrong passwords make their sender's address block wait, both for every account and for
+/// the one that it tried, twice as long with each beyond a few; and the checks of one account take turns a little
+/// apart, from whichever block they come, so that many blocks together guess no faster. A turn is waited for, never
+/// refused while few are waiting, and the turns go first to the addresses that have given the account's right password
+/// before, or chosen it, then to blocks that have missed none of its passwords lately, and only then to those that
+/// have: guessers wait behind one another and never in front of an owner. Such an address is no guesser, so the waits
+/// that its block has earned do not hold it back from that account either. A guesser who moves to a fresh block for
+/// each guess waits among the fresh ones, still a turn apart, and never in front of an address that the owner has
+/// signed in from. It lives in memory and by the real clock: a restart forgives everybody.
 /// </summary>
 public sealed class PasswordChecks
 {
     public const string TooManyWrong = "refusal_password_wrong_wait";
     public const string TooManyWaiting = "refusal_password_checks_waiting";
 
+    /// <summary>How often a fresh block may be refused for a full waiting room before it waits among those who missed.</summary>
+    private const int FreshRefusals = 3;
+
     private static readonly TimeSpan FirstWait = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan Forgiven = TimeSpan.FromHours(1);
+    private static readonly TimeSpan Remembered = TimeSpan.FromDays(30);
     private static readonly TimeSpan SweepEvery = TimeSpan.FromMinutes(1);
 
     private readonly Lock _lock = new();
     private readonly Dictionary<string, Misses> _misses = [];
-    private readonly Dictionary<string, DateTime> _nextTurns = [];
+    private readonly Dictionary<string, DateTime> _passes = [];
+    private readonly Dictionary<string, CheckTurns> _turns = [];
     private DateTime _lastSweep;
 
     /// <summary>Waits for the account's turn, or refuses the check at once while the sender must wait.</summary>
-    public async Task Take(BackendSettings settings, string address, string email)
+    public async Task Take(BackendSettings settings, string address, string block, string email)
     {
-        TimeSpan delay;
+        Task turn;
         lock (_lock)
         {
             var now = DateTime.UtcNow;
             Sweep(now);
-            var waitEnds = Max(WaitEnd(address), WaitEnd(Pair(address, email)));
-            if (waitEnds > now)
+            var pair = Pair(block, email);
+            var hasPassed = _passes.ContainsKey(Pair(address, email));
+            var waitEnds = Max(WaitEnd(block), WaitEnd(pair));
+            if (waitEnds > now && !hasPassed)
                 throw Refused(TooManyWrong, waitEnds - now);
+            if (!_turns.TryGetValue(email, out var turns))
+                _turns[email] = turns = new(_lock);
+            var lane = hasPassed ? CheckLane.Known : LaneOf(pair, block, turns, now);
             var spacing = TimeSpan.FromSeconds(settings.PasswordCheckSeconds);
-            var turn = _nextTurns.TryGetValue(email, out var next) && next > now ? next : now;
-            if (turn - now > spacing * settings.PasswordChecksWaiting)
-                throw Refused(TooManyWaiting, turn - now);
-            _nextTurns[email] = turn + spacing;
-            delay = turn - now;
+            if (turns.TryEnter(block, lane, now, spacing, settings.PasswordChecksWaiting) is not { } entered)
+            {
+                Pressed(pair, now);
+                throw Refused(TooManyWaiting, turns.WaitIn(lane, now));
+            }
+            turn = entered;
         }
-        if (delay > TimeSpan.Zero)
-            await Task.Delay(delay);
+        await turn;
     }
 
-    /// <summary>Counts a wrong password, or an address that has no account, against the sender.</summary>
-    public void Missed(BackendSettings settings, string address, string email)
+    /// <summary>Counts a wrong password, or an address that has no account, against the sender's block.</summary>
+    public void Missed(BackendSettings settings, string block, string email)
     {
         var longest = TimeSpan.FromSeconds(settings.WrongPasswordLongestWaitSeconds);
         lock (_lock)
         {
             var now = DateTime.UtcNow;
-            Count(address, settings.WrongPasswordsPerAddress, longest, now);
-            Count(Pair(address, email), settings.WrongPasswordsPerAccount, longest, now);
+            Count(block, settings.WrongPasswordsPerAddress, longest, now);
+            Count(Pair(block, email), settings.WrongPasswordsPerAccount, longest, now);
         }
     }
 
-    /// <summary>The right password forgives the sender his misses on that account, though not those elsewhere.</summary>
+    /// <summary>
+    /// The right password lets the sender's one address go first to that account's turns from now on, past its block's
+    /// waits. It forgives the block nothing: a guesser may share it, and would be given his misses back each time.
+    /// </summary>
     public void Passed(string address, string email)
     {
         lock (_lock)
-            _misses.Remove(Pair(address, email));
+            _passes[Pair(address, email)] = DateTime.UtcNow;
     }
 
-    private static string Pair(string address, string email) => $"{address} {email}";
+    private static string Pair(string sender, string email) => $"{sender} {email}";
 
     private static Refusal Refused(string key, TimeSpan wait) =>
         Refusal.Coded(SignIn.TooManyAttempts, key, ("seconds", Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds))));
 
     private static DateTime Max(DateTime first, DateTime second) => first > second ? first : second;
 
+    /// <summary>
+    /// A block is fresh to an account until it has missed its password, or pressed into its full waiting room a few
+    /// times, within the hour; and while a check of it waits, its next one waits among the others, so that a burst from
+    /// one block takes a single place of the fresh.
+    /// </summary>
+    private CheckLane LaneOf(string pair, string block, CheckTurns turns, DateTime now)
+    {
+        var hasPressed =
+            _misses.TryGetValue(pair, out var misses)
+            && now - misses.Last < Forgiven
+            && (misses.Count > 0 || misses.Refused >= FreshRefusals);
+        return hasPressed || turns.Holds(block) ? CheckLane.Missed : CheckLane.Fresh;
+    }
+
+    private void Pressed(string pair, DateTime now)
+    {
+        var misses = Current(pair, now);
+        misses.Refused++;
+        misses.Last = now;
+    }
+
+    private Misses Current(string sender, DateTime now)
+    {
+        if (!_misses.TryGetValue(sender, out var misses) || now - misses.Last >= Forgiven)
+            _misses[sender] = misses = new();
+        return misses;
+    }
+
     private DateTime WaitEnd(string sender) => _misses.TryGetValue(sender, out var misses) ? misses.WaitEnds : default;
 
     private void Count(string sender, int free, TimeSpan longest, DateTime now)
     {
-        if (!_misses.TryGetValue(sender, out var misses) || now - misses.Last >= Forgiven)
-            _misses[sender] = misses = new();
+        var misses = Current(sender, now);
         misses.Count++;
         misses.Last = now;
         if (misses.Count <= free)
@@ -84,7 +128,7 @@ public sealed class PasswordChecks
         misses.WaitEnds = now + (wait < longest ? wait : longest);
     }
 
-    /// <summary>Forgets what no longer counts, so that many senders and addresses cost no memory.</summary>
+    /// <summary>Forgets what no longer counts, so that many senders and accounts cost no memory.</summary>
     private void Sweep(DateTime now)
     {
         if (now - _lastSweep < SweepEvery)
@@ -93,14 +137,21 @@ public sealed class PasswordChecks
         foreach (var (sender, misses) in _misses)
             if (now - misses.Last >= Forgiven && misses.WaitEnds <= now)
                 _misses.Remove(sender);
-        foreach (var (email, next) in _nextTurns)
-            if (next <= now)
-                _nextTurns.Remove(email);
+        foreach (var (pair, passed) in _passes)
+            if (now - passed >= Remembered)
+                _passes.Remove(pair);
+        foreach (var (email, turns) in _turns)
+            if (turns.IsIdle(now))
+                _turns.Remove(email);
     }
 
     private sealed class Misses
     {
         public int Count { get; set; }
+
+        /// <summary>How often a check of the sender was refused for a full waiting room, which is no miss.</summary>
+        public int Refused { get; set; }
+
         public DateTime Last { get; set; }
         public DateTime WaitEnds { get; set; }
     }

@@ -18,6 +18,7 @@ public static class BackendHost
         using var lifetime = new Lifetime(isLeased ? installation.LeaseFile : null);
         using var sole = SoleBackend.Claim(installation);
         var settings = new SettingsFile(installation.BackendSettingsFile);
+        Uploads.DropDrafts(installation);
         var address = IPAddress.Parse(settings.Current.ListenAddress);
 
         // The three slow steps of a start are independent, so they overlap.
@@ -67,7 +68,7 @@ public static class BackendHost
         AuthRoutes.Map(routes);
         EmailRoutes.Map(routes);
         ProviderRoutes.Map(routes);
-        AccountRoutes.Map(routes, hub);
+        AccountRoutes.Map(routes, hub, matchmaker);
         ProfileRoutes.Map(routes);
         ClanRoutes.Map(routes, hub);
         CardRoutes.Map(routes);

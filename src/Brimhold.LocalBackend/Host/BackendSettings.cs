@@ -47,8 +47,29 @@ public sealed record BackendSettings
     /// <summary>How long one message to a live connection may take to go out before its player is cut off.</summary>
     public double LiveStallSeconds { get; init; } = 5;
 
+    /// <summary>
+    /// How many live connections may be open at once, in all. Unset, half of the files that the process may open, and
+    /// at most <see cref="LiveAdmission.MostConnections"/>; past it a handshake is refused with 503.
+    /// </summary>
+    public int? LiveConnections { get; init; }
+
+    /// <summary>How many live connections one address block may hold at once; past it a handshake is refused with 429.</summary>
+    public int LiveConnectionsPerBlock { get; init; } = 200;
+
+    /// <summary>
+    /// How many live connections one account may hold at once: its two channels, and a connection of each on its way
+    /// out. Past it a handshake is refused with 429.
+    /// </summary>
+    public int LiveConnectionsPerAccount { get; init; } = 4;
+
+    /// <summary>How long a live connection that the backend closes may take to finish the close before it is dropped.</summary>
+    public double LiveCloseSeconds { get; init; } = 5;
+
     /// <summary>How many of a player's friend requests may wait for an answer at once.</summary>
     public int PendingFriendRequests { get; init; } = 100;
+
+    /// <summary>How many friend requests may wait for one player's answer at once; a further one is refused.</summary>
+    public int IncomingFriendRequests { get; init; } = 100;
 
     /// <summary>How many friend requests a player may send in an hour.</summary>
     public int FriendRequestsPerHour { get; init; } = 60;
@@ -60,6 +81,20 @@ public sealed record BackendSettings
     public int LogMaxBytes { get; init; } = 16 * 1024;
 
     /// <summary>
+    /// How slowly a request's body may come, on average once its first seconds have passed, before it is cut off: far
+    /// below any link that a player plays over.
+    /// </summary>
+    public int BodyBytesPerSecond { get; init; } = 1024;
+
+    /// <summary>How long one request's body may take to come, however steadily it does, before it is cut off.</summary>
+    public double BodySeconds { get; init; } = 300;
+
+    /// <summary>
+    /// How many uploads one sender may send at once: a player, a match server, or, without a token, an address block.
+    /// </summary>
+    public int UploadsAtOnce { get; init; } = 4;
+
+    /// <summary>
     /// How long an advert lasts. A view is paid only once this much time has passed since it was asked for, so that no
     /// client is paid for an advert that could not have been watched.
     /// </summary>
@@ -67,6 +102,12 @@ public sealed record BackendSettings
 
     /// <summary>How many adverts an account is paid for in its day: more than a player sits through.</summary>
     public int AdvertsPerDay { get; init; } = 100;
+
+    /// <summary>
+    /// How long an account's day lasts at the least: the next begins at the player's first midnight past it. A day
+    /// lasts 24 hours while his offset stands, and 23 or 25 when daylight saving moves it.
+    /// </summary>
+    public double ShortestDayHours { get; init; } = 20;
 
     /// <summary>
     /// How many match servers may run at once. Unset, as many as the machine holds: past them a ticket waits for a
@@ -80,19 +121,28 @@ public sealed record BackendSettings
     /// </summary>
     public int MatchServersPerAccount { get; init; } = 2;
 
+    /// <summary>
+    /// How many match servers whose result is not in the players of one address block may hold at once, so that many
+    /// accounts from the many addresses of one machine do not multiply the allowance of each. A home's few players,
+    /// each with a match that is still ending as he starts the next, fit within it.
+    /// </summary>
+    public int MatchServersPerBlock { get; init; } = 8;
+
     /// <summary>How long a server that is ready may wait for its players before its match is called off.</summary>
     public double ReadyServerSeconds { get; init; } = 30;
 
     /// <summary>
-    /// How many players' accounts may be made from one address in an hour. Every game on one machine, and often on one
-    /// network, shares its address.
+    /// How many players' accounts may be made from one address block in an hour, a new identity counting as its
+    /// account. Every game on one machine, and often on one network, shares its block.
     /// </summary>
     public int NewAccountsPerAddressHour { get; init; } = 20;
 
-    /// <summary>Wrong passwords from one address, for any accounts, before each further one makes it wait.</summary>
+    /// <summary>Wrong passwords from one address block, for any accounts, before each further one makes it wait.</summary>
     public int WrongPasswordsPerAddress { get; init; } = 20;
 
-    /// <summary>Wrong passwords from one address for one account before each further one makes it wait for that one.</summary>
+    /// <summary>
+    /// Wrong passwords from one address block for one account before each further one makes it wait for that one.
+    /// </summary>
     public int WrongPasswordsPerAccount { get; init; } = 5;
 
     /// <summary>The longest wait that wrong passwords earn; it starts at a second and doubles with each of them.</summary>
@@ -101,7 +151,7 @@ public sealed record BackendSettings
     /// <summary>How far apart the password checks of one account are, from whichever address they come.</summary>
     public double PasswordCheckSeconds { get; init; } = 1;
 
-    /// <summary>How many checks of one account may wait for their turns behind the one that has it.</summary>
+    /// <summary>How many checks of one account may wait for their turns ahead of another, which is then refused.</summary>
     public int PasswordChecksWaiting { get; init; } = 10;
 
     /// <summary>The assembly that is run for each match.</summary>

@@ -12,19 +12,30 @@ public static class PrivateFiles
             File.SetUnixFileMode(path, ReadWrite | UnixFileMode.UserExecute);
     }
 
+    /// <summary>A new file, to be written and read again, that no file of the same name stood in the place of.</summary>
+    public static FileStream Create(string path, FileOptions options = FileOptions.None)
+    {
+        var opening = new FileStreamOptions
+        {
+            Mode = FileMode.CreateNew,
+            Access = FileAccess.ReadWrite,
+            Options = options,
+        };
+        if (!OperatingSystem.IsWindows())
+            opening.UnixCreateMode = ReadWrite;
+        return new FileStream(path, opening);
+    }
+
     /// <summary>
     /// Replaces the file in one step, so that a reader never sees half of it. A write that fails, as on a full disk,
     /// leaves the file as it was and no draft beside it.
     /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = ReadWrite;
         var draft = Drafts.NameFor(path);
         try
         {
-            using (var file = new FileStream(draft, options))
+            using (var file = Create(draft))
                 file.Write(content);
             File.Move(draft, path, overwrite: true);
         }

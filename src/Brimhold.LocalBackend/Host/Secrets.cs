@@ -13,5 +13,8 @@ public static class Secrets
     /// <summary>Sixteen upper-case hexadecimal digits.</summary>
     public static string NewId() => RandomNumberGenerator.GetHexString(16);
 
+    /// <summary>A short hash that tells senders apart in what is stored, without naming them.</summary>
+    public static string Mark(string sender) => Hash(sender)[..12];
+
     public static string Hash(string secret) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
 }

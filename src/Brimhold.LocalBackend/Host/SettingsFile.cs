@@ -8,6 +8,7 @@ namespace Brimhold.LocalBackend;
 public sealed class SettingsFile
 {
     private readonly string _path;
+    private readonly Lock _reading = new();
     private string _text = "{}";
 
     public SettingsFile(string path)
@@ -19,8 +20,17 @@ public sealed class SettingsFile
 
     public BackendSettings Current { get; private set; } = new();
 
-    /// <summary>Takes over an edit. A bad one leaves the settings as they were, and is described once.</summary>
+    /// <summary>
+    /// Takes over an edit. A bad one leaves the settings as they were, and is described once. It may be called from
+    /// any thread.
+    /// </summary>
     public string? Refresh()
+    {
+        lock (_reading)
+            return Read();
+    }
+
+    private string? Read()
     {
         try
         {

@@ -3,19 +3,20 @@ using System.Text.Json.Serialization;
 
 namespace Brimhold.LocalBackend;
 
-/// <summary>Reads JSON from outside, refusing nulls and gaps where a record allows none.</summary>
+/// <summary>Reads JSON from outside, refusing nulls and gaps where a record allows none, and a member named twice.</summary>
 public static class StrictJson
 {
     private static readonly JsonSerializerOptions Sent = new(Json.StoredOptions)
     {
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
+        // A member named twice would be read as its last, which a check of its first may have let through.
+        AllowDuplicateProperties = false,
     };
 
     private static readonly JsonSerializerOptions Authored = new(Sent)
     {
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        AllowDuplicateProperties = false,
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
     };
 

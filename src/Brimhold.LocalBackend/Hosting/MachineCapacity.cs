@@ -3,8 +3,8 @@ namespace Brimhold.LocalBackend;
 /// <summary>How many match servers this machine holds beside the backend and whatever else it runs.</summary>
 public static class MachineCapacity
 {
-    /// <summary>A server keeps about 90 MB resident; the rest is headroom for a busy match.</summary>
-    private const long MemoryPerServer = 128L << 20;
+    /// <summary>What a server takes of the memory, as measured.</summary>
+    private const long MemoryPerServer = (long)MatchServerCost.Megabytes << 20;
 
     /// <summary>A server takes about a hundredth of a core for each second of match, so this is a quarter of one.</summary>
     private const int ServersPerCore = 25;

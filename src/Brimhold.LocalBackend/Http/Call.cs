@@ -47,8 +47,6 @@ public sealed class Call(Work work, HttpContext http, byte[] body)
 
     public T Body<T>() => Read<T>(body);
 
-    internal static string AddressOf(HttpContext http) => $"address {http.Connection.RemoteIpAddress}";
-
     internal static string BlockOf(HttpContext http) => AddressBlock.Of(http.Connection.RemoteIpAddress);
 
     internal static T Read<T>(byte[] body)
@@ -72,8 +70,11 @@ public sealed class Call(Work work, HttpContext http, byte[] body)
         return Uri.UnescapeDataString(path[(path.LastIndexOf('/') + 1)..]);
     }
 
+    /// <summary>A whole number in digits alone, as the game writes one: a sign, a blank or a separator is refused.</summary>
     public int Number(string name, int min = 0, int max = int.MaxValue) =>
-        int.TryParse(Text(name), CultureInfo.InvariantCulture, out var number) && number >= min && number <= max
+        int.TryParse(Text(name), NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+        && number >= min
+        && number <= max
             ? number
             : throw new Refusal(NotUnderstood);
 

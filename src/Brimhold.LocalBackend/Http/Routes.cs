@@ -1,16 +1,16 @@
 using System.Text.Json;
 using Brimhold.API;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Http;
-using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.Routing;
 
 namespace Brimhold.LocalBackend;
 
 /// <summary>
-/// Registers routes. Each request is read in full, authenticated, run as one transaction (or as the few of its
-/// <see cref="Steps"/>) and only then answered: with a handler's text as it is, with its record as JSON, or with
-/// "Success".
+/// Registers routes. Each request's body is read within its route's limit (<see cref="RequestBody"/>), then it is
+/// authenticated, run as one transaction (or as the few of its <see cref="Steps"/>) and only then answered: with a
+/// handler's text as it is, with its record as JSON, or with "Success". An upload is admitted before its body is read.
 /// </summary>
 public sealed class Routes(IEndpointRouteBuilder endpoints, Backend backend)
 {
@@ -24,21 +24,32 @@ public sealed class Routes(IEndpointRouteBuilder endpoints, Backend backend)
     private const string PlainText = "text/plain; charset=utf-8";
     private const string JsonText = "application/json; charset=utf-8";
 
+    private readonly SendersAtOnce _uploading = new();
+
     public void Get(string pattern, Func<Call, object> handler, Access access = Access.Player) =>
         Map(HttpMethods.Get, pattern, handler, access);
 
     public void Post(string pattern, Func<Call, object> handler, Access access = Access.Player) =>
         Map(HttpMethods.Post, pattern, handler, access);
 
-    public void Post(string pattern, Action<Call> handler, Access access = Access.Player) =>
-        Map(HttpMethods.Post, pattern, Succeeding(handler), access);
+    /// <summary>A POST whose body may be no longer than the limit, which the settings give.</summary>
+    public void Post(
+        string pattern,
+        Action<Call> handler,
+        Access access = Access.Player,
+        Func<BackendSettings, int>? limit = null
+    ) => Map(HttpMethods.Post, pattern, Succeeding(handler), access, limit);
 
     public void Delete(string pattern, Action<Call> handler, Access access = Access.Player) =>
         Map(HttpMethods.Delete, pattern, Succeeding(handler), access);
 
-    /// <summary>A POST that may carry a file.</summary>
-    public void Upload(string pattern, Action<Call> handler, Access access = Access.Player) =>
-        Map(HttpMethods.Post, pattern, Succeeding(handler), access, UploadLimit);
+    /// <summary>
+    /// A POST that carries a file. Before a byte of it is read, the token is checked and the handler admits the
+    /// sender in a transaction of its own, spending his quota; what it returns then takes the body as it comes,
+    /// outside the lock, while he sends no more than <see cref="BackendSettings.UploadsAtOnce"/> at once.
+    /// </summary>
+    public void Upload(string pattern, Func<Call, Func<RequestBody, Task>> admit, Access access = Access.Player) =>
+        Map(HttpMethods.Post, pattern, http => Receive(http, admit, access));
 
     /// <summary>
     /// A GET or POST whose slow work runs between its transactions. Its answer is encoded after them, so it holds
@@ -48,9 +59,37 @@ public sealed class Routes(IEndpointRouteBuilder endpoints, Backend backend)
         Map(
             method,
             pattern,
-            async (http, body) => Encode(200, await handler(new Steps(backend, http, body, access))),
-            BodyLimit
+            async http => Encode(200, await handler(new Steps(backend, http, await ReadBody(http, null), access)))
         );
+
+    private async Task<(int, string, string)> Receive(
+        HttpContext http,
+        Func<Call, Func<RequestBody, Task>> admit,
+        Access access
+    )
+    {
+        RequestBody.RefuseLongerThan(http, UploadLimit);
+        var (sender, receive) = ("", (Func<RequestBody, Task>)(_ => Task.CompletedTask));
+        backend.Run(work =>
+        {
+            var call = new Call(work, http, []);
+            call.Admit(access);
+            (sender, receive) = (access == Access.Anyone ? call.SenderBlock : call.Sender, admit(call));
+        });
+        var settings = backend.Settings;
+        if (!_uploading.TryEnter(sender, settings.UploadsAtOnce))
+            throw new Refusal(429, UploadQuota.Exceeded);
+        try
+        {
+            using var body = new RequestBody(http, UploadLimit, settings);
+            await receive(body);
+        }
+        finally
+        {
+            _uploading.Leave(sender);
+        }
+        return Encode(200, Success);
+    }
 
     private static Func<Call, object> Succeeding(Action<Call> handler) =>
         call =>
@@ -59,12 +98,19 @@ public sealed class Routes(IEndpointRouteBuilder endpoints, Backend backend)
             return Success;
         };
 
-    private void Map(string method, string pattern, Func<Call, object> handler, Access access, int limit = BodyLimit) =>
+    private void Map(
+        string method,
+        string pattern,
+        Func<Call, object> handler,
+        Access access,
+        Func<BackendSettings, int>? limit = null
+    ) =>
         Map(
             method,
             pattern,
-            (http, body) =>
+            async http =>
             {
+                var body = await ReadBody(http, limit);
                 (int, string, string) answer = default;
                 backend.Run(work =>
                 {
@@ -72,43 +118,47 @@ public sealed class Routes(IEndpointRouteBuilder endpoints, Backend backend)
                     call.Admit(access);
                     answer = Encode(200, handler(call));
                 });
-                return Task.FromResult(answer);
-            },
-            limit
+                return answer;
+            }
         );
 
     private void Map(
         string method,
         string pattern,
-        Func<HttpContext, byte[], Task<(int Status, string Type, string Text)>> respond,
-        int limit
+        Func<HttpContext, Task<(int Status, string Type, string Text)>> respond
     ) =>
         endpoints.MapMethods(
             pattern,
             [method],
             async http =>
             {
-                var answer = await Answer(http, pattern, respond, limit);
+                if (await Answer(http, pattern, respond) is not { } answer)
+                    return;
                 http.Response.StatusCode = answer.Status;
                 http.Response.ContentType = answer.Type;
                 await http.Response.WriteAsync(answer.Text);
             }
         );
 
-    private async Task<(int Status, string Type, string Text)> Answer(
+    /// <summary>The answer, or none for a request that was cut off on its way in.</summary>
+    private async Task<(int Status, string Type, string Text)?> Answer(
         HttpContext http,
         string pattern,
-        Func<HttpContext, byte[], Task<(int Status, string Type, string Text)>> respond,
-        int limit
+        Func<HttpContext, Task<(int Status, string Type, string Text)>> respond
     )
     {
         try
         {
-            return await respond(http, await ReadBody(http, limit));
+            return await respond(http);
         }
         catch (Refusal refusal)
         {
             return Refused(http, refusal);
+        }
+        catch (ConnectionAbortedException)
+        {
+            http.Abort();
+            return null;
         }
         catch (Exception e) when (!http.RequestAborted.IsCancellationRequested)
         {
@@ -130,18 +180,13 @@ public sealed class Routes(IEndpointRouteBuilder endpoints, Backend backend)
             ? (status, PlainText, text)
             : (status, JsonText, JsonSerializer.Serialize(content, Json.StoredOptions));
 
-    private static async Task<byte[]> ReadBody(HttpContext http, int limit)
+    /// <summary>A small body, read whole before the request's transaction, within the limit that the settings give.</summary>
+    private async Task<byte[]> ReadBody(HttpContext http, Func<BackendSettings, int>? limit)
     {
-        http.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = limit;
-        try
-        {
-            using var buffer = new MemoryStream();
-            await http.Request.Body.CopyToAsync(buffer);
-            return buffer.ToArray();
-        }
-        catch (BadHttpRequestException e)
-        {
-            throw new Refusal(e.StatusCode, e.StatusCode == 413 ? TooLarge : Call.NotUnderstood);
-        }
+        if (!RequestBody.IsSent(http))
+            return [];
+        var settings = backend.CurrentSettings();
+        using var body = new RequestBody(http, limit?.Invoke(settings) ?? BodyLimit, settings);
+        return await body.ReadAll();
     }
 }

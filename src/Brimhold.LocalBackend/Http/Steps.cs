@@ -8,8 +8,8 @@ namespace Brimhold.LocalBackend;
 /// </summary>
 public sealed class Steps(Backend backend, HttpContext http, byte[] body, Access access)
 {
-    /// <summary>Where the request came from, which a limit counts only within its sender's block.</summary>
-    public string SenderAddress => Call.AddressOf(http);
+    /// <summary>The one address that the request came from, which only what its sender has proved is counted by.</summary>
+    public string SenderAddress => $"address {http.Connection.RemoteIpAddress}";
 
     /// <inheritdoc cref="Call.SenderBlock"/>
     public string SenderBlock => Call.BlockOf(http);

@@ -60,8 +60,11 @@ public sealed class FriendsChannel : ILiveChannel
         if (Friendships.StatusOf(call.Work, senderId, asked) is not null)
             throw new Refusal("refusal_friend_already");
         var settings = call.Work.Settings;
-        if (Friendships.PendingFrom(call.Work, senderId) >= settings.PendingFriendRequests)
+        if (Friendships.CountOf(call.Work, senderId, UserFriend.OutgoingRequest) >= settings.PendingFriendRequests)
             throw new Refusal("refusal_friend_requests_pending", ("number", settings.PendingFriendRequests));
+        // However many senders ask, the player keeps the requests that came first.
+        if (Friendships.CountOf(call.Work, asked, UserFriend.IncomingRequest) >= settings.IncomingFriendRequests)
+            throw new Refusal("refusal_friend_requests_incoming");
         if (!_requests.TrySpend($"player {senderId}", call.Work.Now, settings.FriendRequestsPerHour))
             throw new Refusal("refusal_friend_requests_hourly");
         Friendships.Ask(call.Work, senderId, asked);

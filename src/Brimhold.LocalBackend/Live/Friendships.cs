@@ -32,13 +32,9 @@ public static class Friendships
             row => (int)row.GetInt64(0)
         );
 
-    /// <summary>How many of the player's requests wait for an answer.</summary>
-    public static int PendingFrom(Work work, int userId) =>
-        work
-            .Db.Number(
-                $"SELECT count(*) FROM friends WHERE user_id = {userId} AND status = {UserFriend.OutgoingRequest}"
-            )!
-            .Value;
+    /// <summary>How many of the player's entries have the status: his requests that wait, or those that wait for him.</summary>
+    public static int CountOf(Work work, int userId, string status) =>
+        work.Db.Number($"SELECT count(*) FROM friends WHERE user_id = {userId} AND status = {status}")!.Value;
 
     public static void Ask(Work work, int fromId, int toId)
     {

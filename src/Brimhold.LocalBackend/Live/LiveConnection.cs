@@ -15,6 +15,7 @@ public sealed class LiveConnection(
     string channel,
     int userId,
     string language,
+    string block,
     BackendSettings settings
 )
 {
@@ -22,6 +23,7 @@ public sealed class LiveConnection(
         new() { SingleReader = true }
     );
     private readonly TimeSpan _stall = TimeSpan.FromSeconds(settings.LiveStallSeconds);
+    private readonly CancellationTokenSource _closing = AbortingOnCancel(socket);
     private string? _closeReason;
     private int _queuedMessages;
     private long _queuedBytes;
@@ -30,6 +32,9 @@ public sealed class LiveConnection(
     public string Channel => channel;
     public int UserId => userId;
     public string Language => language;
+
+    /// <summary>The address block that the player connected from.</summary>
+    public string Block => block;
 
     public void Send(WebSocketSTC message)
     {
@@ -44,11 +49,15 @@ public sealed class LiveConnection(
             _outbox.Writer.TryWrite(bytes);
     }
 
-    /// <summary>Sends what is queued, then closes with the reason.</summary>
+    /// <summary>
+    /// Sends what is queued, then closes with the reason. A peer that has not finished the close within
+    /// <c>LiveCloseSeconds</c> is dropped: one that answers the pings but never the close would otherwise be kept.
+    /// </summary>
     public void Close(string reason)
     {
         _closeReason ??= reason;
         _outbox.Writer.TryComplete();
+        _closing.CancelAfter(TimeSpan.FromSeconds(settings.LiveCloseSeconds));
     }
 
     /// <summary>Reads text frames until the player closes, goes silent or breaks the rules. A frame is at most <see cref="LiveChannel.MaxFrameBytes"/>.</summary>
@@ -115,6 +124,13 @@ public sealed class LiveConnection(
         using var patience = CancellationTokenSource.CreateLinkedTokenSource(stop);
         patience.CancelAfter(_stall);
         await send(patience.Token);
+    }
+
+    private static CancellationTokenSource AbortingOnCancel(WebSocket socket)
+    {
+        var closing = new CancellationTokenSource();
+        closing.Token.Register(socket.Abort);
+        return closing;
     }
 
     /// <summary>

@@ -41,6 +41,10 @@ public sealed class LiveHub
             _connections.GetValueOrDefault((channel, userId))?.Language ?? TextTables.Reference
         );
 
+    /// <summary>The address block of the player's connection to the channel, by which his matches count.</summary>
+    public string BlockOf(string channel, int userId) =>
+        _connections.GetValueOrDefault((channel, userId))?.Block ?? AddressBlock.Of(null);
+
     /// <summary>Available means in the menu and looking for nothing, as the player's game last said.</summary>
     public PlayerStatus StatusOf(string channel, int userId) =>
         new()

@@ -20,26 +20,74 @@ public static class LiveRoutes
                 KeepAliveTimeout = LiveChannel.KeepAliveTimeout,
             }
         );
+        var admission = new LiveAdmission(backend);
         foreach (var channel in LiveChannel.All)
-            app.Map($"/{channel}", http => Serve(http, channel, backend, hub));
+            app.Map($"/{channel}", http => Serve(http, channel, backend, hub, admission));
     }
 
-    private static async Task Serve(HttpContext http, string channel, Backend backend, LiveHub hub)
+    /// <summary>
+    /// Refuses a handshake beyond the connections that its address block or the backend may hold before anything
+    /// else, and one beyond its account's before its credentials are checked.
+    /// </summary>
+    private static async Task Serve(
+        HttpContext http,
+        string channel,
+        Backend backend,
+        LiveHub hub,
+        LiveAdmission admission
+    )
     {
         if (!http.WebSockets.IsWebSocketRequest)
         {
             http.Response.StatusCode = StatusCodes.Status400BadRequest;
             return;
         }
-        if (Authenticate(http, backend) is not { } userId)
+        var block = AddressBlock.Of(http.Connection.RemoteIpAddress);
+        if (admission.Enter(block) is { } crowded)
         {
-            http.Response.StatusCode = StatusCodes.Status401Unauthorized;
+            Refuse(http, crowded);
             return;
         }
+        int? admitted = null;
+        try
+        {
+            var credentials = LiveChannel.ReadCredentials(http.Request.Headers.Authorization.ToString());
+            if (credentials is var (claimed, _) && admission.IsFull(claimed))
+            {
+                Refuse(http, StatusCodes.Status429TooManyRequests);
+                return;
+            }
+            if (Authenticate(credentials, backend) is not { } userId)
+            {
+                http.Response.StatusCode = StatusCodes.Status401Unauthorized;
+                return;
+            }
+            if (!admission.TryAdmit(userId))
+            {
+                Refuse(http, StatusCodes.Status429TooManyRequests);
+                return;
+            }
+            admitted = userId;
+            await Live(http, channel, userId, backend, hub);
+        }
+        finally
+        {
+            admission.Leave(block, admitted);
+        }
+    }
 
+    /// <summary>A refused handshake keeps no socket: the connection closes with the answer.</summary>
+    private static void Refuse(HttpContext http, int status)
+    {
+        http.Response.StatusCode = status;
+        http.Response.Headers.Connection = "close";
+    }
+
+    private static async Task Live(HttpContext http, string channel, int userId, Backend backend, LiveHub hub)
+    {
         using var socket = await http.WebSockets.AcceptWebSocketAsync();
         var language = backend.Phrasebook.LanguageOf(http.Request);
-        var connection = new LiveConnection(socket, channel, userId, language, backend.Settings);
+        var connection = new LiveConnection(socket, channel, userId, language, Call.BlockOf(http), backend.Settings);
         hub.Connect(connection);
         var pump = connection.Pump(http.RequestAborted);
         try
@@ -59,9 +107,9 @@ public static class LiveRoutes
     }
 
     /// <summary>The player whom the user id and API key name, unless he is banned or they do not match.</summary>
-    private static int? Authenticate(HttpContext http, Backend backend)
+    private static int? Authenticate((int UserId, string ApiKey)? credentials, Backend backend)
     {
-        if (LiveChannel.ReadCredentials(http.Request.Headers.Authorization.ToString()) is not var (userId, key))
+        if (credentials is not var (userId, key))
             return null;
         int? admitted = null;
         try

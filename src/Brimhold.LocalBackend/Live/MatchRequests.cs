@@ -118,16 +118,23 @@ public sealed class MatchRequests(Matchmaker matchmaker)
         var (requester, receiver) = (work.Accounts.Get(request.RequesterId), call.Sender);
         if (receiver.PlaysDisabledCard(work.Design))
             throw new Refusal("refusal_deck_card_disabled");
-        if (!matchmaker.HasRoom(work))
+        int[] players = [request.RequesterId, request.ReceiverId];
+        // Each counts from where he is connected now, as a ticket counts from where its player polls.
+        string[] blocks = [.. players.Select(userId => call.Hub.BlockOf(request.Channel.Name, userId))];
+        var isBusy =
+            !matchmaker.HasRoom(work) ? "refusal_challenge_servers_busy"
+            : !matchmaker.HasRoom(work, blocks) ? "refusal_challenge_network_busy"
+            : null;
+        if (isBusy is not null)
         {
             // Nothing would answer a challenge that waited, so both hear that it is off and may make it again.
             _held.Remove(request);
-            var busy = new Refusal("refusal_challenge_servers_busy");
-            foreach (var userId in new[] { request.RequesterId, request.ReceiverId })
+            var busy = new Refusal(isBusy);
+            foreach (var userId in players)
                 request.Channel.CalledOff(call, userId, call.Hub.Say(request.Channel.Name, userId, busy));
             return;
         }
-        request.MatchId = matchmaker.Launch(work, request.Mode, requester, receiver).Details.MatchId;
+        request.MatchId = matchmaker.Launch(work, request.Mode, requester, receiver, blocks).Details.MatchId;
         call.Send(request.RequesterId, WebSocketSTCType.MatchRequestAccepted);
         call.Send(request.ReceiverId, WebSocketSTCType.MatchRequestAccepted);
     }

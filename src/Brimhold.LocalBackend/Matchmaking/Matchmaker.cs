@@ -2,21 +2,28 @@ namespace Brimhold.LocalBackend;
 
 /// <summary>
 /// Pairs waiting players, gives each match a server, and watches those servers. All of it lives in memory
-/// and is only touched inside a transaction.
+/// and is only touched inside a transaction. The servers themselves are launched and ended outside it, by
+/// <see cref="ServerWorker"/>.
 /// </summary>
 public sealed class Matchmaker : IDisposable
 {
     public const string AllServersBusy = "info_matchmaking_servers_busy";
     public const string OwnServersBusy = "refusal_ticket_matches_not_ended";
+    public const string BlockServersBusy = "refusal_ticket_network_busy";
 
     /// <summary>A waiting game polls every two seconds; one that has been silent this long has left.</summary>
     private static readonly TimeSpan WaitingTimeout = TimeSpan.FromSeconds(7);
     private static readonly TimeSpan MatchedTimeout = TimeSpan.FromSeconds(60);
 
+    /// <summary>How long the backend, as it ends, waits for the servers that it launches or ends meanwhile.</summary>
+    private static readonly TimeSpan EndingPatience = TimeSpan.FromSeconds(10);
+
     private readonly List<Ticket> _tickets = [];
     private readonly Dictionary<string, LiveMatch> _matches = [];
     private readonly Backend _backend;
     private readonly IMatchHost _host;
+    private readonly TimeProvider _clock;
+    private readonly ServerWorker _worker;
     private readonly Timer _watch;
 
     /// <summary>A match's server has said that it is ready for its players, in that transaction.</summary>
@@ -25,15 +32,19 @@ public sealed class Matchmaker : IDisposable
     /// <summary>A match's server is gone, whether it could not be launched, got stuck or ended.</summary>
     public event Action<LiveMatch>? Lost;
 
-    public Matchmaker(Backend backend, IMatchHost host)
+    /// <param name="clock">What the servers' phases are timed by: a clock that only goes forward.</param>
+    public Matchmaker(Backend backend, IMatchHost host, TimeProvider? clock = null)
     {
         _backend = backend;
         _host = host;
+        _clock = clock ?? TimeProvider.System;
+        _worker = new ServerWorker(backend);
         _watch = new Timer(_ => backend.Exclusively(Sweep), null, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(1));
     }
 
     /// <summary>Answers the player's ticket for the mode, making one if he has none.</summary>
-    public MatchmakingTicket Poll(Work work, Account account, GameMode mode)
+    /// <param name="block">The address block that the player polls from, by which his matches count.</param>
+    public MatchmakingTicket Poll(Work work, Account account, GameMode mode, string block)
     {
         Sweep();
         // A game searches in one mode at a time, so a ticket of another mode belongs to a search that it has left.
@@ -43,13 +54,14 @@ public sealed class Matchmaker : IDisposable
         if (ticket is null)
             _tickets.Add(ticket = new Ticket(account.Id, mode, work.Now));
         ticket.LastPolled = work.Now;
+        ticket.Block = block;
         if (ticket.Match is null)
             TryPair(work, account, ticket);
 
         if (ticket.Match is { Phase: MatchPhase.Ready } match && !ticket.WasServed)
         {
             ticket.WasServed = true;
-            match.Served(work.Now);
+            match.Served();
         }
         else if (ticket.Match?.Phase == MatchPhase.Dead)
             _tickets.Remove(ticket);
@@ -66,6 +78,13 @@ public sealed class Matchmaker : IDisposable
         Withdraw(ticket);
     }
 
+    /// <summary>
+    /// Withdraws the tickets of an account that is gone, once that is stored, which ends a server launched for one of
+    /// them that no other player has been sent to.
+    /// </summary>
+    public void Forget(Work work, int userId) =>
+        work.AfterCommit(() => _tickets.FindAll(ticket => ticket.UserId == userId).ForEach(Withdraw));
+
     private void Withdraw(Ticket ticket)
     {
         _tickets.Remove(ticket);
@@ -74,24 +93,21 @@ public sealed class Matchmaker : IDisposable
         if (other is { WasServed: true })
             return;
         other?.Match = null;
-        ticket.Match?.Stop();
+        if (ticket.Match is { } match)
+            Stop(match);
     }
 
-    /// <summary>Makes a match and launches its server.</summary>
-    public LiveMatch Launch(Work work, GameMode mode, Account first, Account second)
+    /// <summary>Makes a match, and launches its server once that is stored.</summary>
+    /// <param name="blocks">The address blocks of its players, by which it counts.</param>
+    public LiveMatch Launch(Work work, GameMode mode, Account first, Account second, IReadOnlyList<string> blocks)
     {
         var details = MatchStore.Create(work, mode, MatchStore.NewId(), first, second);
         var key = Credentials.IssueKey(work, new Caller(Account: null, details.MatchId));
-        IMatchServer? server = null;
-        try
-        {
-            server = _host.Launch(details.MatchId, key);
-        }
-        catch (IOException e)
-        {
-            _backend.LogError($"No server could be launched for match {details.MatchId}: {e.Message}");
-        }
-        return _matches[details.MatchId] = new LiveMatch(details, server, work.Now);
+        var match = _matches[details.MatchId] = new LiveMatch(details, blocks, _clock);
+        work.AfterCommit(() =>
+            _worker.Run($"Launching the server of match {details.MatchId}", () => Start(match, key))
+        );
+        return match;
     }
 
     /// <summary>Whether the machine holds another server beside those of every match, searched for or challenged.</summary>
@@ -99,17 +115,31 @@ public sealed class Matchmaker : IDisposable
         _matches.Values.Count(match => match.Phase != MatchPhase.Dead)
         < (work.Settings.MatchServers ?? MachineCapacity.MatchServers);
 
+    /// <summary>Whether each of the address blocks may hold another match whose result is not in.</summary>
+    public bool HasRoom(Work work, IEnumerable<string> blocks)
+    {
+        var held = UnendedByBlock();
+        return blocks.All(block => held.GetValueOrDefault(block) < work.Settings.MatchServersPerBlock);
+    }
+
     /// <summary>The details of a match that has a server, with its join tokens.</summary>
     public MatchDetails? FindDetails(string matchId) => _matches.GetValueOrDefault(matchId)?.Details;
 
     public void ServerIsReady(Work work, string matchId, int port)
     {
+        if (_matches.GetValueOrDefault(matchId) is { Phase: MatchPhase.Launching, Server: null } launching)
+        {
+            // Its launch is not yet done here, which then takes this word up: once it is stored, since a word whose
+            // transaction fails must tell nobody where the match is.
+            work.AfterCommit(() => launching.ReadyEarly(port));
+            return;
+        }
         _matches.GetValueOrDefault(matchId)?.Listens(port);
         if (Reach(matchId, MatchPhase.Ready) is not { } match)
             return;
         // A challenge holds no tickets: its players are told by their live channel as the server becomes ready.
         if (!_tickets.Exists(ticket => ticket.Match == match))
-            match.Served(work.Now);
+            match.Served();
         Ready?.Invoke(work, match);
     }
 
@@ -117,7 +147,11 @@ public sealed class Matchmaker : IDisposable
 
     public void MatchEnded(string matchId) => Reach(matchId, MatchPhase.Ended);
 
-    public void CallOff(string matchId) => _matches.GetValueOrDefault(matchId)?.Stop();
+    public void CallOff(string matchId)
+    {
+        if (_matches.GetValueOrDefault(matchId) is { } match)
+            Stop(match);
+    }
 
     /// <summary>Whether the player waits for a match, or has one that has not ended.</summary>
     public bool IsSearchingOrPlaying(int userId) =>
@@ -126,12 +160,51 @@ public sealed class Matchmaker : IDisposable
     public void Dispose()
     {
         _watch.Dispose();
+        var servers = new List<IMatchServer>();
         _backend.Exclusively(() =>
         {
             foreach (var match in _matches.Values)
-                match.Stop();
+                if (match.Stop() is { } server)
+                    servers.Add(server);
         });
+        // A launch that is done meanwhile finds its match over, and ends its server itself.
+        servers.ForEach(_worker.End);
+        _worker.Finish(EndingPatience);
     }
+
+    /// <summary>Launches the match's server, outside the lock, and hands it to the match.</summary>
+    private void Start(LiveMatch match, string key)
+    {
+        var matchId = match.Details.MatchId;
+        IMatchServer? server = null;
+        try
+        {
+            server = _host.Launch(matchId, key);
+        }
+        catch (IOException e)
+        {
+            _backend.LogError($"No server could be launched for match {matchId}: {e.Message}");
+        }
+        var isKept = false;
+        try
+        {
+            _backend.Run(work =>
+            {
+                isKept = match.Launched(server);
+                if (server is not null && isKept && match.EarlyReadyPort is { } port)
+                    ServerIsReady(work, matchId, port);
+            });
+        }
+        finally
+        {
+            // Called off while it was being launched, or as the backend ends.
+            if (!isKept)
+                server?.Dispose();
+        }
+    }
+
+    /// <summary>Ends the match at once, and its server outside the lock.</summary>
+    private void Stop(LiveMatch match) => _worker.End(match.Stop());
 
     private void TryPair(Work work, Account account, Ticket ticket)
     {
@@ -143,12 +216,24 @@ public sealed class Matchmaker : IDisposable
             ticket.ServerWait = OwnServersBusy;
             return;
         }
+        // Many accounts from the many addresses of one machine would otherwise multiply that allowance.
+        var byBlock = UnendedByBlock();
+        var perBlock = work.Settings.MatchServersPerBlock;
+        if (byBlock.GetValueOrDefault(ticket.Block) >= perBlock)
+        {
+            ticket.ServerWait = BlockServersBusy;
+            return;
+        }
         var isWithinBotWait = (work.Now - ticket.Created).TotalSeconds < work.Settings.BotWaitSeconds;
         // Whoever polls first once a server has ended takes its place. Until then nobody is launched, so no waiting
         // player's account is read to choose an opponent: with many waiting, that held everybody up at every poll.
         // A waiting player gains a match only through his own ticket, so what his last poll found still holds.
         var waiting = _tickets.FindAll(held =>
-            held != ticket && held.Mode == ticket.Mode && held.Match is null && held.ServerWait != OwnServersBusy
+            held != ticket
+            && held.Mode == ticket.Mode
+            && held.Match is null
+            && held.ServerWait != OwnServersBusy
+            && byBlock.GetValueOrDefault(held.Block) < perBlock
         );
         if (!HasRoom(work))
         {
@@ -166,9 +251,9 @@ public sealed class Matchmaker : IDisposable
         if (other is null && isWithinBotWait)
             return;
         if (other is not null)
-            ticket.Match = other.Match = Launch(work, ticket.Mode, opponent!, account);
+            ticket.Match = other.Match = Launch(work, ticket.Mode, opponent!, account, [other.Block, ticket.Block]);
         else
-            ticket.Match = Launch(work, ticket.Mode, account, Bots.For(work, account));
+            ticket.Match = Launch(work, ticket.Mode, account, Bots.For(work, account), [ticket.Block]);
     }
 
     /// <summary>The player's matches that have a server and whose result is not in, searched for or challenged.</summary>
@@ -178,13 +263,23 @@ public sealed class Matchmaker : IDisposable
             && (match.Details.Player1.UserId == userId || match.Details.Player2.UserId == userId)
         );
 
+    /// <summary>How many matches whose result is not in each address block holds; a match of two of one counts once.</summary>
+    private Dictionary<string, int> UnendedByBlock()
+    {
+        var held = new Dictionary<string, int>();
+        foreach (var match in _matches.Values.Where(match => match.Phase < MatchPhase.Ended))
+        foreach (var block in match.Blocks.Distinct())
+            held[block] = held.GetValueOrDefault(block) + 1;
+        return held;
+    }
+
     /// <summary>Moves the match on, and answers it if it has only now become ready.</summary>
     private LiveMatch? Reach(string matchId, MatchPhase phase)
     {
         if (!_matches.TryGetValue(matchId, out var match))
             return null;
         var wasReady = match.Phase >= MatchPhase.Ready;
-        match.Reach(phase, _backend.Now);
+        match.Reach(phase);
         if (match.Phase > MatchPhase.Ready)
             _tickets.RemoveAll(ticket => ticket.Match == match);
         return !wasReady && match.Phase == MatchPhase.Ready ? match : null;
@@ -192,16 +287,17 @@ public sealed class Matchmaker : IDisposable
 
     private void Sweep()
     {
-        var (now, ready) = (_backend.Now, TimeSpan.FromSeconds(_backend.Settings.ReadyServerSeconds));
+        var ready = TimeSpan.FromSeconds(_backend.Settings.ReadyServerSeconds);
         foreach (var (id, match) in _matches)
         {
-            match.Check(now, ready);
+            _worker.End(match.Check(ready));
             if (match.Phase != MatchPhase.Dead)
                 continue;
             _matches.Remove(id);
             Lost?.Invoke(match);
         }
         // A player who has had his server's address has stopped polling: his next poll is a new search.
+        var now = _backend.Now;
         _tickets.RemoveAll(ticket =>
             now - ticket.LastPolled > (ticket.Match is null ? WaitingTimeout : MatchedTimeout)
             || ticket is { WasServed: true, Match.Phase: MatchPhase.Dead }

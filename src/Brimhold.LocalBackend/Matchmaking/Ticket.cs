@@ -9,6 +9,9 @@ public sealed class Ticket(int userId, GameMode mode, DateTime created)
     public DateTime Created { get; } = created;
     public DateTime LastPolled { get; set; } = created;
 
+    /// <summary>The address block of the owner's last poll.</summary>
+    public string Block { get; set; } = "";
+
     /// <summary>The match that was found, or null while the player waits.</summary>
     public LiveMatch? Match { get; set; }
 

@@ -15,7 +15,7 @@ public static class TicketRoutes
     /// <summary>The caller's ticket, whose message he reads in his language.</summary>
     private static MatchmakingTicket Poll(Call call, Matchmaker matchmaker, MatchRequests challenges)
     {
-        var ticket = matchmaker.Poll(call.Work, call.Account, PlayableMode(call, challenges));
+        var ticket = matchmaker.Poll(call.Work, call.Account, PlayableMode(call, challenges), call.SenderBlock);
         ticket.Message = ticket.Message is { } key ? call.Say(key) : null;
         return ticket;
     }

@@ -15,6 +15,10 @@ public static class ReportRoutes
     /// <summary>Logs that carry no token are counted by address, which every game of one machine shares.</summary>
     private const int UploadsPerAddress = 300;
 
+    /// <summary>
+    /// Each report names its sender by a mark, his block's for a log line, so that the trimming of a kind finds whoever
+    /// sent the most through the index rather than by reading every report.
+    /// </summary>
     public static FormattableString Tables =>
         $"""
             CREATE TABLE IF NOT EXISTS reports (
@@ -22,8 +26,13 @@ public static class ReportRoutes
                 kind TEXT NOT NULL,
                 user_id INTEGER,
                 content TEXT NOT NULL,
-                created TEXT NOT NULL)
+                created TEXT NOT NULL,
+                sender TEXT);
+            CREATE INDEX IF NOT EXISTS reports_by_sender ON reports (kind, sender)
             """;
+
+    /// <summary>The column that reports gained after their table was first made.</summary>
+    public static (string Table, string Column) AddedColumn => ("reports", "sender TEXT");
 
     public static void Map(Routes routes)
     {
@@ -33,15 +42,20 @@ public static class ReportRoutes
         var logs = new UploadQuota();
 
         routes.Post("account/feedback", Feedback);
-        routes.Post("log", call => Log(call, logs), Access.Anyone);
-        routes.Post("exception", call => Exception(call, exceptions), Access.SignedIn);
+        routes.Post("log", call => Log(call, logs), Access.Anyone, settings => settings.LogMaxBytes);
+        routes.Post(
+            "exception",
+            call => Exception(call, exceptions),
+            Access.SignedIn,
+            settings => settings.LogMaxBytes
+        );
         routes.Post("server/desync", call => Desync(call, desyncs), Access.SignedIn);
         routes.Post("server/rawData/{**data}", RawData, Access.SignedIn);
         routes.Upload("server/replays/uploadFile", call => HostReplay(call, replays), Access.SignedIn);
-        routes.Upload("replays/uploadFile", call => Uploads.StoreForm(call, "replays", replays));
-        routes.Upload("replays/uploadHashes", call => Uploads.StoreForm(call, "hashes", hashes), Access.SignedIn);
-        routes.Upload("desync", call => Uploads.StoreCompressed(call, "state-logs", stateLogs), Access.Anyone);
-        routes.Upload("hashlog", call => Uploads.StoreCompressed(call, "hash-logs", hashLogs), Access.Anyone);
+        routes.Upload("replays/uploadFile", call => Uploads.Form(call, "replays", replays));
+        routes.Upload("replays/uploadHashes", call => Uploads.Form(call, "hashes", hashes), Access.SignedIn);
+        routes.Upload("desync", call => Uploads.Compressed(call, "state-logs", stateLogs), Access.Anyone);
+        routes.Upload("hashlog", call => Uploads.Compressed(call, "hash-logs", hashLogs), Access.Anyone);
 
         static UploadQuota Quota() => new(UploadsPerSender);
     }
@@ -53,28 +67,23 @@ public static class ReportRoutes
             throw new Refusal("refusal_feedback_empty");
         if (feedback.Message.Length > MaxFeedbackLength)
             throw new Refusal("refusal_feedback_length", ("number", MaxFeedbackLength));
-        Store(call.Work, "feedback", call.Caller, Json.SerializeStored(feedback));
+        Store(call, "feedback", Json.SerializeStored(feedback));
     }
 
     /// <summary>A line that a game logs before it has an account, so it is counted by address, and kept short.</summary>
     private static void Log(Call call, UploadQuota quota)
     {
-        var settings = call.Work.Settings;
-        if (call.RawBody.Length > settings.LogMaxBytes)
-            throw new Refusal(413, Routes.TooLarge);
         var log = JsonBody(call);
-        quota.Spend(call.SenderBlock, call.Work.Now, settings.LogsPerAddressHour);
-        Store(call.Work, "log", sender: null, log);
+        quota.Spend(call.SenderBlock, call.Work.Now, call.Work.Settings.LogsPerAddressHour);
+        Store(call.Work, "log", user: null, call.SenderBlock, log);
     }
 
     /// <summary>An error that a game or a server met: a few a match at most, each a message and its stack.</summary>
     private static void Exception(Call call, UploadQuota quota)
     {
-        if (call.RawBody.Length > call.Work.Settings.LogMaxBytes)
-            throw new Refusal(413, Routes.TooLarge);
         var exception = JsonBody(call);
         quota.Spend(call.Sender, call.Work.Now);
-        Store(call.Work, "exception", call.Caller, exception);
+        Store(call, "exception", exception);
     }
 
     private static void Desync(Call call, UploadQuota quota)
@@ -82,7 +91,7 @@ public static class ReportRoutes
         var desync = call.Body<MatchDesync>();
         MatchStore.GetFor(call, desync.MatchId);
         quota.Spend(call.Sender, call.Work.Now);
-        Store(call.Work, "desync", call.Caller, Json.SerializeStored(desync));
+        Store(call, "desync", Json.SerializeStored(desync));
     }
 
     private static void RawData(Call call)
@@ -92,13 +101,13 @@ public static class ReportRoutes
         var bytes = new byte[text.Length];
         if (!Convert.TryFromBase64String(text, bytes, out var length))
             throw new Refusal(Call.NotUnderstood);
-        Store(call.Work, "raw", call.Caller, Encoding.UTF8.GetString(bytes, 0, length));
+        Store(call, "raw", Encoding.UTF8.GetString(bytes, 0, length));
     }
 
-    private static void HostReplay(Call call, UploadQuota quota)
+    private static Func<RequestBody, Task> HostReplay(Call call, UploadQuota quota)
     {
         RequireHost(call);
-        Uploads.StoreForm(call, "replays", quota);
+        return Uploads.Form(call, "replays", quota);
     }
 
     private static void RequireHost(Call call)
@@ -116,14 +125,25 @@ public static class ReportRoutes
     /// Only the newest reports of each kind are kept, so that a flood of one cannot push out another. Within a kind,
     /// the oldest of whoever has sent the most makes room, so that one sender's flood pushes out his own.
     /// </summary>
-    private static void Store(Work work, string kind, Caller? sender, string content) =>
-        work.Db.Execute(
-            $"""
-            INSERT INTO reports (kind, user_id, content, created) VALUES ({kind}, {sender?.Account?.Id}, {content}, {work.Now});
-            DELETE FROM reports WHERE id IN (
-                SELECT id FROM reports WHERE kind = {kind} AND user_id IS (
-                    SELECT user_id FROM reports WHERE kind = {kind} GROUP BY user_id ORDER BY count(*) DESC, min(id) LIMIT 1)
-                ORDER BY id LIMIT max(0, (SELECT count(*) FROM reports WHERE kind = {kind}) - {ReportsKept}))
-            """
+    private static void Store(Call call, string kind, string content) =>
+        Store(call.Work, kind, call.Caller.Account?.Id, call.Sender, content);
+
+    /// <inheritdoc cref="Store(Call, string, string)"/>
+    private static void Store(Work work, string kind, int? user, string sender, string content)
+    {
+        var db = work.Db;
+        db.Execute(
+            $"INSERT INTO reports (kind, user_id, sender, content, created) VALUES ({kind}, {user}, {Secrets.Mark(sender)}, {content}, {work.Now})"
         );
+        var beyond = db.Number($"SELECT count(*) FROM reports WHERE kind = {kind}") - ReportsKept;
+        if (beyond > 0)
+            db.Execute(
+                $"""
+                DELETE FROM reports WHERE id IN (
+                    SELECT id FROM reports WHERE kind = {kind} AND sender IS (
+                        SELECT sender FROM reports WHERE kind = {kind} GROUP BY sender ORDER BY count(*) DESC, min(id) LIMIT 1)
+                    ORDER BY id LIMIT {beyond})
+                """
+            );
+    }
 }

@@ -66,8 +66,21 @@ public static class IdentityStandIn
 
     private static IdentityLogin LogIn(Call call)
     {
-        var request = call.Body<IdentityLoginRequest>();
-        return request.CreateAccount ? FindOrRegister(call.Work, request.DeviceId) : Get(call.Work, request.DeviceId);
+        var (work, request) = (call.Work, call.Body<IdentityLoginRequest>());
+        if (!request.CreateAccount)
+            return Get(work, request.DeviceId);
+        if (Find(work, request.DeviceId) is { } known)
+            return known;
+        var identity = FindOrRegister(work, request.DeviceId);
+        try
+        {
+            NewAccount.CountIdentity(work, identity, call.SenderBlock);
+        }
+        catch (Refusal refusal) when (refusal.Code is null)
+        {
+            throw refusal.WithCode(IdentityLoginRequest.TooManyNewAccounts);
+        }
+        return identity;
     }
 
     private static void SetDisplayName(Call call)

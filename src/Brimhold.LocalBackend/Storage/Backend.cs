@@ -7,6 +7,7 @@ namespace Brimhold.LocalBackend;
 public sealed class Backend(Installation installation, SettingsFile settings, DesignData design, Database database)
 {
     private readonly Lock _turn = new();
+    private readonly ErrorLog _errors = new(Path.Combine(installation.BackendFolder, "errors.log"));
 
     /// <summary>The address is taken at start, and an edit afterwards does not close what is already open.</summary>
     private readonly bool _startedOpen = IsOpenToOthers(settings.Current);
@@ -25,6 +26,16 @@ public sealed class Backend(Installation installation, SettingsFile settings, De
     /// <summary>What the deals, chests and bots are drawn from: unseeded unless the settings seed it.</summary>
     public Random Chance => _chance;
 
+    /// <summary>
+    /// The settings as the file holds them now, for what is decided before a request's transaction, such as how much
+    /// of its body to take.
+    /// </summary>
+    public BackendSettings CurrentSettings()
+    {
+        RefreshSettings();
+        return Settings;
+    }
+
     public DateTime Now => DateTime.UtcNow + Settings.ClockOffset;
 
     public bool DeveloperMatchesPay => Settings.DeveloperMatchesPay ?? !(_startedOpen || IsOpenToOthers(Settings));
@@ -32,22 +43,36 @@ public sealed class Backend(Installation installation, SettingsFile settings, De
     /// <summary>Runs something that touches only memory, between two transactions.</summary>
     public void Exclusively(Action action)
     {
-        lock (_turn)
-            action();
+        try
+        {
+            lock (_turn)
+                action();
+        }
+        finally
+        {
+            WriteErrorsOutsideTurn();
+        }
     }
 
     /// <summary>Runs one transaction: all of it is stored, or, if it throws, none. They run one at a time.</summary>
     public void Run(Action<Work> action)
     {
-        lock (_turn)
+        try
         {
-            RefreshSettings();
-            using var transaction = database.Begin();
-            var work = new Work(this, database);
-            action(work);
-            work.Accounts.SaveChanges();
-            transaction.Commit();
-            work.Committed();
+            lock (_turn)
+            {
+                RefreshSettings();
+                using var transaction = database.Begin();
+                var work = new Work(this, database);
+                action(work);
+                work.Accounts.SaveChanges();
+                transaction.Commit();
+                work.Committed();
+            }
+        }
+        finally
+        {
+            WriteErrorsOutsideTurn();
         }
     }
 
@@ -58,8 +83,7 @@ public sealed class Backend(Installation installation, SettingsFile settings, De
     public T Read<T>(Func<Work, T> read)
     {
         // Only the file's edit is taken under the lock, as a transaction takes it.
-        lock (_turn)
-            RefreshSettings();
+        Exclusively(RefreshSettings);
         using var reading = database.Reading();
         // One snapshot for all that it reads.
         using var transaction = reading.Begin();
@@ -79,19 +103,19 @@ public sealed class Backend(Installation installation, SettingsFile settings, De
     private static bool IsOpenToOthers(BackendSettings settings) =>
         !IPAddress.IsLoopback(IPAddress.Parse(settings.ListenAddress));
 
+    /// <summary>
+    /// Writes the message to the file of errors, at once outside a transaction, and inside one as soon as it has ended,
+    /// so that the disk holds up nobody else.
+    /// </summary>
     public void LogError(string message)
     {
-        try
-        {
-            lock (_turn)
-                File.AppendAllText(
-                    Path.Combine(installation.BackendFolder, "errors.log"),
-                    $"{DateTime.UtcNow:u} {message}\n"
-                );
-        }
-        catch (IOException)
-        {
-            // With the disk full or the folder gone there is nowhere left to say so.
-        }
+        _errors.Add(message);
+        WriteErrorsOutsideTurn();
+    }
+
+    private void WriteErrorsOutsideTurn()
+    {
+        if (!_turn.IsHeldByCurrentThread)
+            _errors.Write();
     }
 }

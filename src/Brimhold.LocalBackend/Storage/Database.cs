@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Microsoft.Data.Sqlite;
 
 namespace Brimhold.LocalBackend;
@@ -35,6 +36,8 @@ public sealed class Database : IDisposable
                 throw new SqliteException("it is damaged", SqliteCorrupt);
             database.Execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON");
             using var transaction = database.Begin();
+            foreach (var (table, column) in Schema.AddedColumns)
+                database.AddColumn(table, column);
             foreach (var tables in Schema.Tables)
                 database.Execute(tables);
             transaction.Commit();
@@ -90,6 +93,14 @@ public sealed class Database : IDisposable
     public int? Number(FormattableString sql) => (int?)(long?)Scalar(sql);
 
     public void Dispose() => _connection.Dispose();
+
+    /// <summary>Gives a table that exists the column, such as "sender TEXT", if it lacks it.</summary>
+    private void AddColumn(string table, string column)
+    {
+        var names = Query($"SELECT name FROM pragma_table_info({table})", row => row.GetString(0));
+        if (names.Count > 0 && !names.Contains(column.Split(' ')[0]))
+            Execute(FormattableStringFactory.Create($"ALTER TABLE {table} ADD COLUMN {column}"));
+    }
 
     private object? Scalar(FormattableString sql)
     {

@@ -86,6 +86,49 @@ public sealed class WidgetTests : StageTest
         Assert.False(field.HasFocus);
     }
 
+    [Theory]
+    // The field's text with the selection in brackets, what is pasted over it, and what the field then holds.
+    [InlineData("[]", "the\ngate", "the gate")]
+    [InlineData("[]", "the\r\ngate\rholds", "the gate holds")]
+    [InlineData("[]", "the\r\n\r\n\ngate", "the gate")]
+    // A blank or an end of the text beside a line break already parts the words.
+    [InlineData("[]", "the \ngate\n\t old", "the gate old")]
+    [InlineData("[]", "\r\nthe gate\n", "the gate")]
+    [InlineData("hold []gate", "the\n", "hold the gate")]
+    [InlineData("hold[]gate", "\nthe\n", "hold the gate")]
+    [InlineData("hold[ ]gate", "\n", "hold gate")]
+    public void A_pasted_line_break_parts_the_words_with_one_space_where_the_field_takes_none(
+        string shown,
+        string pasted,
+        string expected
+    )
+    {
+        var field = FocusedField();
+        Assert.False(field.TakesLineBreaks);
+        var (start, end) = (shown.IndexOf('['), shown.IndexOf(']') - 1);
+        field.Text = shown.Replace("[", "").Replace("]", "");
+        Input.PressKey(Key.Home);
+        for (var i = 0; i < end; i++)
+            Input.PressKey(Key.Right, shift: i >= start);
+        Stage.Platform.Clipboard = pasted;
+        Input.PressKey(Key.Paste);
+        Deliver();
+        Assert.Equal(expected, field.Text);
+    }
+
+    [Fact]
+    public void A_field_that_takes_line_breaks_pastes_each_kind_as_one_new_line()
+    {
+        var field = new TextField(new TextStyle(FontFace.Medium, 20, Color.White).Wrapped);
+        Show(field.Node.Size(300, 200));
+        Click(250, 500);
+        Assert.True(field.TakesLineBreaks);
+        Stage.Platform.Clipboard = "the\r\ngate\rholds\n\r\nfast";
+        Input.PressKey(Key.Paste);
+        Deliver();
+        Assert.Equal("the\ngate\nholds\n\nfast", field.Text);
+    }
+
     [Fact]
     public void A_password_is_masked_and_stays_off_the_clipboard()
     {

@@ -206,6 +206,40 @@ public sealed class FriendsChannelTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_player_holds_so_many_requests_at_once_and_keeps_those_that_came_first()
+    {
+        _backend.Configure(settings => settings with { IncomingFriendRequests = 2 });
+        var askers = Enumerable.Range(0, 3).Select(_ => new LivePlayer(_backend)).ToList();
+        try
+        {
+            var links = askers.Select(asker => asker.Connect()).ToList();
+            Ask(links[0], WebSocketSTCType.PendingFriendCreated);
+            Ask(links[1], WebSocketSTCType.PendingFriendCreated);
+            Assert.Equal(
+                "That player has too many friend requests waiting for an answer. Please try again later.",
+                Ask(links[2], WebSocketSTCType.Error).Deserialize<string>()
+            );
+            Assert.Equal(askers.Take(2).Select(asker => asker.UserId), _asked.Friends.Select(f => f.FriendUserId));
+
+            // Once he has answered one, there is room for another.
+            var asked = _asked.Connect();
+            asked.Send(WebSocketCTSType.DeclineFriendRequest, new WebSocketUserId { UserId = askers[0].UserId });
+            asked.Expect(WebSocketSTCType.FriendRemoved);
+            Ask(links[2], WebSocketSTCType.PendingFriendCreated);
+        }
+        finally
+        {
+            askers.ForEach(asker => asker.Dispose());
+        }
+
+        WebSocketSTC Ask(LiveLink asker, WebSocketSTCType answer)
+        {
+            asker.Send(WebSocketCTSType.CreateFriendRequest, new WebSocketUserId { UserId = _asked.UserId });
+            return asker.Expect(answer);
+        }
+    }
+
     private void Ask(LiveLink asker, LiveLink asked)
     {
         asker.Send(WebSocketCTSType.CreateFriendRequest, new WebSocketUserId { UserId = _asked.UserId });

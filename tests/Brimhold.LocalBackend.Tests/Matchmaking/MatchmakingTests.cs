@@ -127,22 +127,84 @@ public sealed class MatchmakingTests : IDisposable
     }
 
     [Fact]
-    public void A_server_whose_players_never_arrive_is_ended_but_one_with_a_match_under_way_is_not()
+    public void Moving_the_backends_clock_a_day_on_ends_no_server_that_is_ready_or_playing()
     {
         _backend.Configure(settings => settings with { BotWaitSeconds = 0 });
-        var absent = _backend.NewPlayer();
-        Poll(absent);
-        var forsaken = Serve().Launch;
+        var coming = _backend.NewPlayer();
+        Poll(coming);
+        var ready = Serve();
+        Assert.True(Poll(coming).ReadyForPlayers);
         Poll(_backend.NewPlayer());
-        var (busy, server, _) = Serve();
-        server.Post($"server/gameStarted/{busy.MatchId}").Ok();
-        Assert.True(Poll(absent).ReadyForPlayers);
+        var playing = Serve();
+        playing.Server.Post($"server/gameStarted/{playing.Launch.MatchId}").Ok();
 
-        _backend.PassTime(TimeSpan.FromMinutes(10));
+        _backend.PassTime(TimeSpan.FromDays(1));
+        Poll(_backend.NewPlayer());
 
-        Assert.Equal(TicketStatus.WaitingForServer, Poll(absent).Status);
-        forsaken.WaitUntilEnded();
-        Assert.True(Directory.Exists(busy.DataFolder));
+        foreach (var (launch, server, details) in new[] { ready, playing })
+            Assert.Equal(
+                details.Player1Token,
+                server.Get($"server/matchDetails/{launch.MatchId}").Read<MatchDetails>().Player1Token
+            );
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hard_reset_ends_the_server_launched_for_the_accounts_search_at_once(bool isReady)
+    {
+        _backend.Configure(settings => settings with { BotWaitSeconds = 0, ReadyServerSeconds = 600 });
+        var player = _backend.NewPlayer();
+        Poll(player);
+        var launch = FakeMatchServer.Next(_backend);
+        if (isReady)
+        {
+            _backend.WithKey(launch.Key).Post($"server/readyForPlayers/{launch.MatchId}/{ServedPort}").Ok();
+            Assert.True(Poll(player).ReadyForPlayers);
+        }
+
+        player.Post("account/hardReset").Ok();
+
+        launch.WaitUntilEnded();
+    }
+
+    [Fact]
+    public void The_players_of_one_address_block_hold_so_many_unended_matches_and_no_more_while_other_blocks_play_on()
+    {
+        _backend.Configure(settings => settings with { BotWaitSeconds = 0, MatchServersPerBlock = 2 });
+        // Each player from an address of his own: the first three share a block, the last two another.
+        (string Address, string? Wait)[] searches =
+        [
+            ("127.0.0.2", null),
+            ("127.0.0.3", null),
+            ("127.0.0.4", Matchmaker.BlockServersBusy),
+            ("127.0.1.2", null),
+            ("127.0.1.3", null),
+        ];
+        var served = new List<(Client Server, MatchDetails Details)>();
+        var players = searches.Select(search => _backend.NewPlayerFrom(search.Address)).ToList();
+        foreach (var (player, (address, wait)) in players.Zip(searches))
+        {
+            var ticket = Poll(player);
+            Assert.Equal(
+                (address, TicketStatus.WaitingForServer, wait is null ? null : TestBackend.Text(wait)),
+                (address, ticket.Status, ticket.Message)
+            );
+            if (wait is null)
+            {
+                var (_, server, details) = Serve();
+                served.Add((server, details));
+            }
+        }
+
+        served[0]
+            .Server.Post(
+                "server/gameEnded/pvp",
+                new PVPMatchResult { MatchId = served[0].Details.MatchId, WinnerPlayerId = players[0].User.PlayerId }
+            )
+            .Ok();
+        Assert.True(Poll(players[2]) is { Status: TicketStatus.WaitingForServer, Message: null });
+        Assert.Equal(players[2].User.PlayerId, Serve().Details.Player1.PlayerId);
     }
 
     [Fact]
@@ -227,27 +289,6 @@ public sealed class MatchmakingTests : IDisposable
             .Ok();
         Assert.True(Poll(player) is { Status: TicketStatus.WaitingForServer, Message: null });
         Assert.Equal(player.User.PlayerId, Serve().Details.Player1.PlayerId);
-    }
-
-    [Fact]
-    public void A_ready_server_that_nobody_was_sent_to_or_that_they_did_not_reach_in_time_is_ended()
-    {
-        _backend.Configure(settings => settings with { BotWaitSeconds = 0 });
-        var (absent, served) = (_backend.NewPlayer(), _backend.NewPlayer());
-        Poll(absent);
-        var unsent = Serve().Launch;
-        Poll(served);
-        var sent = Serve().Launch;
-        Assert.True(Poll(served).ReadyForPlayers);
-
-        // Nobody was told where the first is. The second's player may still be coming, or on its lobby's clock.
-        _backend.PassTime(TimeSpan.FromSeconds(31));
-        Assert.True(Poll(served).ReadyForPlayers);
-        unsent.WaitUntilEnded();
-        _backend.PassTime(TimeSpan.FromSeconds(30));
-        Poll(served);
-
-        sent.WaitUntilEnded();
     }
 
     [Fact]

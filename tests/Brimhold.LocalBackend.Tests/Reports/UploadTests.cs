@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Text;
+using Microsoft.Data.Sqlite;
 
 namespace Brimhold.Tests;
 
@@ -8,6 +9,10 @@ public sealed class UploadTests(TestBackend backend) : IClassFixture<TestBackend
     private const int PerSender = 30;
     private const int PerAddress = 300;
     private const int FilesKept = 100;
+    private const int ReportsKept = 2000;
+
+    /// <summary>What the backend takes for a state log: it only looks that it is packed.</summary>
+    private static readonly byte[] StateLog = [0x1f, 0x8b, .. new byte[1000]];
 
     [Theory]
     [InlineData("replays/uploadFile")]
@@ -58,6 +63,21 @@ public sealed class UploadTests(TestBackend backend) : IClassFixture<TestBackend
     }
 
     [Fact]
+    public void A_start_deletes_the_drafts_that_an_upload_cut_short_by_the_end_of_the_last_backend_left()
+    {
+        using var restarted = new TestBackend();
+        var folder = Path.Combine(restarted.Installation.BackendFolder, "uploads", "replays");
+        Directory.CreateDirectory(folder);
+        var stored = Path.Combine(folder, "20260101-000000-000-a-b.txt");
+        File.WriteAllText(stored, "a replay");
+        File.WriteAllText(Drafts.NameFor(stored), "half of a replay");
+
+        _ = restarted.Lease;
+
+        Assert.Equal([stored], Directory.GetFiles(folder));
+    }
+
+    [Fact]
     public void State_logs_need_no_token_and_one_address_sends_them_within_its_quota()
     {
         for (var i = 0; i < PerAddress; i++)
@@ -99,7 +119,103 @@ public sealed class UploadTests(TestBackend backend) : IClassFixture<TestBackend
         player.Post("exception", new LogException("boom", "at Somewhere")).Ok();
     }
 
+    [Fact]
+    public void One_block_sends_only_a_few_uploads_at_once_and_holds_up_no_other()
+    {
+        backend.Configure(settings => settings with { UploadsAtOnce = 2 });
+        var begun = new List<RawRequest>();
+        try
+        {
+            // Each is told to go on with its body once the backend has begun to read it.
+            RawRequest Begin(string from, int status)
+            {
+                begun.Add(new(backend, "desync", StateLog.Length, from: from, expectContinue: true));
+                Assert.Equal(status, begun[^1].Status());
+                return begun[^1];
+            }
+            var first = Begin("127.0.4.1", 100);
+            Begin("127.0.4.2", 100);
+            Begin("127.0.4.3", 429);
+            Begin("127.0.5.1", 100);
+
+            first.Send(StateLog);
+            Assert.Equal(200, first.Status());
+            Begin("127.0.4.4", 100);
+            foreach (var going in begun.Where(request => request != first && !request.IsAnswered))
+            {
+                going.Send(StateLog);
+                Assert.Equal(200, going.Status());
+            }
+        }
+        finally
+        {
+            begun.ForEach(request => request.Dispose());
+        }
+    }
+
+    [Fact]
+    public void A_flood_of_log_lines_from_several_blocks_pushes_out_their_own_and_not_an_earlier_senders()
+    {
+        backend.Configure(settings => settings with { LogsPerAddressHour = int.MaxValue });
+        var honest = backend.AnonymousFrom("127.0.6.1");
+        for (var i = 0; i < 5; i++)
+            honest.Post("log", new StringParam("", $"honest line {i}", "session", i)).Ok();
+
+        Parallel.For(
+            0,
+            2,
+            flooder =>
+            {
+                var client = backend.AnonymousFrom($"127.0.{7 + flooder}.1");
+                for (var i = 0; i < ReportsKept / 2; i++)
+                    client.Post("log", new StringParam("", "a flood", "session", i)).Ok();
+            }
+        );
+
+        var kept = Reports(backend, "log");
+        Assert.Equal(ReportsKept, kept.Count);
+        Assert.Equal(5, kept.Count(line => line.Contains("honest line")));
+    }
+
+    [Fact]
+    public void A_database_whose_reports_named_no_sender_keeps_them_and_takes_more()
+    {
+        using var older = new TestBackend();
+        using (var connection = new SqliteConnection($"Data Source={older.DatabaseFile};Pooling=false"))
+        {
+            connection.Open();
+            using var command = new SqliteCommand(
+                """
+                CREATE TABLE reports (
+                    id INTEGER PRIMARY KEY, kind TEXT NOT NULL, user_id INTEGER, content TEXT NOT NULL, created TEXT NOT NULL);
+                INSERT INTO reports (kind, content, created) VALUES ('log', '{"an":"older line"}', '2026-01-01')
+                """,
+                connection
+            );
+            command.ExecuteNonQuery();
+        }
+
+        older.Anonymous.Post("log", new StringParam("", "a newer line", "session", 1)).Ok();
+        older.NewPlayer().Post("exception", new LogException("boom", "at Somewhere")).Ok();
+
+        Assert.Equal(2, Reports(older, "log").Count);
+        Assert.Single(Reports(older, "exception"));
+    }
+
     private string Opponent => field ??= backend.NewPlayer().User.PlayerId;
+
+    private static List<string> Reports(TestBackend backend, string kind)
+    {
+        using var connection = new SqliteConnection($"Data Source={backend.DatabaseFile};Pooling=false");
+        connection.Open();
+        using var command = new SqliteCommand("SELECT content FROM reports WHERE kind = $kind", connection);
+        command.Parameters.AddWithValue("$kind", kind);
+        using var reader = command.ExecuteReader();
+        var contents = new List<string>();
+        while (reader.Read())
+            contents.Add(reader.GetString(0));
+        return contents;
+    }
 
     private string[] Files(string folder) =>
         Directory.GetFiles(Path.Combine(backend.Installation.BackendFolder, "uploads", folder));

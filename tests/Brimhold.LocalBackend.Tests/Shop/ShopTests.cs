@@ -106,6 +106,26 @@ public sealed class ShopTests(TestBackend backend) : IClassFixture<TestBackend>
         Assert.Equal(was + quantity, now);
     }
 
+    [Theory]
+    [InlineData("shop/purchaseGold/%2010000", null)]
+    [InlineData("shop/purchaseGold/+10000", null)]
+    [InlineData("shop/purchaseGold/10000%20", null)]
+    [InlineData("shop/purchaseGold/10000", """{"PurchaseId":"first","PurchaseId":"second"}""")]
+    public void A_number_that_is_not_plain_digits_or_a_member_sent_twice_is_not_understood_and_costs_nothing(
+        string path,
+        string? body
+    )
+    {
+        var player = backend.NewPlayer();
+        backend.Arrange(player, stored => stored.Shop.RubyCount = 5000);
+
+        Assert.Equal(
+            TestBackend.Text(Call.NotUnderstood),
+            player.Post(path, body ?? (object)PurchaseRequest.New()).Refused()
+        );
+        Assert.Equal(5000, player.User.Shop.RubyCount);
+    }
+
     [Fact]
     public void What_the_shop_does_not_offer_is_refused_and_costs_nothing()
     {

@@ -7,6 +7,9 @@ public sealed class Client(HttpClient http, string? token, string? language = nu
 {
     public User User => Get("user").Read<User>();
 
+    /// <summary>The bearer token, for a request written by hand.</summary>
+    public string? Token => token;
+
     /// <summary>The same caller, whose requests name the language as a game does.</summary>
     public Client In(string language) => new(http, token, language);
 

@@ -27,14 +27,15 @@ public sealed class LiveLink : IDisposable
     /// <summary>
     /// Opens the channel, or answers the status with which the backend refused the handshake. A link that does not
     /// read is a game that has stopped reading: what is sent to it piles up in the sockets' buffers and then the
-    /// backend's.
+    /// backend's. It comes from 127.0.0.1 unless it names another address of this machine.
     /// </summary>
     public static (LiveLink? Link, int Status) TryOpen(
         Installation installation,
         string channel,
         string? credentials,
         bool reads = true,
-        string? language = null
+        string? language = null,
+        string? from = null
     )
     {
         var socket = new ClientWebSocket();
@@ -46,7 +47,8 @@ public sealed class LiveLink : IDisposable
             socket.Options.SetRequestHeader("Authorization", $"Basic {credentials}");
         if (language is not null)
             socket.Options.SetRequestHeader("Accept-Language", language);
-        using var invoker = new HttpMessageInvoker(installation.CreateHttpHandler(), disposeHandler: false);
+        var handler = installation.CreateHttpHandler();
+        using var invoker = new HttpMessageInvoker(from is null ? handler : handler.From(from), disposeHandler: false);
         try
         {
             socket

@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using System.Net;
-using System.Net.Sockets;
 using System.Text.Json;
 using Microsoft.Data.Sqlite;
 
@@ -18,8 +16,9 @@ public sealed class TestBackend : IDisposable
     {
         MatchServer = typeof(FakeMatchServer).Assembly.Location,
         SkipTutorials = true,
-        // Every test signs its players up from the one address of loopback.
+        // Every test signs its players up, and plays, from the one address of loopback.
         NewAccountsPerAddressHour = int.MaxValue,
+        MatchServersPerBlock = int.MaxValue,
     };
 
     public TestBackend()
@@ -75,20 +74,13 @@ public sealed class TestBackend : IDisposable
     /// A caller without a token whose requests come from another address of this machine, such as 127.0.0.2, as
     /// those of a player elsewhere would.
     /// </summary>
-    public Client AnonymousFrom(string address)
+    public Client AnonymousFrom(string address) => new(From(address), token: null);
+
+    /// <summary>A new player whose requests come from another address of this machine, as above.</summary>
+    public Client NewPlayerFrom(string address)
     {
-        _ = Lease;
-        var handler = Installation.CreateHttpHandler();
-        handler.ConnectCallback = async (context, cancel) =>
-        {
-            var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-            socket.Bind(new IPEndPoint(IPAddress.Parse(address), 0));
-            await socket.ConnectAsync(context.DnsEndPoint, cancel);
-            return new NetworkStream(socket, ownsSocket: true);
-        };
-        var http = new HttpClient(handler) { BaseAddress = new(Installation.BackendUrl) };
-        _elsewhere.Add(http);
-        return new(http, token: null);
+        var key = Anonymous.Post("auth/create", LogIn(Guid.NewGuid().ToString(), create: true)).Ok();
+        return new(From(address), Anonymous.Get($"auth/token?apiKey={key}").Ok());
     }
 
     public Client WithKey(string? apiKey) => As(Anonymous.Get($"auth/token?apiKey={apiKey}").Ok());
@@ -96,9 +88,9 @@ public sealed class TestBackend : IDisposable
     public Client TestPlayer(int index) => WithKey(Developers.Players[index].ApiKey);
 
     /// <summary>Logs a device in at the identity stand-in, and answers the request that names its account.</summary>
-    public CreateAccountRequest LogIn(string deviceId, bool create = false)
+    public CreateAccountRequest LogIn(string deviceId, bool create = false, Client? from = null)
     {
-        var ids = Anonymous
+        var ids = (from ?? Anonymous)
             .Post(IdentityLoginRequest.Path, new IdentityLoginRequest(deviceId, create))
             .Read<IdentityLogin>();
         return new()
@@ -125,6 +117,9 @@ public sealed class TestBackend : IDisposable
     public void PassTime(TimeSpan time) =>
         Configure(settings => settings with { ClockOffset = settings.ClockOffset + time });
 
+    /// <summary>Moves the backend's clock to that instant, give or take the time that the test takes after it.</summary>
+    public void SetClock(DateTime utc) => Configure(settings => settings with { ClockOffset = utc - DateTime.UtcNow });
+
     /// <summary>Edits a stored account, to reach a state that would take hours of play.</summary>
     public void Arrange(Client player, Action<User> change)
     {
@@ -142,6 +137,18 @@ public sealed class TestBackend : IDisposable
         command.Parameters.AddWithValue("$trophies", account.User.Trophies.CurrentCount);
         command.Parameters.AddWithValue("$critical", account.User.Variables.CriticalDamage);
         command.ExecuteNonQuery();
+    }
+
+    /// <summary>A client whose connections leave from the address.</summary>
+    private HttpClient From(string address)
+    {
+        _ = Lease;
+        var http = new HttpClient(Installation.CreateHttpHandler().From(address))
+        {
+            BaseAddress = new(Installation.BackendUrl),
+        };
+        _elsewhere.Add(http);
+        return http;
     }
 
     public void Dispose()

@@ -21,5 +21,12 @@ internal static class RentedMachine
                 $"  the fewer of {share}{Cores} cores x 1000 ms / {processorMs:0.##} ms = {byProcessor:0} by the processor and {share}{Gigabytes} GB / {megabytes:0.#} MB = {byMemory:0} by memory"
             )
         );
+        // The backend sizes its ceiling of servers by the figure, which must follow what is measured.
+        var budget = MatchServerCost.Megabytes;
+        Console.WriteLine(
+            FormattableString.Invariant(
+                $"  the backend budgets {budget} MB a server (MatchServerCost.Megabytes): {megabytes:0.#} MB is {(megabytes > budget ? "above it, so raise it" : "within it")}"
+            )
+        );
     }
 }

@@ -151,8 +151,10 @@ public sealed class Playground : IDisposable
             ClockOffset = clockOffset,
             // A crowd's players each ask all the others to be friends at once, a hundred at most.
             FriendRequestsPerHour = 100,
-            // Every player here signs up from the one address of loopback.
+            // Every player here signs up, connects to the live channels and plays from the one address of loopback.
             NewAccountsPerAddressHour = int.MaxValue,
+            LiveConnectionsPerBlock = int.MaxValue,
+            MatchServersPerBlock = int.MaxValue,
         };
 
     private string[] Files(string folder) =>

@@ -36,7 +36,7 @@ public static class Authentication
         };
 
     /// <summary>Stores the account's ids and answers null, or answers why the login failed.</summary>
-    public static async Task<IdentityErrorCode?> LoginWithDeviceId(bool createAccount)
+    public static async Task<IdentityException?> LoginWithDeviceId(bool createAccount)
     {
         Logger.Log("Using custom device ID");
         try
@@ -51,7 +51,7 @@ public static class Authentication
         catch (IdentityException failure)
         {
             Logger.Log($"Login Error: {failure.Description}");
-            return failure.Code;
+            return failure;
         }
     }
 

@@ -9,7 +9,7 @@ public sealed partial class SplashScreenManager
         Log("TryLoginWithoutApiKey");
         if (await LogInAtIdentityService(createAccount: false) is { } error)
         {
-            Log($"LoginWithoutApiKeyFailed | errorCode: {error} | createAccount: False");
+            Log($"LoginWithoutApiKeyFailed | errorCode: {error.Code} | createAccount: False");
             ShowNewPlayer();
             return;
         }
@@ -21,8 +21,12 @@ public sealed partial class SplashScreenManager
     {
         if (await LogInAtIdentityService(createAccount) is { } error)
         {
-            Log($"LoginFailed | errorCode: {error} | createAccount: {createAccount}");
+            Log($"LoginFailed | errorCode: {error.Code} | createAccount: {createAccount}");
             Preferences.DeleteKey(Authentication.DeviceIdOverrideKey);
+            // A new identity that the service refuses, as it does beyond so many accounts from one network an hour,
+            // says why, as a refused account does.
+            if (createAccount)
+                PopupManager.OopsPopup(Markup.Escape(error.Message));
             ShowNewPlayer();
             return;
         }
@@ -32,11 +36,11 @@ public sealed partial class SplashScreenManager
     }
 
     // An unreachable service has not refused the device: treating it so would drop the player's linked account.
-    private async Task<IdentityErrorCode?> LogInAtIdentityService(bool createAccount)
+    private async Task<IdentityException?> LogInAtIdentityService(bool createAccount)
     {
         _progress.Target = 0.6f;
         var error = await Authentication.LoginWithDeviceId(createAccount);
-        return error == IdentityErrorCode.Unavailable
+        return error?.Code == IdentityErrorCode.Unavailable
             ? throw new IOException("The identity service is unavailable.")
             : error;
     }

@@ -82,12 +82,12 @@ public sealed class ClanChatTests
         game.Type("ClanChatBubbleInput/Text", "hold");
         Stage.Platform.Clipboard = " the\ngate";
         game.PressKey(Key.Paste);
-        Assert.Equal("hold thegate", game.Find<ClanChatBubbleInput>().Text);
+        Assert.Equal("hold the gate", game.Find<ClanChatBubbleInput>().Text);
         game.PressKey(Key.Enter);
 
         Assert.False(game.IsShown("ClanChatBubbleInput"));
         game.WaitInRealTime(() => Feed.Messages.OfType<ClanChatTextOrEmote>().Any(), what: "the text in the chat");
-        Assert.Equal("hold thegate", Feed.Messages.OfType<ClanChatTextOrEmote>().Single().Text);
+        Assert.Equal("hold the gate", Feed.Messages.OfType<ClanChatTextOrEmote>().Single().Text);
     }
 
     [Fact]

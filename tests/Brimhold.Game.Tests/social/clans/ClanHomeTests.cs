@@ -100,6 +100,61 @@ public sealed class ClanHomeTests
         Assert.True(game.IsShown("ClansContentInactive"));
     }
 
+    [Theory]
+    // The leader's game, where another officer kicks Brannoch while the menu shows him, and the kicked member's own.
+    [InlineData(ClanRole.Monarch, "Brannoch")]
+    [InlineData(ClanRole.Knight, "")]
+    public void A_member_kicked_and_back_again_has_a_row_of_his_own_in_the_list(ClanRole role, string kicked)
+    {
+        using var game = OpenHome(role);
+        var me = kicked == "";
+        var member = me ? Player.ClanData.ClanMember! : SampleClan.Named(kicked);
+        game.Click(RowOf(game, me ? "Marrowgate" : kicked).Node);
+        Assert.True(game.IsShown("ClanMemberRowMenu"));
+
+        ClanTabHome.RemoveMember(member.UserId);
+        Assert.DoesNotContain(game.FindAll<ClanMemberRow>(), row => row.ClanMember.UserId == member.UserId);
+        Assert.False(game.IsShown("ClanMemberRowMenu"));
+        Assert.Equal(!me, Player.ClanData.IsInClan);
+        var again = new ClanMember
+        {
+            Id = 99,
+            ClanId = SampleClan.ClanId,
+            UserId = member.UserId,
+            Role = ClanRole.Knight,
+            BasicInfo = member.BasicInfo,
+        };
+        if (me)
+        {
+            // His game is told of the join by the backend's answer, with the clan as it now stands.
+            var clan = SampleClan.Join(ClanRole.Knight);
+            clan.Members[0] = again;
+            Player.ClanData.JoinClan(new CreateClanResponse { Clan = clan, ClanMember = again });
+            PopupManager.GetPopup<ClanWelcomeScreen>().Close();
+        }
+        else
+            Player.ClanData.Clan!.AddMember(again);
+
+        foreach (var tab in (string[])["", "Tabs/BattleTab"])
+        {
+            if (tab != "")
+            {
+                game.Click(tab);
+                game.Click("Tabs/ClansTab");
+            }
+            Assert.False(game.IsShown("ClanMemberRowMenu"));
+            Assert.Equal(
+                Player.ClanData.Clan!.Members.Select(shown => shown.BasicInfo.Username).Order(),
+                game.FindAll<ClanMemberRow>().Select(row => row.ClanMember.BasicInfo.Username).Order()
+            );
+            Assert.Equal(
+                $"{Player.ClanData.Clan.MemberCount}/{Clan.MAX_MEMBERS}",
+                game.TextOf("ClanTabHome/MemberCount")
+            );
+        }
+        Assert.Same(again, RowOf(game, member.BasicInfo.Username).ClanMember);
+    }
+
     [Fact]
     public void A_promotion_asks_first_in_the_players_language_and_its_bar_names_the_new_rank()
     {

@@ -11,4 +11,5 @@ public enum IdentityErrorCode
     InvalidUsernameOrPassword = 1003,
     InvalidUsername = 1007,
     InvalidPassword = 1008,
+    TooManyNewAccounts = 1009,
 }

@@ -65,17 +65,28 @@ public sealed partial class ClanTabHome : View
 
     /// <summary>
     /// A member was kicked: he leaves the list without its event, so the count and order stay until the next full
-    /// redraw, and his row goes at once. The player himself leaves the clan.
+    /// redraw, and his row goes at once, with the menu if it was his. The player himself leaves the clan.
     /// </summary>
     public static void RemoveMember(int userId)
     {
         var clanData = Player.ClanData;
         clanData.Clan?.Members.RemoveAll(member => member.UserId == userId);
-        if (Shown?._rows.RowOf(userId) is { } row)
-            row.Active = false;
+        if (Shown is { } home)
+        {
+            // The list lets his row go rather than keep it hidden, so that one who joins again gets a fresh row.
+            home._rows.Show(home._rows.Items.Where(member => member.UserId != userId));
+            if (home.ClanMemberRowMenu.ViewingClanMember?.UserId == userId)
+                home.ClanMemberRowMenu.Hide();
+        }
         if (userId == Player.Data.UserId)
             clanData.LeaveClan();
     }
+
+    /// <summary>
+    /// The member menu closes with the view, as a tap elsewhere would close it, so that a membership that ends while it
+    /// is open leaves it to no later list.
+    /// </summary>
+    protected override void OnDisabled() => ClanMemberRowMenu.Hide();
 
     /// <summary>A member was promoted or demoted; his row shows it at once.</summary>
     public static void UpdateMemberRole(ClanMember changed)
