@@ -2,7 +2,8 @@ namespace Brimhold.Engine;
 
 /// <summary>
 /// What the screen shows, back to front as it is drawn: each label's letters, each picture where its shape leaves it,
-/// each box and each area that takes the pointer. Checks of what covers what read it, and so does what must keep clear of the rest.
+/// each box and each area that takes the pointer. Checks of what covers what read it, and so does what must keep
+/// clear of the rest.
 /// </summary>
 public static class ScreenContents
 {
