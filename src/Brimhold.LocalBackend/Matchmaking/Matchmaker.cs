@@ -129,8 +129,9 @@ public sealed class Matchmaker : IDisposable
     {
         if (_matches.GetValueOrDefault(matchId) is { Phase: MatchPhase.Launching, Server: null } launching)
         {
-            // Its launch is not yet done here, which then takes this word up.
-            launching.ReadyEarly(port);
+            // Its launch is not yet done here, which then takes this word up: once it is stored, since a word whose
+            // transaction fails must tell nobody where the match is.
+            work.AfterCommit(() => launching.ReadyEarly(port));
             return;
         }
         _matches.GetValueOrDefault(matchId)?.Listens(port);

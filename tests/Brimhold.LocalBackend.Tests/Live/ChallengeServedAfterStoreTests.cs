@@ -10,27 +10,34 @@ public sealed class ChallengeServedAfterStoreTests : IDisposable
 
     public void Dispose() => _backend.Dispose();
 
-    [Fact]
-    public void A_ready_that_is_undone_tells_nobody_where_the_match_is_and_its_challenge_is_called_off_when_the_server_goes()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_ready_that_is_undone_tells_nobody_where_the_match_is_and_its_challenge_is_called_off_when_the_server_goes(
+        bool beforeItsLaunchIsDone
+    )
     {
         var (challenger, challenged) = (
             new InProcessListener(_backend, "Wren"),
             new InProcessListener(_backend, "Moss")
         );
         InProcessListener.Befriend(challenger, challenged);
+        if (beforeItsLaunchIsDone)
+            _backend.Host.Launches.Reset();
         challenger.Challenge(challenged);
         Assert.Equal(WebSocketSTCType.MatchRequestCreated, challenger.Next().Type);
         Assert.Equal(WebSocketSTCType.MatchRequestIncoming, challenged.Next().Type);
-        var server = _backend.Host.Next();
+        var matchId = _backend.Host.Begun.Take();
 
         Assert.Throws<IOException>(() =>
             _backend.Backend.Run(work =>
             {
-                _backend.Matchmaker.ServerIsReady(work, server.MatchId, port: 40000);
+                _backend.Matchmaker.ServerIsReady(work, matchId, port: 40000);
                 throw new IOException("The disk is full.");
             })
         );
-        server.Crash();
+        _backend.Host.Launches.Set();
+        _backend.Host.Next().Crash();
         foreach (var player in new[] { challenger, challenged })
         {
             Assert.Equal(WebSocketSTCType.MatchRequestAccepted, player.Next().Type);
