@@ -9,21 +9,11 @@ internal static class ImageDrawing
     {
         if (image.Sprite is not { Size.X: > 0 } sprite)
             return;
-        var bounds = image.Node.Rect.Bounds;
-        var zoom = bounds.Size / sprite.Size;
-        switch (image.Fit)
-        {
-            case ImageFit.Contain or ImageFit.Cover:
-                var scale = image.Fit == ImageFit.Contain ? Math.Min(zoom.X, zoom.Y) : Math.Max(zoom.X, zoom.Y);
-                DrawAt(painter, image, sprite, Painter.Area(Bounds.Around(bounds.Center, sprite.Size * scale)));
-                break;
-            case ImageFit.Stretch:
-                DrawAt(painter, image, sprite, Painter.Area(bounds));
-                break;
-            case ImageFit.Tile:
-                DrawTiles(painter, image, sprite, Painter.Area(bounds));
-                break;
-        }
+        var area = Painter.Area(image.DrawnBounds);
+        if (image.Fit == ImageFit.Tile)
+            DrawTiles(painter, image, sprite, area);
+        else
+            DrawAt(painter, image, sprite, area);
     }
 
     private static void DrawTiles(Painter painter, Image image, Sprite sprite, SKRect area)

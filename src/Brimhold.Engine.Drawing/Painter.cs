@@ -71,14 +71,6 @@ public sealed class Painter
     /// <summary>Draws the stage into the rectangle from the canvas's origin to <see cref="Camera.ScreenSize"/>.</summary>
     public static void Paint(SKCanvas canvas) => Shared.PaintAll(canvas, Stage.Root);
 
-    /// <summary>The graphics that a frame draws, back to front: what a check of what covers what reads.</summary>
-    public static IReadOnlyList<Graphic> DrawnInOrder(Node root) =>
-        [
-            .. new SceneWalk<Graphic>(skipsTransparent: true)
-                .Collect(root, Vector2.Zero)
-                .Select(shown => shown.Component),
-        ];
-
     internal void SetMatrix(Matrix3x2 m)
     {
         if (_matrix == m)

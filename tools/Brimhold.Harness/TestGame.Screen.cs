@@ -10,6 +10,9 @@ public sealed partial class TestGame
     /// <summary>The shown labels whose text does not fit.</summary>
     public IEnumerable<Label> Overflows => Labels.Where(label => label.IsOverflowing);
 
+    /// <summary>The shown labels whose text something drawn after them covers in part, each with what covers it.</summary>
+    public IEnumerable<(Label Label, Component Cover)> Covered => CoveredTexts.Find(ScreenContents.Collect(Stage.Root));
+
     private static IEnumerable<Label> Labels =>
         Stage
             .Root.FindAllBelow<Label>()
@@ -44,7 +47,7 @@ public sealed partial class TestGame
     /// <summary>Whether all that the frame draws of the one comes after all that it draws of the other.</summary>
     public static bool IsDrawnAbove(Node upper, Node lower)
     {
-        var drawn = Painter.DrawnInOrder(Stage.Root).Select(graphic => graphic.Node).ToList();
+        var drawn = ScreenContents.Collect(Stage.Root).Select(shown => shown.Node).ToList();
         var (first, last) = (
             drawn.FindIndex(node => node.SelfAndAncestors().Contains(upper)),
             drawn.FindLastIndex(node => node.SelfAndAncestors().Contains(lower))

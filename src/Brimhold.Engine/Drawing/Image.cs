@@ -20,5 +20,22 @@ public sealed class Image(Sprite? sprite = null, ImageFit fit = ImageFit.Contain
     /// <summary>Multiplies this picture only, unlike the node's tint.</summary>
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>
+    /// The box in its node's space that the picture fills: its whole rectangle, or for a picture that keeps its shape
+    /// the part of it, or beyond it, that the picture's shape leaves.
+    /// </summary>
+    public Bounds DrawnBounds
+    {
+        get
+        {
+            var bounds = Node.Rect.Bounds;
+            if (Fit is not (ImageFit.Contain or ImageFit.Cover) || Sprite is not { Size: { X: > 0, Y: > 0 } size })
+                return bounds;
+            var zoom = bounds.Size / size;
+            var scale = Fit == ImageFit.Contain ? Math.Min(zoom.X, zoom.Y) : Math.Max(zoom.X, zoom.Y);
+            return Bounds.Around(bounds.Center, size * scale);
+        }
+    }
+
     protected override void OnAttached() => _ = Node.Rect;
 }

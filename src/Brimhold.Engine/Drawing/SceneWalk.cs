@@ -1,7 +1,8 @@
 namespace Brimhold.Engine;
 
 /// <summary>Finds the components of one kind that are on the screen. Drawing and hit-testing share it, so they agree.</summary>
-internal sealed class SceneWalk<T>(bool skipsTransparent)
+/// <param name="takes">Chooses among the components of that kind; all are taken without it.</param>
+internal sealed class SceneWalk<T>(bool skipsTransparent, Func<T, bool>? takes = null)
     where T : Component
 {
     // Children may stick out of their parent by this share of the screen's height before it is skipped with them.
@@ -63,7 +64,7 @@ internal sealed class SceneWalk<T>(bool skipsTransparent)
             return;
 
         for (var i = 0; i < node.Components.Count; i++)
-            if (node.Components[i] is T { IsRunning: true } component)
+            if (node.Components[i] is T { IsRunning: true } component && (takes is null || takes(component)))
                 _found.Add(new Shown<T>(component, toScreen, look, clip, depth, order));
         for (var i = 0; i < node.Children.Count; i++)
             Visit(node.Children[i], toWorld, view, look, clip, depth, order);

@@ -45,6 +45,15 @@ public sealed partial class Node
                         .Distinct()
             );
 
+    /// <summary>Whether it is that node or lies below it.</summary>
+    public bool IsWithin(Node ancestor)
+    {
+        for (var node = this; node is not null; node = node.Parent)
+            if (node == ancestor)
+                return true;
+        return false;
+    }
+
     public IEnumerable<Node> SelfAndAncestors()
     {
         for (var node = this; node is not null; node = node.Parent)

@@ -72,22 +72,25 @@ public sealed class Label(TextStyle style, string text = "") : Graphic, IMeasura
     }
 
     /// <summary>Where its text stands in world space: its lines, wherever the style aligns them in its room.</summary>
-    public Bounds TextBounds
+    public Bounds TextBounds => LinesBounds(0, 0).Transform(Node.WorldMatrix);
+
+    /// <summary>The lines that its text takes in its room, once it is fitted.</summary>
+    public int LineCount
     {
         get
         {
             Fit();
-            if (_block.Lines.Count == 0)
-                return new Bounds(Room.Center, Room.Center).Transform(Node.WorldMatrix);
-            var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
-            foreach (var line in _block.Lines)
-            {
-                var bounds = BoundsOf(line, 0, line.Width);
-                (min, max) = (Vector2.Min(min, bounds.Min), Vector2.Max(max, bounds.Max));
-            }
-            return new Bounds(min, max).Transform(Node.WorldMatrix);
+            return _block.Lines.Count;
         }
     }
+
+    /// <summary>
+    /// Where its letters stand in world space: its lines from the top of their capitals down to the foot of their
+    /// descenders, or only to their baseline, without the room that a line leaves above them.
+    /// </summary>
+    public Bounds LetterBounds(bool descenders) => LocalLetterBounds(descenders).Transform(Node.WorldMatrix);
+
+    internal Bounds LocalLetterBounds(bool descenders) => LinesBounds(1, descenders ? 0 : 1);
 
     float IMeasurable.MeasureWidth() => Measure(float.PositiveInfinity).X;
 
@@ -164,6 +167,22 @@ public sealed class Label(TextStyle style, string text = "") : Graphic, IMeasura
             room.Min.X + spare.X * Style.Alignment.X,
             room.Max.Y - spare.Y * (1 - Style.Alignment.Y) - line.Top * _size
         );
+    }
+
+    /// <summary>The lines' box, without these shares of the room above the capitals and of the descenders' below.</summary>
+    private Bounds LinesBounds(float above, float below)
+    {
+        Fit();
+        if (_block.Lines.Count == 0)
+            return new Bounds(Room.Center, Room.Center);
+        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        foreach (var line in _block.Lines)
+        {
+            var bounds = BoundsOf(line, 0, line.Width);
+            bounds = bounds.Inset(new Insets(0, above * line.Margin * _size, 0, below * line.Margin * _size));
+            (min, max) = (Vector2.Min(min, bounds.Min), Vector2.Max(max, bounds.Max));
+        }
+        return new Bounds(min, max);
     }
 
     private Bounds BoundsOf(TextBlock.Line line, float x, float width)

@@ -60,7 +60,12 @@ internal sealed class TextBlock
     /// <summary>The glyphs from <paramref name="Start"/> up to, not including, <paramref name="End"/>.</summary>
     public readonly record struct Line(int Start, int End, float Width, float Top, float Height)
     {
+        private const float BaselineShare = 0.795f;
+
         // Placed so that capitals are centred in the line.
-        public float Baseline => Top + Height * 0.795f;
+        public float Baseline => Top + Height * BaselineShare;
+
+        /// <summary>The room above the capitals, as deep as the descenders' below the baseline.</summary>
+        public float Margin => Height * (1 - BaselineShare);
     }
 }

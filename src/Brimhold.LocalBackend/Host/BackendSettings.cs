@@ -65,6 +65,22 @@ public sealed record BackendSettings
     /// <summary>How long a live connection that the backend closes may take to finish the close before it is dropped.</summary>
     public double LiveCloseSeconds { get; init; } = 5;
 
+    /// <summary>
+    /// How many messages a player may send a second on one live channel, whatever they are; past the burst, those that
+    /// come faster are dropped. An honest game sends a few a minute, and a player who scrolls back through the chat a few
+    /// a second.
+    /// </summary>
+    public double LiveMessagesPerSecond { get; init; } = 10;
+
+    /// <summary>
+    /// How many messages a player may send on one live channel at once. A player who then sends as many again past the
+    /// rate is cut off.
+    /// </summary>
+    public int LiveMessageBurst { get; init; } = 200;
+
+    /// <summary>How many texts and emotes, and how many events, a clan keeps; the oldest go as new ones come.</summary>
+    public int ClanHistoryEntries { get; init; } = 3000;
+
     /// <summary>How many of a player's friend requests may wait for an answer at once.</summary>
     public int PendingFriendRequests { get; init; } = 100;
 

@@ -137,7 +137,7 @@ public sealed class LiveConnection(
     /// Ends the connection without a close frame, which a peer whose window is full could not take either. His game
     /// sees the connection fail and connects again, with a queue of its own and the statuses of that moment.
     /// </summary>
-    private void CutOff()
+    public void CutOff()
     {
         _isCutOff = true;
         _outbox.Writer.TryComplete();

@@ -17,6 +17,7 @@ public sealed class LiveHub
     private readonly Dictionary<string, ILiveChannel> _channels;
     private readonly Dictionary<(string Channel, int UserId), LiveConnection> _connections = [];
     private readonly Dictionary<(string Channel, int UserId), bool> _available = [];
+    private readonly LiveRate _rate = new();
 
     public LiveHub(Backend backend, Matchmaker matchmaker)
     {
@@ -93,6 +94,8 @@ public sealed class LiveHub
 
     public void Receive(LiveConnection connection, string text)
     {
+        if (!_rate.Admits(connection, _backend.Settings))
+            return;
         WebSocketCTS message;
         try
         {

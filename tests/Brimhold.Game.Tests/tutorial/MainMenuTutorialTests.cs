@@ -105,7 +105,7 @@ public sealed class MainMenuTutorialTests
     [InlineData(0.5625f, "ru")]
     [InlineData(0.48f, "de")]
     [InlineData(0.5625f, "de")]
-    public void Skip_tour_covers_no_steps_target_nor_its_words_nor_any_other_text_at_either_end_of_the_aspects(
+    public void Skip_tour_covers_no_steps_target_nor_its_words_nor_any_text_button_or_picture_at_either_end_of_the_aspects(
         float aspect,
         string locale
     )
@@ -119,18 +119,27 @@ public sealed class MainMenuTutorialTests
             game.Wait(0.6);
             var skip = game.Find("SkipTutorial").Rect.WorldBounds;
             var guide = game.Find("MainMenuTutorial");
+            // Whatever popup it stands in: the road under the reward, the header under the card.
             IEnumerable<(string, Bounds)> parts =
             [
                 .. ((string[])["Frame", "Arrow", "TextPanel"])
                     .Where(part => game.IsShown($"MainMenuTutorial/{part}"))
                     .Select(part => (part, game.Find($"MainMenuTutorial/{part}").Rect.WorldBounds)),
-                .. game.FindAll<Label>()
-                    .Where(label => label.Text.Length > 0 && !label.Node.SelfAndAncestors().Contains(guide))
-                    // A popup dims or hides what it is drawn above, and the step is about what it shows.
-                    .Where(label =>
-                        !PopupManager.OpenPopups.Any(popup => TestGame.IsDrawnAbove(popup.Node, label.Node))
+                .. ScreenContents
+                    .Collect(Stage.Root, onlySeen: true)
+                    .Where(shown => !shown.Node.IsWithin(guide))
+                    // What could hold the skip area whole is a backdrop, a page's background or a large button,
+                    // that it may lie on.
+                    .Where(shown =>
+                        shown.Component is Label
+                        || (
+                            shown.Component is Image
+                            || shown.Node.Find<Button>() is not null && shown.Component is HitArea
+                        ) && (shown.Bounds.Size.X < skip.Size.X || shown.Bounds.Size.Y < skip.Size.Y)
                     )
-                    .Select(label => ($"\"{label.Text}\"", label.TextBounds)),
+                    .Select(shown =>
+                        (shown.Component is Label label ? $"\"{label.Text}\"" : shown.Node.Path, shown.Bounds)
+                    ),
             ];
             covered.AddRange(
                 parts.Where(part => part.Item2.Overlaps(skip)).Select(part => $"{tour.Step}: {part.Item1}")

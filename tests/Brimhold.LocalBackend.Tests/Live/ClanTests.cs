@@ -129,6 +129,107 @@ public sealed class ClanTests : IDisposable
         knightLink.ExpectNothing();
     }
 
+    [Fact]
+    public void A_clan_keeps_only_its_newest_texts_and_events_and_pages_them_back_to_back()
+    {
+        const int kept = ClanChat.PageSize + 5;
+        _backend.Configure(settings => settings with { ClanHistoryEntries = kept });
+        var (monarch, clanId) = Found(ClanType.Public);
+        var knight = Join(clanId);
+        var link = monarch.Connect(LiveChannel.Clans);
+        for (var i = 0; i < kept + 10; i++)
+        {
+            link.Send(WebSocketCTSType.ClanChatText, $"line {i}");
+            link.Expect(WebSocketSTCType.ClanChatMessage);
+        }
+        var events = new List<int>();
+        for (var i = 0; i < kept + 2; i++)
+        {
+            var promotes = i % 2 == 0;
+            link.Send(promotes ? WebSocketCTSType.PromoteClanMember : WebSocketCTSType.DemoteClanMember, knight.UserId);
+            link.Expect(promotes ? WebSocketSTCType.ClanMemberPromoted : WebSocketSTCType.ClanMemberDemoted);
+            events.Add(link.Expect<ClanChatEvent>(WebSocketSTCType.NewClanChatEvent).Id);
+        }
+
+        var pages = new[] { 0, 1, 2, 100_000_000 }.ToDictionary(
+            page => page,
+            page =>
+            {
+                link.Send(WebSocketCTSType.RequestPagedClanMessages, page);
+                return link.Expect<ClanChatAll>(WebSocketSTCType.PagedClanMessages);
+            }
+        );
+        var newest = Enumerable.Range(10, kept).Reverse().Select(i => $"line {i}");
+        Assert.Equal(newest, pages.Values.SelectMany(page => page.Messages.Items).Select(said => said.Text));
+        Assert.Equal(
+            events.AsEnumerable().Reverse().Take(kept),
+            pages.Values.SelectMany(page => page.Events.Items).Select(posted => posted.Id)
+        );
+        Assert.Equal(
+            [(true, true), (false, false), (false, false), (false, false)],
+            pages.Values.Select(page => (page.Messages.HasMore, page.Events.HasMore))
+        );
+    }
+
+    [Theory]
+    [InlineData(LiveChannel.Clans, WebSocketCTSType.StatusChange)]
+    [InlineData(LiveChannel.Clans, WebSocketCTSType.ClanChatText)]
+    [InlineData(LiveChannel.Clans, WebSocketCTSType.RequestPagedClanMessages)]
+    [InlineData(LiveChannel.Clans, WebSocketCTSType.RequestAllStatuses)]
+    [InlineData(LiveChannel.Friends, WebSocketCTSType.RequestAllStatuses)]
+    public void A_member_who_floods_a_channel_is_cut_off_and_his_clanmates_keep_their_connections(
+        string channel,
+        WebSocketCTSType type
+    )
+    {
+        // Small queues, which the statuses of an unchecked flood of changes would overflow, and an allowance that
+        // hardly fills again while the test runs.
+        _backend.Configure(settings =>
+            settings with
+            {
+                LiveMessagesPerSecond = 0.01,
+                LiveMessageBurst = 20,
+                LiveQueueMessages = 50,
+            }
+        );
+        var (monarch, clanId) = Found(ClanType.Public);
+        var (flooder, knight) = (Join(clanId), Join(clanId));
+        var (monarchLink, knightLink) = (monarch.Connect(LiveChannel.Clans), knight.Connect(LiveChannel.Clans));
+        var flood = flooder.Connect(channel);
+        for (var sent = 0; sent < 5000 && flood.TrySend(type, Payload(sent)); sent++) { }
+        flood.WaitUntilClosed();
+
+        // Connecting again does not fill his allowance.
+        var again = flooder.Connect(channel);
+        again.TrySend(type, Payload(0));
+        again.WaitUntilClosed();
+
+        monarchLink.Send(WebSocketCTSType.ClanChatText, "the end");
+        foreach (var link in new[] { monarchLink, knightLink })
+        {
+            while (link.Next() is var message && !IsTheEnd(message)) { }
+            Assert.True(link.IsOpen);
+        }
+        TestBackend.WaitUntil(() =>
+            monarch.Rest.User.ClanData.Clan!.Members.Where(member => member.IsOnline).Select(member => member.UserId)
+                is var online
+            && online.Order().SequenceEqual(new[] { monarch.UserId, knight.UserId }.Order())
+        );
+
+        static bool IsTheEnd(WebSocketSTC message) =>
+            message.Type == WebSocketSTCType.ClanChatMessage
+            && message.Deserialize<ClanChatTextOrEmote>().Text == "the end";
+
+        object? Payload(int sent) =>
+            type switch
+            {
+                WebSocketCTSType.StatusChange => new PlayerStatus { IsAvailable = sent % 2 == 0 },
+                WebSocketCTSType.ClanChatText => $"spam {sent}",
+                WebSocketCTSType.RequestPagedClanMessages => 0,
+                _ => null,
+            };
+    }
+
     [Theory]
     [InlineData(100, 256 * 1024, 600)] // its queue fills up
     [InlineData(100_000, 64 * 1024 * 1024, 1)] // nothing more goes out to it
@@ -144,6 +245,8 @@ public sealed class ClanTests : IDisposable
                 LiveQueueMessages = queueMessages,
                 LiveQueueBytes = queueBytes,
                 LiveStallSeconds = stallSeconds,
+                // It is his queue that must cut him off here, not the rate at which he asks.
+                LiveMessageBurst = 1_000_000,
             }
         );
         var (monarch, clanId) = Found(ClanType.Public);

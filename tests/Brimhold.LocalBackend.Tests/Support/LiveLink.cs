@@ -76,7 +76,9 @@ public sealed class LiveLink : IDisposable
             Send(type, payload);
             return IsOpen;
         }
-        catch (AggregateException e) when (e.InnerException is WebSocketException or ObjectDisposedException)
+        // A connection that the backend has reset may also end the send as cancelled.
+        catch (AggregateException e)
+            when (e.InnerException is WebSocketException or ObjectDisposedException or OperationCanceledException)
         {
             return false;
         }

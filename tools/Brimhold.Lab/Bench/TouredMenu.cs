@@ -4,7 +4,7 @@ namespace Brimhold.Lab;
 
 /// <summary>
 /// A new player's tour of the menu, step by step: the frames of each step are timed without drawing, as the tour
-/// keeps its skip area clear of every text and button on the screen in each of them.
+/// keeps its skip area clear of every text, button and picture on the screen in each of them.
 /// </summary>
 internal static class TouredMenu
 {

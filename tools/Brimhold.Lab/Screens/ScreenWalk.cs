@@ -33,6 +33,14 @@ internal static class ScreenWalk
         }
     }
 
+    private static string Describe(Component cover) =>
+        cover switch
+        {
+            Label label => $"\"{label.Text}\" of {label.Node.Path}",
+            Image image => $"the picture {image.Sprite?.Name} of {image.Node.Path}",
+            _ => $"a box of {cover.Node.Path}",
+        };
+
     private static List<string> Open(
         Screen screen,
         TestSetup setup,
@@ -46,7 +54,13 @@ internal static class ScreenWalk
             using var game = screen.Open(setup);
             game.Wait(screen.SecondsToSettle);
             look(game, name);
-            return [.. game.Overflows.Select(label => $"\"{label.Text}\" overflows {label.Node.Path}")];
+            return
+            [
+                .. game.Overflows.Select(label => $"\"{label.Text}\" overflows {label.Node.Path}"),
+                .. game.Covered.Select(covered =>
+                    $"\"{covered.Label.Text}\" of {covered.Label.Node.Path} is covered by {Describe(covered.Cover)}"
+                ),
+            ];
         }
         catch (Exception failure)
         {

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Brimhold.Lab;
 
-/// <summary>Saves a picture of every screen, and reports those that fail or whose text does not fit.</summary>
+/// <summary>Saves a picture of every screen, and reports those that fail, or whose text does not fit or is covered.</summary>
 internal sealed class ScreensCommand : ILabCommand
 {
     public string Name => "screens";

@@ -18,6 +18,7 @@ internal static class ShopScreens
                 Screen.FromMenu($"shop/main-{place.Item1}", game => Scrolled(game, place.Item2), Accounts.Veteran)
             ),
             Screen.FromMenu("shop/main-claimed", game => Scrolled(game, 1), Claimed),
+            Screen.FromMenu("shop/main-card-deals", game => Scrolled(game, 1), CardDeals),
             Screen.FromMenu("shop/main-running", game => Scrolled(game, 0.42f), Subscribed),
             Screen.FromMenu("shop/special-top", game => Special(game, 1), Accounts.Rich),
             Screen.FromMenu("shop/special-bottom", game => Special(game, 0), Accounts.Rich),
@@ -96,6 +97,20 @@ internal static class ShopScreens
         account.Shop.DailyDeals.ForEach(deal => deal.HasClaimed = true);
         account.Shop.HasRefreshedDailyDeals = true;
         account.Shop.NextDailyDealAdRefresh = DateTime.UtcNow.AddHours(3);
+    }
+
+    /// <summary>Cards whose names take two lines in one language or another, Ice Queen in Russian for one.</summary>
+    private static void CardDeals(User account)
+    {
+        Accounts.Veteran(account);
+        CardId[] cards = [CardId.IceQueen, CardId.PotOfEnergy, CardId.Charmer, CardId.MeteorShower, CardId.EnergyPack];
+        foreach (var (deal, card) in account.Shop.DailyDeals.Skip(1).Zip(cards))
+            deal.Reward = new()
+            {
+                Type = RewardType.Card,
+                CardId = card,
+                Quantity = 40,
+            };
     }
 
     private static void Subscribed(User account)

@@ -151,6 +151,8 @@ public sealed class Playground : IDisposable
             ClockOffset = clockOffset,
             // A crowd's players each ask all the others to be friends at once, a hundred at most.
             FriendRequestsPerHour = 100,
+            // A crowd holds every text and event that its players heard against what is stored, so nothing may go.
+            ClanHistoryEntries = int.MaxValue,
             // Every player here signs up, connects to the live channels and plays from the one address of loopback.
             NewAccountsPerAddressHour = int.MaxValue,
             LiveConnectionsPerBlock = int.MaxValue,

@@ -8,6 +8,14 @@ public sealed partial class DailyDealButton
     /// <summary>The first deal of a day, which the backend always makes the free one.</summary>
     public const string FreeDealName = "pfDailyDealFree";
 
+    private static readonly Vector2 CardSize = new(200, 246);
+
+    // How much of its size a card keeps under a name on two lines: enough to give up a line's room and a little.
+    private const float CardUnderTwoLines = 0.78f;
+
+    // What the name leaves beside the badge in the tile's corner.
+    private const float BadgeRoom = 44;
+
     private Shape _background = null!;
     private Label _rewardName = null!;
     private Node _cardReward = null!;
@@ -88,7 +96,7 @@ public sealed partial class DailyDealButton
         Ui.Column(
                 6,
                 Ui.Child(out _basicCard)
-                    .Size(200, 246)
+                    .Size(CardSize.X, CardSize.Y)
                     .Holding(CardMarks.NewRibbon().As(out _newCardIndicator).Named("NewCard")),
                 Ui.Child(out _cardProgress).Size(220, 48),
                 Ui.Label(out _cardCount, TextStyle.Heading).Named("CardCount")

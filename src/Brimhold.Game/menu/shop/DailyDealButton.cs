@@ -28,6 +28,9 @@ public sealed partial class DailyDealButton(int index) : View
             return;
 
         var reward = deal.Reward;
+        var hasBadge = deal is { IsFree: true, HasClaimed: false };
+        // A long name wraps, or shrinks, before it runs under the badge.
+        _rewardName.Node.Rect.Padding = new Insets(0, 0, hasBadge ? BadgeRoom : 0, 0);
         _rewardName.Text = reward.LocalizedName;
         foreach (var group in (Node[])[_cardReward, _goldReward, _rubyReward, _chestReward, _shardDoublerReward])
             group.Active = false;
@@ -65,7 +68,7 @@ public sealed partial class DailyDealButton(int index) : View
 
         _button.ClickDisabled = deal.HasClaimed;
         _background.Style = deal.HasClaimed ? ShopTiles.Claimed : ShopTiles.Tile;
-        if (deal is { IsFree: true, HasClaimed: false })
+        if (hasBadge)
             _badge.Setup(BadgeColor.Yellow, "!");
         else
             _badge.Hide();
@@ -99,6 +102,9 @@ public sealed partial class DailyDealButton(int index) : View
     private void ShowCard(Reward reward)
     {
         _cardReward.Active = true;
+        // The card group is as tall as the tile leaves under a name on one line; a name on two takes from the card.
+        var size = _rewardName.LineCount > 1 ? CardSize * CardUnderTwoLines : CardSize;
+        _basicCard.Node.Size(size.X, size.Y);
         _basicCard.Setup(reward.CardId);
         // A tap on the card is a tap on the deal.
         _basicCard.NotClickable = true;

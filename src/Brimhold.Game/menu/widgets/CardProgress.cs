@@ -44,7 +44,10 @@ public sealed class CardProgress : View
     protected override Node Layout() =>
         Ui.Stack(
                 Ui.Child(out _progressBar).Height(50).Margin(left: IsNarrow ? 0 : 38),
-                Ui.Image(out _arrow).As(out var arrow).Size(IsNarrow ? 52 : 64).At(Anchor.Left, -8, IsNarrow ? 46 : 2)
+                Ui.Image(out _arrow)
+                    .As(out var arrow)
+                    .Size(IsNarrow ? 48 : 64)
+                    .At(Anchor.Left, IsNarrow ? -14 : -8, IsNarrow ? 44 : 2)
             )
             .Height(64)
             .With(_pulse = new Animator(new Clip("Pulse", 0.8f).Loop().Scale(arrow, (0, 1), (0.5f, 1.2f), (1, 1))));

@@ -121,7 +121,8 @@ public sealed partial class ChestRewardPopup
                     Ui.Child(out _cardRays),
                     Ui.Column(
                         Theme.SmallGap,
-                        Ui.Stack([.. _rarityBanners.Select(banner => banner.Banner)]).Height(70),
+                        // Raised clear of a legendary card's crown, which stands above the card's edge.
+                        Ui.Stack([.. _rarityBanners.Select(banner => banner.Banner)]).Height(70).Moved(0, 28),
                         _card.Node.Size(320, 400),
                         Ui.Label(out _cardName, TextStyle.Title),
                         Ui.Label(out _cardLevel, TextStyle.Heading),

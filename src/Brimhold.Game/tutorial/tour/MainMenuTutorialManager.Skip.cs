@@ -6,17 +6,26 @@ public sealed partial class MainMenuTutorialManager
     private const float TextRoom = 16;
     private static readonly Vector2 SkipSize = new(380, 88);
 
+    // What the skip area must keep clear of, most first: the tour's own parts, then what is read or pressed, then
+    // pictures and the smaller boxes, such as tiles and bars.
+    private const float GuideWeight = 1000;
+    private const float ReadWeight = 10;
+    private const float SeenWeight = 1;
+
     private (Vector2 Anchor, Vector2 Offset)? _skipSpot;
 
     // What the skip area was last placed among, and the list that the next frame fills: a frame whose screen and
     // obstacles are those of the last one leaves it where it is without trying the spots again.
-    private List<(Bounds Bounds, bool IsGuide)> _placedAmong = [];
-    private List<(Bounds Bounds, bool IsGuide)> _obstacles = [];
+    private List<(Bounds Bounds, float Weight)> _placedAmong = [];
+    private List<(Bounds Bounds, float Weight)> _obstacles = [];
+    private readonly List<ShownBox> _shown = [];
     private Bounds _placedOn;
 
     /// <summary>
     /// Moves the skip area where it covers neither what the step frames and points at, nor the old king's words, nor
-    /// any other text on the screen. It stays where it is while that place stays clear.
+    /// anything else on the screen, under a popup or not: where no place is clear, it covers no text and no button
+    /// if it can, and then as few pictures and as little of them as can be. It stays where it is while that place
+    /// stays clear.
     /// </summary>
     private void PlaceSkipArea()
     {
@@ -25,7 +34,7 @@ public sealed partial class MainMenuTutorialManager
         var scale = screen.Size.X / canvas.Rect.Size.X;
         var obstacles = _obstacles;
         obstacles.Clear();
-        FindObstacles(screen, scale, obstacles);
+        FindObstacles(scale, obstacles);
         if (_skipSpot is not null && screen == _placedOn && obstacles.SequenceEqual(_placedAmong))
             return;
         (_obstacles, _placedAmong, _placedOn) = (_placedAmong, obstacles, screen);
@@ -39,11 +48,12 @@ public sealed partial class MainMenuTutorialManager
 
         float Covered((Vector2 Anchor, Vector2 Offset) spot)
         {
-            // The tour's own parts first, then as few texts and buttons as can be, then as little of them.
             var place = BoundsAt(spot);
-            return obstacles
-                .Where(obstacle => place.Overlaps(obstacle.Bounds))
-                .Sum(obstacle => (obstacle.IsGuide ? 1000 : 1) + Area(place.Intersect(obstacle.Bounds)) / Area(place));
+            var covered = 0f;
+            foreach (var (bounds, weight) in obstacles)
+                if (place.Overlaps(bounds))
+                    covered += weight + Area(place.Intersect(bounds)) / Area(place);
+            return covered;
         }
 
         if (_skipSpot is { } current && Covered(current) == 0)
@@ -78,51 +88,33 @@ public sealed partial class MainMenuTutorialManager
     }
 
     /// <summary>
-    /// What the player must read or press: the frame, the arrow, the hand, the king's words, every other text with a
-    /// little room around it, and every button but those that take a tap anywhere on the screen.
+    /// What the player must read, press or see, in whatever popup it stands: the frame, the arrow, the hand and the
+    /// king's words; every other text with a little room around it; every button, picture and box smaller than the
+    /// skip area, such as an icon, a medallion or a tile. What could hold the skip area whole is a backdrop that it may
+    /// lie on, such as a page's background, a large button or an area that takes a tap anywhere, while what stands
+    /// on it still counts. What something opaque covers whole is not seen at all.
     /// </summary>
-    private void FindObstacles(Bounds screen, float scale, List<(Bounds Bounds, bool IsGuide)> obstacles)
+    private void FindObstacles(float scale, List<(Bounds Bounds, float Weight)> obstacles)
     {
         foreach (var part in (Node[])[_highlight.Frame, _highlight.Arrow, _highlight.Hand, _text])
             if (part.IsActiveInTree)
-                obstacles.Add((part.Rect.WorldBounds, true));
+                obstacles.Add((part.Rect.WorldBounds, GuideWeight));
         var room = (Insets)(-TextRoom * scale);
-        var cover = PopupManager.OpenPopups.MaxBy(popup => popup.Node.Depth);
-        FindInSight(Stage.Root, null, cover, screen, room, obstacles);
-    }
-
-    /// <summary>
-    /// Walks only what is shown and not part of the tour itself, keeping the nearest popup above each node: nothing
-    /// under the latest popup counts, which dims or covers all that was there before it, as the step is about what
-    /// the popup shows. Hidden subtrees, most of the menu's nodes, are left unvisited.
-    /// </summary>
-    private void FindInSight(
-        Node node,
-        Popup? popup,
-        Popup? cover,
-        Bounds screen,
-        Insets room,
-        List<(Bounds Bounds, bool IsGuide)> obstacles
-    )
-    {
-        if (!node.Active || node == Node || node.Depth <= Node.HiddenDepth / 2)
-            return;
-        popup = node.Find<Popup>() ?? popup;
-        if (cover is null || popup is not null && popup.Node.Depth >= cover.Node.Depth)
-            for (var i = 0; i < node.Components.Count; i++)
-            {
-                var component = node.Components[i];
-                if (component is Label { Enabled: true } label && label.Text.Length > 0)
-                    obstacles.Add((label.TextBounds.Inset(room), false));
-                else if (component is Button { IsRunning: true } && node.HasRect)
-                {
-                    var bounds = node.Rect.WorldBounds;
-                    if (Area(bounds) < Area(screen) / 4)
-                        obstacles.Add((bounds, false));
-                }
-            }
-        for (var i = 0; i < node.Children.Count; i++)
-            FindInSight(node.Children[i], popup, cover, screen, room, obstacles);
+        var skip = SkipSize * scale;
+        ScreenContents.Collect(Stage.Root, _shown, onlySeen: true);
+        foreach (var shown in _shown)
+        {
+            if (shown.Node.IsWithin(Node))
+                continue;
+            if (shown.Component is Label)
+                obstacles.Add((shown.Bounds.Inset(room), ReadWeight));
+            else if (shown.Bounds.Size.X >= skip.X && shown.Bounds.Size.Y >= skip.Y)
+                continue;
+            else if (shown.Component is not HitArea)
+                obstacles.Add((shown.Bounds, SeenWeight));
+            else if (shown.Node.Find<Button>() is { IsRunning: true })
+                obstacles.Add((shown.Bounds, ReadWeight));
+        }
     }
 
     private static float Area(Bounds box) => Math.Max(0, box.Size.X) * Math.Max(0, box.Size.Y);

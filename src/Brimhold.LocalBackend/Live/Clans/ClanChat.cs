@@ -9,6 +9,10 @@ public static class ClanChat
     /// <summary>Texts, and events, on one page of the history.</summary>
     public const int PageSize = 25;
 
+    /// <summary>The tables of the history, texts and emotes in one, events in the other; each is paged and kept alike.</summary>
+    public const string MessageTable = "clan_messages";
+    public const string EventTable = "clan_events";
+
     public static FormattableString Tables =>
         $"""
             CREATE TABLE IF NOT EXISTS clan_messages (
@@ -45,7 +49,11 @@ public static class ClanChat
                 created TEXT NOT NULL);
             CREATE TABLE IF NOT EXISTS clan_card_cooldowns (
                 user_id INTEGER PRIMARY KEY REFERENCES accounts ON DELETE CASCADE,
-                last_request TEXT NOT NULL)
+                last_request TEXT NOT NULL);
+            CREATE INDEX IF NOT EXISTS clan_messages_by_clan ON clan_messages (clan_id, id);
+            CREATE INDEX IF NOT EXISTS clan_events_by_clan ON clan_events (clan_id, id);
+            CREATE INDEX IF NOT EXISTS clan_card_requests_open ON clan_card_requests (clan_id, id)
+                WHERE received < quantity
             """;
 
     public static ClanChatTextOrEmote Say(Work work, ClanMember author, string text, string emote)
@@ -58,7 +66,9 @@ public static class ClanChat
                 """
             )!
             .Value;
-        return Messages(work, $"WHERE id = {id}").Single();
+        var said = Messages(work, $"WHERE id = {id}").Single();
+        work.Db.Execute(Trimming(MessageTable, author.ClanId, work.Settings.ClanHistoryEntries));
+        return said;
     }
 
     public static ClanChatEvent Post(
@@ -78,7 +88,9 @@ public static class ClanChat
                 """
             )!
             .Value;
-        return Events(work, $"WHERE id = {id}").Single();
+        var posted = Events(work, $"WHERE id = {id}").Single();
+        work.Db.Execute(Trimming(EventTable, clanId, work.Settings.ClanHistoryEntries));
+        return posted;
     }
 
     public static ClanCardRequest Request(Work work, ClanMember requester, CardId cardId, int quantity)
@@ -134,18 +146,40 @@ public static class ClanChat
     /// One page of the clan's history, newest first: a page of texts and a page of events, with every card request
     /// that still wants copies, since those stay in the feed until they are full.
     /// </summary>
-    public static ClanChatAll Page(Work work, int clanId, int page)
-    {
-        var skip = page * PageSize;
-        var messages = Messages(work, $"WHERE clan_id = {clanId} ORDER BY id DESC LIMIT {PageSize + 1} OFFSET {skip}");
-        var events = Events(work, $"WHERE clan_id = {clanId} ORDER BY id DESC LIMIT {PageSize + 1} OFFSET {skip}");
-        return new()
+    public static ClanChatAll Page(Work work, int clanId, int page) =>
+        new()
         {
-            Messages = Paged(messages, page),
-            Events = Paged(events, page),
-            CardRequests = CardRequests(work, $"WHERE clan_id = {clanId} AND received < quantity ORDER BY id"),
+            Messages = Paged(Messages(work, OnPage(MessageTable, clanId, page)), page),
+            Events = Paged(Events(work, OnPage(EventTable, clanId, page)), page),
+            CardRequests = CardRequests(work, OpenRequests(clanId)),
         };
-    }
+
+    /// <summary>
+    /// Picks a page of the table's entries, newest first, and one more if there are more. The page's place is walked to
+    /// along the clan's index, which holds no more than the history keeps, and only the page's own rows are read.
+    /// </summary>
+    public static FormattableString OnPage(string table, int clanId, int page) =>
+        Sql(
+            $"WHERE id IN (SELECT id FROM {table} WHERE clan_id = {{0}} ORDER BY id DESC LIMIT {{1}} OFFSET {{2}}) ORDER BY id DESC",
+            clanId,
+            PageSize + 1,
+            (long)page * PageSize
+        );
+
+    /// <summary>Picks the clan's card requests that still want copies, oldest first.</summary>
+    public static FormattableString OpenRequests(int clanId) =>
+        $"WHERE clan_id = {clanId} AND received < quantity ORDER BY id";
+
+    /// <summary>
+    /// Deletes the clan's entries of the table beyond the newest that it keeps. The newest one to go is found along the
+    /// clan's index, which the history bounds, so that a text costs the same however long the clan has talked.
+    /// </summary>
+    public static FormattableString Trimming(string table, int clanId, int kept) =>
+        Sql(
+            $"DELETE FROM {table} WHERE clan_id = {{0}} AND id <= (SELECT id FROM {table} WHERE clan_id = {{0}} ORDER BY id DESC LIMIT 1 OFFSET {{1}})",
+            clanId,
+            kept
+        );
 
     private static PagedList<T> Paged<T>(List<T> fetched, int page) =>
         new()
@@ -245,8 +279,8 @@ public static class ClanChat
             };
 
     private static FormattableString Select(string select, FormattableString where) =>
-        System.Runtime.CompilerServices.FormattableStringFactory.Create(
-            select + " " + where.Format,
-            where.GetArguments()
-        );
+        Sql(select + " " + where.Format, where.GetArguments());
+
+    private static FormattableString Sql(string format, params object?[] arguments) =>
+        System.Runtime.CompilerServices.FormattableStringFactory.Create(format, arguments);
 }

@@ -205,6 +205,28 @@ public sealed class GearTabTests
     }
 
     [Theory]
+    [InlineData("en")]
+    [InlineData("es")]
+    [InlineData("fr")]
+    [InlineData("it")]
+    [InlineData("pt")]
+    [InlineData("ru")]
+    public void The_decks_levels_stand_clear_of_the_arrows_of_their_progress_in_every_language(string locale)
+    {
+        using var game = TestGame.Start(Accounts.Rich, new() { Locale = locale });
+        game.Click("Tabs/GearTab");
+        // While a card is placed, the deck's cards that can level up beckon with their arrows.
+        Use(game, CardId.Lycan);
+        game.Wait(0.8);
+
+        var deck = game.Find("GearBattleDeckCards");
+        Assert.Empty(
+            game.Covered.Where(covered => covered.Label.Node.IsWithin(deck))
+                .Select(covered => $"\"{covered.Label.Text}\" under {covered.Cover.Node.Path}")
+        );
+    }
+
+    [Theory]
     [InlineData("Energy per Stack", "EnergyPerStack")]
     [InlineData("Phase 2 - HP % Bonus Damage", "Phase2HPPercentBonusDamage")]
     [InlineData("Energy Per Stack", "Default")]

@@ -64,6 +64,40 @@ public sealed class ShopTabTests
         Assert.Equal(count, game.TextOf("Shop/Gold/Gold1/Count"));
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("es")]
+    [InlineData("fr")]
+    [InlineData("it")]
+    [InlineData("pt")]
+    [InlineData("ru")]
+    public void A_deals_name_stays_readable_on_two_lines_and_its_card_takes_what_room_is_left(string locale)
+    {
+        // Cards whose names take two lines in one language or another, Ice Queen in Russian for one, and a long name
+        // beside the free deal's badge.
+        using var game = TestGame.Start(
+            Dealing(
+                Deal(RewardType.Card, card: CardId.PrimarySpawn),
+                Deal(RewardType.Card, gold: 900, card: CardId.IceQueen),
+                Deal(RewardType.Card, gold: 800, card: CardId.PotOfEnergy),
+                Deal(RewardType.Card, rubies: 30, card: CardId.Charmer),
+                Deal(RewardType.Card, rubies: 40, card: CardId.MeteorShower),
+                Deal(RewardType.Card, rubies: 50, card: CardId.EnergyPack)
+            ),
+            new() { Locale = locale }
+        );
+        game.Click("Tabs/ShopTab");
+        game.Frames(2);
+
+        var deals = game.Find("Shop/MainShop/ShopDailyDeals");
+        Assert.Empty(
+            game.Covered.Where(covered => covered.Label.Node.SelfAndAncestors().Contains(deals))
+                .Select(covered => $"\"{covered.Label.Text}\" under {covered.Cover.Node.Path}")
+        );
+        Assert.Empty(game.Overflows.Select(label => label.Text));
+    }
+
     [Fact]
     public void Coming_back_to_the_shop_starts_at_the_top_of_its_main_page_wherever_it_was_left()
     {

@@ -55,6 +55,25 @@ public sealed class ChestRevealTests
     }
 
     [Fact]
+    public void A_legendary_cards_crown_leaves_its_rarity_readable_above_it()
+    {
+        using var game = TestGame.Start(Accounts.Rich);
+        PopupManager
+            .GetPopup<ChestRewardPopup>()
+            .Open(new() { Type = ChestType.Golden, CardRewards = { [Xanthus] = 12 } });
+        game.Wait(1.5);
+        game.Click("ChestReward");
+        game.Wait(1.2);
+
+        var reveal = game.Find("ChestReward/CardReveal");
+        Assert.True(game.IsShown("CardReveal/RarityLegendary"));
+        Assert.Empty(
+            game.Covered.Where(covered => covered.Label.Node.SelfAndAncestors().Contains(reveal))
+                .Select(covered => $"\"{covered.Label.Text}\" under {covered.Cover.Node.Path}")
+        );
+    }
+
+    [Fact]
     public void Skip_during_the_drop_shows_every_row_of_the_summary_at_once()
     {
         using var game = TestGame.Start(Accounts.Rich);

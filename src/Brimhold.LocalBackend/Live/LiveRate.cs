@@ -1,0 +1,68 @@
+namespace Brimhold.LocalBackend;
+
+/// <summary>
+/// How fast a player may send on a live channel, whatever he sends. Each message spends one of his allowance, which
+/// fills again at <see cref="BackendSettings.LiveMessagesPerSecond"/> up to <see cref="BackendSettings.LiveMessageBurst"/>.
+/// A message that finds it empty is dropped before it waits for the backend's lock, and a player who keeps on until he
+/// owes as many again as the burst is cut off, so that his flood costs his friends and clanmates nothing. The allowance
+/// is the player's rather than his connection's, so that connecting again does not fill it. It lives in memory and by
+/// the real clock.
+/// </summary>
+public sealed class LiveRate
+{
+    private static readonly TimeSpan SweepEvery = TimeSpan.FromMinutes(1);
+
+    private readonly Lock _lock = new();
+    private readonly Dictionary<(string Channel, int UserId), Allowance> _allowances = [];
+    private DateTime _lastSweep;
+
+    /// <summary>Whether the message that came on the connection is to be handled. One that is not may have cut it off.</summary>
+    public bool Admits(LiveConnection connection, BackendSettings settings)
+    {
+        bool admitted,
+            cutOff;
+        lock (_lock)
+        {
+            var now = DateTime.UtcNow;
+            Sweep(now, settings);
+            var key = (connection.Channel, connection.UserId);
+            if (!_allowances.TryGetValue(key, out var allowance))
+                _allowances[key] = allowance = new() { Left = settings.LiveMessageBurst, Filled = now };
+            allowance.Fill(now, settings);
+            admitted = allowance.Left >= 1;
+            allowance.Left--;
+            cutOff = allowance.Left <= -settings.LiveMessageBurst;
+        }
+        if (cutOff)
+            connection.CutOff();
+        return admitted;
+    }
+
+    /// <summary>Forgets the players whose allowance is full again, so that many of them cost no memory.</summary>
+    private void Sweep(DateTime now, BackendSettings settings)
+    {
+        if (now - _lastSweep < SweepEvery)
+            return;
+        _lastSweep = now;
+        foreach (var (key, allowance) in _allowances)
+        {
+            allowance.Fill(now, settings);
+            if (allowance.Left >= settings.LiveMessageBurst)
+                _allowances.Remove(key);
+        }
+    }
+
+    private sealed class Allowance
+    {
+        /// <summary>How many messages may come at once; below zero, how many came past the rate and are not yet made up for.</summary>
+        public double Left { get; set; }
+        public DateTime Filled { get; set; }
+
+        public void Fill(DateTime now, BackendSettings settings)
+        {
+            var since = Math.Max(0, (now - Filled).TotalSeconds);
+            Left = Math.Min(settings.LiveMessageBurst, Left + since * settings.LiveMessagesPerSecond);
+            Filled = now;
+        }
+    }
+}
