@@ -92,6 +92,9 @@ public sealed class LiveHub
             }
         );
 
+    /// <inheritdoc cref="LiveRate.Owes"/>
+    public bool Owes(string channel, int userId) => _rate.Owes(channel, userId, _backend.Settings);
+
     public void Receive(LiveConnection connection, string text)
     {
         if (!_rate.Admits(connection, _backend.Settings))

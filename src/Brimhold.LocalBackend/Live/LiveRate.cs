@@ -30,12 +30,29 @@ public sealed class LiveRate
                 _allowances[key] = allowance = new() { Left = settings.LiveMessageBurst, Filled = now };
             allowance.Fill(now, settings);
             admitted = allowance.Left >= 1;
-            allowance.Left--;
+            // What was sent before the cut-off took effect owes no more, so that he is let in again within a burst's time.
+            allowance.Left = Math.Max(allowance.Left - 1, -settings.LiveMessageBurst);
             cutOff = allowance.Left <= -settings.LiveMessageBurst;
         }
         if (cutOff)
             connection.CutOff();
         return admitted;
+    }
+
+    /// <summary>
+    /// Whether the player sent more on the channel than his allowance has made up for since: a flooder who was cut off,
+    /// whose handshakes are refused until then, since each connection tells all his friends or clanmates that he came
+    /// and went. An honest game never owes anything.
+    /// </summary>
+    public bool Owes(string channel, int userId, BackendSettings settings)
+    {
+        lock (_lock)
+        {
+            if (!_allowances.TryGetValue((channel, userId), out var allowance))
+                return false;
+            allowance.Fill(DateTime.UtcNow, settings);
+            return allowance.Left < 0;
+        }
     }
 
     /// <summary>Forgets the players whose allowance is full again, so that many of them cost no memory.</summary>

@@ -27,7 +27,7 @@ public static class LiveRoutes
 
     /// <summary>
     /// Refuses a handshake beyond the connections that its address block or the backend may hold before anything
-    /// else, and one beyond its account's before its credentials are checked.
+    /// else, and one beyond its account's, or of a flooder not yet forgiven, before its credentials are checked.
     /// </summary>
     private static async Task Serve(
         HttpContext http,
@@ -52,7 +52,7 @@ public static class LiveRoutes
         try
         {
             var credentials = LiveChannel.ReadCredentials(http.Request.Headers.Authorization.ToString());
-            if (credentials is var (claimed, _) && admission.IsFull(claimed))
+            if (credentials is var (claimed, _) && (admission.IsFull(claimed) || hub.Owes(channel, claimed)))
             {
                 Refuse(http, StatusCodes.Status429TooManyRequests);
                 return;

@@ -8,9 +8,9 @@ public sealed class ClanHistoryPlanTests : IDisposable
 
     public void Dispose() => _folder.Delete(recursive: true);
 
-    /// <summary>A page and a trim run inside the backend's lock, so neither may read the whole table.</summary>
+    /// <summary>A page, a trim and a member's statuses run inside the backend's lock, so none may read a whole table.</summary>
     [Fact]
-    public void A_page_and_a_trim_of_the_history_go_through_the_clans_index_and_never_scan_the_table()
+    public void A_page_and_a_trim_of_the_history_and_a_clans_members_go_through_an_index_and_never_scan_the_table()
     {
         using var database = Database.Open(Path.Combine(_folder.FullName, "plan.db"));
         FormattableString[] statements =
@@ -23,6 +23,9 @@ public sealed class ClanHistoryPlanTests : IDisposable
                 }
             ),
             Prefixed("SELECT * FROM clan_card_requests ", ClanChat.OpenRequests(clanId: 1)),
+            // Whom a member's every change of status goes to, and what a donor has given today.
+            $"SELECT user_id FROM clan_members WHERE clan_id = {1} ORDER BY id",
+            $"SELECT * FROM clan_donations WHERE user_id = {1} AND created >= {DateTime.UtcNow.Date}",
         ];
         foreach (var statement in statements)
         {

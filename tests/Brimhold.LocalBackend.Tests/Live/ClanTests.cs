@@ -199,10 +199,17 @@ public sealed class ClanTests : IDisposable
         for (var sent = 0; sent < 5000 && flood.TrySend(type, Payload(sent)); sent++) { }
         flood.WaitUntilClosed();
 
-        // Connecting again does not fill his allowance.
-        var again = flooder.Connect(channel);
-        again.TrySend(type, Payload(0));
-        again.WaitUntilClosed();
+        // Connecting again does not fill his allowance: he is refused until it has made up for his flood.
+        Assert.Equal(429, LiveLink.TryOpen(_backend.Installation, channel, flooder.Credentials).Status);
+        _backend.Configure(settings => settings with { LiveMessagesPerSecond = 1_000_000 });
+        // A transaction reads the settings anew, which a refused handshake does not wait for.
+        flooder.Rest.Get("ping").Ok();
+        var (again, status) = LiveLink.TryOpen(_backend.Installation, channel, flooder.Credentials);
+        using (again)
+            Assert.True(
+                again is { IsOpen: true },
+                $"The flooder was refused with {status} once he had made up for his flood."
+            );
 
         monarchLink.Send(WebSocketCTSType.ClanChatText, "the end");
         foreach (var link in new[] { monarchLink, knightLink })

@@ -53,7 +53,8 @@ public static class ClanChat
             CREATE INDEX IF NOT EXISTS clan_messages_by_clan ON clan_messages (clan_id, id);
             CREATE INDEX IF NOT EXISTS clan_events_by_clan ON clan_events (clan_id, id);
             CREATE INDEX IF NOT EXISTS clan_card_requests_open ON clan_card_requests (clan_id, id)
-                WHERE received < quantity
+                WHERE received < quantity;
+            CREATE INDEX IF NOT EXISTS clan_donations_by_giver ON clan_donations (user_id, created)
             """;
 
     public static ClanChatTextOrEmote Say(Work work, ClanMember author, string text, string emote)

@@ -47,7 +47,8 @@ public static class ClanStore
                 inviter_id INTEGER NOT NULL,
                 status TEXT NOT NULL,
                 created TEXT NOT NULL,
-                decided TEXT)
+                decided TEXT);
+            CREATE INDEX IF NOT EXISTS clan_members_by_clan ON clan_members (clan_id, id)
             """;
 
     /// <summary>The clan that the player is a member of, or null.</summary>
