@@ -25,7 +25,7 @@ public static class NewAccount
         if (work.Accounts.FindByPlayerId(identity.PlayerId) is { } known)
             return known;
         var offset = Calendar.CheckTimezone(timezoneOffset);
-        if (!WasCounted(identity, work.Now))
+        if (!WasCounted(work, identity))
             Spend(work, block);
         return Create(work, identity, AccountKind.Player, handle: null, offset);
     }
@@ -53,8 +53,15 @@ public static class NewAccount
             throw new Refusal(TooManyFromAddress);
     }
 
-    private static bool WasCounted(IdentityLogin identity, DateTime now) =>
-        CountedIdentities.Remove(identity.PlayerId, out var counted) && now - counted < CountedFor;
+    /// <summary>Whether the identity was counted as it was made, which an account made for it then uses up.</summary>
+    private static bool WasCounted(Work work, IdentityLogin identity)
+    {
+        if (!CountedIdentities.Remove(identity.PlayerId, out var counted))
+            return false;
+        // An account that is not stored after all leaves the identity counted, for the next try to make it.
+        work.IfUndone(() => CountedIdentities[identity.PlayerId] = counted);
+        return work.Now - counted < CountedFor;
+    }
 
     /// <summary>A bot or a test player, named by its handle and past the first steps of the game.</summary>
     public static Account CreateOwn(Work work, AccountKind kind, string handle)

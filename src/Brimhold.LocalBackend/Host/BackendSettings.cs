@@ -90,7 +90,7 @@ public sealed record BackendSettings
     /// <summary>How many friend requests a player may send in an hour.</summary>
     public int FriendRequestsPerHour { get; init; } = 60;
 
-    /// <summary>How many log lines one address may send in an hour, since they carry no token.</summary>
+    /// <summary>How many log lines one address block may send in an hour, since they carry no token.</summary>
     public int LogsPerAddressHour { get; init; } = 300;
 
     /// <summary>How large one log line's body may be, and one error report's.</summary>

@@ -107,6 +107,14 @@ public sealed class Matchmaker : IDisposable
         work.AfterCommit(() =>
             _worker.Run($"Launching the server of match {details.MatchId}", () => Start(match, key))
         );
+        // A match that is not stored is never launched: it must neither hold its players' places until it would have
+        // timed out nor keep their tickets, which search again. A challenge of it is called off when it is swept.
+        work.IfUndone(() =>
+        {
+            match.Stop();
+            foreach (var ticket in _tickets.FindAll(held => held.Match == match))
+                ticket.Match = null;
+        });
         return match;
     }
 

@@ -12,7 +12,7 @@ public static class ReportRoutes
     /// <summary>A player or a match sends a few of each kind a match, and only after something went wrong.</summary>
     private const int UploadsPerSender = 30;
 
-    /// <summary>Logs that carry no token are counted by address, which every game of one machine shares.</summary>
+    /// <summary>Logs that carry no token are counted by address block, which every game of one machine shares.</summary>
     private const int UploadsPerAddress = 300;
 
     /// <summary>
@@ -70,7 +70,7 @@ public static class ReportRoutes
         Store(call, "feedback", Json.SerializeStored(feedback));
     }
 
-    /// <summary>A line that a game logs before it has an account, so it is counted by address, and kept short.</summary>
+    /// <summary>A line that a game logs before it has an account, so it is counted by address block, and kept short.</summary>
     private static void Log(Call call, UploadQuota quota)
     {
         var log = JsonBody(call);

@@ -54,7 +54,10 @@ public sealed class Backend(Installation installation, SettingsFile settings, De
         }
     }
 
-    /// <summary>Runs one transaction: all of it is stored, or, if it throws, none. They run one at a time.</summary>
+    /// <summary>
+    /// Runs one transaction: all of it is stored, or, if it throws, none, and what it changed in memory is taken back
+    /// as it said (<see cref="Work.IfUndone"/>). They run one at a time.
+    /// </summary>
     public void Run(Action<Work> action)
     {
         try
@@ -64,9 +67,17 @@ public sealed class Backend(Installation installation, SettingsFile settings, De
                 RefreshSettings();
                 using var transaction = database.Begin();
                 var work = new Work(this, database);
-                action(work);
-                work.Accounts.SaveChanges();
-                transaction.Commit();
+                try
+                {
+                    action(work);
+                    work.Accounts.SaveChanges();
+                    transaction.Commit();
+                }
+                catch
+                {
+                    work.Undone();
+                    throw;
+                }
                 work.Committed();
             }
         }

@@ -5,6 +5,7 @@ public sealed class Work
 {
     private readonly Backend _backend;
     private readonly List<Action> _afterCommit = [];
+    private readonly List<Action> _ifUndone = [];
 
     public Work(Backend backend, Database database)
     {
@@ -31,9 +32,21 @@ public sealed class Work
     /// <summary>Runs once the transaction is stored, as live messages must; never when it is undone.</summary>
     public void AfterCommit(Action action) => _afterCommit.Add(action);
 
+    /// <summary>
+    /// Runs if the transaction is undone, to take back what it changed in memory beside the database, which is undone
+    /// with it.
+    /// </summary>
+    public void IfUndone(Action action) => _ifUndone.Add(action);
+
     internal void Committed()
     {
         foreach (var action in _afterCommit)
+            action();
+    }
+
+    internal void Undone()
+    {
+        foreach (var action in _ifUndone)
             action();
     }
 }

@@ -126,6 +126,26 @@ public sealed class ServerLifecycleTests : IDisposable
         Assert.Single(_backend.Host.Begun);
     }
 
+    [Fact]
+    public void A_match_whose_transaction_is_undone_is_never_launched_and_its_player_is_matched_again_at_once()
+    {
+        _backend.Configure(settings => settings with { MatchServersPerAccount = 1 });
+        var player = _backend.NewPlayer("Wren");
+        Assert.Throws<IOException>(() =>
+            _backend.Backend.Run(work =>
+            {
+                _backend.Matchmaker.Poll(work, work.Accounts.Get(player), GameMode.PVP, InProcessBackend.HomeBlock);
+                throw new IOException("The disk is full.");
+            })
+        );
+
+        Assert.Equal(TicketStatus.WaitingForServer, _backend.Poll(player).Status);
+        var server = _backend.Host.Next();
+        _backend.Ready(server);
+        Assert.True(_backend.Poll(player).ReadyForPlayers);
+        Assert.Equal([server.MatchId], _backend.Host.Begun);
+    }
+
     /// <summary>Runs a request, which must be answered while whatever the host holds up still waits.</summary>
     private static Task Soon(Action request) => Task.Run(request).WaitAsync(Patience);
 }
