@@ -30,6 +30,7 @@ public static class TestBackend
         // Every test signs its players up, and plays, from the one address of loopback.
         json.TryAdd("NewAccountsPerAddressHour", int.MaxValue);
         json.TryAdd("MatchServersPerBlock", int.MaxValue);
+        json.TryAdd("BodiesAtOnce", int.MaxValue);
         if (ChanceSeed is { } seed)
             json.TryAdd("ChanceSeed", seed);
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);

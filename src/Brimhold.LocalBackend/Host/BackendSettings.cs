@@ -111,6 +111,12 @@ public sealed record BackendSettings
     public int UploadsAtOnce { get; init; } = 4;
 
     /// <summary>
+    /// How many bodies of other requests one address block may send at once: a game sends one or two at a time, and a
+    /// home of several players a few.
+    /// </summary>
+    public int BodiesAtOnce { get; init; } = 16;
+
+    /// <summary>
     /// How long an advert lasts. A view is paid only once this much time has passed since it was asked for, so that no
     /// client is paid for an advert that could not have been watched.
     /// </summary>

@@ -16,6 +16,9 @@ public sealed class Routes(IEndpointRouteBuilder endpoints, Backend backend)
 {
     public const string Success = "Success";
 
+    /// <summary>The refusal of a body beyond those that its address block may send at once.</summary>
+    public const string BodiesTooMany = "refusal_bodies_too_many";
+
     /// <summary>The refusal of a body beyond what its route takes.</summary>
     public const string TooLarge = "refusal_too_large";
 
@@ -25,6 +28,7 @@ public sealed class Routes(IEndpointRouteBuilder endpoints, Backend backend)
     private const string JsonText = "application/json; charset=utf-8";
 
     private readonly SendersAtOnce _uploading = new();
+    private readonly SendersAtOnce _sending = new();
 
     public void Get(string pattern, Func<Call, object> handler, Access access = Access.Player) =>
         Map(HttpMethods.Get, pattern, handler, access);
@@ -44,9 +48,9 @@ public sealed class Routes(IEndpointRouteBuilder endpoints, Backend backend)
         Map(HttpMethods.Delete, pattern, Succeeding(handler), access);
 
     /// <summary>
-    /// A POST that carries a file. Before a byte of it is read, the token is checked and the handler admits the
-    /// sender in a transaction of its own, spending his quota; what it returns then takes the body as it comes,
-    /// outside the lock, while he sends no more than <see cref="BackendSettings.UploadsAtOnce"/> at once.
+    /// A POST that carries a file. Before a byte of it is read, the token is checked, the sender is let send no more
+    /// than <see cref="BackendSettings.UploadsAtOnce"/> at once, and the handler admits him in a transaction of its
+    /// own, spending his quota; what it returns then takes the body as it comes, outside the lock.
     /// </summary>
     public void Upload(string pattern, Func<Call, Func<RequestBody, Task>> admit, Access access = Access.Player) =>
         Map(HttpMethods.Post, pattern, http => Receive(http, admit, access));
@@ -70,15 +74,18 @@ public sealed class Routes(IEndpointRouteBuilder endpoints, Backend backend)
     {
         RequestBody.RefuseLongerThan(http, UploadLimit);
         var (sender, receive) = ("", (Func<RequestBody, Task>)(_ => Task.CompletedTask));
+        var settings = backend.CurrentSettings();
         backend.Run(work =>
         {
             var call = new Call(work, http, []);
             call.Admit(access);
-            (sender, receive) = (access == Access.Anyone ? call.SenderBlock : call.Sender, admit(call));
+            // Before the quota is spent, so that an upload refused for those going on costs nothing.
+            sender = access == Access.Anyone ? call.SenderBlock : call.Sender;
+            if (!_uploading.TryEnter(sender, settings.UploadsAtOnce))
+                throw new Refusal(429, UploadQuota.Exceeded);
+            work.IfUndone(() => _uploading.Leave(sender));
+            receive = admit(call);
         });
-        var settings = backend.Settings;
-        if (!_uploading.TryEnter(sender, settings.UploadsAtOnce))
-            throw new Refusal(429, UploadQuota.Exceeded);
         try
         {
             using var body = new RequestBody(http, UploadLimit, settings);
@@ -180,13 +187,27 @@ public sealed class Routes(IEndpointRouteBuilder endpoints, Backend backend)
             ? (status, PlainText, text)
             : (status, JsonText, JsonSerializer.Serialize(content, Json.StoredOptions));
 
-    /// <summary>A small body, read whole before the request's transaction, within the limit that the settings give.</summary>
+    /// <summary>
+    /// A small body, read whole before the request's transaction, within the limit that the settings give, while its
+    /// address block sends no more than <see cref="BackendSettings.BodiesAtOnce"/> at once: each is held in memory
+    /// until it has come, and a slow one for minutes.
+    /// </summary>
     private async Task<byte[]> ReadBody(HttpContext http, Func<BackendSettings, int>? limit)
     {
         if (!RequestBody.IsSent(http))
             return [];
         var settings = backend.CurrentSettings();
-        using var body = new RequestBody(http, limit?.Invoke(settings) ?? BodyLimit, settings);
-        return await body.ReadAll();
+        var block = Call.BlockOf(http);
+        if (!_sending.TryEnter(block, settings.BodiesAtOnce))
+            throw new Refusal(429, BodiesTooMany);
+        try
+        {
+            using var body = new RequestBody(http, limit?.Invoke(settings) ?? BodyLimit, settings);
+            return await body.ReadAll();
+        }
+        finally
+        {
+            _sending.Leave(block);
+        }
     }
 }

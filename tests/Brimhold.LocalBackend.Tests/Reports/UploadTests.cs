@@ -146,6 +146,13 @@ public sealed class UploadTests(TestBackend backend) : IClassFixture<TestBackend
                 going.Send(StateLog);
                 Assert.Equal(200, going.Status());
             }
+
+            // The one refused for those going on spent none of the block's quota.
+            var block = backend.AnonymousFrom("127.0.4.9");
+            var taken = 0;
+            while (taken <= PerAddress && block.Post("desync", Gzip("{}")).Status == 200)
+                taken++;
+            Assert.Equal(PerAddress - 3, taken);
         }
         finally
         {

@@ -19,6 +19,7 @@ public sealed class TestBackend : IDisposable
         // Every test signs its players up, and plays, from the one address of loopback.
         NewAccountsPerAddressHour = int.MaxValue,
         MatchServersPerBlock = int.MaxValue,
+        BodiesAtOnce = int.MaxValue,
     };
 
     public TestBackend()

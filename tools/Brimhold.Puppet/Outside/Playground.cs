@@ -157,6 +157,7 @@ public sealed class Playground : IDisposable
             NewAccountsPerAddressHour = int.MaxValue,
             LiveConnectionsPerBlock = int.MaxValue,
             MatchServersPerBlock = int.MaxValue,
+            BodiesAtOnce = int.MaxValue,
         };
 
     private string[] Files(string folder) =>
