@@ -68,7 +68,7 @@ public sealed partial class TextField
 
     /// <summary>
     /// A line break of any kind, or a run of them, is one: a new line where the field takes them, else one space
-    /// between the words that it parts, or none where a blank or an end of the text already stands beside it.
+    /// between the words that it parts, or none where a blank or the start of the text already stands beside it.
     /// </summary>
     private string Pasted(string clipboard)
     {
@@ -91,13 +91,12 @@ public sealed partial class TextField
                 pasted.Length > 0 ? pasted[^1]
                 : start > 0 ? Text[start - 1]
                 : ' ';
-            var after =
-                i < kept.Length ? kept[i]
-                : end < Text.Length ? Text[end]
-                : ' ';
+            // At the end of the field the caret stays behind the paste, and what is typed next is the word it parts.
+            var blankAfter =
+                i < kept.Length ? char.IsWhiteSpace(kept[i]) : end < Text.Length && char.IsWhiteSpace(Text[end]);
             if (TakesLineBreaks)
                 pasted.Append('\n', lines);
-            else if (!char.IsWhiteSpace(before) && !char.IsWhiteSpace(after))
+            else if (!char.IsWhiteSpace(before) && !blankAfter)
                 pasted.Append(' ');
         }
         return pasted.ToString();

@@ -93,7 +93,7 @@ public sealed class WidgetTests : StageTest
     [InlineData("[]", "the\r\n\r\n\ngate", "the gate")]
     // A blank or an end of the text beside a line break already parts the words.
     [InlineData("[]", "the \ngate\n\t old", "the gate old")]
-    [InlineData("[]", "\r\nthe gate\n", "the gate")]
+    [InlineData("[]", "\r\nthe gate\n", "the gate ")]
     [InlineData("hold []gate", "the\n", "hold the gate")]
     [InlineData("hold[]gate", "\nthe\n", "hold the gate")]
     [InlineData("hold[ ]gate", "\n", "hold gate")]
@@ -114,6 +114,17 @@ public sealed class WidgetTests : StageTest
         Input.PressKey(Key.Paste);
         Deliver();
         Assert.Equal(expected, field.Text);
+    }
+
+    [Fact]
+    public void A_line_break_pasted_at_the_end_parts_the_pasted_word_from_the_one_typed_after_it()
+    {
+        var field = FocusedField();
+        Stage.Platform.Clipboard = "the\n";
+        Input.PressKey(Key.Paste);
+        Input.TypeText("gate");
+        Deliver();
+        Assert.Equal("the gate", field.Text);
     }
 
     [Fact]
