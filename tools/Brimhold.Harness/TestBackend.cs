@@ -31,6 +31,7 @@ public static class TestBackend
         json.TryAdd("NewAccountsPerAddressHour", int.MaxValue);
         json.TryAdd("MatchServersPerBlock", int.MaxValue);
         json.TryAdd("BodiesAtOnce", int.MaxValue);
+        json.TryAdd("ConnectionsPerBlock", int.MaxValue);
         if (ChanceSeed is { } seed)
             json.TryAdd("ChanceSeed", seed);
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);

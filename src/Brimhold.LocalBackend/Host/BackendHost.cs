@@ -24,7 +24,7 @@ public static class BackendHost
         // The three slow steps of a start are independent, so they overlap.
         var loading = Task.Run(() => DesignData.Load(settings.Current.DesignFolder));
         var opening = Task.Run(() => Database.Open(Path.Combine(installation.BackendFolder, "brimhold.db")));
-        await using var app = Build(installation, address, lifetime);
+        await using var app = Build(installation, address, lifetime, new ConnectionAdmission(settings));
         using var database = await opening;
 
         var backend = new Backend(installation, settings, await loading, database);
@@ -91,7 +91,12 @@ public static class BackendHost
     }
 
     /// <summary>An empty builder brings no logging, so no address with a key in it can reach a log.</summary>
-    private static WebApplication Build(Installation installation, IPAddress address, Lifetime lifetime)
+    private static WebApplication Build(
+        Installation installation,
+        IPAddress address,
+        Lifetime lifetime,
+        ConnectionAdmission admission
+    )
     {
         var certificate = BackendCertificate.LoadOrCreate(installation, address);
         var builder = WebApplication.CreateEmptyBuilder(new());
@@ -109,6 +114,7 @@ public static class BackendHost
                         listener =>
                         {
                             listener.Protocols = HttpProtocols.Http1;
+                            listener.Use(admission.Admit);
                             listener.UseHttps(certificate);
                         }
                     );

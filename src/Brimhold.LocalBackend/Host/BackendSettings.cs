@@ -53,6 +53,19 @@ public sealed record BackendSettings
     /// </summary>
     public int? LiveConnections { get; init; }
 
+    /// <summary>
+    /// How many connections may be open at once in all, live ones among them. Unset, it is three quarters of the files
+    /// that the process may open, at most <see cref="ConnectionAdmission.MostConnections"/>; past it a new connection is
+    /// closed as it comes.
+    /// </summary>
+    public int? Connections { get; init; }
+
+    /// <summary>
+    /// How many connections one address block may hold at once, live ones among them: a game holds its two channels
+    /// and a few for its requests. Past it a new connection is closed as it comes.
+    /// </summary>
+    public int ConnectionsPerBlock { get; init; } = 400;
+
     /// <summary>How many live connections one address block may hold at once; past it a handshake is refused with 429.</summary>
     public int LiveConnectionsPerBlock { get; init; } = 200;
 

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Security;
 using System.Net.Sockets;
 
 namespace Brimhold.Tests;
@@ -16,5 +17,31 @@ public static class LoopbackSource
             return new NetworkStream(socket, ownsSocket: true);
         };
         return handler;
+    }
+
+    /// <summary>
+    /// A connection to the backend from that address, through its secure channel; or null if the backend closed it
+    /// before the channel was made.
+    /// </summary>
+    public static SslStream? SecureConnection(Installation installation, string from)
+    {
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        socket.Bind(new IPEndPoint(IPAddress.Parse(from), 0));
+        socket.Connect(IPAddress.Loopback, installation.Port);
+        var tls = new SslStream(
+            new NetworkStream(socket, ownsSocket: true),
+            false,
+            (_, certificate, _, errors) => installation.Trusts(certificate, errors)
+        );
+        try
+        {
+            tls.AuthenticateAsClient("localhost");
+            return tls;
+        }
+        catch (Exception e) when (e is IOException or System.Security.Authentication.AuthenticationException)
+        {
+            tls.Dispose();
+            return null;
+        }
     }
 }

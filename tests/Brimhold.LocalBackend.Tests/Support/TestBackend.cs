@@ -20,6 +20,7 @@ public sealed class TestBackend : IDisposable
         NewAccountsPerAddressHour = int.MaxValue,
         MatchServersPerBlock = int.MaxValue,
         BodiesAtOnce = int.MaxValue,
+        ConnectionsPerBlock = int.MaxValue,
     };
 
     public TestBackend()

@@ -158,6 +158,7 @@ public sealed class Playground : IDisposable
             LiveConnectionsPerBlock = int.MaxValue,
             MatchServersPerBlock = int.MaxValue,
             BodiesAtOnce = int.MaxValue,
+            ConnectionsPerBlock = int.MaxValue,
         };
 
     private string[] Files(string folder) =>
