@@ -41,6 +41,13 @@ public static class Credentials
         return caller;
     }
 
+    /// <summary>Whether the token is one that was issued and has not expired, whoever holds it.</summary>
+    public static bool IsToken(Work work, string token) =>
+        work.Db.Query(
+            $"SELECT 1 FROM credentials WHERE hash = {Secrets.Hash(token)} AND kind = {Token} AND expires > {DateTime.UtcNow}",
+            row => row[0]
+        ).Count > 0;
+
     public static void RefuseIfBanned(Work work, string? playerId)
     {
         if (work.Settings.BannedPlayerIds.Contains(playerId))

@@ -87,11 +87,16 @@ public sealed class Call(Work work, HttpContext http, byte[] body)
             ? member
             : throw new Refusal(NotUnderstood);
 
-    private Caller Authenticate()
+    /// <summary>Whether the request carries a token that is still good, which is told without reading an account.</summary>
+    internal static bool HoldsToken(Work work, HttpContext http) =>
+        BearerToken(http) is { } token && Credentials.IsToken(work, token);
+
+    private Caller Authenticate() =>
+        (BearerToken(http) is { } token ? Credentials.FindToken(work, token) : null) ?? throw Refusal.Unauthorised();
+
+    private static string? BearerToken(HttpContext http)
     {
         var header = http.Request.Headers.Authorization.ToString();
-        return header.StartsWith(BearerPrefix, StringComparison.Ordinal)
-            ? Credentials.FindToken(work, header[BearerPrefix.Length..]) ?? throw Refusal.Unauthorised()
-            : throw Refusal.Unauthorised();
+        return header.StartsWith(BearerPrefix, StringComparison.Ordinal) ? header[BearerPrefix.Length..] : null;
     }
 }

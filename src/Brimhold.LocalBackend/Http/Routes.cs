@@ -23,6 +23,7 @@ public sealed class Routes(IEndpointRouteBuilder endpoints, Backend backend)
     public const string TooLarge = "refusal_too_large";
 
     private const int BodyLimit = 256 * 1024;
+    private const int TokenlessBodyLimit = 16 * 1024;
     private const int UploadLimit = 8 * 1024 * 1024;
     private const string PlainText = "text/plain; charset=utf-8";
     private const string JsonText = "application/json; charset=utf-8";
@@ -63,7 +64,8 @@ public sealed class Routes(IEndpointRouteBuilder endpoints, Backend backend)
         Map(
             method,
             pattern,
-            async http => Encode(200, await handler(new Steps(backend, http, await ReadBody(http, null), access)))
+            async http =>
+                Encode(200, await handler(new Steps(backend, http, await ReadBody(http, access, null), access)))
         );
 
     private async Task<(int, string, string)> Receive(
@@ -117,7 +119,7 @@ public sealed class Routes(IEndpointRouteBuilder endpoints, Backend backend)
             pattern,
             async http =>
             {
-                var body = await ReadBody(http, limit);
+                var body = await ReadBody(http, access, limit);
                 (int, string, string) answer = default;
                 backend.Run(work =>
                 {
@@ -190,19 +192,23 @@ public sealed class Routes(IEndpointRouteBuilder endpoints, Backend backend)
     /// <summary>
     /// A small body, read whole before the request's transaction, within the limit that the settings give, while its
     /// address block sends no more than <see cref="BackendSettings.BodiesAtOnce"/> at once: each is held in memory
-    /// until it has come, and a slow one for minutes.
+    /// until it has come, and a slow one for minutes. A route that wants a token has it looked up first, outside the
+    /// lock; one that wants none takes no more than a sign-in or a log line needs.
     /// </summary>
-    private async Task<byte[]> ReadBody(HttpContext http, Func<BackendSettings, int>? limit)
+    private async Task<byte[]> ReadBody(HttpContext http, Access access, Func<BackendSettings, int>? limit)
     {
         if (!RequestBody.IsSent(http))
             return [];
+        if (access != Access.Anyone && !backend.Read(work => Call.HoldsToken(work, http)))
+            throw Refusal.Unauthorised();
         var settings = backend.CurrentSettings();
         var block = Call.BlockOf(http);
         if (!_sending.TryEnter(block, settings.BodiesAtOnce))
             throw new Refusal(429, BodiesTooMany);
         try
         {
-            using var body = new RequestBody(http, limit?.Invoke(settings) ?? BodyLimit, settings);
+            var longest = limit?.Invoke(settings) ?? (access == Access.Anyone ? TokenlessBodyLimit : BodyLimit);
+            using var body = new RequestBody(http, longest, settings);
             return await body.ReadAll();
         }
         finally

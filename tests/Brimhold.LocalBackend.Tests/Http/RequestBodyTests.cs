@@ -10,6 +10,8 @@ public sealed class RequestBodyTests(TestBackend backend) : IClassFixture<TestBa
     [Theory]
     [InlineData("log", 20 * 1024, false, 413)]
     [InlineData("account/feedback", 300 * 1024, true, 413)]
+    [InlineData("account/feedback", 100, false, 401)]
+    [InlineData("auth/create", 17 * 1024, false, 413)]
     [InlineData("desync", 9 * 1024 * 1024, false, 413)]
     [InlineData("replays/uploadFile", 1024 * 1024, false, 401)]
     [InlineData("replays/uploadHashes", 1024 * 1024, false, 401)]
