@@ -15,6 +15,34 @@ public sealed class HarnessTests
         Assert.Equal(1, clicks);
     }
 
+    [Theory]
+    // A picture right under a line of text, raised into it by so much: the line leaves 9.8 units under its baseline
+    // for the descenders, and the tick's art leaves the top 17 units of its box clear.
+    // A frame whose art reaches the top of its box, just under the baseline: it hides the descenders.
+    [InlineData("upgrade your gear", "cards/FrameCommon", 8, true)]
+    // Lower, it comes only into the room that figures leave empty.
+    [InlineData("1 / 2", "cards/FrameCommon", 4, false)]
+    // Only the clear top of the tick's box, and then the tick itself.
+    [InlineData("HOLD THE GATE", "icons/Check", 16, false)]
+    [InlineData("HOLD THE GATE", "icons/Check", 40, true)]
+    public void A_text_is_covered_by_the_art_of_a_picture_drawn_after_it_not_by_the_clear_margin_of_its_box(
+        string text,
+        string picture,
+        float reach,
+        bool covered
+    )
+    {
+        using var game = TestGame.StartEmpty(() =>
+            Ui.Canvas(
+                Ui.Column(0, Ui.Text(text, TextStyle.Body).Named("Words"), Ui.Image(picture).Size(128).Moved(0, reach))
+                    .Fit()
+            )
+        );
+        game.Frames(1);
+
+        Assert.Equal(covered, game.Covered.Any(found => found.Label.Node.Name == "Words"));
+    }
+
     [Fact]
     public void A_row_out_of_view_is_scrolled_to_and_clicked()
     {

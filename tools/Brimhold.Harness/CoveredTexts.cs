@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Brimhold.Harness;
 
 /// <summary>
@@ -17,9 +19,14 @@ internal static class CoveredTexts
     // grazes them is no fault.
     private const float Noticeable = 1;
 
-    // A picture's box takes in the clear margins of its art, so it must reach further, and into the letters above
-    // their baseline.
-    private const float NoticeablePicture = 4;
+    // A picture's box takes in the clear margins of its art, so what counts is the art itself: this many of its
+    // pixels, each at least half opaque, over the letters or just under their baseline, where it hides the
+    // descenders. Lower down, in the room that most letters leave empty, it hides nothing.
+    private const int NoticeableInk = 2;
+    private const float UnderBaseline = 2;
+
+    // The art of each picture at each size that a check has looked at, as a mask of its ink.
+    private static readonly Dictionary<(Sprite, int, int), bool[,]> Inks = [];
 
     public static IEnumerable<(Label Label, Component Cover)> Find(List<ShownBox> shown)
     {
@@ -51,7 +58,7 @@ internal static class CoveredTexts
         {
             Image { Sprite.Name: var art } when art.StartsWith("effects/", StringComparison.Ordinal) => false,
             Image when Contains(cover.Bounds, text.Bounds) => false,
-            Image => Reaches(cover.Bounds.Intersect(label.LetterBounds(descenders: false)), NoticeablePicture),
+            Image image => InkOver(image, cover.Bounds.Intersect(DownToUnderBaseline(label))),
             Label when cover.Node.Parent == label.Node.Parent => false,
             _ => Reaches(cover.Bounds.Intersect(text.Bounds), Noticeable),
         };
@@ -74,6 +81,50 @@ internal static class CoveredTexts
     /// </summary>
     private static bool PassesUnder(Node text, Node cover) =>
         text.SelfAndAncestors().Any(node => node.Find<Mask>() is { Enabled: true } && !cover.IsWithin(node));
+
+    /// <summary>Whether the picture's art, and not only a clear margin of its box, lies over that part of the letters.</summary>
+    private static bool InkOver(Image image, Bounds overlap)
+    {
+        if (!Reaches(overlap, Noticeable))
+            return false;
+        var art = image.DrawnBounds.Transform(image.Node.WorldMatrix);
+        if (image.Fit == ImageFit.Tile || image.Sprite is not { } sprite || art.Size is not { X: > 0, Y: > 0 })
+            return true;
+        var size = Vector2.Clamp(Vector2.Round(art.Size * Camera.PixelsPerUnit), Vector2.One, new Vector2(2048));
+        var ink = InkOf(sprite, (int)size.X, (int)size.Y);
+        // The overlap in the art's pixels, which run down from its top.
+        var from = (new Vector2(overlap.Min.X, overlap.Max.Y) - new Vector2(art.Min.X, art.Max.Y)) / art.Size * size;
+        var to = (new Vector2(overlap.Max.X, overlap.Min.Y) - new Vector2(art.Min.X, art.Max.Y)) / art.Size * size;
+        var found = 0;
+        for (var y = Math.Max(0, (int)-from.Y); y < Math.Min(size.Y, MathF.Ceiling(-to.Y)); y++)
+        for (var x = Math.Max(0, (int)from.X); x < Math.Min(size.X, MathF.Ceiling(to.X)); x++)
+            if (ink[x, y] && ++found >= NoticeableInk)
+                return true;
+        return false;
+    }
+
+    private static Bounds DownToUnderBaseline(Label label)
+    {
+        var letters = label.LetterBounds(descenders: false);
+        return new Bounds(letters.Min - new Vector2(0, UnderBaseline / Camera.PixelsPerUnit), letters.Max);
+    }
+
+    private static bool[,] InkOf(Sprite sprite, int width, int height)
+    {
+        if (Inks.TryGetValue((sprite, width, height), out var ink))
+            return ink;
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            sprite.Render(canvas, new Vector2(width, height), Look.Plain);
+        }
+        ink = new bool[width, height];
+        for (var y = 0; y < height; y++)
+        for (var x = 0; x < width; x++)
+            ink[x, y] = bitmap.GetPixel(x, y).Alpha >= 128;
+        return Inks[(sprite, width, height)] = ink;
+    }
 
     private static bool Reaches(Bounds overlap, float pixels) =>
         Math.Min(overlap.Size.X, overlap.Size.Y) * Camera.PixelsPerUnit >= pixels;

@@ -73,19 +73,20 @@ public sealed partial class TextField
     private string Pasted(string clipboard)
     {
         // What the field leaves out anyway cannot part two words.
-        var kept = string.Concat(clipboard.Where(c => !char.IsControl(c) || c is '\r' or '\n'));
+        var kept = string.Concat(clipboard.Where(c => !char.IsControl(c) || IsLineBreak(c)));
         var (start, end) = Selection;
         var pasted = new StringBuilder(kept.Length);
         for (var i = 0; i < kept.Length; )
         {
-            if (kept[i] is not ('\r' or '\n'))
+            if (!IsLineBreak(kept[i]))
             {
                 pasted.Append(kept[i++]);
                 continue;
             }
             var (lines, from) = (0, i);
-            for (; i < kept.Length && kept[i] is '\r' or '\n'; i++)
-                if (kept[i] == '\r' || i == from || kept[i - 1] != '\r')
+            // A carriage return and the line feed after it are one break.
+            for (; i < kept.Length && IsLineBreak(kept[i]); i++)
+                if (kept[i] != '\n' || i == from || kept[i - 1] != '\r')
                     lines++;
             var before =
                 pasted.Length > 0 ? pasted[^1]
@@ -101,6 +102,12 @@ public sealed partial class TextField
         }
         return pasted.ToString();
     }
+
+    /// <summary>
+    /// Every character that ends a line: besides the carriage return and the line feed, those that word processors
+    /// and pages put on the clipboard, which the field would otherwise drop or show as a missing letter.
+    /// </summary>
+    private static bool IsLineBreak(char c) => c is '\n' or '\r' or '\v' or '\f' or '\u0085' or '\u2028' or '\u2029';
 
     private int Step(int direction) => _caret + direction * (SplitsPair(_caret + direction) ? 2 : 1);
 

@@ -91,6 +91,8 @@ public sealed class WidgetTests : StageTest
     [InlineData("[]", "the\ngate", "the gate")]
     [InlineData("[]", "the\r\ngate\rholds", "the gate holds")]
     [InlineData("[]", "the\r\n\r\n\ngate", "the gate")]
+    // The breaks of word processors and pages: a line or paragraph separator, a next line, a vertical tab, a page.
+    [InlineData("[]", "the\u2028gate\u2029holds\u0085fast\vand\fwell", "the gate holds fast and well")]
     // A blank or an end of the text beside a line break already parts the words.
     [InlineData("[]", "the \ngate\n\t old", "the gate old")]
     [InlineData("[]", "\r\nthe gate\n", "the gate ")]
@@ -134,10 +136,10 @@ public sealed class WidgetTests : StageTest
         Show(field.Node.Size(300, 200));
         Click(250, 500);
         Assert.True(field.TakesLineBreaks);
-        Stage.Platform.Clipboard = "the\r\ngate\rholds\n\r\nfast";
+        Stage.Platform.Clipboard = "the\r\ngate\rholds\n\r\nfast\u2028and\u2029well";
         Input.PressKey(Key.Paste);
         Deliver();
-        Assert.Equal("the\ngate\nholds\n\nfast", field.Text);
+        Assert.Equal("the\ngate\nholds\n\nfast\nand\nwell", field.Text);
     }
 
     [Fact]

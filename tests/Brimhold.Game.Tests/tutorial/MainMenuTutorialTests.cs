@@ -45,6 +45,8 @@ public sealed class MainMenuTutorialTests
         [21] = ("Body/Battle/BattleButtons", ArrowDirection.None),
     };
 
+    private static readonly ShapeStyle Tile = new(Theme.Lilac);
+
     private static UserCard Crusader => Player.GetUserCard(CardId.Crusader)!;
 
     /// <summary>Once the season pass has been opened.</summary>
@@ -148,6 +150,38 @@ public sealed class MainMenuTutorialTests
         }
 
         Assert.Empty(covered);
+    }
+
+    [Fact]
+    public void Where_no_place_is_clear_Skip_tour_lies_on_pictures_however_many_rather_than_on_a_text()
+    {
+        using var game = StartTour();
+        // Over the whole menu: words across the top, and small tiles close together everywhere under them.
+        const float band = 600;
+        var tiles = new List<Node>();
+        for (var y = band; y < Theme.MenuSize.Y; y += 40)
+        for (var x = 0f; x < 1.2f * Theme.MenuSize.X; x += 40)
+            tiles.Add(new Node().With(new Shape(Tile)).Size(28).At(Anchor.TopLeft, x, -y));
+        var words = string.Join(" ", Enumerable.Repeat("the gate holds while the king's words are read", 12));
+        Stage.Scene.Add(
+            Ui.Canvas([
+                    new Node().With(new Shape(new ShapeStyle(Theme.Ink))).Fill(),
+                    Ui.Text(words, TextStyle.Body.Colored(Theme.Paper))
+                        .Named("Words")
+                        .At(Anchor.TopLeft)
+                        .Size(Theme.MenuSize.X, band),
+                    .. tiles,
+                ])
+                .DrawnAt(Layer.Popups)
+        );
+        game.Frames(2);
+
+        var skip = game.Find("SkipTutorial").Rect.WorldBounds;
+        var shown = ScreenContents.Collect(Stage.Root, onlySeen: true);
+        // No place was clear, and the one that it took covers tiles rather than the words.
+        Assert.Contains(shown, box => box.Component is Shape shape && shape.Style == Tile && box.Bounds.Overlaps(skip));
+        Assert.DoesNotContain(shown, box => box.Node.Name == "Words" && box.Bounds.Overlaps(skip));
+        Assert.False(game.Find("MainMenuTutorial/TextPanel").Rect.WorldBounds.Overlaps(skip));
     }
 
     [Fact]

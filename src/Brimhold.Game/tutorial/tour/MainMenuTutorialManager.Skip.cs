@@ -7,17 +7,18 @@ public sealed partial class MainMenuTutorialManager
     private static readonly Vector2 SkipSize = new(380, 88);
 
     // What the skip area must keep clear of, most first: the tour's own parts, then what is read or pressed, then
-    // pictures and the smaller boxes, such as tiles and bars.
-    private const float GuideWeight = 1000;
-    private const float ReadWeight = 10;
-    private const float SeenWeight = 1;
+    // pictures and the smaller boxes, such as tiles and bars. A place that covers less of one kind is the better
+    // whatever it covers of those after it, so that no number of pictures outweighs a text.
+    private const int Guide = 0;
+    private const int Read = 1;
+    private const int Seen = 2;
 
     private (Vector2 Anchor, Vector2 Offset)? _skipSpot;
 
     // What the skip area was last placed among, and the list that the next frame fills: a frame whose screen and
     // obstacles are those of the last one leaves it where it is without trying the spots again.
-    private List<(Bounds Bounds, float Weight)> _placedAmong = [];
-    private List<(Bounds Bounds, float Weight)> _obstacles = [];
+    private List<(Bounds Bounds, int Kind)> _placedAmong = [];
+    private List<(Bounds Bounds, int Kind)> _obstacles = [];
     private readonly List<ShownBox> _shown = [];
     private Bounds _placedOn;
 
@@ -46,17 +47,27 @@ public sealed partial class MainMenuTutorialManager
             return new Bounds(corner - spot.Anchor * size, corner + (Vector2.One - spot.Anchor) * size);
         }
 
-        float Covered((Vector2 Anchor, Vector2 Offset) spot)
+        // Of each kind, how many things the place covers and how much of itself they take.
+        (float Guides, float Reads, float Seen) Covered((Vector2 Anchor, Vector2 Offset) spot)
         {
             var place = BoundsAt(spot);
-            var covered = 0f;
-            foreach (var (bounds, weight) in obstacles)
-                if (place.Overlaps(bounds))
-                    covered += weight + Area(place.Intersect(bounds)) / Area(place);
+            var covered = (Guides: 0f, Reads: 0f, Seen: 0f);
+            foreach (var (bounds, kind) in obstacles)
+            {
+                if (!place.Overlaps(bounds))
+                    continue;
+                var share = 1 + Area(place.Intersect(bounds)) / Area(place);
+                if (kind == Guide)
+                    covered.Guides += share;
+                else if (kind == Read)
+                    covered.Reads += share;
+                else
+                    covered.Seen += share;
+            }
             return covered;
         }
 
-        if (_skipSpot is { } current && Covered(current) == 0)
+        if (_skipSpot is { } current && Covered(current) == default)
             return;
         var best = SkipSpots(canvas.Rect.Size.Y).MinBy(Covered);
         _skipSpot = best;
@@ -94,11 +105,11 @@ public sealed partial class MainMenuTutorialManager
     /// lie on, such as a page's background, a large button or an area that takes a tap anywhere, while what stands
     /// on it still counts. What something opaque covers whole is not seen at all.
     /// </summary>
-    private void FindObstacles(float scale, List<(Bounds Bounds, float Weight)> obstacles)
+    private void FindObstacles(float scale, List<(Bounds Bounds, int Kind)> obstacles)
     {
         foreach (var part in (Node[])[_highlight.Frame, _highlight.Arrow, _highlight.Hand, _text])
             if (part.IsActiveInTree)
-                obstacles.Add((part.Rect.WorldBounds, GuideWeight));
+                obstacles.Add((part.Rect.WorldBounds, Guide));
         var room = (Insets)(-TextRoom * scale);
         var skip = SkipSize * scale;
         ScreenContents.Collect(Stage.Root, _shown, onlySeen: true);
@@ -107,13 +118,13 @@ public sealed partial class MainMenuTutorialManager
             if (shown.Node.IsWithin(Node))
                 continue;
             if (shown.Component is Label)
-                obstacles.Add((shown.Bounds.Inset(room), ReadWeight));
+                obstacles.Add((shown.Bounds.Inset(room), Read));
             else if (shown.Bounds.Size.X >= skip.X && shown.Bounds.Size.Y >= skip.Y)
                 continue;
             else if (shown.Component is not HitArea)
-                obstacles.Add((shown.Bounds, SeenWeight));
+                obstacles.Add((shown.Bounds, Seen));
             else if (shown.Node.Find<Button>() is { IsRunning: true })
-                obstacles.Add((shown.Bounds, ReadWeight));
+                obstacles.Add((shown.Bounds, Read));
         }
     }
 
