@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Brimhold.Harness;
@@ -26,7 +27,8 @@ internal static class CoveredTexts
     private const float UnderBaseline = 2;
 
     // The art of each picture at each size that a check has looked at, as a mask of its ink.
-    private static readonly Dictionary<(Sprite, int, int), bool[,]> Inks = [];
+    // Checks run side by side, so it is shared between threads.
+    private static readonly ConcurrentDictionary<(Sprite, int, int), bool[,]> Inks = [];
 
     public static IEnumerable<(Label Label, Component Cover)> Find(List<ShownBox> shown)
     {
@@ -109,21 +111,22 @@ internal static class CoveredTexts
         return new Bounds(letters.Min - new Vector2(0, UnderBaseline / Camera.PixelsPerUnit), letters.Max);
     }
 
-    private static bool[,] InkOf(Sprite sprite, int width, int height)
+    private static bool[,] InkOf(Sprite sprite, int width, int height) =>
+        Inks.GetOrAdd((sprite, width, height), key => Rendered(key.Item1, key.Item2, key.Item3));
+
+    private static bool[,] Rendered(Sprite sprite, int width, int height)
     {
-        if (Inks.TryGetValue((sprite, width, height), out var ink))
-            return ink;
         using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear(SKColors.Transparent);
             sprite.Render(canvas, new Vector2(width, height), Look.Plain);
         }
-        ink = new bool[width, height];
+        var ink = new bool[width, height];
         for (var y = 0; y < height; y++)
         for (var x = 0; x < width; x++)
             ink[x, y] = bitmap.GetPixel(x, y).Alpha >= 128;
-        return Inks[(sprite, width, height)] = ink;
+        return ink;
     }
 
     private static bool Reaches(Bounds overlap, float pixels) =>

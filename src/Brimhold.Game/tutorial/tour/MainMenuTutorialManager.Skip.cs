@@ -9,16 +9,19 @@ public sealed partial class MainMenuTutorialManager
     // What the skip area must keep clear of, most first: the tour's own parts, then what is read or pressed, then
     // pictures and the smaller boxes, such as tiles and bars. A place that covers less of one kind is the better
     // whatever it covers of those after it, so that no number of pictures outweighs a text.
-    private const int Guide = 0;
-    private const int Read = 1;
-    private const int Seen = 2;
+    private enum Obstacle
+    {
+        Guide,
+        Read,
+        Seen,
+    }
 
     private (Vector2 Anchor, Vector2 Offset)? _skipSpot;
 
     // What the skip area was last placed among, and the list that the next frame fills: a frame whose screen and
     // obstacles are those of the last one leaves it where it is without trying the spots again.
-    private List<(Bounds Bounds, int Kind)> _placedAmong = [];
-    private List<(Bounds Bounds, int Kind)> _obstacles = [];
+    private List<(Bounds Bounds, Obstacle Kind)> _placedAmong = [];
+    private List<(Bounds Bounds, Obstacle Kind)> _obstacles = [];
     private readonly List<ShownBox> _shown = [];
     private Bounds _placedOn;
 
@@ -57,9 +60,9 @@ public sealed partial class MainMenuTutorialManager
                 if (!place.Overlaps(bounds))
                     continue;
                 var share = 1 + Area(place.Intersect(bounds)) / Area(place);
-                if (kind == Guide)
+                if (kind == Obstacle.Guide)
                     covered.Guides += share;
-                else if (kind == Read)
+                else if (kind == Obstacle.Read)
                     covered.Reads += share;
                 else
                     covered.Seen += share;
@@ -105,11 +108,11 @@ public sealed partial class MainMenuTutorialManager
     /// lie on, such as a page's background, a large button or an area that takes a tap anywhere, while what stands
     /// on it still counts. What something opaque covers whole is not seen at all.
     /// </summary>
-    private void FindObstacles(float scale, List<(Bounds Bounds, int Kind)> obstacles)
+    private void FindObstacles(float scale, List<(Bounds Bounds, Obstacle Kind)> obstacles)
     {
         foreach (var part in (Node[])[_highlight.Frame, _highlight.Arrow, _highlight.Hand, _text])
             if (part.IsActiveInTree)
-                obstacles.Add((part.Rect.WorldBounds, Guide));
+                obstacles.Add((part.Rect.WorldBounds, Obstacle.Guide));
         var room = (Insets)(-TextRoom * scale);
         var skip = SkipSize * scale;
         ScreenContents.Collect(Stage.Root, _shown, onlySeen: true);
@@ -118,13 +121,13 @@ public sealed partial class MainMenuTutorialManager
             if (shown.Node.IsWithin(Node))
                 continue;
             if (shown.Component is Label)
-                obstacles.Add((shown.Bounds.Inset(room), Read));
+                obstacles.Add((shown.Bounds.Inset(room), Obstacle.Read));
             else if (shown.Bounds.Size.X >= skip.X && shown.Bounds.Size.Y >= skip.Y)
                 continue;
             else if (shown.Component is not HitArea)
-                obstacles.Add((shown.Bounds, Seen));
+                obstacles.Add((shown.Bounds, Obstacle.Seen));
             else if (shown.Node.Find<Button>() is { IsRunning: true })
-                obstacles.Add((shown.Bounds, Read));
+                obstacles.Add((shown.Bounds, Obstacle.Read));
         }
     }
 
