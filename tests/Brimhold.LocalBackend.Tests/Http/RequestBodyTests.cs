@@ -33,30 +33,22 @@ public sealed class RequestBodyTests(TestBackend backend) : IClassFixture<TestBa
     {
         const int Length = 100;
         backend.Configure(settings => settings with { BodiesAtOnce = 2 });
-        var begun = new List<RawRequest>();
         try
         {
-            // Each is told to go on with its body once the backend has begun to read it.
-            RawRequest Begin(string from, int status)
-            {
-                begun.Add(new(backend, "account/feedback", Length, Player.Token, from: from, expectContinue: true));
-                Assert.Equal(status, begun[^1].Status());
-                return begun[^1];
-            }
-            var first = Begin("127.0.7.1", 100);
-            Begin("127.0.7.2", 100);
-            Begin("127.0.7.3", 429);
-            Begin("127.0.8.1", 100);
+            using var bodies = new BodiesBegun(backend, "account/feedback", Length, Player.Token);
+            var first = bodies.Begin("127.0.7.1", 100);
+            bodies.Begin("127.0.7.2", 100);
+            bodies.Begin("127.0.7.3", 429);
+            bodies.Begin("127.0.8.1", 100);
             Player.Get("ping").Ok();
 
             // Once a body has come, the block may send another. Not being feedback, it is not understood.
             first.Send(new string('x', Length));
             Assert.Equal(400, first.Status());
-            Begin("127.0.7.4", 100);
+            bodies.Begin("127.0.7.4", 100);
         }
         finally
         {
-            begun.ForEach(request => request.Dispose());
             backend.Configure(settings => settings with { BodiesAtOnce = int.MaxValue });
         }
     }

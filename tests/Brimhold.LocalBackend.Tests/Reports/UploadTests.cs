@@ -123,41 +123,27 @@ public sealed class UploadTests(TestBackend backend) : IClassFixture<TestBackend
     public void One_block_sends_only_a_few_uploads_at_once_and_holds_up_no_other()
     {
         backend.Configure(settings => settings with { UploadsAtOnce = 2 });
-        var begun = new List<RawRequest>();
-        try
-        {
-            // Each is told to go on with its body once the backend has begun to read it.
-            RawRequest Begin(string from, int status)
-            {
-                begun.Add(new(backend, "desync", StateLog.Length, from: from, expectContinue: true));
-                Assert.Equal(status, begun[^1].Status());
-                return begun[^1];
-            }
-            var first = Begin("127.0.4.1", 100);
-            Begin("127.0.4.2", 100);
-            Begin("127.0.4.3", 429);
-            Begin("127.0.5.1", 100);
+        using var bodies = new BodiesBegun(backend, "desync", StateLog.Length);
+        var first = bodies.Begin("127.0.4.1", 100);
+        bodies.Begin("127.0.4.2", 100);
+        bodies.Begin("127.0.4.3", 429);
+        bodies.Begin("127.0.5.1", 100);
 
-            first.Send(StateLog);
-            Assert.Equal(200, first.Status());
-            Begin("127.0.4.4", 100);
-            foreach (var going in begun.Where(request => request != first && !request.IsAnswered))
-            {
-                going.Send(StateLog);
-                Assert.Equal(200, going.Status());
-            }
-
-            // The one refused for those going on spent none of the block's quota.
-            var block = backend.AnonymousFrom("127.0.4.9");
-            var taken = 0;
-            while (taken <= PerAddress && block.Post("desync", Gzip("{}")).Status == 200)
-                taken++;
-            Assert.Equal(PerAddress - 3, taken);
-        }
-        finally
+        first.Send(StateLog);
+        Assert.Equal(200, first.Status());
+        bodies.Begin("127.0.4.4", 100);
+        foreach (var going in bodies.All.Where(request => request != first && !request.IsAnswered))
         {
-            begun.ForEach(request => request.Dispose());
+            going.Send(StateLog);
+            Assert.Equal(200, going.Status());
         }
+
+        // The one refused for those going on spent none of the block's quota.
+        var block = backend.AnonymousFrom("127.0.4.9");
+        var taken = 0;
+        while (taken <= PerAddress && block.Post("desync", Gzip("{}")).Status == 200)
+            taken++;
+        Assert.Equal(PerAddress - 3, taken);
     }
 
     [Fact]
