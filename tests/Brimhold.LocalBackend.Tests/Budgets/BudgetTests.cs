@@ -40,7 +40,10 @@ public sealed class BudgetTests
 
         var gone = shares.Where(entry => entry.Value.HasGivenWay).Select(entry => entry.Key);
         Assert.Equal(givenWay, string.Join(" ", gone));
-        Assert.Equal(shares.Values.Where(share => !share.HasGivenWay).Sum(share => share.Units) + (isTaken ? units : 0), budget.Held);
+        Assert.Equal(
+            shares.Values.Where(share => !share.HasGivenWay).Sum(share => share.Units) + (isTaken ? units : 0),
+            budget.Held
+        );
     }
 
     [Fact]
@@ -72,7 +75,10 @@ public sealed class BudgetTests
         Assert.True(budget.TryTake(new TestShare(Holder("a", "1"), 1, standing: 0)));
         Assert.False(budget.TryTake(new TestShare(Holder("a", "9"), 1, standing: 0)));
 
-        Assert.Equal("a.9#0", string.Join(" ", shares.Where(entry => entry.Value.HasGivenWay).Select(entry => entry.Key)));
+        Assert.Equal(
+            "a.9#0",
+            string.Join(" ", shares.Where(entry => entry.Value.HasGivenWay).Select(entry => entry.Key))
+        );
         Assert.Equal(4, budget.HeldBy("a"));
         Assert.Equal(4, budget.HeldBy("b"));
     }
