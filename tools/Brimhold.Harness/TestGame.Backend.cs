@@ -19,6 +19,23 @@ public sealed partial class TestGame
         return game;
     }
 
+    /// <summary>
+    /// The player of an earlier game of this process back on his own device, arrived in the main menu: so that two
+    /// players can act on each other, one after the other.
+    /// </summary>
+    public static TestGame Resume(string profile, TestSetup? setup = null)
+    {
+        TestBackend.Start();
+        setup ??= new();
+        var options = setup.Options;
+        var game = new TestGame(setup with { Options = launch => options(launch) with { Profile = profile } });
+        game.PassSplash();
+        return game;
+    }
+
+    /// <summary>The player's folder on this computer, which <see cref="Resume"/> takes.</summary>
+    public string Profile => _options.Profile;
+
     /// <summary>A first start on a new device, before its first frame.</summary>
     public static TestGame Launch(TestSetup? setup = null)
     {

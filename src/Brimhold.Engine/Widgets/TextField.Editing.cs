@@ -68,25 +68,26 @@ public sealed partial class TextField
 
     /// <summary>
     /// A line break of any kind, or a run of them, is one: a new line where the field takes them, else one space
-    /// between the words that it parts, or none where a blank or the start of the text already stands beside it.
+    /// between the words that it parts, or none where a blank or the start of the text already stands beside it. A tab
+    /// parts words as a space does, in either field, by the same rule; beside a line break it adds nothing.
     /// </summary>
     private string Pasted(string clipboard)
     {
         // What the field leaves out anyway cannot part two words.
-        var kept = string.Concat(clipboard.Where(c => !char.IsControl(c) || IsLineBreak(c)));
+        var kept = string.Concat(clipboard.Where(c => !char.IsControl(c) || PartsWords(c)));
         var (start, end) = Selection;
         var pasted = new StringBuilder(kept.Length);
         for (var i = 0; i < kept.Length; )
         {
-            if (!IsLineBreak(kept[i]))
+            if (!PartsWords(kept[i]))
             {
                 pasted.Append(kept[i++]);
                 continue;
             }
             var (lines, from) = (0, i);
             // A carriage return and the line feed after it are one break.
-            for (; i < kept.Length && IsLineBreak(kept[i]); i++)
-                if (kept[i] != '\n' || i == from || kept[i - 1] != '\r')
+            for (; i < kept.Length && PartsWords(kept[i]); i++)
+                if (IsLineBreak(kept[i]) && (kept[i] != '\n' || i == from || kept[i - 1] != '\r'))
                     lines++;
             var before =
                 pasted.Length > 0 ? pasted[^1]
@@ -95,13 +96,16 @@ public sealed partial class TextField
             // At the end of the field the caret stays behind the paste, and what is typed next is the word it parts.
             var blankAfter =
                 i < kept.Length ? char.IsWhiteSpace(kept[i]) : end < Text.Length && char.IsWhiteSpace(Text[end]);
-            if (TakesLineBreaks)
+            if (TakesLineBreaks && lines > 0)
                 pasted.Append('\n', lines);
             else if (!char.IsWhiteSpace(before) && !blankAfter)
                 pasted.Append(' ');
         }
         return pasted.ToString();
     }
+
+    /// <summary>What a paste turns into a space or a new line, which the field would otherwise drop and so join two words.</summary>
+    private static bool PartsWords(char c) => c == '\t' || IsLineBreak(c);
 
     /// <summary>
     /// Every character that ends a line: besides the carriage return and the line feed, those that word processors

@@ -99,6 +99,12 @@ public sealed class WidgetTests : StageTest
     [InlineData("hold []gate", "the\n", "hold the gate")]
     [InlineData("hold[]gate", "\nthe\n", "hold the gate")]
     [InlineData("hold[ ]gate", "\n", "hold gate")]
+    // A tab, or a run of tabs and breaks, parts them as one break does.
+    [InlineData("[]", "the\tgate", "the gate")]
+    [InlineData("[]", "the\t\tgate\t \tholds\t\r\nfast", "the gate holds fast")]
+    [InlineData("[]", "\tthe gate\t", "the gate ")]
+    [InlineData("hold[]gate", "\tthe\t", "hold the gate")]
+    [InlineData("hold [x]gate", "the\t", "hold the gate")]
     public void A_pasted_line_break_parts_the_words_with_one_space_where_the_field_takes_none(
         string shown,
         string pasted,
@@ -130,16 +136,17 @@ public sealed class WidgetTests : StageTest
     }
 
     [Fact]
-    public void A_field_that_takes_line_breaks_pastes_each_kind_as_one_new_line()
+    public void A_field_that_takes_line_breaks_pastes_each_kind_as_one_new_line_and_a_tab_as_a_space()
     {
         var field = new TextField(new TextStyle(FontFace.Medium, 20, Color.White).Wrapped);
         Show(field.Node.Size(300, 200));
         Click(250, 500);
         Assert.True(field.TakesLineBreaks);
-        Stage.Platform.Clipboard = "the\r\ngate\rholds\n\r\nfast\u2028and\u2029well";
+        // A tab beside a break or a blank, as one that indents a line, adds nothing.
+        Stage.Platform.Clipboard = "the\r\ngate\rholds\n\r\nfast\u2028and\u2029well\tenough\t\n\tto\t\t last";
         Input.PressKey(Key.Paste);
         Deliver();
-        Assert.Equal("the\ngate\nholds\n\nfast\nand\nwell", field.Text);
+        Assert.Equal("the\ngate\nholds\n\nfast\nand\nwell enough\nto last", field.Text);
     }
 
     [Fact]

@@ -7,6 +7,14 @@ internal static class ClanHomeScreens
         [
             Screen.FromMenu("clans/home", game => ClanSamples.ShowHome(game, ClanRole.Monarch)),
             Screen.FromMenu(
+                "clans/home-after-kick",
+                game =>
+                {
+                    ClanSamples.ShowHome(game, ClanRole.Monarch);
+                    ClanTabHome.RemoveMember(SampleClan.Named("Brannoch").UserId);
+                }
+            ),
+            Screen.FromMenu(
                 "clans/home-member-menu",
                 game =>
                 {

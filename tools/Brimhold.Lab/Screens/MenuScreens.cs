@@ -24,6 +24,15 @@ internal static class MenuScreens
             Clicking("settings", null, "Header/Menu", "Settings"),
             Clicking("language", null, "Header/Menu", "Settings", "language"),
             Clicking("notifications", null, "Header/Menu", "Settings", "notifications"),
+            Clicking(
+                "notifications-on",
+                null,
+                "Header/Menu",
+                "Settings",
+                "notifications",
+                "NotificationsPopup/enabled",
+                "NotificationsPopup/hours"
+            ),
             Clicking("reset", null, "Header/Menu", "Settings", "popup_settings_hard_reset_title"),
             Clicking("community", null, "Header/Menu", "Community"),
             Clicking("feedback", null, "Header/Menu", "Feedback"),

@@ -62,6 +62,8 @@ public sealed partial class NotificationsPopup : Popup
             return;
         _changesWereMade = true;
         var stored = Player.Notifications;
+        // While notifications are off the drop-downs show the first hours rather than the stored ones.
+        var showsHours = stored.IsEnabled;
         var dealsTurnedOn = _dailyDeals.IsOn && !stored.IsDailyDealsCategoryEnabled;
         var anyDealTurnedOn =
             dealsTurnedOn
@@ -76,9 +78,11 @@ public sealed partial class NotificationsPopup : Popup
             || (_pvp.IsOn && !stored.IsPVPEnabled);
 
         stored.IsHoursEnabled = isOn && _hoursEnabled.IsOn;
-        // The hours that the drop-downs show, even the first ones shown while everything was off; a start after the
-        // end moves to it, and the drop-downs show that once they are loaded again below.
-        (stored.StartHour, stored.EndHour) = (Math.Min(_startHour.Value, _endHour.Value), _endHour.Value + 1);
+        // The hours that the drop-downs show, once they show the stored ones: those shown while everything was off
+        // would replace the hours that were chosen, which come back when notifications are turned on. A start after
+        // the end moves to it, and the drop-downs show that once they are loaded again below.
+        if (showsHours)
+            (stored.StartHour, stored.EndHour) = (Math.Min(_startHour.Value, _endHour.Value), _endHour.Value + 1);
         var hasDeals = stored.IsDailyDealsCategoryEnabled =
             isOn && (anyDealTurnedOn || (_dailyDeals.IsOn && (_freeDailyDeal.IsOn || _refreshDailyDeals.IsOn)));
         stored.IsFreeDailyDealEnabled = hasDeals && (_freeDailyDeal.IsOn || dealsTurnedOn);

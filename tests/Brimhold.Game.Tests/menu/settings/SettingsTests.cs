@@ -81,8 +81,41 @@ public sealed class SettingsTests
         );
     }
 
+    [Theory]
+    [InlineData("enabled")]
+    [InlineData("mail")]
+    [InlineData("daily_deals")]
+    public void A_new_accounts_hours_outlast_any_switch_turned_on_and_are_shown_then(string name)
+    {
+        using var game = TestGame.Start();
+        Assert.Equal(
+            (false, 9, 21),
+            (Player.Notifications.IsEnabled, Player.Notifications.StartHour, Player.Notifications.EndHour)
+        );
+        OpenNotifications(game);
+        Assert.Equal(("00:00", "01:00"), (game.TextOf("StartHour"), game.TextOf("EndHour")));
+
+        game.Click($"NotificationsPopup/{name}");
+        Assert.Equal((9, 21), (Player.Notifications.StartHour, Player.Notifications.EndHour));
+        game.Click("NotificationsPopup/hours");
+        Assert.Equal(("09:00", "21:00"), (game.TextOf("StartHour"), game.TextOf("EndHour")));
+
+        // The popup's close button sends them, and the backend keeps them.
+        game.Click("NotificationsPopup/Close");
+        game.Restart();
+        Assert.Equal(
+            (true, true, 9, 21),
+            (
+                Player.Notifications.IsEnabled,
+                Player.Notifications.IsHoursEnabled,
+                Player.Notifications.StartHour,
+                Player.Notifications.EndHour
+            )
+        );
+    }
+
     [Fact]
-    public void The_hours_are_those_shown_even_after_a_pause_and_start_before_they_end()
+    public void The_hours_outlast_a_pause_and_start_before_they_end()
     {
         using var game = TestGame.Start(account =>
             account.Notifications = new()
@@ -98,17 +131,15 @@ public sealed class SettingsTests
         Assert.Equal(("00:00", "01:00"), (game.TextOf("StartHour"), game.TextOf("EndHour")));
         Assert.Equal((9, 21), (Player.Notifications.StartHour, Player.Notifications.EndHour));
 
-        // Turned on again, the hours are the first ones that the drop-downs showed meanwhile, and are off.
-        game.Click("NotificationsPopup/enabled");
-        Assert.Equal(("00:00", "01:00"), (game.TextOf("StartHour"), game.TextOf("EndHour")));
-        Assert.Equal(
-            (0, 1, false),
-            (Player.Notifications.StartHour, Player.Notifications.EndHour, Player.Notifications.IsHoursEnabled)
-        );
+        // A switch changed while notifications are off leaves the hours alone, and turned on they show them again.
+        game.Click("NotificationsPopup/pvp");
+        Assert.Equal(("09:00", "21:00"), (game.TextOf("StartHour"), game.TextOf("EndHour")));
+        Assert.Equal((9, 21), (Player.Notifications.StartHour, Player.Notifications.EndHour));
 
         game.Click("NotificationsPopup/hours");
         game.Click("EndHour");
         game.Click("Options/06:00");
+        Assert.Equal((5, 6), (Player.Notifications.StartHour, Player.Notifications.EndHour));
         game.Click("StartHour");
         game.Click("Options/09:00");
         Assert.Equal((5, 6), (Player.Notifications.StartHour, Player.Notifications.EndHour));

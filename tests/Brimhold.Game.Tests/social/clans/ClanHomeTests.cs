@@ -79,9 +79,12 @@ public sealed class ClanHomeTests
         var brannoch = RowOf(game, "Brannoch");
         Assert.Equal("1 day ago", brannoch.Node.Find("LastSeen")!.Get<Label>().Text);
 
+        // A member kicked by another officer leaves the count and the clan's trophies with his row.
+        var trophies = Player.ClanData.Clan!.TotalTrophyCount - SampleClan.Named("Brannoch").BasicInfo.TrophyCount;
         ClanTabHome.RemoveMember(SampleClan.Named("Brannoch").UserId);
         Assert.False(brannoch.Node.Active);
-        Assert.Equal($"6/{Clan.MAX_MEMBERS}", game.TextOf("ClanTabHome/MemberCount"));
+        Assert.Equal($"5/{Clan.MAX_MEMBERS}", game.TextOf("ClanTabHome/MemberCount"));
+        Assert.Equal($"{trophies}", game.TextOf("ClanTabHome/TotalTrophies"));
         // One who leaves or joins is counted at once.
         Player.ClanData.Clan!.TryRemoveMember(SampleClan.Named("Ash of the Vale").UserId);
         Assert.Equal($"4/{Clan.MAX_MEMBERS}", game.TextOf("ClanTabHome/MemberCount"));
@@ -98,6 +101,41 @@ public sealed class ClanHomeTests
         ClanTabHome.RemoveMember(Player.Data.UserId);
         Assert.False(Player.ClanData.IsInClan);
         Assert.True(game.IsShown("ClansContentInactive"));
+    }
+
+    [Fact]
+    public void The_leader_who_kicks_the_only_other_member_sees_his_clan_counted_again_with_the_row()
+    {
+        string leader;
+        int clanId;
+        using (var founder = TestGame.Start(account => account.Trophies.CurrentCount = 1500))
+        {
+            founder.WaitInRealTime(() => SharedAssets.ClansWebSocket.IsWsOpen);
+            clanId = founder.Found(TestClans.Settings("Holdfast")).Id;
+            leader = founder.Profile;
+        }
+        using (var member = TestGame.Start(account => account.Trophies.CurrentCount = 700))
+        {
+            member.WaitInRealTime(() => SharedAssets.ClansWebSocket.IsWsOpen);
+            Player.ClanData.JoinClan(member.Await(API.Clans.JoinClan(clanId)));
+        }
+
+        using var game = TestGame.Resume(leader);
+        game.WaitInRealTime(() => SharedAssets.ClansWebSocket.IsWsOpen);
+        game.Click("Tabs/ClansTab");
+        var clan = Player.ClanData.Clan!;
+        var own = clan.Members.Single(member => member.UserId == Player.Data.UserId);
+        var other = clan.Members.Single(member => member != own);
+        Assert.Equal((1500, 700), (own.BasicInfo.TrophyCount, other.BasicInfo.TrophyCount));
+        Assert.Equal($"2/{Clan.MAX_MEMBERS}", game.TextOf("ClanTabHome/MemberCount"));
+        Assert.Equal("2200", game.TextOf("ClanTabHome/TotalTrophies"));
+
+        game.Click(RowOf(game, other.BasicInfo.Username).Node);
+        game.Click("ClanMemberRowMenu/clans_member_kick");
+        game.WaitInRealTime(() => clan.MemberCount == 1, what: "the kick");
+        Assert.Equal([own.UserId], Home.MemberRows.Select(row => row.Get<ClanMemberRow>().ClanMember.UserId));
+        Assert.Equal($"1/{Clan.MAX_MEMBERS}", game.TextOf("ClanTabHome/MemberCount"));
+        Assert.Equal("1500", game.TextOf("ClanTabHome/TotalTrophies"));
     }
 
     [Theory]

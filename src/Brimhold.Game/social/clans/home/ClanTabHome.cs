@@ -64,8 +64,9 @@ public sealed partial class ClanTabHome : View
     public void OpenMenu() => PopupManager.GetPopup<ClanMenuPopup>().Open(MenuButtonRect);
 
     /// <summary>
-    /// A member was kicked: he leaves the list without its event, so the count and order stay until the next full
-    /// redraw, and his row goes at once, with the menu if it was his. The player himself leaves the clan.
+    /// A member was kicked: he leaves the list without its event, so the order stays until the next full redraw, but
+    /// his row goes at once, with the menu if it was his, and the count and the trophies with it. The player himself
+    /// leaves the clan.
     /// </summary>
     public static void RemoveMember(int userId)
     {
@@ -77,6 +78,7 @@ public sealed partial class ClanTabHome : View
             home._rows.Show(home._rows.Items.Where(member => member.UserId != userId));
             if (home.ClanMemberRowMenu.ViewingClanMember?.UserId == userId)
                 home.ClanMemberRowMenu.Hide();
+            home.SetupInfo();
         }
         if (userId == Player.Data.UserId)
             clanData.LeaveClan();
