@@ -124,6 +124,17 @@ public sealed record BackendSettings
     public int UploadsAtOnce { get; init; } = 4;
 
     /// <summary>
+    /// How many bytes the drafts of all uploads on their way in may take on the disk together, each counted at the
+    /// length that it announces. Unset, a twentieth of the space that is free at start, at most
+    /// <see cref="DraftSpace.MostBytes"/>. Past it the slowest draft of the block that holds most is cut off for a
+    /// newcomer who holds less, and another newcomer is refused with 503.
+    /// </summary>
+    public long? UploadDraftBytes { get; init; }
+
+    /// <summary>How many bytes the drafts of one address block may take together, likewise.</summary>
+    public long UploadDraftBytesPerBlock { get; init; } = 64L * 1024 * 1024;
+
+    /// <summary>
     /// How many bodies of other requests one address block may send at once: a game sends one or two at a time, and a
     /// home of several players a few.
     /// </summary>
