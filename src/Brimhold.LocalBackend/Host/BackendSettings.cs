@@ -200,6 +200,21 @@ public sealed record BackendSettings
     /// <summary>How many checks of one account may wait for their turns ahead of another, which is then refused.</summary>
     public int PasswordChecksWaiting { get; init; } = 10;
 
+    /// <summary>
+    /// How many passwords may be hashed or checked at once on the whole machine, in one lane that serves address blocks
+    /// in turn. Unset, a quarter of the machine's cores, and at least one: the rest are always free for the other
+    /// requests.
+    /// </summary>
+    public int? PasswordHashesAtOnce { get; init; }
+
+    /// <summary>How many checks may wait for that lane, in all and for one block; a further one is refused.</summary>
+    public int PasswordHashesWaiting { get; init; } = 100;
+
+    /// <summary>
+    /// How many devices lead to one account: past them, the one that has signed in the longest ago no longer does.
+    /// </summary>
+    public int DevicesPerAccount { get; init; } = 10;
+
     /// <summary>The assembly that is run for each match.</summary>
     public string MatchServer { get; init; } = Companion.MatchServer;
 }
