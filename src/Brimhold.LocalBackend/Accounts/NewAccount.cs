@@ -47,6 +47,20 @@ public static class NewAccount
         CountedIdentities[identity.PlayerId] = work.Now;
     }
 
+    /// <summary>
+    /// Counts the account that is to be made for the identity a step later, unless it has one or is counted already,
+    /// so that what comes between costs nothing to a block whose accounts are spent.
+    /// </summary>
+    public static void CountAhead(Work work, IdentityLogin identity, TimeSpan timezoneOffset, string block)
+    {
+        if (work.Accounts.FindByPlayerId(identity.PlayerId) is not null)
+            return;
+        Calendar.CheckTimezone(timezoneOffset);
+        if (CountedIdentities.TryGetValue(identity.PlayerId, out var counted) && work.Now - counted < CountedFor)
+            return;
+        CountIdentity(work, identity, block);
+    }
+
     private static void Spend(Work work, string block)
     {
         if (!MadeByBlock.TrySpend(block, work.Now, work.Settings.NewAccountsPerAddressHour))

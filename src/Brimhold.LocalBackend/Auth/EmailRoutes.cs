@@ -18,9 +18,13 @@ public static class EmailRoutes
 
     public static void Map(Routes routes)
     {
-        var checks = new PasswordChecks();
+        var checks = new PasswordChecks(new PasswordLane());
         Post(routes, "auth/signUpWithEmail/fromSplashScreen", steps => SignUpFromSplash(steps, checks), Access.Anyone);
-        Post(routes, "auth/signUpWithEmail/fromSettings", steps => SignUp(steps, checks, call => call.Account));
+        Post(
+            routes,
+            "auth/signUpWithEmail/fromSettings",
+            steps => SignUp(steps, checks, _ => { }, call => call.Account)
+        );
         Post(routes, "auth/signInWithEmail/fromSplashScreen", steps => Switch(steps, checks), Access.Anyone);
         Post(routes, "auth/signInWithEmail/fromSettings", steps => SignInFromSettings(steps, checks));
         Post(routes, "auth/signInWithEmail/relink", steps => Relink(steps, checks));
@@ -35,15 +39,25 @@ public static class EmailRoutes
         Access access = Access.Player
     ) => routes.InSteps(HttpMethods.Post, pattern, SignIn.CodedInSteps(handler), access);
 
-    private static Task<string> SignUpFromSplash(Steps steps, PasswordChecks checks) =>
+    /// <summary>The device's new account is counted before the password is hashed, so that a refused one costs no hash.</summary>
+    public static Task<string> SignUpFromSplash(Steps steps, PasswordChecks checks) =>
         SignUp(
             steps,
             checks,
+            call => SignIn.CountAccountAhead(call, call.Body<EmailSignInRequest>().CreateAccountRequest),
             call => SignIn.AccountOfDevice(call, call.Body<EmailSignInRequest>().CreateAccountRequest)
         );
 
-    /// <summary>Whoever chose the password knows it, so his address goes first to its checks as one that gave it.</summary>
-    private static async Task<string> SignUp(Steps steps, PasswordChecks checks, Func<Call, Account> accountOf)
+    /// <summary>
+    /// Whoever chose the password knows it, so his address goes first to its checks as one that gave it. All that costs
+    /// nothing is checked before the hash: the form, the address already taken, and what the caller admits.
+    /// </summary>
+    private static async Task<string> SignUp(
+        Steps steps,
+        PasswordChecks checks,
+        Action<Call> admit,
+        Func<Call, Account> accountOf
+    )
     {
         var (email, password) = Read(steps);
         if (email.Length > MaxAddressLength || !MailAddress.TryCreate(email, out var parsed) || parsed.Address != email)
@@ -52,8 +66,12 @@ public static class EmailRoutes
         {
             throw Refusal.Coded(SignIn.InvalidInput, "refusal_password_rule");
         }
-        steps.Run(call => RefuseIfTaken(call, email));
-        var hash = await Task.Run(() => Hasher.HashPassword(email, password));
+        steps.Run(call =>
+        {
+            RefuseIfTaken(call, email);
+            admit(call);
+        });
+        var hash = await checks.Hash(steps.Settings, steps.SenderBlock, () => Hasher.HashPassword(email, password));
         var answer = steps.Run(call =>
         {
             var account = accountOf(call);
@@ -96,7 +114,8 @@ public static class EmailRoutes
     private static async Task<string> Switch(Steps steps, PasswordChecks checks)
     {
         var verified = await Verify(steps, checks);
-        return steps.Run(call => SignIn.DeviceIdFor(call.Work, Owner(call, verified)));
+        var device = steps.Body<EmailSignInRequest>().CreateAccountRequest?.DeviceId;
+        return steps.Run(call => SignIn.DeviceIdFor(call.Work, Owner(call, verified), device));
     }
 
     /// <summary>Checks the password against the stored hash, in turn and outside every transaction.</summary>
@@ -109,7 +128,7 @@ public static class EmailRoutes
         await checks.Take(steps.Settings, address, block, email);
         var isRight =
             hash is not null
-            && await Task.Run(() => Hasher.VerifyHashedPassword(email, hash, password))
+            && await checks.Hash(steps.Settings, block, () => Hasher.VerifyHashedPassword(email, hash, password))
                 != PasswordVerificationResult.Failed;
         if (!isRight)
         {

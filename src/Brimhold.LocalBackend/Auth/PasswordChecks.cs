@@ -11,7 +11,7 @@ namespace Brimhold.LocalBackend;
 /// each guess waits among the fresh ones, still a turn apart, and never in front of an address that the owner has
 /// signed in from. It lives in memory and by the real clock: a restart forgives everybody.
 /// </summary>
-public sealed class PasswordChecks
+public sealed class PasswordChecks(PasswordLane lane)
 {
     public const string TooManyWrong = "refusal_password_wrong_wait";
     public const string TooManyWaiting = "refusal_password_checks_waiting";
@@ -29,6 +29,12 @@ public sealed class PasswordChecks
     private readonly Dictionary<string, DateTime> _passes = [];
     private readonly Dictionary<string, CheckTurns> _turns = [];
     private DateTime _lastSweep;
+
+    /// <summary>The lane in which every password of these checks is hashed.</summary>
+    public PasswordLane Lane => lane;
+
+    /// <summary>Hashes or checks a password in the machine's one lane for it, in its block's turn.</summary>
+    public Task<T> Hash<T>(BackendSettings settings, string block, Func<T> work) => lane.Run(settings, block, work);
 
     /// <summary>Waits for the account's turn, or refuses the check at once while the sender must wait.</summary>
     public async Task Take(BackendSettings settings, string address, string block, string email)
@@ -80,6 +86,9 @@ public sealed class PasswordChecks
     }
 
     private static string Pair(string sender, string email) => $"{sender} {email}";
+
+    /// <summary>The refusal of a check for which too many are waiting, saying about how long they take.</summary>
+    public static Refusal Waiting(TimeSpan wait) => Refused(TooManyWaiting, wait);
 
     private static Refusal Refused(string key, TimeSpan wait) =>
         Refusal.Coded(SignIn.TooManyAttempts, key, ("seconds", Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds))));

@@ -33,7 +33,7 @@ public static class ProviderRoutes
         {
             var (userId, device) = read(call.Body<TBody>());
             if (Confirm(call.Work, provider, userId) is { } owner)
-                return SignIn.DeviceIdFor(call.Work, owner);
+                return SignIn.DeviceIdFor(call.Work, owner, device?.DeviceId);
             Logins.Link(call.Work, SignIn.AccountOfDevice(call, device), kind, userId);
             return Routes.Success;
         }

@@ -39,11 +39,29 @@ public static class SignIn
             }
         };
 
-    /// <summary>A further device id for the account, with which the caller's device then logs in as it.</summary>
-    public static string DeviceIdFor(Work work, Account account)
+    /// <summary>
+    /// The device id with which the caller's device logs in as the account from now on: its own, if that already leads
+    /// there, or a further one.
+    /// </summary>
+    public static string DeviceIdFor(Work work, Account account, string? deviceId)
     {
         Credentials.RefuseIfBanned(work, account.User.PlayerId);
+        if (IdentityStandIn.Find(work, deviceId) is { } known && known.PlayerId == account.User.PlayerId)
+            return deviceId!;
         return IdentityStandIn.IssueDeviceId(work, account.User.PlayerId);
+    }
+
+    /// <summary>
+    /// Counts the account that the device on the splash screen is about to make, before the slow work that comes ahead
+    /// of making it, so that a block whose accounts are spent is refused first; making it then counts nothing again.
+    /// </summary>
+    public static void CountAccountAhead(Call call, CreateAccountRequest? request)
+    {
+        if (request is null)
+            throw new Refusal(Call.NotUnderstood);
+        var identity = IdentityStandIn.FindOrRegister(call.Work, request.DeviceId);
+        Credentials.RefuseIfBanned(call.Work, identity.PlayerId);
+        NewAccount.CountAhead(call.Work, identity, request.TimezoneOffset, call.SenderBlock);
     }
 
     /// <summary>The account of the device on the splash screen. One that has never logged in is registered now.</summary>

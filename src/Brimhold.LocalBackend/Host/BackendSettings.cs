@@ -124,6 +124,17 @@ public sealed record BackendSettings
     public int UploadsAtOnce { get; init; } = 4;
 
     /// <summary>
+    /// How many bytes the drafts of all uploads on their way in may take on the disk together, each counted at the
+    /// length that it announces. Unset, a twentieth of the space that is free at start, at most
+    /// <see cref="DraftSpace.MostBytes"/>. Past it the slowest draft of the block that holds most is cut off for a
+    /// newcomer who holds less, and another newcomer is refused with 503.
+    /// </summary>
+    public long? UploadDraftBytes { get; init; }
+
+    /// <summary>How many bytes the drafts of one address block may take together, likewise.</summary>
+    public long UploadDraftBytesPerBlock { get; init; } = 64L * 1024 * 1024;
+
+    /// <summary>
     /// How many bodies of other requests one address block may send at once: a game sends one or two at a time, and a
     /// home of several players a few.
     /// </summary>
@@ -188,6 +199,21 @@ public sealed record BackendSettings
 
     /// <summary>How many checks of one account may wait for their turns ahead of another, which is then refused.</summary>
     public int PasswordChecksWaiting { get; init; } = 10;
+
+    /// <summary>
+    /// How many passwords may be hashed or checked at once on the whole machine, in one lane that serves address blocks
+    /// in turn. Unset, a quarter of the machine's cores, and at least one: the rest are always free for the other
+    /// requests.
+    /// </summary>
+    public int? PasswordHashesAtOnce { get; init; }
+
+    /// <summary>How many checks may wait for that lane, in all and for one block; a further one is refused.</summary>
+    public int PasswordHashesWaiting { get; init; } = 100;
+
+    /// <summary>
+    /// How many devices lead to one account: past them, the one that has signed in the longest ago no longer does.
+    /// </summary>
+    public int DevicesPerAccount { get; init; } = 10;
 
     /// <summary>The assembly that is run for each match.</summary>
     public string MatchServer { get; init; } = Companion.MatchServer;

@@ -25,6 +25,13 @@ public sealed class HourlyQuota
         return true;
     }
 
+    /// <summary>Forgets the sender's latest, which was spent for something that did not happen after all.</summary>
+    public void GiveBack(string sender)
+    {
+        if (_sent.TryGetValue(sender, out var times) && times.Count > 0)
+            _sent[sender] = new(times.SkipLast(1));
+    }
+
     /// <summary>Forgets senders who have been quiet for the whole window, so that many of them cost no memory.</summary>
     private void SweepIfDue(DateTime now)
     {

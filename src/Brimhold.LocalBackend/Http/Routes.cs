@@ -29,6 +29,7 @@ public sealed class Routes(IEndpointRouteBuilder endpoints, Backend backend)
     private const string JsonText = "application/json; charset=utf-8";
 
     private readonly SendersAtOnce _uploading = new();
+    private readonly Budget<DraftShare> _drafts = DraftSpace.For(backend);
     private readonly SendersAtOnce _sending = new();
 
     public void Get(string pattern, Func<Call, object> handler, Access access = Access.Player) =>
@@ -76,6 +77,7 @@ public sealed class Routes(IEndpointRouteBuilder endpoints, Backend backend)
     {
         RequestBody.RefuseLongerThan(http, UploadLimit);
         var (sender, receive) = ("", (Func<RequestBody, Task>)(_ => Task.CompletedTask));
+        DraftShare? draft = null;
         var settings = backend.CurrentSettings();
         backend.Run(work =>
         {
@@ -87,17 +89,41 @@ public sealed class Routes(IEndpointRouteBuilder endpoints, Backend backend)
                 throw new Refusal(429, UploadQuota.Exceeded);
             work.IfUndone(() => _uploading.Leave(sender));
             receive = admit(call);
+            // Last, so that a draft cut off for this one was cut for an upload that is taken; a refusal here gives
+            // the quota back with the rest of the transaction.
+            var taken = draft = TakeDraft(http, access == Access.Anyone ? null : sender);
+            work.IfUndone(() => _drafts.Release(taken));
         });
         try
         {
+            http.Request.Body = new CountedBody(http.Request.Body, draft!);
             using var body = new RequestBody(http, UploadLimit, settings);
             await receive(body);
         }
         finally
         {
+            _drafts.Release(draft!);
             _uploading.Leave(sender);
         }
         return Encode(200, Success);
+    }
+
+    /// <summary>
+    /// The draft's place on the disk, at the length that the request announces, or the route's limit: the biggest
+    /// holder's slowest draft gives way to it, or it is refused.
+    /// </summary>
+    private DraftShare TakeDraft(HttpContext http, string? account)
+    {
+        var draft = new DraftShare(
+            Holder.Of(http.Connection.RemoteIpAddress, account ?? ""),
+            http.Request.ContentLength ?? UploadLimit,
+            http
+        );
+        if (account is not null)
+            draft.Prove();
+        if (!_drafts.TryTake(draft))
+            throw new Refusal(503, UploadQuota.Exceeded);
+        return draft;
     }
 
     private static Func<Call, object> Succeeding(Action<Call> handler) =>

@@ -74,7 +74,7 @@ public static class ReportRoutes
     private static void Log(Call call, UploadQuota quota)
     {
         var log = JsonBody(call);
-        quota.Spend(call.SenderBlock, call.Work.Now, call.Work.Settings.LogsPerAddressHour);
+        quota.Spend(call.SenderBlock, call.Work, call.Work.Settings.LogsPerAddressHour);
         Store(call.Work, "log", user: null, call.SenderBlock, log);
     }
 
@@ -82,7 +82,7 @@ public static class ReportRoutes
     private static void Exception(Call call, UploadQuota quota)
     {
         var exception = JsonBody(call);
-        quota.Spend(call.Sender, call.Work.Now);
+        quota.Spend(call.Sender, call.Work);
         Store(call, "exception", exception);
     }
 
@@ -90,7 +90,7 @@ public static class ReportRoutes
     {
         var desync = call.Body<MatchDesync>();
         MatchStore.GetFor(call, desync.MatchId);
-        quota.Spend(call.Sender, call.Work.Now);
+        quota.Spend(call.Sender, call.Work);
         Store(call, "desync", Json.SerializeStored(desync));
     }
 

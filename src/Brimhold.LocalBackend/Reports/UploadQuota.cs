@@ -10,13 +10,17 @@ public sealed class UploadQuota(int perHour = 0)
 
     private readonly HourlyQuota _sent = new();
 
-    /// <summary>Counts one upload of the sender's, or refuses it if he has had his share.</summary>
-    public void Spend(string sender, DateTime now) => Spend(sender, now, perHour);
+    /// <summary>
+    /// Counts one upload of the sender's, or refuses it if he has had his share. A transaction that is undone after it,
+    /// such as one whose upload is then refused, gives it back.
+    /// </summary>
+    public void Spend(string sender, Work work) => Spend(sender, work, perHour);
 
     /// <summary>The same within a limit that a setting gives, read at each use.</summary>
-    public void Spend(string sender, DateTime now, int limit)
+    public void Spend(string sender, Work work, int limit)
     {
-        if (!_sent.TrySpend(sender, now, limit))
+        if (!_sent.TrySpend(sender, work.Now, limit))
             throw new Refusal(429, Exceeded);
+        work.IfUndone(() => _sent.GiveBack(sender));
     }
 }

@@ -21,7 +21,7 @@ public static class Uploads
     /// <summary>Admits the file in the field "files" of a multipart form, within the caller's quota.</summary>
     public static Func<RequestBody, Task> Form(Call call, string folder, UploadQuota quota)
     {
-        quota.Spend(call.Sender, call.Work.Now);
+        quota.Spend(call.Sender, call.Work);
         var (file, type) = (NameFor(call, folder, call.Sender, ".txt"), call.Request.ContentType);
         return body =>
             Store(
@@ -41,7 +41,7 @@ public static class Uploads
     /// <summary>Admits a gzip body within its address's quota, to be stored as it came. It is never unpacked here.</summary>
     public static Func<RequestBody, Task> Compressed(Call call, string folder, UploadQuota quota)
     {
-        quota.Spend(call.SenderBlock, call.Work.Now);
+        quota.Spend(call.SenderBlock, call.Work);
         var file = NameFor(call, folder, call.SenderBlock, ".json.gz");
         return body =>
             Store(

@@ -15,8 +15,13 @@ public static class IdentityStandIn
                 display_name TEXT);
             CREATE TABLE IF NOT EXISTS devices (
                 hash TEXT PRIMARY KEY,
-                player_id TEXT NOT NULL REFERENCES identities ON DELETE CASCADE)
+                player_id TEXT NOT NULL REFERENCES identities ON DELETE CASCADE,
+                used TEXT);
+            CREATE INDEX IF NOT EXISTS devices_by_player ON devices (player_id, used)
             """;
+
+    /// <summary>When a device last led to its identity, by which the one used longest ago gives way to a new one.</summary>
+    public static (string Table, string Column) AddedColumn => ("devices", "used TEXT");
 
     public static void Map(Routes routes)
     {
@@ -24,13 +29,20 @@ public static class IdentityStandIn
         routes.Post(IdentityDisplayNameRequest.Path, SetDisplayName, Access.Anyone);
     }
 
-    public static IdentityLogin? Find(Work work, string? deviceId) =>
-        work
+    /// <summary>The identity that the device leads to, which counts as a use of it: one still used is kept.</summary>
+    public static IdentityLogin? Find(Work work, string? deviceId)
+    {
+        var hash = Secrets.Hash(deviceId ?? "");
+        var identity = work
             .Db.Query(
-                $"SELECT master_player_id, player_id FROM devices JOIN identities USING (player_id) WHERE hash = {Secrets.Hash(deviceId ?? "")}",
+                $"SELECT master_player_id, player_id FROM devices JOIN identities USING (player_id) WHERE hash = {hash}",
                 row => new IdentityLogin(row.GetString(0), row.GetString(1))
             )
             .SingleOrDefault();
+        if (identity is not null)
+            work.Db.Execute($"UPDATE devices SET used = {DateTime.UtcNow} WHERE hash = {hash}");
+        return identity;
+    }
 
     public static IdentityLogin FindOrRegister(Work work, string? deviceId)
     {
@@ -51,10 +63,21 @@ public static class IdentityStandIn
         return identity;
     }
 
+    /// <summary>
+    /// A further device id for the identity. Past <see cref="BackendSettings.DevicesPerAccount"/>, the one that has
+    /// led to it the longest ago leads there no more, so that signing in again and again fills nothing.
+    /// </summary>
     public static string IssueDeviceId(Work work, string playerId)
     {
         var deviceId = Secrets.New();
         AddDevice(work, deviceId, playerId);
+        work.Db.Execute(
+            $"""
+            DELETE FROM devices WHERE player_id = {playerId} AND hash NOT IN (
+                SELECT hash FROM devices WHERE player_id = {playerId}
+                ORDER BY used DESC, rowid DESC LIMIT {Math.Max(1, work.Settings.DevicesPerAccount)})
+            """
+        );
         return deviceId;
     }
 
@@ -62,7 +85,7 @@ public static class IdentityStandIn
         work.Db.Execute($"DELETE FROM identities WHERE player_id = {playerId}");
 
     private static void AddDevice(Work work, string deviceId, string playerId) =>
-        work.Db.Execute($"INSERT INTO devices VALUES ({Secrets.Hash(deviceId)}, {playerId})");
+        work.Db.Execute($"INSERT INTO devices VALUES ({Secrets.Hash(deviceId)}, {playerId}, {DateTime.UtcNow})");
 
     private static IdentityLogin LogIn(Call call)
     {

@@ -26,5 +26,6 @@ public static class Schema
     /// Columns that tables gained after they were first made. A table of an older database is given each that it
     /// lacks before <see cref="Tables"/> run, whose indexes may need it; a new table is made with it.
     /// </summary>
-    public static IEnumerable<(string Table, string Column)> AddedColumns => [ReportRoutes.AddedColumn];
+    public static IEnumerable<(string Table, string Column)> AddedColumns =>
+        [ReportRoutes.AddedColumn, IdentityStandIn.AddedColumn];
 }
