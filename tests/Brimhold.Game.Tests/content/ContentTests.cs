@@ -13,6 +13,7 @@ public sealed class ContentTests
             .. PictureFaults.Find(match.Game),
             .. MissingSounds(),
             .. TextFaults.Find(),
+            .. HeroNameFaults.Find(),
             .. KeyFaults.Find(),
             .. SentenceFaults.Find(),
             .. AttributeFaults.Find(match),

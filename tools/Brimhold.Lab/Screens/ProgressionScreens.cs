@@ -8,6 +8,7 @@ internal static class ProgressionScreens
             Screen.FromMenu("progression/trophy-road-new", OpenTrophyRoad, user => user.Trophies.SeasonHighest = 60),
             Screen.FromMenu("progression/trophy-road-midway", OpenTrophyRoad, Accounts.Veteran),
             Screen.FromMenu("progression/trophy-road-end", OpenTrophyRoad, TopOfTheRoad),
+            Screen.FromMenu("progression/trophy-road-near-a-milestone", OpenTrophyRoad, JustBelowAMilestone),
             Screen.FromMenu("progression/season-pass-new", OpenSeasonPass, user => user.SeasonPass.ShardCount = 40),
             Screen.FromMenu("progression/season-pass-midway", OpenSeasonPass, MidwayWithThePass),
             Screen.FromMenu("progression/season-pass-end", OpenSeasonPass, EndOfThePass),
@@ -114,6 +115,13 @@ internal static class ProgressionScreens
     }
 
     private static void OpenTrophyRoad(TestGame game) => game.Click("StadiumProgress");
+
+    /// <summary>The player's count stands just under the next milestone's, where the marker meets that row's count.</summary>
+    private static void JustBelowAMilestone(User user)
+    {
+        user.Trophies.CurrentCount = user.Trophies.SeasonHighest = user.Trophies.AllTimeHighest = 95;
+        user.Trophies.LastClaimedMilestone = 50;
+    }
 
     private static void TopOfTheRoad(User user)
     {

@@ -46,19 +46,50 @@ public sealed class TrophyRoadTests
     }
 
     [Fact]
-    public void Trophies_on_a_rows_count_take_the_bar_and_the_players_marker_to_that_rows_count()
+    public void Trophies_on_a_rows_count_take_the_bar_to_that_rows_count_and_the_players_marker_just_above_it()
     {
         using var game = TestGame.Start(account =>
             (account.Trophies.SeasonHighest, account.Trophies.CurrentCount) = (150, 150)
         );
         game.Click("StadiumProgress");
 
-        var notch = Row(150).Notch.Rect.WorldBounds.Center.Y;
+        var notch = Row(150).Notch.Rect.WorldBounds;
         var bar = game.Find<TrophyRoadBar>().TrophyProgressBarTop.Rect.WorldBounds.Center.Y;
-        var marker = game.Find("TrophyRoad/TrophyCountMarker/Marker").Rect.WorldBounds.Center.Y;
+        var marker = game.Find("TrophyRoad/TrophyCountMarker/Marker").Rect.WorldBounds;
         // In world units, where a pill is about one and a half high.
-        Assert.Equal(notch, bar, 0.05f);
-        Assert.Equal(notch, marker, 0.05f);
+        Assert.Equal(notch.Center.Y, bar, 0.05f);
+        Assert.InRange(marker.Min.Y - notch.Max.Y, 0.05f, 0.5f);
+    }
+
+    [Theory]
+    [InlineData(0.48f)]
+    [InlineData(0.5f)]
+    [InlineData(0.5625f)]
+    public void The_players_marker_stays_by_the_top_of_the_bar_and_clear_of_every_rows_count_at_any_count(float aspect)
+    {
+        using var game = TestGame.Start(setup: new TestSetup { Aspect = aspect });
+        game.Click("StadiumProgress");
+        var bar = game.Find<TrophyRoadBar>();
+        var marker = game.Find("TrophyRoad/TrophyCountMarker/Marker");
+        var counts = PopupManager.GetPopup<TrophyRoadPopup>().Path.Rows.Select(row => row.Notch).ToList();
+
+        var faults = new List<string>();
+        for (var trophies = 0; trophies <= 7500; trophies += 5)
+        {
+            Player.Trophies.CurrentCount = trophies;
+            bar.SetupAndReturnHeight();
+            game.Frames(1);
+            var shown = marker.Rect.WorldBounds;
+            var top = bar.TrophyProgressBarTop.Rect.WorldBounds.Center.Y;
+            if (counts.Find(count => count.Rect.WorldBounds.Overlaps(shown)) is { } covered)
+                faults.Add($"At {trophies} the marker lies over the count of {covered.Parent!.Name}.");
+            if (Math.Abs(shown.Center.Y - top) > 1.5f * shown.Size.Y)
+                faults.Add($"At {trophies} the marker stands {shown.Center.Y - top} from the top of the bar.");
+            if (game.TextOf("TrophyRoad/TrophyCountMarker/Marker") != $"{trophies}")
+                faults.Add($"At {trophies} the marker reads {game.TextOf("TrophyRoad/TrophyCountMarker/Marker")}.");
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     [Fact]

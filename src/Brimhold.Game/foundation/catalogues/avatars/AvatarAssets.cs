@@ -9,6 +9,7 @@ public static partial class AvatarAssets
     private const int FirstSeason = 2;
     private const int HoldersOnly = -1;
 
+    /// <summary>Those named after a hero's card show that hero.</summary>
     private static readonly AvatarData[] Avatars = List(
         AvatarPrefix,
         [
@@ -51,7 +52,9 @@ public static partial class AvatarAssets
     private static AvatarData[] List(string prefix, string[] names) =>
         [
             new(prefix + "_Blank", HoldersOnly),
-            .. names.Select((name, priority) => new AvatarData(prefix + name, priority)),
+            .. names.Select(
+                (name, priority) => new AvatarData(prefix + name, priority) { Hero = HeroOf(prefix, name) }
+            ),
             .. new[] { "First", "Second", "Third" }.Select(place => new AvatarData(
                 $"{prefix}Leaderboard{place}Place",
                 HoldersOnly
@@ -60,6 +63,9 @@ public static partial class AvatarAssets
                 IsAnimated = true,
             }),
         ];
+
+    private static CardId? HeroOf(string prefix, string name) =>
+        prefix == AvatarPrefix && Enum.TryParse<CardId>(name, out var hero) ? hero : null;
 
     private static AvatarData? Find(AvatarData[] listed, string prefix, string id) =>
         Array.Find(listed, entry => entry.Id == id)

@@ -19,7 +19,10 @@ public sealed record AvatarData(string Id, int Priority)
     /// <summary>Whether the picker may list it: not before its season.</summary>
     public bool IsValid => Season is null || Season <= GameData.Season.Number;
 
-    public string LocalizedName => Localize("name");
+    /// <summary>The hero that it shows, if any: it goes by his card's name, so that the two read alike in every language.</summary>
+    public CardId? Hero { get; init; }
+
+    public string LocalizedName => Hero is { } hero ? Localization.Cards.GetName(hero) : Localize("name");
     public string LocalizedDescription => Localize("description");
 
     internal string? PictureName { get; init; }
