@@ -64,7 +64,7 @@ public sealed class PasswordChecks
         lock (_lock)
         {
             var now = DateTime.UtcNow;
-            Count(block, settings.WrongPasswordsPerAddress, longest, now);
+            Count(block, settings.WrongPasswordsPerBlock, longest, now);
             Count(Pair(block, email), settings.WrongPasswordsPerAccount, longest, now);
         }
     }
