@@ -42,7 +42,7 @@ public sealed class Matchmaker : IDisposable
         _clock = clock ?? TimeProvider.System;
         _worker = new ServerWorker(backend);
         _launches = new LaunchLane(launchesAtOnce ?? MachineCapacity.LaunchesAtOnce);
-        _watch = new Timer(_ => backend.Exclusively(Sweep), null, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(1));
+        _watch = new Timer(_ => Watch(), null, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(1));
     }
 
     /// <summary>Answers the player's ticket for the mode, making one if he has none.</summary>
@@ -196,9 +196,12 @@ public sealed class Matchmaker : IDisposable
         {
             server = _host.Launch(matchId, key);
         }
-        catch (IOException e)
+        catch (Exception e)
         {
-            _backend.LogError($"No server could be launched for match {matchId}: {e.Message}");
+            // Whatever went wrong, the match gives its server's place up at once.
+            _backend.LogError(
+                $"No server could be launched for match {matchId}: {(e is IOException ? e.Message : e.ToString())}"
+            );
         }
         var isKept = false;
         try
@@ -300,6 +303,19 @@ public sealed class Matchmaker : IDisposable
         if (match.Phase > MatchPhase.Ready)
             _tickets.RemoveAll(ticket => ticket.Match == match);
         return !wasReady && match.Phase == MatchPhase.Ready ? match : null;
+    }
+
+    /// <summary>What the timer runs, on a thread of its own, where an exception would end the backend.</summary>
+    private void Watch()
+    {
+        try
+        {
+            _backend.Exclusively(Sweep);
+        }
+        catch (Exception e)
+        {
+            _backend.LogError($"Watching the match servers: {e}");
+        }
     }
 
     private void Sweep()

@@ -32,5 +32,22 @@ public sealed class LaunchLaneTests : IDisposable
         Assert.True(_backend.Poll(Owner(second[0])).ReadyForPlayers);
     }
 
+    /// <summary>A launch that fails in any way gives its place up at once, to the next match, and is logged.</summary>
+    [Fact]
+    public void A_launch_that_fails_in_any_way_frees_its_place_at_once()
+    {
+        _backend.Configure(settings => settings with { BotWaitSeconds = 0, MatchServers = 1 });
+        var (failed, next) = (_backend.NewPlayer("Wren"), _backend.NewPlayer("Moss"));
+        _backend.Host.Failure = new InvalidOperationException("No machine answers.");
+        _backend.Poll(failed);
+        TestBackend.WaitUntil(() => _backend.Poll(failed).Status == TicketStatus.Canceled);
+        _backend.Host.Failure = null;
+
+        _backend.Poll(next);
+
+        Assert.Equal(next, Owner(_backend.Host.Next()));
+        Assert.Contains("No machine answers.", _backend.TakeErrors());
+    }
+
     private int Owner(StandInServer server) => _backend.Matchmaker.FindDetails(server.MatchId)!.Player1.UserId;
 }

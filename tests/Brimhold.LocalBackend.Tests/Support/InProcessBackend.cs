@@ -78,6 +78,15 @@ public sealed class InProcessBackend : IDisposable
     /// <summary>A request that only reads the player's account.</summary>
     public void Read(int userId) => Backend.Run(work => work.Accounts.Get(userId));
 
+    /// <summary>The errors logged so far, which are then forgotten.</summary>
+    public string TakeErrors()
+    {
+        var log = Path.Combine(_installation.BackendFolder, "errors.log");
+        var errors = File.Exists(log) ? File.ReadAllText(log) : "";
+        File.Delete(log);
+        return errors;
+    }
+
     public void Dispose()
     {
         Host.Release();
