@@ -2,7 +2,7 @@ namespace Brimhold.Tests;
 
 public sealed class BadSettingsTests : IDisposable
 {
-    // A _backend for each case: the log folds a message said again within a minute.
+    // A backend for each case: the log folds a message said again within a minute.
     private readonly TestBackend _backend = new();
 
     public void Dispose() => _backend.Dispose();
