@@ -28,7 +28,7 @@ public static class TestBackend
         // backend.
         json.TryAdd("AdvertSeconds", 0);
         // Every test signs its players up, and plays, from the one address of loopback.
-        json.TryAdd("NewAccountsPerAddressHour", int.MaxValue);
+        json.TryAdd("NewAccountsPerBlockHour", int.MaxValue);
         json.TryAdd("MatchServersPerBlock", int.MaxValue);
         json.TryAdd("BodiesAtOnce", int.MaxValue);
         json.TryAdd("ConnectionsPerBlock", int.MaxValue);

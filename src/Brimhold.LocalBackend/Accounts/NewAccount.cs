@@ -63,7 +63,7 @@ public static class NewAccount
 
     private static void Spend(Work work, string block)
     {
-        if (!MadeByBlock.TrySpend(block, work.Now, work.Settings.NewAccountsPerAddressHour))
+        if (!MadeByBlock.TrySpend(block, work.Now, work.Settings.NewAccountsPerBlockHour))
             throw new Refusal(TooManyFromAddress);
     }
 

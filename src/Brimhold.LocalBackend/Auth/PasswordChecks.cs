@@ -70,7 +70,7 @@ public sealed class PasswordChecks(PasswordLane lane)
         lock (_lock)
         {
             var now = DateTime.UtcNow;
-            Count(block, settings.WrongPasswordsPerAddress, longest, now);
+            Count(block, settings.WrongPasswordsPerBlock, longest, now);
             Count(Pair(block, email), settings.WrongPasswordsPerAccount, longest, now);
         }
     }

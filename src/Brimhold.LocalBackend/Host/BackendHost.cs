@@ -17,7 +17,7 @@ public static class BackendHost
         // Let go of before the lease, which a game that starts the next backend waits for.
         using var lifetime = new Lifetime(isLeased ? installation.LeaseFile : null);
         using var sole = SoleBackend.Claim(installation);
-        var settings = new SettingsFile(installation.BackendSettingsFile);
+        using var settings = new SettingsFile(installation.BackendSettingsFile);
         Uploads.DropDrafts(installation);
         var address = IPAddress.Parse(settings.Current.ListenAddress);
 

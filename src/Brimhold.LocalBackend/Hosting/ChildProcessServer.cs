@@ -8,15 +8,27 @@ public sealed class ChildProcessServer : IMatchServer
 {
     private readonly Process _process;
     private readonly string _dataFolder;
+    private readonly Task _copying;
 
     public ChildProcessServer(ProcessStartInfo info, IPAddress address, string dataFolder, string logFile)
     {
         Address = address;
         _dataFolder = dataFolder;
         PrivateFiles.CreateFolder(dataFolder);
-        var log = new StreamWriter(logFile) { AutoFlush = true };
-        _process = Process.Start(info)!;
-        _ = CopyOutput(TextWriter.Synchronized(log));
+        StreamWriter? log = null;
+        try
+        {
+            log = new StreamWriter(logFile) { AutoFlush = true };
+            _process = Process.Start(info)!;
+        }
+        catch
+        {
+            // A server that never started leaves neither its log open nor its folder behind.
+            log?.Dispose();
+            DeleteFolder();
+            throw;
+        }
+        _copying = CopyOutput(TextWriter.Synchronized(log));
     }
 
     public IPAddress Address { get; }
@@ -28,11 +40,18 @@ public sealed class ChildProcessServer : IMatchServer
         _process.Kill();
         _process.WaitForExit(TimeSpan.FromSeconds(2));
         _process.Dispose();
+        DeleteFolder();
+        // The copy ends with the process's output; whatever went wrong with it is said by whoever ends the server.
+        _copying.Wait(TimeSpan.FromSeconds(2));
+    }
+
+    private void DeleteFolder()
+    {
         try
         {
             Directory.Delete(_dataFolder, recursive: true);
         }
-        catch (IOException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // A folder that stays behind holds nothing that is ever read again.
         }
@@ -50,8 +69,18 @@ public sealed class ChildProcessServer : IMatchServer
         {
             using (output)
             {
+                // Read to its end whatever happens to the log, or a server that writes on would wait for a full pipe.
                 while (await output.ReadLineAsync() is { } line)
-                    log.WriteLine(mark + line);
+                {
+                    try
+                    {
+                        log.WriteLine(mark + line);
+                    }
+                    catch (IOException)
+                    {
+                        // With the disk full the line is lost, and the server goes on.
+                    }
+                }
             }
         }
     }

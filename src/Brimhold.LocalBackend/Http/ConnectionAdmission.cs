@@ -5,14 +5,15 @@ namespace Brimhold.LocalBackend;
 
 /// <summary>
 /// Counts the connections that are open, live ones among them, in all and by address block, and closes one beyond their
-/// limits as it comes, before its TLS handshake. Each holds a socket, and so a file, and some 50 KB for as long as its
+/// limits as it comes, before its TLS handshake. Each holds a socket, and so a file, and memory for as long as its
 /// client keeps it, idle or not: past the process's limit of open files the runtime itself fails and the backend ends.
 /// </summary>
 public sealed class ConnectionAdmission(SettingsFile settings)
 {
     /// <summary>
-    /// The most that an unset <c>Connections</c> allows, however many files the process may open: these take some
-    /// 350 MB, and they hold all of <see cref="LiveAdmission.MostConnections"/> and the requests of as many players.
+    /// The most that an unset <c>Connections</c> allows, however many files the process may open: with all of them open
+    /// as idle secure connections the backend was measured at 516 MB in all. They hold all of
+    /// <see cref="LiveAdmission.MostConnections"/> and the requests of as many players.
     /// </summary>
     public const int MostConnections = 6_000;
 
@@ -47,6 +48,8 @@ public sealed class ConnectionAdmission(SettingsFile settings)
 
     private bool TryEnter(string block)
     {
+        // A connection refused for a limit that has since been raised must see the edit without a transaction.
+        settings.TakeEdit();
         var current = settings.Current;
         if (Interlocked.Increment(ref _total) > (current.Connections ?? _ceilingByFiles))
         {

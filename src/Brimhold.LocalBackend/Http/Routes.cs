@@ -78,7 +78,7 @@ public sealed class Routes(IEndpointRouteBuilder endpoints, Backend backend)
         RequestBody.RefuseLongerThan(http, UploadLimit);
         var (sender, receive) = ("", (Func<RequestBody, Task>)(_ => Task.CompletedTask));
         DraftShare? draft = null;
-        var settings = backend.CurrentSettings();
+        var settings = backend.Settings;
         backend.Run(work =>
         {
             var call = new Call(work, http, []);
@@ -184,6 +184,7 @@ public sealed class Routes(IEndpointRouteBuilder endpoints, Backend backend)
     {
         try
         {
+            backend.TakeSettingsEdit();
             return await respond(http);
         }
         catch (Refusal refusal)
@@ -227,7 +228,7 @@ public sealed class Routes(IEndpointRouteBuilder endpoints, Backend backend)
             return [];
         if (access != Access.Anyone && !backend.Read(work => Call.HoldsToken(work, http)))
             throw Refusal.Unauthorised();
-        var settings = backend.CurrentSettings();
+        var settings = backend.Settings;
         var block = Call.BlockOf(http);
         if (!_sending.TryEnter(block, settings.BodiesAtOnce))
             throw new Refusal(429, BodiesTooMany);

@@ -193,7 +193,10 @@ public sealed class LiveHub
             call.Send(watcher, WebSocketSTCType.PlayerStatus, status);
     }
 
-    private void Transact(LiveConnection connection, WebSocketCTS? message, Action<LiveCall> action) =>
+    private void Transact(LiveConnection connection, WebSocketCTS? message, Action<LiveCall> action)
+    {
+        // A live message is a request of its own, which takes an edit of the settings as it comes.
+        _backend.TakeSettingsEdit();
         _backend.Exclusively(() =>
         {
             LiveCall? done = null;
@@ -222,4 +225,5 @@ public sealed class LiveHub
             foreach (var (channel, userId, sent) in done?.Outgoing ?? [])
                 Deliver(channel, userId, sent);
         });
+    }
 }

@@ -42,6 +42,7 @@ public static class LiveRoutes
             http.Response.StatusCode = StatusCodes.Status400BadRequest;
             return;
         }
+        backend.TakeSettingsEdit();
         var block = AddressBlock.Of(http.Connection.RemoteIpAddress);
         if (admission.Enter(block) is { } crowded)
         {

@@ -23,6 +23,7 @@ public sealed class LiveMatch(MatchDetails details, IReadOnlyList<string> blocks
 
     private long _phaseBegan = clock.GetTimestamp();
     private long? _lastServed;
+    private bool _waitsForLaunch;
 
     public MatchDetails Details => details;
 
@@ -52,7 +53,7 @@ public sealed class LiveMatch(MatchDetails details, IReadOnlyList<string> blocks
     private TimeSpan Patience(TimeSpan ready) =>
         Phase switch
         {
-            MatchPhase.Launching => LaunchWait,
+            MatchPhase.Launching => _waitsForLaunch ? TimeSpan.MaxValue : LaunchWait,
             MatchPhase.Ready => _lastServed is { } served
                 ? clock.GetElapsedTime(_phaseBegan, served) + ready + LobbyWait
                 : ready,
@@ -80,6 +81,12 @@ public sealed class LiveMatch(MatchDetails details, IReadOnlyList<string> blocks
         if (phase > Phase)
             (Phase, _phaseBegan) = (phase, clock.GetTimestamp());
     }
+
+    /// <summary>Its launch waits for a place, for as long as it takes: it is not stuck meanwhile.</summary>
+    public void WaitsForLaunch() => _waitsForLaunch = true;
+
+    /// <summary>Its launch begins, from which it has <see cref="LaunchWait"/> to be ready.</summary>
+    public void LaunchBegins() => (_waitsForLaunch, _phaseBegan) = (false, clock.GetTimestamp());
 
     /// <summary>Keeps the first word of a server that is ready before its launch is done.</summary>
     public void ReadyEarly(int port) => EarlyReadyPort ??= port;

@@ -24,6 +24,7 @@ public sealed class Matchmaker : IDisposable
     private readonly IMatchHost _host;
     private readonly TimeProvider _clock;
     private readonly ServerWorker _worker;
+    private readonly LaunchLane _launches;
     private readonly Timer _watch;
 
     /// <summary>A match's server has said that it is ready for its players, in that transaction.</summary>
@@ -33,13 +34,15 @@ public sealed class Matchmaker : IDisposable
     public event Action<LiveMatch>? Lost;
 
     /// <param name="clock">What the servers' phases are timed by: a clock that only goes forward.</param>
-    public Matchmaker(Backend backend, IMatchHost host, TimeProvider? clock = null)
+    /// <param name="launchesAtOnce">How many servers may be starting at once; unset, as many as the machine bears.</param>
+    public Matchmaker(Backend backend, IMatchHost host, TimeProvider? clock = null, int? launchesAtOnce = null)
     {
         _backend = backend;
         _host = host;
         _clock = clock ?? TimeProvider.System;
         _worker = new ServerWorker(backend);
-        _watch = new Timer(_ => backend.Exclusively(Sweep), null, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(1));
+        _launches = new LaunchLane(launchesAtOnce ?? MachineCapacity.LaunchesAtOnce);
+        _watch = new Timer(_ => Watch(), null, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(1));
     }
 
     /// <summary>Answers the player's ticket for the mode, making one if he has none.</summary>
@@ -105,7 +108,10 @@ public sealed class Matchmaker : IDisposable
         var key = Credentials.IssueKey(work, new Caller(Account: null, details.MatchId));
         var match = _matches[details.MatchId] = new LiveMatch(details, blocks, _clock);
         work.AfterCommit(() =>
-            _worker.Run($"Launching the server of match {details.MatchId}", () => Start(match, key))
+            _launches.Add(
+                match,
+                () => _worker.Run($"Launching the server of match {details.MatchId}", () => Start(match, key))
+            )
         );
         // A match that is not stored is never launched: it must neither hold its players' places until it would have
         // timed out nor keep their tickets, which search again. A challenge of it is called off when it is swept.
@@ -148,6 +154,7 @@ public sealed class Matchmaker : IDisposable
         // A challenge holds no tickets: its players are told by their live channel as the server becomes ready.
         if (!_tickets.Exists(ticket => ticket.Match == match))
             match.Served();
+        _launches.Move();
         Ready?.Invoke(work, match);
     }
 
@@ -189,9 +196,12 @@ public sealed class Matchmaker : IDisposable
         {
             server = _host.Launch(matchId, key);
         }
-        catch (IOException e)
+        catch (Exception e)
         {
-            _backend.LogError($"No server could be launched for match {matchId}: {e.Message}");
+            // Whatever went wrong, the match gives its server's place up at once.
+            _backend.LogError(
+                $"No server could be launched for match {matchId}: {(e is IOException ? e.Message : e.ToString())}"
+            );
         }
         var isKept = false;
         try
@@ -201,6 +211,8 @@ public sealed class Matchmaker : IDisposable
                 isKept = match.Launched(server);
                 if (server is not null && isKept && match.EarlyReadyPort is { } port)
                     ServerIsReady(work, matchId, port);
+                // One that could not be launched, or was called off meanwhile, gives its place up.
+                _launches.Move();
             });
         }
         finally
@@ -293,6 +305,19 @@ public sealed class Matchmaker : IDisposable
         return !wasReady && match.Phase == MatchPhase.Ready ? match : null;
     }
 
+    /// <summary>What the timer runs, on a thread of its own, where an exception would end the backend.</summary>
+    private void Watch()
+    {
+        try
+        {
+            _backend.Exclusively(Sweep);
+        }
+        catch (Exception e)
+        {
+            _backend.LogError($"Watching the match servers: {e}");
+        }
+    }
+
     private void Sweep()
     {
         var ready = TimeSpan.FromSeconds(_backend.Settings.ReadyServerSeconds);
@@ -304,6 +329,7 @@ public sealed class Matchmaker : IDisposable
             _matches.Remove(id);
             Lost?.Invoke(match);
         }
+        _launches.Move();
         // A player who has had his server's address has stopped polling: his next poll is a new search.
         var now = _backend.Now;
         _tickets.RemoveAll(ticket =>

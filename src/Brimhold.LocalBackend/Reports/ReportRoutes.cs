@@ -13,7 +13,7 @@ public static class ReportRoutes
     private const int UploadsPerSender = 30;
 
     /// <summary>Logs that carry no token are counted by address block, which every game of one machine shares.</summary>
-    private const int UploadsPerAddress = 300;
+    private const int UploadsPerBlock = 300;
 
     /// <summary>
     /// Each report names its sender by a mark, his block's for a log line, so that the trimming of a kind finds whoever
@@ -38,7 +38,7 @@ public static class ReportRoutes
     {
         // One quota a kind, so that a flood of one kind leaves a sender's share of the others.
         var (desyncs, replays, hashes, exceptions) = (Quota(), Quota(), Quota(), Quota());
-        var (stateLogs, hashLogs) = (new UploadQuota(UploadsPerAddress), new UploadQuota(UploadsPerAddress));
+        var (stateLogs, hashLogs) = (new UploadQuota(UploadsPerBlock), new UploadQuota(UploadsPerBlock));
         var logs = new UploadQuota();
 
         routes.Post("account/feedback", Feedback);
@@ -74,7 +74,7 @@ public static class ReportRoutes
     private static void Log(Call call, UploadQuota quota)
     {
         var log = JsonBody(call);
-        quota.Spend(call.SenderBlock, call.Work, call.Work.Settings.LogsPerAddressHour);
+        quota.Spend(call.SenderBlock, call.Work, call.Work.Settings.LogsPerBlockHour);
         Store(call.Work, "log", user: null, call.SenderBlock, log);
     }
 

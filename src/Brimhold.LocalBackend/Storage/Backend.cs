@@ -7,7 +7,7 @@ namespace Brimhold.LocalBackend;
 public sealed class Backend(Installation installation, SettingsFile settings, DesignData design, Database database)
 {
     private readonly Lock _turn = new();
-    private readonly ErrorLog _errors = new(Path.Combine(installation.BackendFolder, "errors.log"));
+    private readonly ErrorLog _errors = ReportingTo(settings, Path.Combine(installation.BackendFolder, "errors.log"));
 
     /// <summary>The address is taken at start, and an edit afterwards does not close what is already open.</summary>
     private readonly bool _startedOpen = IsOpenToOthers(settings.Current);
@@ -26,15 +26,8 @@ public sealed class Backend(Installation installation, SettingsFile settings, De
     /// <summary>What the deals, chests and bots are drawn from: unseeded unless the settings seed it.</summary>
     public Random Chance => _chance;
 
-    /// <summary>
-    /// The settings as the file holds them now, for what is decided before a request's transaction, such as how much
-    /// of its body to take.
-    /// </summary>
-    public BackendSettings CurrentSettings()
-    {
-        RefreshSettings();
-        return Settings;
-    }
+    /// <summary>Takes over an edit of the settings as a request comes, outside the lock.</summary>
+    public void TakeSettingsEdit() => settings.TakeEdit();
 
     public DateTime Now => DateTime.UtcNow + Settings.ClockOffset;
 
@@ -64,7 +57,6 @@ public sealed class Backend(Installation installation, SettingsFile settings, De
         {
             lock (_turn)
             {
-                RefreshSettings();
                 using var transaction = database.Begin();
                 var work = new Work(this, database);
                 try
@@ -93,18 +85,23 @@ public sealed class Backend(Installation installation, SettingsFile settings, De
     /// </summary>
     public T Read<T>(Func<Work, T> read)
     {
-        // Only the file's edit is taken under the lock, as a transaction takes it.
-        Exclusively(RefreshSettings);
         using var reading = database.Reading();
         // One snapshot for all that it reads.
         using var transaction = reading.Begin();
         return read(new Work(this, reading));
     }
 
-    private void RefreshSettings()
+    /// <summary>The file of errors, in which a bad edit of the settings is described as it is found.</summary>
+    private static ErrorLog ReportingTo(SettingsFile settings, string path)
     {
-        if (settings.Refresh() is { } problem)
-            LogError(problem);
+        var errors = new ErrorLog(path);
+        // The settings are read outside the lock, so the line is written at once.
+        settings.Problem += problem =>
+        {
+            errors.Add(problem);
+            errors.Write();
+        };
+        return errors;
     }
 
     [SuppressMessage("ApiDesign", "RS0030", Justification = "The one source of the backend's chance.")]

@@ -4,7 +4,7 @@ public sealed class NewAccountLimitTests : IDisposable
 {
     private readonly TestBackend _backend = new();
 
-    public NewAccountLimitTests() => _backend.Configure(settings => settings with { NewAccountsPerAddressHour = 2 });
+    public NewAccountLimitTests() => _backend.Configure(settings => settings with { NewAccountsPerBlockHour = 2 });
 
     public void Dispose() => _backend.Dispose();
 

@@ -18,7 +18,7 @@ public sealed class PasswordGuessingTests : IDisposable
             settings with
             {
                 WrongPasswordsPerAccount = 1,
-                WrongPasswordsPerAddress = 2,
+                WrongPasswordsPerBlock = 2,
                 PasswordCheckSeconds = 0,
             }
         );
@@ -190,7 +190,7 @@ public sealed class PasswordGuessingTests : IDisposable
             settings with
             {
                 WrongPasswordsPerAccount = 100,
-                WrongPasswordsPerAddress = 100,
+                WrongPasswordsPerBlock = 100,
                 PasswordCheckSeconds = seconds,
                 PasswordChecksWaiting = waiting,
             }

@@ -10,7 +10,7 @@ public sealed class SignUpCostTests : IDisposable
     private readonly InProcessBackend _backend = new();
     private readonly PasswordChecks _checks = new(new PasswordLane());
 
-    public SignUpCostTests() => _backend.Configure(settings => settings with { NewAccountsPerAddressHour = 1 });
+    public SignUpCostTests() => _backend.Configure(settings => settings with { NewAccountsPerBlockHour = 1 });
 
     public void Dispose()
     {

@@ -10,7 +10,7 @@ public sealed class UndoneAccountTests : IDisposable
 
     private readonly InProcessBackend _backend = new();
 
-    public UndoneAccountTests() => _backend.Configure(settings => settings with { NewAccountsPerAddressHour = 1 });
+    public UndoneAccountTests() => _backend.Configure(settings => settings with { NewAccountsPerBlockHour = 1 });
 
     public void Dispose() => _backend.Dispose();
 

@@ -34,6 +34,68 @@ public sealed class ErrorLogTests(TestBackend backend) : IClassFixture<TestBacke
             (await request.WaitAsync(LongestWait)).Ok();
     }
 
+    /// <summary>
+    /// A message said again within the minute is counted, not written, and its count is written once the minute is over;
+    /// another message is written as it comes.
+    /// </summary>
+    [Fact]
+    public void A_repeated_message_is_written_once_a_minute_with_its_count()
+    {
+        const string Stuck = "Stuck\n at trace";
+        var (folder, clock) = (Directory.CreateTempSubdirectory("brimhold-").FullName, new SteppedClock());
+        var log = new ErrorLog(Path.Combine(folder, "errors.log"), clock);
+        try
+        {
+            foreach (var message in new[] { Stuck, Stuck, "Other", Stuck })
+            {
+                log.Add(message);
+                log.Write();
+            }
+            Assert.Equal(["Stuck", " at trace", "Other"], Lines());
+            clock.Pass(TimeSpan.FromMinutes(1));
+            log.Write();
+            Assert.EndsWith("Said 2 more times in the minute: Stuck", Lines()[^1]);
+            log.Add(Stuck);
+            log.Write();
+            Assert.Equal(" at trace", Lines()[^1]);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+
+        string[] Lines() =>
+            [
+                .. File.ReadAllLines(Path.Combine(folder, "errors.log"))
+                    .Select(line => line.Length > 20 && char.IsDigit(line[0]) ? line[21..] : line),
+            ];
+    }
+
+    /// <summary>However many different errors come, the log and the one before it keep to their size.</summary>
+    [Fact]
+    public void The_log_is_moved_aside_once_it_has_grown_to_its_size()
+    {
+        var folder = Directory.CreateTempSubdirectory("brimhold-").FullName;
+        var log = new ErrorLog(Path.Combine(folder, "errors.log"));
+        try
+        {
+            for (var i = 0; i < 3 * ErrorLog.MostBytes / 1000; i++)
+            {
+                log.Add($"{i} {new string('x', 1000)}");
+                log.Write();
+            }
+            Assert.All(
+                Directory.GetFiles(folder),
+                file => Assert.InRange(new FileInfo(file).Length, 1, ErrorLog.MostBytes)
+            );
+            Assert.Equal(2, Directory.GetFiles(folder).Length);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     /// <summary>Reads what the backend wrote into the pipe. Opened both ways, it waits for no writer.</summary>
     private static string ReadPipe(string path)
     {

@@ -50,6 +50,23 @@ public sealed class ConnectionAdmissionTests : IDisposable
         TestBackend.WaitUntil(() => Connect(refused) is not null);
     }
 
+    /// <summary>
+    /// Connections are admitted by the settings as the file holds them, not as the last transaction read them: a
+    /// limit raised again is seen by the next connection, though none has made a request since.
+    /// </summary>
+    [Fact]
+    public void A_limit_raised_again_lets_the_next_connection_in_without_a_request()
+    {
+        var usual = new BackendSettings().ConnectionsPerBlock;
+        _backend.Configure(settings => settings with { ConnectionsPerBlock = 1 });
+        Assert.NotNull(Connect("127.0.14.1"));
+        Assert.Null(Connect("127.0.14.2"));
+
+        _backend.Configure(settings => settings with { ConnectionsPerBlock = usual });
+
+        Assert.NotNull(Connect("127.0.14.2"));
+    }
+
     private SslStream? Connect(string from)
     {
         var connection = LoopbackSource.SecureConnection(_backend.Lease.Installation, from);

@@ -91,7 +91,7 @@ public sealed class UploadTests(TestBackend backend) : IClassFixture<TestBackend
     [Fact]
     public void Log_lines_need_no_token_and_one_address_sends_them_within_its_quota_and_their_size()
     {
-        backend.Configure(settings => settings with { LogsPerAddressHour = 5, LogMaxBytes = 1024 });
+        backend.Configure(settings => settings with { LogsPerBlockHour = 5, LogMaxBytes = 1024 });
         var line = new StringParam("", "a line", "session", 1);
 
         Assert.Equal(
@@ -149,7 +149,7 @@ public sealed class UploadTests(TestBackend backend) : IClassFixture<TestBackend
     [Fact]
     public void A_flood_of_log_lines_from_several_blocks_pushes_out_their_own_and_not_an_earlier_senders()
     {
-        backend.Configure(settings => settings with { LogsPerAddressHour = int.MaxValue });
+        backend.Configure(settings => settings with { LogsPerBlockHour = int.MaxValue });
         var honest = backend.AnonymousFrom("127.0.6.1");
         for (var i = 0; i < 5; i++)
             honest.Post("log", new StringParam("", $"honest line {i}", "session", i)).Ok();

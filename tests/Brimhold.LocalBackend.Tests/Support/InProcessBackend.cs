@@ -15,21 +15,19 @@ public sealed class InProcessBackend : IDisposable
     private readonly string _home = Directory.CreateTempSubdirectory("brimhold-").FullName;
     private readonly Installation _installation;
     private readonly Database _database;
+    private readonly SettingsFile _settingsFile;
     private readonly ConcurrentDictionary<string, bool> _ready = [];
     private BackendSettings _settings = new();
 
-    public InProcessBackend()
+    /// <param name="launchesAtOnce">How many servers may be starting at once; unset, as many as the machine bears.</param>
+    public InProcessBackend(int? launchesAtOnce = null)
     {
         _installation = new Installation(_home, Installation.FreePort());
         Directory.CreateDirectory(_installation.BackendFolder);
         _database = Database.Open(Path.Combine(_installation.BackendFolder, "brimhold.db"));
-        Backend = new Backend(
-            _installation,
-            new SettingsFile(_installation.BackendSettingsFile),
-            DesignData.Load(_settings.DesignFolder),
-            _database
-        );
-        Matchmaker = new Matchmaker(Backend, Host, Clock);
+        _settingsFile = new SettingsFile(_installation.BackendSettingsFile);
+        Backend = new Backend(_installation, _settingsFile, DesignData.Load(_settings.DesignFolder), _database);
+        Matchmaker = new Matchmaker(Backend, Host, Clock, launchesAtOnce);
         Matchmaker.Ready += (_, match) => _ready[match.Details.MatchId] = true;
         Hub = new LiveHub(Backend, Matchmaker);
     }
@@ -42,12 +40,15 @@ public sealed class InProcessBackend : IDisposable
     /// <summary>What the servers' phases are timed by.</summary>
     public SteppedClock Clock { get; } = new();
 
-    /// <summary>Changes the settings, which the next transaction reads.</summary>
-    public void Configure(Func<BackendSettings, BackendSettings> change) =>
+    /// <summary>Changes the settings, as the next request would find them.</summary>
+    public void Configure(Func<BackendSettings, BackendSettings> change)
+    {
         PrivateFiles.Write(
             _installation.BackendSettingsFile,
             JsonSerializer.SerializeToUtf8Bytes(_settings = change(_settings))
         );
+        _settingsFile.Refresh();
+    }
 
     public int NewPlayer(string name)
     {
@@ -77,10 +78,20 @@ public sealed class InProcessBackend : IDisposable
     /// <summary>A request that only reads the player's account.</summary>
     public void Read(int userId) => Backend.Run(work => work.Accounts.Get(userId));
 
+    /// <summary>The errors logged so far, which are then forgotten.</summary>
+    public string TakeErrors()
+    {
+        var log = Path.Combine(_installation.BackendFolder, "errors.log");
+        var errors = File.Exists(log) ? File.ReadAllText(log) : "";
+        File.Delete(log);
+        return errors;
+    }
+
     public void Dispose()
     {
         Host.Release();
         Matchmaker.Dispose();
+        _settingsFile.Dispose();
         _database.Dispose();
         var log = Path.Combine(_installation.BackendFolder, "errors.log");
         var errors = File.Exists(log) ? File.ReadAllText(log) : "";

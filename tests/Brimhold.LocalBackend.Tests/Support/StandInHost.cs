@@ -22,10 +22,15 @@ public sealed class StandInHost : IMatchHost
     /// <summary>The matches whose launch has begun, in that order.</summary>
     public BlockingCollection<string> Begun { get; } = [];
 
+    /// <summary>What a launch throws, as a host whose machine is broken would, until the test clears it.</summary>
+    public Exception? Failure { get; set; }
+
     public IMatchServer Launch(string matchId, string serverKey)
     {
         Begun.Add(matchId);
         Launches.Wait();
+        if (Failure is { } failure)
+            throw failure;
         var server = new StandInServer(matchId, this);
         _launched.Add(server);
         return server;

@@ -17,7 +17,7 @@ public sealed class TestBackend : IDisposable
         MatchServer = typeof(FakeMatchServer).Assembly.Location,
         SkipTutorials = true,
         // Every test signs its players up, and plays, from the one address of loopback.
-        NewAccountsPerAddressHour = int.MaxValue,
+        NewAccountsPerBlockHour = int.MaxValue,
         MatchServersPerBlock = int.MaxValue,
         BodiesAtOnce = int.MaxValue,
         ConnectionsPerBlock = int.MaxValue,

@@ -42,7 +42,7 @@ internal static class SplashScreens
     private static void RefuseNewAccount(TestGame game)
     {
         game.Log.Allow("");
-        TestBackend.Configure(new { NewAccountsPerAddressHour = 0 });
+        TestBackend.Configure(new { NewAccountsPerBlockHour = 0 });
         game.Click("NewGame");
         game.WaitInRealTime(() => game.IsShown("InfoPopup"));
     }

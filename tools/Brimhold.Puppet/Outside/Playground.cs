@@ -154,7 +154,7 @@ public sealed class Playground : IDisposable
             // A crowd holds every text and event that its players heard against what is stored, so nothing may go.
             ClanHistoryEntries = int.MaxValue,
             // Every player here signs up, connects to the live channels and plays from the one address of loopback.
-            NewAccountsPerAddressHour = int.MaxValue,
+            NewAccountsPerBlockHour = int.MaxValue,
             LiveConnectionsPerBlock = int.MaxValue,
             MatchServersPerBlock = int.MaxValue,
             BodiesAtOnce = int.MaxValue,

@@ -24,7 +24,7 @@ public sealed class StartUpTests
     {
         using var game = TestGame.Launch();
         game.Log.Allow("");
-        TestBackend.Configure(new { NewAccountsPerAddressHour = 0 });
+        TestBackend.Configure(new { NewAccountsPerBlockHour = 0 });
 
         game.Click("NewGame");
 
