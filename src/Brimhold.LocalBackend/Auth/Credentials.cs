@@ -48,6 +48,19 @@ public static class Credentials
             row => row[0]
         ).Count > 0;
 
+    /// <summary>
+    /// Whom a token or key that is still good belongs to, in the words of <see cref="Call.Sender"/>, which is told
+    /// without reading an account.
+    /// </summary>
+    public static string? HolderOf(Work work, string secret)
+    {
+        var owners = work.Db.Query(
+            $"SELECT user_id, match_id FROM credentials WHERE hash = {Secrets.Hash(secret)} AND expires > {DateTime.UtcNow}",
+            row => (UserId: row[0] as long?, MatchId: row[1] as string)
+        );
+        return owners is [var owner] ? Call.SenderName(owner.UserId, owner.MatchId) : null;
+    }
+
     public static void RefuseIfBanned(Work work, string? playerId)
     {
         if (work.Settings.BannedPlayerIds.Contains(playerId))

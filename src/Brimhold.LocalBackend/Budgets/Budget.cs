@@ -133,6 +133,17 @@ public sealed class Budget<TShare>(Func<long> capacity, Func<long>? perBlock = n
     /// </summary>
     private TShare? FindVictim(Holding scope, TShare newcomer)
     {
+        if (FindBiggestHoldersWeakest(scope, newcomer) is not { } victim)
+            return null;
+        // Anonymous shares never push out a proven one while another anonymous share can give way instead: a crowd of
+        // addresses that each hold one would otherwise take a signed-in player's few, one by one.
+        if (victim.IsProven && !newcomer.IsProven && OldestUnproven(scope) is { } unproven)
+            return unproven;
+        return victim;
+    }
+
+    private TShare? FindBiggestHoldersWeakest(Holding scope, TShare newcomer)
+    {
         var path = KeysOf(newcomer.Holder);
         for (var level = scope.Depth; level < path.Length && scope.Children is { Count: > 0 } children; level++)
         {
@@ -148,6 +159,9 @@ public sealed class Budget<TShare>(Func<long> capacity, Func<long>? perBlock = n
         }
         return null;
     }
+
+    private static TShare? OldestUnproven(Holding scope) =>
+        scope.AllShares().Where(share => !share.IsProven).MinBy(share => share.Standing);
 
     /// <summary>What the holding can spare best: a share that has proven nothing before one that has.</summary>
     private static TShare Weakest(Holding holding) =>

@@ -24,12 +24,14 @@ public static class BackendHost
         // The three slow steps of a start are independent, so they overlap.
         var loading = Task.Run(() => DesignData.Load(settings.Current.DesignFolder));
         var opening = Task.Run(() => Database.Open(Path.Combine(installation.BackendFolder, "brimhold.db")));
-        await using var app = Build(installation, address, lifetime, new ConnectionAdmission(settings));
+        using var admission = new ConnectionAdmission(settings);
+        await using var app = Build(installation, address, lifetime, admission);
         using var database = await opening;
 
         var backend = new Backend(installation, settings, await loading, database);
         using var matchmaker = new Matchmaker(backend, new ChildProcessHost(installation, settings, address));
         var hub = new LiveHub(backend, matchmaker);
+        admission.Follow(app, backend);
         LiveRoutes.Map(app, backend, hub);
         Map(new Routes(app, backend), matchmaker, hub);
 
@@ -106,6 +108,7 @@ public static class BackendHost
             .WebHost.UseKestrelCore()
             .ConfigureKestrel(kestrel =>
             {
+                admission.Limit(kestrel);
                 foreach (var listenOn in new[] { IPAddress.Loopback, address }.Distinct())
                 {
                     kestrel.Listen(
@@ -114,8 +117,7 @@ public static class BackendHost
                         listener =>
                         {
                             listener.Protocols = HttpProtocols.Http1;
-                            listener.Use(admission.Admit);
-                            listener.UseHttps(certificate);
+                            admission.Listen(listener, certificate);
                         }
                     );
                 }

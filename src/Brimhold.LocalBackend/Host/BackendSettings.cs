@@ -64,18 +64,33 @@ public sealed record BackendSettings
 
     /// <summary>
     /// How many connections may be open at once in all, live ones among them. Unset, it is three quarters of the files
-    /// that the process may open, at most <see cref="ConnectionAdmission.MostConnections"/>; past it a new connection is
-    /// closed as it comes.
+    /// that the process may open, at most <see cref="ConnectionAdmission.MostConnections"/>; past it a newcomer whose
+    /// block holds fewer takes the place of the block that holds most, and any other is closed as it comes.
     /// </summary>
     [Range(1, int.MaxValue)]
     public int? Connections { get; init; }
 
     /// <summary>
     /// How many connections one address block may hold at once, live ones among them: a game holds its two channels
-    /// and a few for its requests. Past it a new connection is closed as it comes.
+    /// and a few for its requests. Past it a newcomer from an address that holds fewer takes the place of the address
+    /// that holds most, and any other is closed as it comes.
     /// </summary>
     [Range(1, int.MaxValue)]
     public int ConnectionsPerBlock { get; init; } = 400;
+
+    /// <summary>
+    /// How long a new connection may take to send its first request's head, its secure channel included, before it is
+    /// closed: a game sends it at once. It shrinks to a fifth as connections run short.
+    /// </summary>
+    [Range(0.1, 3600.0)]
+    public double ConnectionFirstRequestSeconds { get; init; } = 5;
+
+    /// <summary>
+    /// How long a connection may wait idle between requests before it is closed; a live channel is never idle. It
+    /// shrinks to a fifth as connections run short.
+    /// </summary>
+    [Range(0.1, 3600.0)]
+    public double ConnectionIdleSeconds { get; init; } = 30;
 
     /// <summary>How many live connections one address block may hold at once; past it a handshake is refused with 429.</summary>
     [Range(1, int.MaxValue)]
@@ -154,11 +169,11 @@ public sealed record BackendSettings
     /// <see cref="DraftSpace.MostBytes"/>. Past it the slowest draft of the block that holds most is cut off for a
     /// newcomer who holds less, and another newcomer is refused with 503.
     /// </summary>
-    [Range(1024L * 1024, long.MaxValue)]
+    [Range(1.0, double.MaxValue)]
     public long? UploadDraftBytes { get; init; }
 
     /// <summary>How many bytes the drafts of one address block may take together, likewise.</summary>
-    [Range(1024L * 1024, long.MaxValue)]
+    [Range(1.0, double.MaxValue)]
     public long UploadDraftBytesPerBlock { get; init; } = 64L * 1024 * 1024;
 
     /// <summary>

@@ -25,11 +25,13 @@ public sealed class Call(Work work, HttpContext http, byte[] body)
     public User User => Account.User;
 
     /// <summary>Whom the bearer token belongs to, in a word that tells every player and every match apart.</summary>
-    public string Sender =>
-        Caller switch
+    public string Sender => SenderName(Caller.Account?.Id, Caller.MatchId);
+
+    internal static string SenderName(long? userId, string? matchId) =>
+        (userId, matchId) switch
         {
-            { Account: { } account } => $"player {account.Id}",
-            { MatchId: { } matchId } => $"match {matchId}",
+            ({ } id, _) => $"player {id}",
+            (_, { } match) => $"match {match}",
             _ => "server",
         };
 
@@ -94,7 +96,7 @@ public sealed class Call(Work work, HttpContext http, byte[] body)
     private Caller Authenticate() =>
         (BearerToken(http) is { } token ? Credentials.FindToken(work, token) : null) ?? throw Refusal.Unauthorised();
 
-    private static string? BearerToken(HttpContext http)
+    internal static string? BearerToken(HttpContext http)
     {
         var header = http.Request.Headers.Authorization.ToString();
         return header.StartsWith(BearerPrefix, StringComparison.Ordinal) ? header[BearerPrefix.Length..] : null;

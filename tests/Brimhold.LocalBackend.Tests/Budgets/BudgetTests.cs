@@ -67,6 +67,29 @@ public sealed class BudgetTests
     }
 
     [Fact]
+    public void Anonymous_shares_give_way_to_one_another_before_they_push_out_a_proven_one()
+    {
+        var budget = new Budget<TestShare>(() => 100, perBlock: () => 4);
+        var player = new TestShare(Holder("a", "1"), 1, standing: 0);
+        var game = new TestShare(Holder("a", "1"), 1, standing: 1);
+        var crowd = new[]
+        {
+            new TestShare(Holder("a", "7"), 1, standing: 2),
+            new TestShare(Holder("a", "8"), 1, standing: 3),
+        };
+        foreach (var share in crowd.Prepend(game).Prepend(player))
+            Assert.True(budget.TryTake(share));
+        budget.Prove(player, "player 1");
+        budget.Prove(game, "player 1");
+
+        Assert.True(budget.TryTake(new TestShare(Holder("a", "9"), 1, standing: 4)));
+        Assert.True(budget.TryTake(new TestShare(Holder("a", "6"), 1, standing: 5)));
+
+        Assert.False(player.HasGivenWay || game.HasGivenWay);
+        Assert.True(crowd.All(share => share.HasGivenWay));
+    }
+
+    [Fact]
     public void A_block_at_its_own_limit_makes_room_within_itself_and_leaves_the_others_be()
     {
         var budget = new Budget<TestShare>(() => 100, perBlock: () => 4);

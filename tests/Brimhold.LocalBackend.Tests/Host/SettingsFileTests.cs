@@ -107,7 +107,7 @@ public sealed class SettingsFileTests : IDisposable
         property.GetCustomAttribute<RangeAttribute>() switch
         {
             null => "",
-            { Maximum: int.MaxValue } range => $"`{Shown(range.Minimum)}` or more",
+            { Maximum: int.MaxValue or double.MaxValue } range => $"`{Shown(range.Minimum)}` or more",
             var range => $"`{Shown(range.Minimum)}` to `{Shown(range.Maximum)}`",
         };
 
