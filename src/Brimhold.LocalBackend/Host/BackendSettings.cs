@@ -49,7 +49,8 @@ public sealed record BackendSettings
 
     /// <summary>
     /// How many live connections may be open at once, in all. Unset, half of the files that the process may open, and
-    /// at most <see cref="LiveAdmission.MostConnections"/>; past it a handshake is refused with 503.
+    /// at most <see cref="LiveAdmission.MostConnections"/>; past it the block that holds most gives up its longest-held
+    /// connection to a newcomer from a block that holds fewer, and a newcomer who would hold as many is refused with 503.
     /// </summary>
     public int? LiveConnections { get; init; }
 
@@ -66,7 +67,10 @@ public sealed record BackendSettings
     /// </summary>
     public int ConnectionsPerBlock { get; init; } = 400;
 
-    /// <summary>How many live connections one address block may hold at once; past it a handshake is refused with 429.</summary>
+    /// <summary>
+    /// How many live connections one address block may hold at once; past it the address that holds most gives way to
+    /// one that holds fewer, and a handshake that would hold as many is refused with 429.
+    /// </summary>
     public int LiveConnectionsPerBlock { get; init; } = 200;
 
     /// <summary>
