@@ -41,12 +41,17 @@ public static class Credentials
         return caller;
     }
 
-    /// <summary>Whether the token is one that was issued and has not expired, whoever holds it.</summary>
-    public static bool IsToken(Work work, string token) =>
+    /// <summary>
+    /// Whom the token names, in the word of <see cref="Call.Sender"/>, if it was issued and has not expired; which is
+    /// told without reading an account.
+    /// </summary>
+    public static string? SenderOfToken(Work work, string token) =>
         work.Db.Query(
-            $"SELECT 1 FROM credentials WHERE hash = {Secrets.Hash(token)} AND kind = {Token} AND expires > {DateTime.UtcNow}",
-            row => row[0]
-        ).Count > 0;
+            $"SELECT user_id, match_id FROM credentials WHERE hash = {Secrets.Hash(token)} AND kind = {Token} AND expires > {DateTime.UtcNow}",
+            row => Call.SenderName((int?)(row[0] as long?), row[1] as string)
+        ) is [var sender]
+            ? sender
+            : null;
 
     public static void RefuseIfBanned(Work work, string? playerId)
     {

@@ -134,6 +134,14 @@ public sealed record BackendSettings
     public int BodiesAtOnce { get; init; } = 16;
 
     /// <summary>
+    /// How much memory the bodies on their way in may hold together, each its announced length from before it is read.
+    /// Unset, a sixty-fourth of the machine's memory, within <see cref="BodyMemory.Least"/> and
+    /// <see cref="BodyMemory.Most"/>; past it the slowest body of the biggest holder is cut off for a newcomer who holds
+    /// less, and one who holds as much as any is refused with 503.
+    /// </summary>
+    public long? BodyMemoryBytes { get; init; }
+
+    /// <summary>
     /// How long an advert lasts. A view is paid only once this much time has passed since it was asked for, so that no
     /// client is paid for an advert that could not have been watched.
     /// </summary>
