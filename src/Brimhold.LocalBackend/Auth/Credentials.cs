@@ -49,7 +49,8 @@ public static class Credentials
         work.Db.Query(
             $"SELECT user_id, match_id FROM credentials WHERE hash = {Secrets.Hash(token)} AND kind = {Token} AND expires > {DateTime.UtcNow}",
             row => Call.SenderName((int?)(row[0] as long?), row[1] as string)
-        ) is [var sender]
+        )
+            is [var sender]
             ? sender
             : null;
 
