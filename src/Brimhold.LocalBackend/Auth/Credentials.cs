@@ -41,25 +41,23 @@ public static class Credentials
         return caller;
     }
 
-    /// <summary>Whether the token is one that was issued and has not expired, whoever holds it.</summary>
-    public static bool IsToken(Work work, string token) =>
-        work.Db.Query(
-            $"SELECT 1 FROM credentials WHERE hash = {Secrets.Hash(token)} AND kind = {Token} AND expires > {DateTime.UtcNow}",
-            row => row[0]
-        ).Count > 0;
-
     /// <summary>
-    /// Whom a token or key that is still good belongs to, in the words of <see cref="Call.Sender"/>, which is told
-    /// without reading an account.
+    /// Whom the token names, in the word of <see cref="Call.Sender"/>, if it was issued and has not expired; which is
+    /// told without reading an account.
     /// </summary>
-    public static string? HolderOf(Work work, string secret)
-    {
-        var owners = work.Db.Query(
-            $"SELECT user_id, match_id FROM credentials WHERE hash = {Secrets.Hash(secret)} AND expires > {DateTime.UtcNow}",
-            row => (UserId: row[0] as long?, MatchId: row[1] as string)
-        );
-        return owners is [var owner] ? Call.SenderName(owner.UserId, owner.MatchId) : null;
-    }
+    public static string? SenderOfToken(Work work, string token) => OwnerOf(work, token, onlyTokens: true);
+
+    /// <summary>Whom a token or key that is still good belongs to, likewise.</summary>
+    public static string? HolderOf(Work work, string secret) => OwnerOf(work, secret, onlyTokens: false);
+
+    private static string? OwnerOf(Work work, string secret, bool onlyTokens) =>
+        work.Db.Query(
+            $"SELECT user_id, match_id FROM credentials WHERE hash = {Secrets.Hash(secret)} AND (kind = {Token} OR NOT {onlyTokens}) AND expires > {DateTime.UtcNow}",
+            row => Call.SenderName(row[0] as long?, row[1] as string)
+        )
+            is [var owner]
+            ? owner
+            : null;
 
     public static void RefuseIfBanned(Work work, string? playerId)
     {

@@ -57,7 +57,8 @@ public sealed record BackendSettings
 
     /// <summary>
     /// How many live connections may be open at once, in all. Unset, half of the files that the process may open, and
-    /// at most <see cref="LiveAdmission.MostConnections"/>; past it a handshake is refused with 503.
+    /// at most <see cref="LiveAdmission.MostConnections"/>; past it the block that holds most gives up its longest-held
+    /// connection to a newcomer from a block that holds fewer, and a newcomer who would hold as many is refused with 503.
     /// </summary>
     [Range(1, int.MaxValue)]
     public int? LiveConnections { get; init; }
@@ -92,7 +93,10 @@ public sealed record BackendSettings
     [Range(0.1, 3600.0)]
     public double ConnectionIdleSeconds { get; init; } = 30;
 
-    /// <summary>How many live connections one address block may hold at once; past it a handshake is refused with 429.</summary>
+    /// <summary>
+    /// How many live connections one address block may hold at once; past it the address that holds most gives way to
+    /// one that holds fewer, and a handshake that would hold as many is refused with 429.
+    /// </summary>
     [Range(1, int.MaxValue)]
     public int LiveConnectionsPerBlock { get; init; } = 200;
 
@@ -182,6 +186,15 @@ public sealed record BackendSettings
     /// </summary>
     [Range(1, int.MaxValue)]
     public int BodiesAtOnce { get; init; } = 16;
+
+    /// <summary>
+    /// How much memory the bodies on their way in may hold together, each its announced length from before it is read.
+    /// Unset, a sixty-fourth of the machine's memory, within <see cref="BodyMemory.Least"/> and
+    /// <see cref="BodyMemory.Most"/>; past it the slowest body of the biggest holder is cut off for a newcomer who holds
+    /// less, and one who holds as much as any is refused with 503.
+    /// </summary>
+    [Range(1.0, double.MaxValue)]
+    public long? BodyMemoryBytes { get; init; }
 
     /// <summary>
     /// How long an advert lasts. A view is paid only once this much time has passed since it was asked for, so that no

@@ -27,6 +27,7 @@ public sealed class Call(Work work, HttpContext http, byte[] body)
     /// <summary>Whom the bearer token belongs to, in a word that tells every player and every match apart.</summary>
     public string Sender => SenderName(Caller.Account?.Id, Caller.MatchId);
 
+    /// <inheritdoc cref="Sender"/>
     internal static string SenderName(long? userId, string? matchId) =>
         (userId, matchId) switch
         {
@@ -89,9 +90,9 @@ public sealed class Call(Work work, HttpContext http, byte[] body)
             ? member
             : throw new Refusal(NotUnderstood);
 
-    /// <summary>Whether the request carries a token that is still good, which is told without reading an account.</summary>
-    internal static bool HoldsToken(Work work, HttpContext http) =>
-        BearerToken(http) is { } token && Credentials.IsToken(work, token);
+    /// <summary>Whom the request's token names if it is still good, which is told without reading an account.</summary>
+    internal static string? TokenSender(Work work, HttpContext http) =>
+        BearerToken(http) is { } token ? Credentials.SenderOfToken(work, token) : null;
 
     private Caller Authenticate() =>
         (BearerToken(http) is { } token ? Credentials.FindToken(work, token) : null) ?? throw Refusal.Unauthorised();

@@ -22,8 +22,12 @@ public sealed class Routes(IEndpointRouteBuilder endpoints, Backend backend)
     /// <summary>The refusal of a body beyond what its route takes.</summary>
     public const string TooLarge = "refusal_too_large";
 
-    private const int BodyLimit = 256 * 1024;
-    private const int TokenlessBodyLimit = 16 * 1024;
+    /// <summary>
+    /// The largest body of a route that names no other: many times what a sign-in, a purchase's id, a clan's settings,
+    /// a time zone or the notifications take, and far less than the largest that a few routes take.
+    /// </summary>
+    public const int SmallBodyLimit = 16 * 1024;
+
     private const int UploadLimit = 8 * 1024 * 1024;
     private const string PlainText = "text/plain; charset=utf-8";
     private const string JsonText = "application/json; charset=utf-8";
@@ -31,14 +35,23 @@ public sealed class Routes(IEndpointRouteBuilder endpoints, Backend backend)
     private readonly SendersAtOnce _uploading = new();
     private readonly Budget<DraftShare> _drafts = DraftSpace.For(backend);
     private readonly SendersAtOnce _sending = new();
+    private readonly BodyMemory _memory = new(backend);
 
     public void Get(string pattern, Func<Call, object> handler, Access access = Access.Player) =>
         Map(HttpMethods.Get, pattern, handler, access);
 
-    public void Post(string pattern, Func<Call, object> handler, Access access = Access.Player) =>
-        Map(HttpMethods.Post, pattern, handler, access);
+    /// <summary>
+    /// A POST whose body may be no longer than the limit, which the settings give, or than
+    /// <see cref="SmallBodyLimit"/> if it names none.
+    /// </summary>
+    public void Post(
+        string pattern,
+        Func<Call, object> handler,
+        Access access = Access.Player,
+        Func<BackendSettings, int>? limit = null
+    ) => Map(HttpMethods.Post, pattern, handler, access, limit);
 
-    /// <summary>A POST whose body may be no longer than the limit, which the settings give.</summary>
+    /// <inheritdoc cref="Post(string, Func{Call, object}, Access, Func{BackendSettings, int}?)"/>
     public void Post(
         string pattern,
         Action<Call> handler,
@@ -46,13 +59,19 @@ public sealed class Routes(IEndpointRouteBuilder endpoints, Backend backend)
         Func<BackendSettings, int>? limit = null
     ) => Map(HttpMethods.Post, pattern, Succeeding(handler), access, limit);
 
-    public void Delete(string pattern, Action<Call> handler, Access access = Access.Player) =>
-        Map(HttpMethods.Delete, pattern, Succeeding(handler), access);
+    /// <inheritdoc cref="Post(string, Func{Call, object}, Access, Func{BackendSettings, int}?)"/>
+    public void Delete(
+        string pattern,
+        Action<Call> handler,
+        Access access = Access.Player,
+        Func<BackendSettings, int>? limit = null
+    ) => Map(HttpMethods.Delete, pattern, Succeeding(handler), access, limit);
 
     /// <summary>
     /// A POST that carries a file. Before a byte of it is read, the token is checked, the sender is let send no more
-    /// than <see cref="BackendSettings.UploadsAtOnce"/> at once, and the handler admits him in a transaction of its
-    /// own, spending his quota; what it returns then takes the body as it comes, outside the lock.
+    /// than <see cref="BackendSettings.UploadsAtOnce"/> at once, the piece of memory that it is read through is taken
+    /// (<see cref="BodyMemory"/>), and the handler admits him in a transaction of its own, spending his quota; what it
+    /// returns then takes the body as it comes, outside the lock.
     /// </summary>
     public void Upload(string pattern, Func<Call, Func<RequestBody, Task>> admit, Access access = Access.Player) =>
         Map(HttpMethods.Post, pattern, http => Receive(http, admit, access));
@@ -77,7 +96,7 @@ public sealed class Routes(IEndpointRouteBuilder endpoints, Backend backend)
     {
         RequestBody.RefuseLongerThan(http, UploadLimit);
         var (sender, receive) = ("", (Func<RequestBody, Task>)(_ => Task.CompletedTask));
-        DraftShare? draft = null;
+        (BodyShare? memory, DraftShare? draft) = (null, null);
         var settings = backend.Settings;
         backend.Run(work =>
         {
@@ -88,16 +107,17 @@ public sealed class Routes(IEndpointRouteBuilder endpoints, Backend backend)
             if (!_uploading.TryEnter(sender, settings.UploadsAtOnce))
                 throw new Refusal(429, UploadQuota.Exceeded);
             work.IfUndone(() => _uploading.Leave(sender));
+            memory = _memory.Take(http, RequestBody.PieceBytes, access == Access.Anyone ? null : sender);
+            work.IfUndone(memory.Dispose);
             receive = admit(call);
             // Last, so that a draft cut off for this one was cut for an upload that is taken; a refusal here gives
             // the quota back with the rest of the transaction.
-            var taken = draft = TakeDraft(http, access == Access.Anyone ? null : sender);
+            var taken = draft = TakeDraft(http, memory, access == Access.Anyone ? null : sender);
             work.IfUndone(() => _drafts.Release(taken));
         });
         try
         {
-            http.Request.Body = new CountedBody(http.Request.Body, draft!);
-            using var body = new RequestBody(http, UploadLimit, settings);
+            using var body = new RequestBody(http, UploadLimit, settings, memory!);
             await receive(body);
         }
         finally
@@ -112,12 +132,13 @@ public sealed class Routes(IEndpointRouteBuilder endpoints, Backend backend)
     /// The draft's place on the disk, at the length that the request announces, or the route's limit: the biggest
     /// holder's slowest draft gives way to it, or it is refused.
     /// </summary>
-    private DraftShare TakeDraft(HttpContext http, string? account)
+    private DraftShare TakeDraft(HttpContext http, BodyShare pace, string? account)
     {
         var draft = new DraftShare(
             Holder.Of(http.Connection.RemoteIpAddress, account ?? ""),
             http.Request.ContentLength ?? UploadLimit,
-            http
+            http,
+            pace
         );
         if (account is not null)
             draft.Prove();
@@ -219,23 +240,27 @@ public sealed class Routes(IEndpointRouteBuilder endpoints, Backend backend)
     /// <summary>
     /// A small body, read whole before the request's transaction, within the limit that the settings give, while its
     /// address block sends no more than <see cref="BackendSettings.BodiesAtOnce"/> at once: each is held in memory
-    /// until it has come, and a slow one for minutes. A route that wants a token has it looked up first, outside the
-    /// lock; one that wants none takes no more than a sign-in or a log line needs.
+    /// until it has come, and a slow one for minutes, so it takes its announced length, or its limit, of the memory
+    /// that bodies share (<see cref="BodyMemory"/>) before a byte of it is read. A route that wants a token has it
+    /// looked up first, outside the lock.
     /// </summary>
     private async Task<byte[]> ReadBody(HttpContext http, Access access, Func<BackendSettings, int>? limit)
     {
         if (!RequestBody.IsSent(http))
             return [];
-        if (access != Access.Anyone && !backend.Read(work => Call.HoldsToken(work, http)))
+        var sender = access == Access.Anyone ? null : backend.Read(work => Call.TokenSender(work, http));
+        if (access != Access.Anyone && sender is null)
             throw Refusal.Unauthorised();
         var settings = backend.Settings;
+        var longest = limit?.Invoke(settings) ?? SmallBodyLimit;
+        RequestBody.RefuseLongerThan(http, longest);
         var block = Call.BlockOf(http);
         if (!_sending.TryEnter(block, settings.BodiesAtOnce))
             throw new Refusal(429, BodiesTooMany);
         try
         {
-            var longest = limit?.Invoke(settings) ?? (access == Access.Anyone ? TokenlessBodyLimit : BodyLimit);
-            using var body = new RequestBody(http, longest, settings);
+            var memory = _memory.Take(http, http.Request.ContentLength ?? longest, sender);
+            using var body = new RequestBody(http, longest, settings, memory);
             return await body.ReadAll();
         }
         finally

@@ -1,3 +1,4 @@
+using System.Net;
 using Microsoft.AspNetCore.Http;
 
 namespace Brimhold.LocalBackend;
@@ -6,8 +7,10 @@ namespace Brimhold.LocalBackend;
 /// Counts the live connections that are open or on their way in, in all, by address block and by account, and refuses
 /// a handshake beyond their limits before it costs a transaction. Each connection holds a socket, and so a file, until
 /// it has ended: past the process's limit of open files nothing could be opened any more, not even by the runtime.
+/// When they are all taken, a newcomer from a block that holds fewer takes the place of the longest-held connection of
+/// the block that holds most (<see cref="Budget{TShare}"/>), so that a crowd of blocks never shuts a new player out.
 /// </summary>
-public sealed class LiveAdmission(Backend backend)
+public sealed class LiveAdmission
 {
     /// <summary>
     /// The most that an unset <c>LiveConnections</c> allows, however many files the process may open: with all of them
@@ -15,11 +18,20 @@ public sealed class LiveAdmission(Backend backend)
     /// </summary>
     public const int MostConnections = 5_000;
 
+    private readonly Backend _backend;
     private readonly Lock _counting = new();
-    private readonly Dictionary<string, int> _byBlock = [];
     private readonly Dictionary<int, int> _byAccount = [];
     private readonly int _ceilingByFiles = CeilingFor(OpenFileLimit.Current());
-    private int _total;
+    private readonly Budget<LiveShare> _places;
+
+    public LiveAdmission(Backend backend)
+    {
+        _backend = backend;
+        _places = new(
+            () => backend.Settings.LiveConnections ?? _ceilingByFiles,
+            () => backend.Settings.LiveConnectionsPerBlock
+        );
+    }
 
     /// <summary>
     /// Half of the files that the process may open, so that the requests, the database and the match servers' pipes
@@ -28,62 +40,55 @@ public sealed class LiveAdmission(Backend backend)
     private static int CeilingFor(long? openFileLimit) =>
         (int)Math.Min(openFileLimit / 2 ?? MostConnections, MostConnections);
 
-    /// <summary>Takes a place for a handshake from the block, or answers the status with which it is refused.</summary>
-    public int? Enter(string block)
+    /// <summary>
+    /// Takes a place for a handshake from the address, making room if need be, or answers the status with which it is
+    /// refused: 429 where its own block holds all it may, 503 where the backend holds all it may.
+    /// </summary>
+    public (LiveShare? Place, int? Refused) Enter(IPAddress? address)
     {
-        var settings = backend.Settings;
-        lock (_counting)
-        {
-            if (_total >= (settings.LiveConnections ?? _ceilingByFiles))
-                return StatusCodes.Status503ServiceUnavailable;
-            var fromBlock = _byBlock.GetValueOrDefault(block);
-            if (fromBlock >= settings.LiveConnectionsPerBlock)
-                return StatusCodes.Status429TooManyRequests;
-            _byBlock[block] = fromBlock + 1;
-            _total++;
-            return null;
-        }
+        var place = new LiveShare(Holder.Of(address));
+        if (_places.TryTake(place))
+            return (place, null);
+        var ownBlockIsFull = _places.HeldBy(place.Holder.Block) >= _backend.Settings.LiveConnectionsPerBlock;
+        return (null, ownBlockIsFull ? StatusCodes.Status429TooManyRequests : StatusCodes.Status503ServiceUnavailable);
     }
 
     /// <summary>Whether the account holds all the connections that it may, which is told without a transaction.</summary>
     public bool IsFull(int userId)
     {
-        var settings = backend.Settings;
+        var settings = _backend.Settings;
         lock (_counting)
             return _byAccount.GetValueOrDefault(userId) >= settings.LiveConnectionsPerAccount;
     }
 
-    /// <summary>Counts the connection to its account, once the credentials are checked, unless the account is full.</summary>
-    public bool TryAdmit(int userId)
+    /// <summary>
+    /// Counts the connection to its account, once the credentials are checked, unless the account is full; its place
+    /// is the account's from then on, and has proven itself.
+    /// </summary>
+    public bool TryAdmit(LiveShare place, int userId)
     {
         lock (_counting)
         {
             if (IsFull(userId))
                 return false;
             _byAccount[userId] = _byAccount.GetValueOrDefault(userId) + 1;
-            return true;
         }
+        _places.Prove(place, $"player {userId}");
+        return true;
     }
 
     /// <summary>Gives back the places of a connection that has ended, or of a handshake that was refused.</summary>
-    public void Leave(string block, int? userId)
+    public void Leave(LiveShare place, int? userId)
     {
+        _places.Release(place);
+        if (userId is not { } admitted)
+            return;
         lock (_counting)
         {
-            _total--;
-            Release(_byBlock, block);
-            if (userId is { } admitted)
-                Release(_byAccount, admitted);
+            if (_byAccount[admitted] > 1)
+                _byAccount[admitted]--;
+            else
+                _byAccount.Remove(admitted);
         }
-    }
-
-    /// <summary>Forgets a key whose count is back to nothing, so that the many who have gone cost no memory.</summary>
-    private static void Release<TKey>(Dictionary<TKey, int> counts, TKey key)
-        where TKey : notnull
-    {
-        if (counts[key] > 1)
-            counts[key]--;
-        else
-            counts.Remove(key);
     }
 }

@@ -26,8 +26,9 @@ public static class LiveRoutes
     }
 
     /// <summary>
-    /// Refuses a handshake beyond the connections that its address block or the backend may hold before anything
-    /// else, and one beyond its account's, or of a flooder not yet forgiven, before its credentials are checked.
+    /// Takes a place for a handshake before anything else, from the biggest holder if the backend or its address block
+    /// holds all it may, or refuses it; and refuses one beyond its account's, or of a flooder not yet forgiven, before
+    /// its credentials are checked.
     /// </summary>
     private static async Task Serve(
         HttpContext http,
@@ -43,10 +44,10 @@ public static class LiveRoutes
             return;
         }
         backend.TakeSettingsEdit();
-        var block = AddressBlock.Of(http.Connection.RemoteIpAddress);
-        if (admission.Enter(block) is { } crowded)
+        var (place, crowded) = admission.Enter(http.Connection.RemoteIpAddress);
+        if (place is null)
         {
-            Refuse(http, crowded);
+            Refuse(http, crowded!.Value);
             return;
         }
         int? admitted = null;
@@ -63,17 +64,23 @@ public static class LiveRoutes
                 http.Response.StatusCode = StatusCodes.Status401Unauthorized;
                 return;
             }
-            if (!admission.TryAdmit(userId))
+            if (!admission.TryAdmit(place, userId))
             {
                 Refuse(http, StatusCodes.Status429TooManyRequests);
                 return;
             }
             admitted = userId;
-            await Live(http, channel, userId, backend, hub);
+            // Its place may have gone to a newcomer while its key was looked up.
+            if (place.HasGivenWay)
+            {
+                Refuse(http, StatusCodes.Status503ServiceUnavailable);
+                return;
+            }
+            await Live(http, channel, userId, backend, hub, place);
         }
         finally
         {
-            admission.Leave(block, admitted);
+            admission.Leave(place, admitted);
         }
     }
 
@@ -84,12 +91,20 @@ public static class LiveRoutes
         http.Response.Headers.Connection = "close";
     }
 
-    private static async Task Live(HttpContext http, string channel, int userId, Backend backend, LiveHub hub)
+    private static async Task Live(
+        HttpContext http,
+        string channel,
+        int userId,
+        Backend backend,
+        LiveHub hub,
+        LiveShare place
+    )
     {
         using var socket = await http.WebSockets.AcceptWebSocketAsync();
         var language = backend.Phrasebook.LanguageOf(http.Request);
         var connection = new LiveConnection(socket, channel, userId, language, Call.BlockOf(http), backend.Settings);
         hub.Connect(connection);
+        place.Open(connection);
         var pump = connection.Pump(http.RequestAborted);
         try
         {

@@ -3,10 +3,13 @@ namespace Brimhold.LocalBackend;
 /// <summary>The mailbox. A mail's reward is granted once, when it is collected.</summary>
 public static class MailRoutes
 {
+    /// <summary>The ids of some six thousand letters, more than a mailbox gathers in years.</summary>
+    private const int SeveralBytes = 64 * 1024;
+
     public static void Map(Routes routes)
     {
         routes.Post("mail/new/{mailId}", call => Mail(call).IsRead = true);
-        routes.Delete("mail/deleteMulti", DeleteSeveral);
+        routes.Delete("mail/deleteMulti", DeleteSeveral, limit: _ => SeveralBytes);
         routes.Delete("mail/{mailId}", call => call.User.Mail.Remove(Mail(call)));
         routes.Get("mail/collect/{mailId}", Collect);
     }

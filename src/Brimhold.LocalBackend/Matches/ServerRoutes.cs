@@ -8,6 +8,9 @@ public static class ServerRoutes
 {
     private const int MaxMatchIdLength = 64;
 
+    /// <summary>A match's result, its two players' decks and what each did, which takes some kilobytes.</summary>
+    private const int ResultBytes = 64 * 1024;
+
     public static void Map(Routes routes, Matchmaker matchmaker)
     {
         routes.Post("server/createMatch/{mode}/{first}/{second}/{matchId?}", Create, Access.SignedIn);
@@ -23,12 +26,14 @@ public static class ServerRoutes
         routes.Post(
             "server/gameEnded/pvp",
             call => End<PVPMatchResult>(call, GameMode.PVP, PvpResults.Settle),
-            Access.SignedIn
+            Access.SignedIn,
+            _ => ResultBytes
         );
         routes.Post(
             "server/gameEnded/coop",
             call => End<COOPMatchResult>(call, GameMode.COOP, CoopResults.Settle),
-            Access.SignedIn
+            Access.SignedIn,
+            _ => ResultBytes
         );
 
         MatchDetails Details(Call call)

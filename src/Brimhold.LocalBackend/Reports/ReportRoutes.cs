@@ -9,6 +9,9 @@ public static class ReportRoutes
     private const int ReportsKept = 2000;
     private const int MaxFeedbackLength = 5000;
 
+    /// <summary>The longest message and its category, every letter of which JSON may write as six bytes.</summary>
+    private const int FeedbackBytes = 32 * 1024;
+
     /// <summary>A player or a match sends a few of each kind a match, and only after something went wrong.</summary>
     private const int UploadsPerSender = 30;
 
@@ -41,7 +44,7 @@ public static class ReportRoutes
         var (stateLogs, hashLogs) = (new UploadQuota(UploadsPerBlock), new UploadQuota(UploadsPerBlock));
         var logs = new UploadQuota();
 
-        routes.Post("account/feedback", Feedback);
+        routes.Post("account/feedback", Feedback, limit: _ => FeedbackBytes);
         routes.Post("log", call => Log(call, logs), Access.Anyone, settings => settings.LogMaxBytes);
         routes.Post(
             "exception",

@@ -20,6 +20,7 @@ internal static partial class SentenceFaults
         // A close reason is logged by the game and never shown, and it must fit in 123 bytes.
         "Close(",
         "AccountReset =",
+        "MadeRoom =",
     ];
 
     /// <summary>The welcome and the season's letters, which are written in every language.</summary>

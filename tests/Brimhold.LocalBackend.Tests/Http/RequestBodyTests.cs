@@ -10,6 +10,11 @@ public sealed class RequestBodyTests(TestBackend backend) : IClassFixture<TestBa
     [Theory]
     [InlineData("log", 20 * 1024, false, 413)]
     [InlineData("account/feedback", 300 * 1024, true, 413)]
+    // Each route takes no more than its largest real body: a small one for most, more for a message or a result.
+    [InlineData("account/feedback", 33 * 1024, true, 413)]
+    [InlineData("server/gameEnded/pvp", 65 * 1024, true, 413)]
+    [InlineData("shop/purchaseGold/100", 17 * 1024, true, 413)]
+    [InlineData("account/notifications", 17 * 1024, true, 413)]
     [InlineData("account/feedback", 100, false, 401)]
     [InlineData("auth/create", 17 * 1024, false, 413)]
     [InlineData("desync", 9 * 1024 * 1024, false, 413)]
@@ -23,7 +28,8 @@ public sealed class RequestBodyTests(TestBackend backend) : IClassFixture<TestBa
         int status
     )
     {
-        using var request = new RawRequest(backend, path, length, signedIn ? Player.Token : null);
+        // One that is taken is answered 100 at once, rather than when its body has come.
+        using var request = new RawRequest(backend, path, length, signedIn ? Player.Token : null, expectContinue: true);
 
         Assert.Equal(status, request.Status());
     }
@@ -71,17 +77,18 @@ public sealed class RequestBodyTests(TestBackend backend) : IClassFixture<TestBa
 
     /// <summary>It sends a kilobyte each tenth of a second, well above the usual pace and below the one set here.</summary>
     [Theory]
-    [InlineData("desync", 1024 * 1024, 300)]
-    [InlineData("desync", 1024, 1)]
-    [InlineData("account/feedback", 1024, 1)]
+    [InlineData("desync", 200, 1024 * 1024, 300)]
+    [InlineData("desync", 200, 1024, 1)]
+    [InlineData("account/feedback", 30, 1024, 1)]
     public void A_body_that_comes_more_slowly_than_the_settings_allow_or_for_longer_is_cut_off(
         string path,
+        int pieces,
         int bytesPerSecond,
         double seconds
     )
     {
         backend.Configure(settings => settings with { BodyBytesPerSecond = bytesPerSecond, BodySeconds = seconds });
-        var length = 200 * Piece;
+        var length = pieces * Piece;
         using var request = new RawRequest(backend, path, length, Player.Token);
 
         var sent = 0;
@@ -122,7 +129,7 @@ public sealed class RequestBodyTests(TestBackend backend) : IClassFixture<TestBa
         {
             for (var i = 0; i < 3; i++)
             {
-                using var request = new RawRequest(cutting, path, 100 * Piece, token, expectContinue: true);
+                using var request = new RawRequest(cutting, path, 20 * Piece, token, expectContinue: true);
                 Assert.Equal(100, request.Status());
                 request.Send([.. GzipStart, .. new byte[Piece]]);
                 request.Cut();

@@ -69,6 +69,36 @@ public sealed class LiveConnectionLimitTests : IDisposable
         });
     }
 
+    /// <summary>
+    /// With three connections allowed and all of them held, two by one block, a newcomer from a block that holds none
+    /// takes the place of that block's first one, while one from a block that would then hold as many is refused.
+    /// </summary>
+    [Fact]
+    public void A_full_backend_closes_the_longest_held_connection_of_the_block_that_holds_most_for_a_newcomer()
+    {
+        _backend.Configure(settings => settings with { LiveConnections = 3 });
+        var players = Enumerable.Range(0, 5).Select(_ => new LivePlayer(_backend)).ToList();
+        try
+        {
+            var held = new[] { "127.0.5.1", "127.0.5.2", "127.0.6.1" }
+                .Select((from, i) => Open(players[i].Credentials, from).Link!)
+                .ToList();
+            Assert.All(held, link => Assert.True(link.IsOpen));
+
+            using var newcomer = Open(players[3].Credentials, "127.0.7.1").Link;
+            Assert.True(newcomer is { IsOpen: true });
+            held[0].WaitUntilClosed();
+            Assert.Equal(LiveShare.MadeRoom, held[0].CloseReason);
+            Assert.True(held[1].IsOpen && held[2].IsOpen);
+            Assert.Equal(503, Open(players[4].Credentials, "127.0.8.1").Status);
+            held.ForEach(link => link.Dispose());
+        }
+        finally
+        {
+            players.ForEach(player => player.Dispose());
+        }
+    }
+
     private (LiveLink? Link, int Status) Open(string? credentials, string from) =>
         LiveLink.TryOpen(_backend.Installation, LiveChannel.Clans, credentials, from: from);
 }
