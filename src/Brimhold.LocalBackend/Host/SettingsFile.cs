@@ -12,6 +12,9 @@ namespace Brimhold.LocalBackend;
 /// </summary>
 public sealed class SettingsFile : IDisposable
 {
+    /// <summary>Told to whoever runs the backend, in its file of errors.</summary>
+    private const string ListenAddressFault = "ListenAddress must be one IPv4 address of this machine.";
+
     private static readonly TimeSpan Rereading = TimeSpan.FromSeconds(1);
 
     private readonly string _path;
@@ -35,10 +38,15 @@ public sealed class SettingsFile : IDisposable
     /// <summary>A bad edit, described once; the settings stay as they were.</summary>
     public event Action<string>? Problem;
 
-    /// <summary>Takes over an edit if the file's size or time says that there is one: a look that reads nothing.</summary>
+    /// <summary>
+    /// Takes over an edit if the file's size or time says that there is one: a look that reads nothing. The file system
+    /// stamps a write by a clock that moves a few milliseconds at a time, so a file written in the last moments is read
+    /// again all the same: a second edit of the same length within that tick would leave its stamp as it was.
+    /// </summary>
     public void TakeEdit()
     {
-        if (Stamp.Of(_path) != _stamp)
+        var now = Stamp.Of(_path);
+        if (now != _stamp || now?.IsRecent == true)
             Refresh();
     }
 
@@ -86,7 +94,7 @@ public sealed class SettingsFile : IDisposable
             !IPAddress.TryParse(settings.ListenAddress, out var address)
             || address.AddressFamily != AddressFamily.InterNetwork
             || address.Equals(IPAddress.Any)
-            ? "ListenAddress must be one IPv4 address of this machine."
+            ? ListenAddressFault
             : null;
     }
 
@@ -98,5 +106,7 @@ public sealed class SettingsFile : IDisposable
             var file = new FileInfo(path);
             return file.Exists ? new(file.Length, file.LastWriteTimeUtc) : null;
         }
+
+        public bool IsRecent => DateTime.UtcNow - Written < TimeSpan.FromSeconds(2);
     }
 }

@@ -21,6 +21,8 @@ internal static partial class SentenceFaults
         "Close(",
         "AccountReset =",
         "MadeRoom =",
+        // What is wrong with the settings file, which only whoever runs the backend reads.
+        "ListenAddressFault =",
     ];
 
     /// <summary>The welcome and the season's letters, which are written in every language.</summary>

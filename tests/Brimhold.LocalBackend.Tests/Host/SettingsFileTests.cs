@@ -59,6 +59,21 @@ public sealed class SettingsFileTests : IDisposable
         );
     }
 
+    /// <summary>The file system's clock moves a few milliseconds at a time, so two quick edits can share one stamp.</summary>
+    [Fact]
+    public void A_second_edit_of_the_same_length_and_stamp_is_taken_too()
+    {
+        File.WriteAllText(FilePath, """{ "BodySeconds": 60 }""");
+        using var file = new SettingsFile(FilePath);
+        var stamp = File.GetLastWriteTimeUtc(FilePath);
+
+        File.WriteAllText(FilePath, """{ "BodySeconds": 61 }""");
+        File.SetLastWriteTimeUtc(FilePath, stamp);
+        file.TakeEdit();
+
+        Assert.Equal(61, file.Current.BodySeconds);
+    }
+
     [Fact]
     public void An_edit_is_taken_by_whoever_looks_next_once_the_file_has_changed()
     {
