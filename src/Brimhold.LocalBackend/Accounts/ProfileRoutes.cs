@@ -47,6 +47,8 @@ public static class ProfileRoutes
         var name = call.TypedText().Trim();
         if (name.Length is < 4 or > 16 || name.Any(char.IsControl))
             throw new Refusal("refusal_name_length");
+        if (FormatCharacters.AnyIn(name))
+            throw new Refusal(FormatCharacters.InName);
         if (call.User.Variables.ClaimedFreeUsername)
             call.Account.SpendRubies(User.NameChangeRubyCost);
         call.User.Variables.ClaimedFreeUsername = true;

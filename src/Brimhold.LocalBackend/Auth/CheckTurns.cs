@@ -4,20 +4,20 @@ namespace Brimhold.LocalBackend;
 /// The turns of one account's password checks, which come a spacing apart whichever lane they serve. Each goes to the
 /// check that has waited longest in the first lane that holds one, so that a check never waits behind one of a lane
 /// that follows its own, while all of them together are checked no faster. Touched only under the gate that it is
-/// given, which its own serving takes too.
+/// given, which its own serving takes too. Its times are readings of the clock that only goes forward.
 /// </summary>
-public sealed class CheckTurns(Lock gate)
+public sealed class CheckTurns(Lock gate, TimeProvider clock)
 {
     private readonly Queue<(string Sender, TaskCompletionSource Turn)>[] _lanes =
     [
         .. Enum.GetValues<CheckLane>().Select(_ => new Queue<(string, TaskCompletionSource)>()),
     ];
-    private DateTime _nextTurn;
+    private TimeSpan _nextTurn;
     private TimeSpan _spacing;
     private bool _serving;
 
     /// <summary>Nothing waits and the last turn is over, so that the account may be forgotten.</summary>
-    public bool IsIdle(DateTime now) => !_serving && _nextTurn <= now;
+    public bool IsIdle(TimeSpan now) => !_serving && _nextTurn <= now;
 
     /// <summary>Whether a check of the sender waits for its turn.</summary>
     public bool Holds(string sender) => _lanes.Any(queue => queue.Any(waiting => waiting.Sender == sender));
@@ -26,7 +26,7 @@ public sealed class CheckTurns(Lock gate)
     /// The check's turn, at once while nothing waits; or null while so many wait in its lane and those before it, which
     /// would all have their turns first. Those of later lanes take no place from it.
     /// </summary>
-    public Task? TryEnter(string sender, CheckLane lane, DateTime now, TimeSpan spacing, int places)
+    public Task? TryEnter(string sender, CheckLane lane, TimeSpan now, TimeSpan spacing, int places)
     {
         _spacing = spacing;
         if (!_serving && _nextTurn <= now)
@@ -47,7 +47,7 @@ public sealed class CheckTurns(Lock gate)
     }
 
     /// <summary>About how long a check of the lane would wait now: for the turns of all that go before it.</summary>
-    public TimeSpan WaitIn(CheckLane lane, DateTime now)
+    public TimeSpan WaitIn(CheckLane lane, TimeSpan now)
     {
         var first = _nextTurn > now ? _nextTurn - now : TimeSpan.Zero;
         return first + _spacing * WaitingAhead(lane);
@@ -62,7 +62,7 @@ public sealed class CheckTurns(Lock gate)
             TimeSpan untilTurn;
             lock (gate)
             {
-                var now = DateTime.UtcNow;
+                var now = clock.Elapsed();
                 untilTurn = _nextTurn - now;
                 if (untilTurn <= TimeSpan.Zero)
                 {
@@ -76,7 +76,7 @@ public sealed class CheckTurns(Lock gate)
                     continue;
                 }
             }
-            await Task.Delay(untilTurn);
+            await Task.Delay(untilTurn, clock);
         }
     }
 }

@@ -16,9 +16,10 @@ public static class EmailRoutes
 
     private static readonly PasswordHasher<string> Hasher = new();
 
-    public static void Map(Routes routes)
+    /// <param name="clock">The backend's clock that only goes forward, by which guesses are held back.</param>
+    public static void Map(Routes routes, TimeProvider clock)
     {
-        var checks = new PasswordChecks(new PasswordLane());
+        var checks = new PasswordChecks(new PasswordLane(), clock);
         Post(routes, "auth/signUpWithEmail/fromSplashScreen", steps => SignUpFromSplash(steps, checks), Access.Anyone);
         Post(
             routes,

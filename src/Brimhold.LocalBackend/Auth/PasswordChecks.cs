@@ -9,9 +9,10 @@ namespace Brimhold.LocalBackend;
 /// have: guessers wait behind one another and never in front of an owner. Such an address is no guesser, so the waits
 /// that its block has earned do not hold it back from that account either. A guesser who moves to a fresh block for
 /// each guess waits among the fresh ones, still a turn apart, and never in front of an address that the owner has
-/// signed in from. It lives in memory and by the real clock: a restart forgives everybody.
+/// signed in from. It lives in memory and by the backend's clock that only goes forward, which a stepped system clock
+/// moves neither way: a restart forgives everybody.
 /// </summary>
-public sealed class PasswordChecks(PasswordLane lane)
+public sealed class PasswordChecks(PasswordLane lane, TimeProvider clock)
 {
     public const string TooManyWrong = "refusal_password_wrong_wait";
     public const string TooManyWaiting = "refusal_password_checks_waiting";
@@ -26,9 +27,9 @@ public sealed class PasswordChecks(PasswordLane lane)
 
     private readonly Lock _lock = new();
     private readonly Dictionary<string, Misses> _misses = [];
-    private readonly Dictionary<string, DateTime> _passes = [];
+    private readonly Dictionary<string, TimeSpan> _passes = [];
     private readonly Dictionary<string, CheckTurns> _turns = [];
-    private DateTime _lastSweep;
+    private TimeSpan _lastSweep;
 
     /// <summary>The lane in which every password of these checks is hashed.</summary>
     public PasswordLane Lane => lane;
@@ -42,7 +43,7 @@ public sealed class PasswordChecks(PasswordLane lane)
         Task turn;
         lock (_lock)
         {
-            var now = DateTime.UtcNow;
+            var now = clock.Elapsed();
             Sweep(now);
             var pair = Pair(block, email);
             var hasPassed = _passes.ContainsKey(Pair(address, email));
@@ -50,7 +51,7 @@ public sealed class PasswordChecks(PasswordLane lane)
             if (waitEnds > now && !hasPassed)
                 throw Refused(TooManyWrong, waitEnds - now);
             if (!_turns.TryGetValue(email, out var turns))
-                _turns[email] = turns = new(_lock);
+                _turns[email] = turns = new(_lock, clock);
             var lane = hasPassed ? CheckLane.Known : LaneOf(pair, block, turns, now);
             var spacing = TimeSpan.FromSeconds(settings.PasswordCheckSeconds);
             if (turns.TryEnter(block, lane, now, spacing, settings.PasswordChecksWaiting) is not { } entered)
@@ -69,7 +70,7 @@ public sealed class PasswordChecks(PasswordLane lane)
         var longest = TimeSpan.FromSeconds(settings.WrongPasswordLongestWaitSeconds);
         lock (_lock)
         {
-            var now = DateTime.UtcNow;
+            var now = clock.Elapsed();
             Count(block, settings.WrongPasswordsPerBlock, longest, now);
             Count(Pair(block, email), settings.WrongPasswordsPerAccount, longest, now);
         }
@@ -82,7 +83,7 @@ public sealed class PasswordChecks(PasswordLane lane)
     public void Passed(string address, string email)
     {
         lock (_lock)
-            _passes[Pair(address, email)] = DateTime.UtcNow;
+            _passes[Pair(address, email)] = clock.Elapsed();
     }
 
     private static string Pair(string sender, string email) => $"{sender} {email}";
@@ -93,14 +94,14 @@ public sealed class PasswordChecks(PasswordLane lane)
     private static Refusal Refused(string key, TimeSpan wait) =>
         Refusal.Coded(SignIn.TooManyAttempts, key, ("seconds", Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds))));
 
-    private static DateTime Max(DateTime first, DateTime second) => first > second ? first : second;
+    private static TimeSpan Max(TimeSpan first, TimeSpan second) => first > second ? first : second;
 
     /// <summary>
     /// A block is fresh to an account until it has missed its password, or pressed into its full waiting room a few
     /// times, within the hour; and while a check of it waits, its next one waits among the others, so that a burst from
     /// one block takes a single place of the fresh.
     /// </summary>
-    private CheckLane LaneOf(string pair, string block, CheckTurns turns, DateTime now)
+    private CheckLane LaneOf(string pair, string block, CheckTurns turns, TimeSpan now)
     {
         var hasPressed =
             _misses.TryGetValue(pair, out var misses)
@@ -109,23 +110,23 @@ public sealed class PasswordChecks(PasswordLane lane)
         return hasPressed || turns.Holds(block) ? CheckLane.Missed : CheckLane.Fresh;
     }
 
-    private void Pressed(string pair, DateTime now)
+    private void Pressed(string pair, TimeSpan now)
     {
         var misses = Current(pair, now);
         misses.Refused++;
         misses.Last = now;
     }
 
-    private Misses Current(string sender, DateTime now)
+    private Misses Current(string sender, TimeSpan now)
     {
         if (!_misses.TryGetValue(sender, out var misses) || now - misses.Last >= Forgiven)
             _misses[sender] = misses = new();
         return misses;
     }
 
-    private DateTime WaitEnd(string sender) => _misses.TryGetValue(sender, out var misses) ? misses.WaitEnds : default;
+    private TimeSpan WaitEnd(string sender) => _misses.TryGetValue(sender, out var misses) ? misses.WaitEnds : default;
 
-    private void Count(string sender, int free, TimeSpan longest, DateTime now)
+    private void Count(string sender, int free, TimeSpan longest, TimeSpan now)
     {
         var misses = Current(sender, now);
         misses.Count++;
@@ -138,7 +139,7 @@ public sealed class PasswordChecks(PasswordLane lane)
     }
 
     /// <summary>Forgets what no longer counts, so that many senders and accounts cost no memory.</summary>
-    private void Sweep(DateTime now)
+    private void Sweep(TimeSpan now)
     {
         if (now - _lastSweep < SweepEvery)
             return;
@@ -161,7 +162,7 @@ public sealed class PasswordChecks(PasswordLane lane)
         /// <summary>How often a check of the sender was refused for a full waiting room, which is no miss.</summary>
         public int Refused { get; set; }
 
-        public DateTime Last { get; set; }
-        public DateTime WaitEnds { get; set; }
+        public TimeSpan Last { get; set; }
+        public TimeSpan WaitEnds { get; set; }
     }
 }

@@ -28,12 +28,12 @@ public static class BackendHost
         await using var app = Build(installation, address, lifetime, admission);
         using var database = await opening;
 
-        var backend = new Backend(installation, settings, await loading, database);
+        var backend = new Backend(installation, settings, await loading, database, TimeProvider.System);
         using var matchmaker = new Matchmaker(backend, new ChildProcessHost(installation, settings, address));
         var hub = new LiveHub(backend, matchmaker);
         admission.Follow(app, backend);
         LiveRoutes.Map(app, backend, hub);
-        Map(new Routes(app, backend), matchmaker, hub);
+        Map(new Routes(app, backend), matchmaker, hub, backend.Clock);
 
         try
         {
@@ -62,13 +62,13 @@ public static class BackendHost
         await app.StopAsync();
     }
 
-    private static void Map(Routes routes, Matchmaker matchmaker, LiveHub hub)
+    private static void Map(Routes routes, Matchmaker matchmaker, LiveHub hub, TimeProvider clock)
     {
         DesignRoutes.Map(routes);
         IdentityStandIn.Map(routes);
         ProviderStandIn.Map(routes);
         AuthRoutes.Map(routes);
-        EmailRoutes.Map(routes);
+        EmailRoutes.Map(routes, clock);
         ProviderRoutes.Map(routes);
         AccountRoutes.Map(routes, hub, matchmaker);
         ProfileRoutes.Map(routes);

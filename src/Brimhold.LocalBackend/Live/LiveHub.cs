@@ -17,11 +17,12 @@ public sealed class LiveHub
     private readonly Dictionary<string, ILiveChannel> _channels;
     private readonly Dictionary<(string Channel, int UserId), LiveConnection> _connections = [];
     private readonly Dictionary<(string Channel, int UserId), bool> _available = [];
-    private readonly LiveRate _rate = new();
+    private readonly LiveRate _rate;
 
     public LiveHub(Backend backend, Matchmaker matchmaker)
     {
         _backend = backend;
+        _rate = new LiveRate(backend.Clock);
         _channels = new ILiveChannel[] { new FriendsChannel(), new ClansChannel() }.ToDictionary(c => c.Name);
         Requests = new MatchRequests(matchmaker);
         matchmaker.Ready += (work, match) => Requests.ServerReady(this, work, match);

@@ -6,15 +6,15 @@ namespace Brimhold.LocalBackend;
 /// A message that finds it empty is dropped before it waits for the backend's lock, and a player who keeps on until he
 /// owes as many again as the burst is cut off, so that his flood costs his friends and clanmates nothing. The allowance
 /// is the player's rather than his connection's, so that connecting again does not fill it. It lives in memory and by
-/// the real clock.
+/// the backend's clock that only goes forward, so that a stepped system clock neither fills nor empties it.
 /// </summary>
-public sealed class LiveRate
+public sealed class LiveRate(TimeProvider clock)
 {
     private static readonly TimeSpan SweepEvery = TimeSpan.FromMinutes(1);
 
     private readonly Lock _lock = new();
     private readonly Dictionary<(string Channel, int UserId), Allowance> _allowances = [];
-    private DateTime _lastSweep;
+    private TimeSpan _lastSweep;
 
     /// <summary>Whether the message that came on the connection is to be handled. One that is not may have cut it off.</summary>
     public bool Admits(LiveConnection connection, BackendSettings settings)
@@ -23,7 +23,7 @@ public sealed class LiveRate
             cutOff;
         lock (_lock)
         {
-            var now = DateTime.UtcNow;
+            var now = clock.Elapsed();
             Sweep(now, settings);
             var key = (connection.Channel, connection.UserId);
             if (!_allowances.TryGetValue(key, out var allowance))
@@ -50,13 +50,13 @@ public sealed class LiveRate
         {
             if (!_allowances.TryGetValue((channel, userId), out var allowance))
                 return false;
-            allowance.Fill(DateTime.UtcNow, settings);
+            allowance.Fill(clock.Elapsed(), settings);
             return allowance.Left < 0;
         }
     }
 
     /// <summary>Forgets the players whose allowance is full again, so that many of them cost no memory.</summary>
-    private void Sweep(DateTime now, BackendSettings settings)
+    private void Sweep(TimeSpan now, BackendSettings settings)
     {
         if (now - _lastSweep < SweepEvery)
             return;
@@ -73,9 +73,9 @@ public sealed class LiveRate
     {
         /// <summary>How many messages may come at once; below zero, how many came past the rate and are not yet made up for.</summary>
         public double Left { get; set; }
-        public DateTime Filled { get; set; }
+        public TimeSpan Filled { get; set; }
 
-        public void Fill(DateTime now, BackendSettings settings)
+        public void Fill(TimeSpan now, BackendSettings settings)
         {
             var since = Math.Max(0, (now - Filled).TotalSeconds);
             Left = Math.Min(settings.LiveMessageBurst, Left + since * settings.LiveMessagesPerSecond);

@@ -33,13 +33,13 @@ public sealed class Matchmaker : IDisposable
     /// <summary>A match's server is gone, whether it could not be launched, got stuck or ended.</summary>
     public event Action<LiveMatch>? Lost;
 
-    /// <param name="clock">What the servers' phases are timed by: a clock that only goes forward.</param>
     /// <param name="launchesAtOnce">How many servers may be starting at once; unset, as many as the machine bears.</param>
-    public Matchmaker(Backend backend, IMatchHost host, TimeProvider? clock = null, int? launchesAtOnce = null)
+    public Matchmaker(Backend backend, IMatchHost host, int? launchesAtOnce = null)
     {
         _backend = backend;
         _host = host;
-        _clock = clock ?? TimeProvider.System;
+        // Tickets and servers' phases are timed on it, so that ClockOffset drops no live ticket and keeps no left one.
+        _clock = backend.Clock;
         _worker = new ServerWorker(backend);
         _launches = new LaunchLane(launchesAtOnce ?? MachineCapacity.LaunchesAtOnce);
         _watch = new Timer(_ => Watch(), null, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(1));
@@ -54,9 +54,10 @@ public sealed class Matchmaker : IDisposable
         foreach (var left in _tickets.FindAll(held => held.UserId == account.Id && held.Mode != mode))
             Withdraw(left);
         var ticket = _tickets.Find(held => held.UserId == account.Id && held.Mode == mode);
+        var now = _clock.GetTimestamp();
         if (ticket is null)
-            _tickets.Add(ticket = new Ticket(account.Id, mode, work.Now));
-        ticket.LastPolled = work.Now;
+            _tickets.Add(ticket = new Ticket(account.Id, mode, work.Now) { Began = now });
+        ticket.LastPolled = now;
         ticket.Block = block;
         if (ticket.Match is null)
             TryPair(work, account, ticket);
@@ -244,7 +245,7 @@ public sealed class Matchmaker : IDisposable
             ticket.ServerWait = BlockServersBusy;
             return;
         }
-        var isWithinBotWait = (work.Now - ticket.Created).TotalSeconds < work.Settings.BotWaitSeconds;
+        var isWithinBotWait = _clock.GetElapsedTime(ticket.Began).TotalSeconds < work.Settings.BotWaitSeconds;
         // Whoever polls first once a server has ended takes its place. Until then nobody is launched, so no waiting
         // player's account is read to choose an opponent: with many waiting, that held everybody up at every poll.
         // A waiting player gains a match only through his own ticket, so what his last poll found still holds.
@@ -331,9 +332,8 @@ public sealed class Matchmaker : IDisposable
         }
         _launches.Move();
         // A player who has had his server's address has stopped polling: his next poll is a new search.
-        var now = _backend.Now;
         _tickets.RemoveAll(ticket =>
-            now - ticket.LastPolled > (ticket.Match is null ? WaitingTimeout : MatchedTimeout)
+            _clock.GetElapsedTime(ticket.LastPolled) > (ticket.Match is null ? WaitingTimeout : MatchedTimeout)
             || ticket is { WasServed: true, Match.Phase: MatchPhase.Dead }
         );
     }

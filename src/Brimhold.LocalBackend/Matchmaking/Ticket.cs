@@ -6,8 +6,17 @@ public sealed class Ticket(int userId, GameMode mode, DateTime created)
     public string Id { get; } = Guid.NewGuid().ToString();
     public int UserId => userId;
     public GameMode Mode => mode;
+
+    /// <summary>When it was made as the player's calendar tells it, which he is shown.</summary>
     public DateTime Created { get; } = created;
-    public DateTime LastPolled { get; set; } = created;
+
+    /// <summary>
+    /// When it was made and last polled, as timestamps of the backend's clock that only goes forward, by which the bot
+    /// wait and the ticket's life are timed.
+    /// </summary>
+    public long Began { get; init; }
+
+    public long LastPolled { get; set; }
 
     /// <summary>The address block of the owner's last poll.</summary>
     public string Block { get; set; } = "";

@@ -111,6 +111,8 @@ public static class IdentityStandIn
         var request = call.Body<IdentityDisplayNameRequest>();
         if (request.DisplayName.Length is < 3 or > 20)
             throw Refusal.Coded(IdentityLoginRequest.InvalidParams, "refusal_display_name_invalid");
+        if (FormatCharacters.AnyIn(request.DisplayName))
+            throw Refusal.Coded(IdentityLoginRequest.InvalidParams, FormatCharacters.InName);
         var playerId = Get(call.Work, request.DeviceId).PlayerId;
         call.Work.Db.Execute(
             $"UPDATE identities SET display_name = {request.DisplayName} WHERE player_id = {playerId}"

@@ -4,7 +4,17 @@ using System.Net;
 namespace Brimhold.LocalBackend;
 
 /// <summary>What lasts as long as the backend, and the one door through which anything is read or changed.</summary>
-public sealed class Backend(Installation installation, SettingsFile settings, DesignData design, Database database)
+/// <param name="clock">
+/// What everything that lives in memory is timed by, such as tickets, password turns and live allowances: a clock that
+/// only goes forward, which neither <see cref="BackendSettings.ClockOffset"/> nor a stepped system clock moves.
+/// </param>
+public sealed class Backend(
+    Installation installation,
+    SettingsFile settings,
+    DesignData design,
+    Database database,
+    TimeProvider clock
+)
 {
     private readonly Lock _turn = new();
     private readonly ErrorLog _errors = ReportingTo(settings, Path.Combine(installation.BackendFolder, "errors.log"));
@@ -29,7 +39,11 @@ public sealed class Backend(Installation installation, SettingsFile settings, De
     /// <summary>Takes over an edit of the settings as a request comes, outside the lock.</summary>
     public void TakeSettingsEdit() => settings.TakeEdit();
 
+    /// <summary>The time of the players' calendar: days, seasons and adverts, which <c>ClockOffset</c> moves.</summary>
     public DateTime Now => DateTime.UtcNow + Settings.ClockOffset;
+
+    /// <summary>The clock that only goes forward (see the constructor).</summary>
+    public TimeProvider Clock => clock;
 
     public bool DeveloperMatchesPay => Settings.DeveloperMatchesPay ?? !(_startedOpen || IsOpenToOthers(Settings));
 

@@ -8,9 +8,13 @@ namespace Brimhold.Tests;
 public sealed class SignUpCostTests : IDisposable
 {
     private readonly InProcessBackend _backend = new();
-    private readonly PasswordChecks _checks = new(new PasswordLane());
+    private readonly PasswordChecks _checks;
 
-    public SignUpCostTests() => _backend.Configure(settings => settings with { NewAccountsPerBlockHour = 1 });
+    public SignUpCostTests()
+    {
+        _checks = new(new PasswordLane(), _backend.Clock);
+        _backend.Configure(settings => settings with { NewAccountsPerBlockHour = 1 });
+    }
 
     public void Dispose()
     {

@@ -26,8 +26,9 @@ public sealed class InProcessBackend : IDisposable
         Directory.CreateDirectory(_installation.BackendFolder);
         _database = Database.Open(Path.Combine(_installation.BackendFolder, "brimhold.db"));
         _settingsFile = new SettingsFile(_installation.BackendSettingsFile);
-        Backend = new Backend(_installation, _settingsFile, DesignData.Load(_settings.DesignFolder), _database);
-        Matchmaker = new Matchmaker(Backend, Host, Clock, launchesAtOnce);
+        var design = DesignData.Load(_settings.DesignFolder);
+        Backend = new Backend(_installation, _settingsFile, design, _database, Clock);
+        Matchmaker = new Matchmaker(Backend, Host, launchesAtOnce);
         Matchmaker.Ready += (_, match) => _ready[match.Details.MatchId] = true;
         Hub = new LiveHub(Backend, Matchmaker);
     }
@@ -37,7 +38,7 @@ public sealed class InProcessBackend : IDisposable
     public LiveHub Hub { get; }
     public StandInHost Host { get; } = new();
 
-    /// <summary>What the servers' phases are timed by.</summary>
+    /// <summary>What the backend times what lives in memory by: tickets, servers' phases and the like.</summary>
     public SteppedClock Clock { get; } = new();
 
     /// <summary>Changes the settings, as the next request would find them.</summary>
@@ -58,10 +59,10 @@ public sealed class InProcessBackend : IDisposable
     }
 
     /// <summary>The player's ticket, as his game polls it.</summary>
-    public MatchmakingTicket Poll(int userId, string block = HomeBlock)
+    public MatchmakingTicket Poll(int userId, string block = HomeBlock, GameMode mode = GameMode.PVP)
     {
         MatchmakingTicket? ticket = null;
-        Backend.Run(work => ticket = Matchmaker.Poll(work, work.Accounts.Get(userId), GameMode.PVP, block));
+        Backend.Run(work => ticket = Matchmaker.Poll(work, work.Accounts.Get(userId), mode, block));
         return ticket!;
     }
 

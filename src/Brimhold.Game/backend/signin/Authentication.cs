@@ -55,10 +55,10 @@ public static class Authentication
         }
     }
 
-    /// <summary>A name of fewer than 3 or more than 20 characters is ignored, and so is a failure.</summary>
+    /// <summary>A name of fewer than 3 or more than 20 characters, or with format characters, is ignored, and so is a failure.</summary>
     public static void UpdateDisplayName(string displayName)
     {
-        if (displayName.Length.IsBetween(3, 20))
+        if (displayName.Length.IsBetween(3, 20) && !FormatCharacters.AnyIn(displayName))
             OutsideServices.Identity.UpdateDisplayName(GetDeviceId(), displayName).Quietly();
     }
 }

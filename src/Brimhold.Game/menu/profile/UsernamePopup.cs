@@ -10,7 +10,8 @@ public abstract class UsernamePopup : Popup
     private Button _save = null!;
     private bool _isSending;
 
-    private bool CanSubmit => !_isSending && _field.Text.Length is >= ShortestName and <= LongestName;
+    private bool CanSubmit =>
+        !_isSending && _field.Text.Length is >= ShortestName and <= LongestName && !FormatCharacters.AnyIn(_field.Text);
 
     protected abstract Task Send(string name);
 

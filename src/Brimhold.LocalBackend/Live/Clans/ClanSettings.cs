@@ -6,6 +6,9 @@ public static class ClanSettings
     public static void Check(CreateClanRequest settings)
     {
         settings.Name = settings.Name?.Trim() ?? "";
+        // The pattern refuses them too, but its sentence would not say which of the name's characters it means.
+        if (FormatCharacters.AnyIn(settings.Name))
+            throw new Refusal(FormatCharacters.InName);
         if (!ClanRules.IsValidName(settings.Name))
             throw new Refusal("refusal_clan_name", ("number", ClanRules.NameMaxLength));
         if (

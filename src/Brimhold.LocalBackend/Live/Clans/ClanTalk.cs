@@ -6,6 +6,9 @@ public static class ClanTalk
     public static void Text(LiveCall call, string? text)
     {
         var member = ClanMembership.Member(call);
+        // The game draws no direction of text, so they would show as nothing or as a missing glyph; another client
+        // that does would let them reach past the text into what is drawn around it.
+        text = text is null ? null : FormatCharacters.Without(text);
         if (!ClanRules.IsValidChatText(text))
             throw new Refusal("refusal_clan_chat_length", ("number", ClanRules.ChatTextMaxLength));
         Tell(call, ClanChat.Say(call.Work, member, text!, emote: ""));

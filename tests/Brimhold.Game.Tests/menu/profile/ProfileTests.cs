@@ -9,7 +9,7 @@ public sealed class ProfileTests
         var rubies = Player.Shop.RubyCount;
         game.Click("Avatar_CommonFemale");
         game.ClickOutside();
-        foreach (var name in new[] { "Ada", "Seventeen-letters" })
+        foreach (var name in new[] { "Ada", "Seventeen-letters", "Ada\u202Ewren", "Ada\u200Bwren" })
         {
             game.Type("NewUserPopup/Name", name);
             game.Click("Save");
