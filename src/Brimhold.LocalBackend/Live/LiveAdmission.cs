@@ -47,6 +47,10 @@ public sealed class LiveAdmission
     public (LiveShare? Place, int? Refused) Enter(IPAddress? address)
     {
         var place = new LiveShare(Holder.Of(address));
+        // A handshake is no idle socket that others are spared for: its key is looked up within moments. Taken as one
+        // that has proven itself, it gives way only by its standing, and no other newcomer's handshake pushes it out
+        // ahead of the longest-held connection of the block that holds most.
+        place.Prove();
         if (_places.TryTake(place))
             return (place, null);
         var ownBlockIsFull = _places.HeldBy(place.Holder.Block) >= _backend.Settings.LiveConnectionsPerBlock;

@@ -68,9 +68,10 @@ public sealed class ErrorLog(string path, TimeProvider? clock = null)
                     File.Move(path, Former, overwrite: true);
                 File.AppendAllText(path, text);
             }
-            catch (IOException)
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                // With the disk full or the folder gone there is nowhere left to say so.
+                // With the disk full, the folder gone or the file locked there is nowhere left to say so. It is written
+                // from timers too, where an exception would end the backend.
             }
         }
     }

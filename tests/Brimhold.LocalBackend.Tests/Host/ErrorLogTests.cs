@@ -96,6 +96,27 @@ public sealed class ErrorLogTests(TestBackend backend) : IClassFixture<TestBacke
         }
     }
 
+    /// <summary>
+    /// A file that may not be written, as one that its owner has locked, loses the line and ends nothing: the log is
+    /// written from timers too, where an exception would end the backend.
+    /// </summary>
+    [Fact]
+    public void A_log_that_may_not_be_written_loses_its_line_quietly()
+    {
+        var folder = Directory.CreateTempSubdirectory("brimhold-").FullName;
+        // A folder in the file's place is refused as a file that may not be written.
+        var log = new ErrorLog(Directory.CreateDirectory(Path.Combine(folder, "errors.log")).FullName);
+        try
+        {
+            log.Add("Lost");
+            log.Write();
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     /// <summary>Reads what the backend wrote into the pipe. Opened both ways, it waits for no writer.</summary>
     private static string ReadPipe(string path)
     {

@@ -111,6 +111,7 @@ public sealed class ShopTests(TestBackend backend) : IClassFixture<TestBackend>
     [InlineData("shop/purchaseGold/+10000", null)]
     [InlineData("shop/purchaseGold/10000%20", null)]
     [InlineData("shop/purchaseGold/10000", """{"PurchaseId":"first","PurchaseId":"second"}""")]
+    [InlineData("shop/purchaseGold/10000", """{"PurchaseId":"first","purchaseId":"second"}""")]
     public void A_number_that_is_not_plain_digits_or_a_member_sent_twice_is_not_understood_and_costs_nothing(
         string path,
         string? body
