@@ -61,7 +61,7 @@ public sealed class PasswordLane : IDisposable
         {
             if (_limiters is { } current && current.Shape == shape)
                 return current;
-            _limiters?.Dispose();
+            // The older ones are left to serve the checks that wait in them: disposing of them would refuse those.
             return _limiters = new(shape);
         }
     }
