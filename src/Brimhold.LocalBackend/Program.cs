@@ -3,6 +3,7 @@ using Brimhold.LocalBackend;
 
 try
 {
+    NativeHeap.UseFewArenas();
     await BackendHost.Run(Installation.Current, isLeased: args.Contains(LocalBackendLease.LeasedArgument));
     return 0;
 }

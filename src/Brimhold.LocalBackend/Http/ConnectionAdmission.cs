@@ -36,6 +36,7 @@ public sealed class ConnectionAdmission : IDisposable
     private readonly SettingsFile _settings;
     private readonly TimeProvider _clock;
     private readonly Budget<ConnectionShare> _budget;
+    private readonly IdleMemory _idleMemory = new();
     private ITimer? _sweep;
 
     public ConnectionAdmission(SettingsFile settings, TimeProvider? clock = null)
@@ -133,7 +134,10 @@ public sealed class ConnectionAdmission : IDisposable
             }
         };
 
-    /// <summary>Ends the connections past their deadlines, which shrink as the budget fills.</summary>
+    /// <summary>
+    /// Ends the connections past their deadlines, which shrink as the budget fills, and gives the memory of a crowd
+    /// back once it has gone.
+    /// </summary>
     private void Sweep(Backend backend)
     {
         try
@@ -148,6 +152,7 @@ public sealed class ConnectionAdmission : IDisposable
                 _budget.Release(share);
                 share.Close("It waited past its deadline.");
             }
+            _idleMemory.Follow(_budget.Held);
         }
         catch (Exception e)
         {

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Net.WebSockets;
 using System.Text;
 using System.Threading.Channels;
@@ -60,34 +61,54 @@ public sealed class LiveConnection(
         _closing.CancelAfter(TimeSpan.FromSeconds(settings.LiveCloseSeconds));
     }
 
-    /// <summary>Reads text frames until the player closes, goes silent or breaks the rules. A frame is at most <see cref="LiveChannel.MaxFrameBytes"/>.</summary>
+    /// <summary>
+    /// Reads text frames until the player closes, goes silent or breaks the rules. A frame is at most
+    /// <see cref="LiveChannel.MaxFrameBytes"/>. A connection waits for each message's first frame holding no buffer,
+    /// and reads it into one lent from the pool: thousands of idle channels would otherwise keep 16 KB each.
+    /// </summary>
     public async Task Receive(Action<string> handle, CancellationToken stop)
     {
-        var buffer = new byte[LiveChannel.MaxFrameBytes];
         while (socket.State == WebSocketState.Open)
         {
-            var length = 0;
-            ValueWebSocketReceiveResult received;
-            do
-            {
-                if (length == buffer.Length)
-                {
-                    Close("That message is too large.");
-                    return;
-                }
-                received = await socket.ReceiveAsync(buffer.AsMemory(length), stop);
-                length += received.Count;
-            } while (!received.EndOfMessage && received.MessageType != WebSocketMessageType.Close);
-
+            var received = await socket.ReceiveAsync(Memory<byte>.Empty, stop);
             if (received.MessageType == WebSocketMessageType.Close)
                 return;
-            if (received.MessageType != WebSocketMessageType.Text)
+            var buffer = ArrayPool<byte>.Shared.Rent(LiveChannel.MaxFrameBytes);
+            try
             {
-                Close("Only text is understood.");
-                return;
+                if (await ReadMessage(buffer, received, stop) is not { } length)
+                    return;
+                handle(Encoding.UTF8.GetString(buffer, 0, length));
             }
-            handle(Encoding.UTF8.GetString(buffer, 0, length));
+            finally
+            {
+                ArrayPool<byte>.Shared.Return(buffer);
+            }
         }
+    }
+
+    /// <summary>The rest of a message whose first frame has come, or nothing once the connection is closing.</summary>
+    private async Task<int?> ReadMessage(byte[] buffer, ValueWebSocketReceiveResult received, CancellationToken stop)
+    {
+        var length = 0;
+        while (!received.EndOfMessage && received.MessageType != WebSocketMessageType.Close)
+        {
+            if (length == LiveChannel.MaxFrameBytes)
+            {
+                Close("That message is too large.");
+                return null;
+            }
+            received = await socket.ReceiveAsync(buffer.AsMemory(length, LiveChannel.MaxFrameBytes - length), stop);
+            length += received.Count;
+        }
+        if (received.MessageType == WebSocketMessageType.Close)
+            return null;
+        if (received.MessageType != WebSocketMessageType.Text)
+        {
+            Close("Only text is understood.");
+            return null;
+        }
+        return length;
     }
 
     /// <summary>Writes the queue out until <see cref="Close"/>, then closes the socket.</summary>

@@ -141,4 +141,33 @@ public sealed class LiveChannelTests : IDisposable
         link.WaitUntilClosed();
         Assert.True(player.Connect().IsOpen);
     }
+
+    [Fact]
+    public void A_message_is_read_whole_across_frames_up_to_the_largest_and_only_as_text()
+    {
+        using var player = new LivePlayer(_backend);
+        var link = player.Connect();
+        var ask = Json.Serialize(new WebSocketCTS { Type = WebSocketCTSType.RequestAllStatuses });
+        // Each message is read into a buffer lent for it alone: a long one leaves nothing behind for a short one.
+        foreach (
+            var (text, frames) in new[]
+            {
+                (ask, 1),
+                (ask, 3),
+                (ask.PadRight(LiveChannel.MaxFrameBytes), 5),
+                (ask.PadRight(LiveChannel.MaxFrameBytes), 1),
+                ("{}".PadRight(LiveChannel.MaxFrameBytes - 1) + "}", 2),
+                (ask, 1),
+            }
+        )
+        {
+            link.SendText(text, frames);
+            var expected = text.StartsWith("{}") ? WebSocketSTCType.Error : WebSocketSTCType.AllPlayerStatuses;
+            Assert.Equal(expected, link.Next().Type);
+        }
+
+        link.SendText(ask, asBinary: true);
+        link.WaitUntilClosed();
+        Assert.Equal("Only text is understood.", link.CloseReason);
+    }
 }

@@ -65,8 +65,18 @@ public sealed class LiveLink : IDisposable
     public void Send(WebSocketCTSType type, object? payload = null) =>
         SendText(Json.Serialize(new WebSocketCTS { Type = type, Obj = payload }));
 
-    public void SendText(string text) =>
-        _socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, default).Wait(Patience);
+    /// <summary>Sends the text as one message, in as many frames as asked, or as a binary message.</summary>
+    public void SendText(string text, int frames = 1, bool asBinary = false)
+    {
+        var bytes = Encoding.UTF8.GetBytes(text);
+        var type = asBinary ? WebSocketMessageType.Binary : WebSocketMessageType.Text;
+        var each = Math.Max(1, (bytes.Length + frames - 1) / frames);
+        for (var at = 0; at < bytes.Length || at == 0; at += each)
+        {
+            var piece = bytes.AsMemory(at, Math.Min(each, bytes.Length - at));
+            _socket.SendAsync(piece, type, at + each >= bytes.Length, default).AsTask().Wait(Patience);
+        }
+    }
 
     /// <summary>Sends unless the connection has failed, and says whether it went.</summary>
     public bool TrySend(WebSocketCTSType type, object? payload = null)
