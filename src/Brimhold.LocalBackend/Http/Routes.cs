@@ -96,7 +96,7 @@ public sealed class Routes(IEndpointRouteBuilder endpoints, Backend backend)
     {
         RequestBody.RefuseLongerThan(http, UploadLimit);
         var (sender, receive) = ("", (Func<RequestBody, Task>)(_ => Task.CompletedTask));
-        (BodyShare? memory, DraftShare? draft) = (null, null);
+        (BodyShare? memory, DraftShare? draft, IDisposable? uploading) = (null, null, null);
         var settings = backend.Settings;
         backend.Run(work =>
         {
@@ -104,9 +104,9 @@ public sealed class Routes(IEndpointRouteBuilder endpoints, Backend backend)
             call.Admit(access);
             // Before the quota is spent, so that an upload refused for those going on costs nothing.
             sender = access == Access.Anyone ? call.SenderBlock : call.Sender;
-            if (!_uploading.TryEnter(sender, settings.UploadsAtOnce))
-                throw new Refusal(429, UploadQuota.Exceeded);
-            work.IfUndone(() => _uploading.Leave(sender));
+            var going = uploading =
+                _uploading.TryEnter(sender, settings.UploadsAtOnce) ?? throw new Refusal(429, UploadQuota.Exceeded);
+            work.IfUndone(going.Dispose);
             memory = _memory.Take(http, RequestBody.PieceBytes, access == Access.Anyone ? null : sender);
             work.IfUndone(memory.Dispose);
             receive = admit(call);
@@ -123,7 +123,7 @@ public sealed class Routes(IEndpointRouteBuilder endpoints, Backend backend)
         finally
         {
             _drafts.Release(draft!);
-            _uploading.Leave(sender);
+            uploading!.Dispose();
         }
         return Encode(200, Success);
     }
@@ -255,17 +255,9 @@ public sealed class Routes(IEndpointRouteBuilder endpoints, Backend backend)
         var longest = limit?.Invoke(settings) ?? SmallBodyLimit;
         RequestBody.RefuseLongerThan(http, longest);
         var block = Call.BlockOf(http);
-        if (!_sending.TryEnter(block, settings.BodiesAtOnce))
-            throw new Refusal(429, BodiesTooMany);
-        try
-        {
-            var memory = _memory.Take(http, http.Request.ContentLength ?? longest, sender);
-            using var body = new RequestBody(http, longest, settings, memory);
-            return await body.ReadAll();
-        }
-        finally
-        {
-            _sending.Leave(block);
-        }
+        using var sending = _sending.TryEnter(block, settings.BodiesAtOnce) ?? throw new Refusal(429, BodiesTooMany);
+        var memory = _memory.Take(http, http.Request.ContentLength ?? longest, sender);
+        using var body = new RequestBody(http, longest, settings, memory);
+        return await body.ReadAll();
     }
 }

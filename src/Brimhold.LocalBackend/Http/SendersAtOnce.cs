@@ -1,34 +1,35 @@
+using System.Threading.RateLimiting;
+
 namespace Brimhold.LocalBackend;
 
 /// <summary>
-/// Counts the bodies that each sender is sending at this moment, so that none can hold many open at once. Bodies come
-/// outside the transactions, so it keeps a lock of its own.
+/// Counts the bodies that each sender is sending at this moment, so that none can hold many open at once: the runtime's
+/// concurrency limiter, one for each sender and limit, that waits for nothing. Bodies come outside the transactions, and
+/// it may be used from any thread.
 /// </summary>
-public sealed class SendersAtOnce
+public sealed class SendersAtOnce : IDisposable
 {
-    private readonly Dictionary<string, int> _sending = [];
-    private readonly Lock _counting = new();
+    private readonly PartitionedRateLimiter<(string Sender, int Limit)> _limiter = PartitionedRateLimiter.Create<
+        (string Sender, int Limit),
+        (string, int)
+    >(key =>
+        RateLimitPartition.GetConcurrencyLimiter(
+            key,
+            _ => new ConcurrencyLimiterOptions { PermitLimit = Math.Max(1, key.Limit), QueueLimit = 0 }
+        )
+    );
 
-    /// <summary>Counts one more body of the sender's, unless he is sending as many as he may.</summary>
-    public bool TryEnter(string sender, int limit)
+    /// <summary>
+    /// One more body of the sender's, to be disposed of however it ends, or none while he is sending as many as he may.
+    /// </summary>
+    public IDisposable? TryEnter(string sender, int limit)
     {
-        lock (_counting)
-        {
-            var count = _sending.GetValueOrDefault(sender);
-            if (count >= limit)
-                return false;
-            _sending[sender] = count + 1;
-            return true;
-        }
+        var lease = _limiter.AttemptAcquire((sender, limit));
+        if (lease.IsAcquired)
+            return lease;
+        lease.Dispose();
+        return null;
     }
 
-    /// <summary>Counts one of the sender's bodies as done, however it ended.</summary>
-    public void Leave(string sender)
-    {
-        lock (_counting)
-        {
-            if (--_sending[sender] == 0)
-                _sending.Remove(sender);
-        }
-    }
+    public void Dispose() => _limiter.Dispose();
 }
