@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using Microsoft.Data.Sqlite;
 
@@ -9,12 +10,22 @@ public sealed class Database : IDisposable
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
 
+    /// <summary>
+    /// How many reading connections are kept open between reads: opening one reads the whole schema again, which, for
+    /// each token looked up by a crowd of new connections, took the worker threads that the other requests wait for.
+    /// </summary>
+    private static readonly int MostIdleReaders = Environment.ProcessorCount;
+
     private readonly SqliteConnection _connection;
     private readonly string _path;
+    private readonly Database? _owner;
+    private readonly ConcurrentBag<Database> _idleReaders = [];
+    private volatile bool _isClosed;
 
-    private Database(string path, SqliteOpenMode mode = SqliteOpenMode.ReadWriteCreate)
+    private Database(string path, SqliteOpenMode mode = SqliteOpenMode.ReadWriteCreate, Database? owner = null)
     {
         _path = path;
+        _owner = owner;
         _connection = new(
             new SqliteConnectionStringBuilder
             {
@@ -59,12 +70,14 @@ public sealed class Database : IDisposable
     public SqliteTransaction Begin() => _connection.BeginTransaction();
 
     /// <summary>
-    /// A connection of its own that only reads, beside this one: it sees what was last committed, and neither waits
-    /// for a transaction nor holds one up.
+    /// A connection of its own that only reads, beside this one: it sees what was last committed when its transaction
+    /// begins, and neither waits for a transaction nor holds one up. Disposing of it keeps it open for the next read.
     /// </summary>
     public Database Reading()
     {
-        var reading = new Database(_path, SqliteOpenMode.ReadOnly);
+        if (_idleReaders.TryTake(out var idle))
+            return idle;
+        var reading = new Database(_path, SqliteOpenMode.ReadOnly, this);
         reading._connection.Open();
         return reading;
     }
@@ -92,7 +105,27 @@ public sealed class Database : IDisposable
     /// <inheritdoc cref="Text"/>
     public int? Number(FormattableString sql) => (int?)(long?)Scalar(sql);
 
-    public void Dispose() => _connection.Dispose();
+    public void Dispose()
+    {
+        if (_owner is { } owner && !owner._isClosed && owner._idleReaders.Count < MostIdleReaders)
+        {
+            owner._idleReaders.Add(this);
+            // The file may have been closed meanwhile; nothing may keep it open after that.
+            if (owner._isClosed)
+                owner.CloseIdleReaders();
+            return;
+        }
+        _isClosed = true;
+        // The writing connection closes last, so that it folds the write-ahead log into the file.
+        CloseIdleReaders();
+        _connection.Dispose();
+    }
+
+    private void CloseIdleReaders()
+    {
+        while (_idleReaders.TryTake(out var idle))
+            idle._connection.Dispose();
+    }
 
     /// <summary>Gives a table that exists the column, such as "sender TEXT", if it lacks it.</summary>
     private void AddColumn(string table, string column)
