@@ -14,7 +14,7 @@ internal static class KeyFaults
     private const string Arguments = @"(?<arguments>(?>[^()]+|(?<open>\()|(?<-open>\)))*)\)";
 
     /// <summary>Names in snake case that have nothing to do with texts.</summary>
-    private static readonly string[] NotKeys = ["public_profile", "clan_messages", "clan_events"];
+    private static readonly string[] NotKeys = ["public_profile", "clan_messages", "clan_events", "malloc_trim"];
 
     public static IEnumerable<string> Find()
     {
