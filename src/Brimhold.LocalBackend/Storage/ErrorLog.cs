@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text;
 
 namespace Brimhold.LocalBackend;
 
@@ -63,10 +64,11 @@ public sealed class ErrorLog(string path, TimeProvider? clock = null)
                 return;
             try
             {
-                var text = string.Concat(lines);
+                var text = Encoding.UTF8.GetBytes(string.Concat(lines));
                 if (File.Exists(path) && new FileInfo(path).Length + text.Length > MostBytes)
                     File.Move(path, Former, overwrite: true);
-                File.AppendAllText(path, text);
+                using var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
+                file.Write(text);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {

@@ -71,17 +71,23 @@ public sealed class ErrorLogTests(TestBackend backend) : IClassFixture<TestBacke
             ];
     }
 
-    /// <summary>However many different errors come, the log and the one before it keep to their size.</summary>
-    [Fact]
-    public void The_log_is_moved_aside_once_it_has_grown_to_its_size()
+    /// <summary>
+    /// However many different errors come, the log and the one before it keep to their size in bytes, whatever letters
+    /// the errors hold.
+    /// </summary>
+    [Theory]
+    [InlineData('x', 1_000, 3_000)]
+    // Two bytes a letter: two such lines fit within the size counted in letters, but not in bytes.
+    [InlineData('ж', 300_000, 4)]
+    public void The_log_is_moved_aside_once_it_has_grown_to_its_size(char letter, int length, int count)
     {
         var folder = Directory.CreateTempSubdirectory("brimhold-").FullName;
         var log = new ErrorLog(Path.Combine(folder, "errors.log"));
         try
         {
-            for (var i = 0; i < 3 * ErrorLog.MostBytes / 1000; i++)
+            for (var i = 0; i < count; i++)
             {
-                log.Add($"{i} {new string('x', 1000)}");
+                log.Add($"{i} {new string(letter, length)}");
                 log.Write();
             }
             Assert.All(
