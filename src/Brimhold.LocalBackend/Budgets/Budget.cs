@@ -44,7 +44,7 @@ public sealed class Budget<TShare>(Func<long> capacity, Func<long>? perBlock = n
     }
 
     /// <summary>
-    /// A deadline that shrinks as the budget fills, as the overload managers of proxies scale theirs: the roomy one
+    /// A deadline that shrinks as the budget fills, so that a crowd holds its places for less time: the roomy one
     /// while it is at most half full, down to the least one when it is full.
     /// </summary>
     public TimeSpan Scaled(TimeSpan roomy, TimeSpan least)
