@@ -19,34 +19,31 @@ public sealed class SpoofedNameTests : IDisposable
         "\U000E0041",
     ];
 
-    private readonly TestBackend _backend = new();
-    private readonly List<LivePlayer> _players = [];
+    private readonly LivePlayers _players = new();
 
     private static string Refusal => TestBackend.Text(FormatCharacters.InName);
 
-    public void Dispose()
-    {
-        _players.ForEach(player => player.Dispose());
-        _backend.Dispose();
-    }
+    private TestBackend Backend => _players.Backend;
+
+    public void Dispose() => _players.Dispose();
 
     [Fact]
     public void A_player_name_or_an_identitys_display_name_that_hides_characters_is_refused()
     {
         var player = Player();
         var device = Guid.NewGuid().ToString();
-        _backend.Anonymous.Post("auth/create", _backend.LogIn(device, create: true)).Ok();
+        Backend.Anonymous.Post("auth/create", Backend.LogIn(device, create: true)).Ok();
         foreach (var hidden in Hidden)
         {
             var name = $"Gate{hidden}keep";
             Assert.Equal(Refusal, player.Rest.Post($"account/displayName/{Uri.EscapeDataString(name)}").Refused());
             var request = new IdentityDisplayNameRequest(device, name);
-            Assert.Equal(Refusal, _backend.Anonymous.Post(IdentityDisplayNameRequest.Path, request).Error().Message);
+            Assert.Equal(Refusal, Backend.Anonymous.Post(IdentityDisplayNameRequest.Path, request).Error().Message);
         }
         Assert.False(player.Rest.User.Variables.ClaimedFreeUsername);
 
         player.Rest.Post("account/displayName/Gatekeep").Ok();
-        _backend
+        Backend
             .Anonymous.Post(IdentityDisplayNameRequest.Path, new IdentityDisplayNameRequest(device, "Gatekeep"))
             .Ok();
     }
@@ -87,10 +84,5 @@ public sealed class SpoofedNameTests : IDisposable
         Assert.Equal(["hold the gate"], history.Messages.Items.Select(said => said.Text));
     }
 
-    private LivePlayer Player()
-    {
-        var player = new LivePlayer(_backend);
-        _players.Add(player);
-        return player;
-    }
+    private LivePlayer Player() => _players.New();
 }

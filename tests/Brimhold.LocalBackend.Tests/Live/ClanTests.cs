@@ -2,14 +2,11 @@ namespace Brimhold.Tests;
 
 public sealed class ClanTests : IDisposable
 {
-    private readonly TestBackend _backend = new();
-    private readonly List<LivePlayer> _players = [];
+    private readonly LivePlayers _players = new();
 
-    public void Dispose()
-    {
-        _players.ForEach(player => player.Dispose());
-        _backend.Dispose();
-    }
+    private TestBackend Backend => _players.Backend;
+
+    public void Dispose() => _players.Dispose();
 
     [Fact]
     public void A_clan_is_founded_only_by_a_clanless_player_with_a_name_that_is_plain_text()
@@ -59,7 +56,7 @@ public sealed class ClanTests : IDisposable
             "You need 300 trophies to join that clan.",
             applicant.Rest.Post($"clans/join/{privateId}").Refused()
         );
-        _backend.Arrange(applicant.Rest, user => user.Trophies.CurrentCount = 300);
+        Backend.Arrange(applicant.Rest, user => user.Trophies.CurrentCount = 300);
         var filed = applicant.Rest.Post($"clans/join/{privateId}").Read<CreateClanResponse>();
         Assert.True(filed is { ClanMember: null, ClanRequest.Status: ClanStore.Pending });
         Assert.Equal(filed.ClanRequest!.Id, officerLink.Expect<ClanRequest>(WebSocketSTCType.ClanRequestCreated).Id);
@@ -133,7 +130,7 @@ public sealed class ClanTests : IDisposable
     public void A_clan_keeps_only_its_newest_texts_and_events_and_pages_them_back_to_back()
     {
         const int kept = ClanChat.PageSize + 5;
-        _backend.Configure(settings => settings with { ClanHistoryEntries = kept });
+        Backend.Configure(settings => settings with { ClanHistoryEntries = kept });
         var (monarch, clanId) = Found(ClanType.Public);
         var knight = Join(clanId);
         var link = monarch.Connect(LiveChannel.Clans);
@@ -184,7 +181,7 @@ public sealed class ClanTests : IDisposable
     {
         // Small queues, which the statuses of an unchecked flood of changes would overflow, and an allowance that
         // hardly fills again while the test runs.
-        _backend.Configure(settings =>
+        Backend.Configure(settings =>
             settings with
             {
                 LiveMessagesPerSecond = 0.01,
@@ -200,11 +197,11 @@ public sealed class ClanTests : IDisposable
         flood.WaitUntilClosed();
 
         // Connecting again does not fill his allowance: he is refused until it has made up for his flood.
-        Assert.Equal(429, LiveLink.TryOpen(_backend.Installation, channel, flooder.Credentials).Status);
-        _backend.Configure(settings => settings with { LiveMessagesPerSecond = 1_000_000 });
+        Assert.Equal(429, LiveLink.TryOpen(Backend.Installation, channel, flooder.Credentials).Status);
+        Backend.Configure(settings => settings with { LiveMessagesPerSecond = 1_000_000 });
         // A transaction reads the settings anew, which a refused handshake does not wait for.
         flooder.Rest.Get("ping").Ok();
-        var (again, status) = LiveLink.TryOpen(_backend.Installation, channel, flooder.Credentials);
+        var (again, status) = LiveLink.TryOpen(Backend.Installation, channel, flooder.Credentials);
         using (again)
             Assert.True(
                 again is { IsOpen: true },
@@ -246,7 +243,7 @@ public sealed class ClanTests : IDisposable
         double stallSeconds
     )
     {
-        _backend.Configure(settings =>
+        Backend.Configure(settings =>
             settings with
             {
                 LiveQueueMessages = queueMessages,
@@ -334,7 +331,7 @@ public sealed class ClanTests : IDisposable
         Donate(donorLink, second.Id, 6);
         donorLink.Expect(WebSocketSTCType.ClanCardDonation);
 
-        _backend.PassTime(TimeSpan.FromHours(8) + TimeSpan.FromSeconds(1));
+        Backend.PassTime(TimeSpan.FromHours(8) + TimeSpan.FromSeconds(1));
         requesterLink.Forget();
         requesterLink.Send(WebSocketCTSType.ClanCardRequest, CardId.Apollo);
         requesterLink.Expect(WebSocketSTCType.NewClanCardRequest);
@@ -473,12 +470,7 @@ public sealed class ClanTests : IDisposable
         string[] Names(string path) => [.. monarch.Rest.Get(path).Read<List<Clan>>().Select(clan => clan.Name)];
     }
 
-    private LivePlayer Player()
-    {
-        var player = new LivePlayer(_backend);
-        _players.Add(player);
-        return player;
-    }
+    private LivePlayer Player() => _players.New();
 
     [Fact]
     public void A_listed_clan_shows_each_member_as_his_own_account_does_after_a_new_season_and_the_end_of_his_avatar()
@@ -486,8 +478,8 @@ public sealed class ClanTests : IDisposable
         var (monarch, clanId) = Found(ClanType.Public);
         var member = Join(clanId);
         var soon = DateTime.UtcNow.AddMinutes(10);
-        _backend.Arrange(monarch.Rest, user => (user.Username, user.Trophies.CurrentCount) = ("Climber", 5000));
-        _backend.Arrange(
+        Backend.Arrange(monarch.Rest, user => (user.Username, user.Trophies.CurrentCount) = ("Climber", 5000));
+        Backend.Arrange(
             member.Rest,
             user =>
             {
@@ -495,8 +487,8 @@ public sealed class ClanTests : IDisposable
                 user.Avatar = "Avatar_Blaze";
             }
         );
-        var season = _backend.Anonymous.Get("game/data").Read<AllGameData>().Season;
-        _backend.Configure(settings => settings with { ClockOffset = season.EndDate.AddMinutes(1) - DateTime.UtcNow });
+        var season = Backend.Anonymous.Get("game/data").Read<AllGameData>().Season;
+        Backend.Configure(settings => settings with { ClockOffset = season.EndDate.AddMinutes(1) - DateTime.UtcNow });
 
         // The list is read before either member's account is brought into the new season.
         var listed = Player().Rest.Get("clans/available").Read<List<Clan>>().Single(clan => clan.Id == clanId).Members;
@@ -551,7 +543,7 @@ public sealed class ClanTests : IDisposable
         );
 
     private void Own(LivePlayer player, int copies) =>
-        _backend.Arrange(
+        Backend.Arrange(
             player.Rest,
             user =>
             {
